@@ -1,0 +1,8 @@
+namespace Zorvex.Engine.Scenes;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

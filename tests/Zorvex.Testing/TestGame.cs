@@ -1,0 +1,3 @@
+namespace Zorvex.Testing;
+
+public sealed class TestGame;
