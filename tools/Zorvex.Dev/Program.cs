@@ -1,1 +1,4 @@
-return 0;
+using System.CommandLine;
+
+var dev = new RootCommand("Developer commands for Zorvex.");
+return dev.Parse(args).Invoke();

@@ -1,0 +1,21 @@
+using Zorvex.Content.Scenes;
+
+namespace Zorvex.Content;
+
+/// <summary>Turns a bare runtime into Zorvex.</summary>
+public static class GameContent
+{
+    /// <summary>The folder of levels, catalogues and fonts that is shipped beside the program.</summary>
+    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Tells the runtime of every scene and of the rules that hold in all of them.</summary>
+    public static void Install(Runtime runtime)
+    {
+        runtime.Scenes.Register("Boot", BootScene.Build, index: 0);
+        runtime.Scenes.Register("Controllers", ControllersScene.Build, index: 1);
+        runtime.Scenes.Register("Menu", MenuScene.Build, index: 2);
+    }
+
+    /// <summary>Loads the boot scene, which brings up everything else over the next frames.</summary>
+    public static void Boot(Runtime runtime) => runtime.Scenes.LoadNow("Boot", SceneLoadMode.Single);
+}

@@ -1,0 +1,11 @@
+namespace Zorvex.Content.Scenes;
+
+/// <summary>The first scene: the save, the catalogues and the loading overlay, which all outlive it.</summary>
+internal static class BootScene
+{
+    public static Node Build()
+    {
+        var scene = new Node("Boot");
+        return scene;
+    }
+}
