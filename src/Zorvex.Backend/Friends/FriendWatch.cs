@@ -1,0 +1,34 @@
+using System.Text.Json;
+using System.Threading.Channels;
+using Zorvex.Backend.Requests;
+using Zorvex.Backend.Storage;
+
+namespace Zorvex.Backend.Friends;
+
+/// <summary>Says when a friend node is worth reading: at first, and after any number of changes since the last time.</summary>
+public sealed class FriendWatch : IDisposable
+{
+    private readonly Channel<bool> changed = Channel.CreateBounded<bool>(1);
+    private readonly ChangeSignals signals;
+    private readonly string playerId;
+
+    internal FriendWatch(ChangeSignals signals, string playerId)
+    {
+        this.signals = signals;
+        this.playerId = playerId;
+        signals.Add(playerId, Signal);
+        Signal();
+    }
+
+    /// <summary>The request that reads a player's node, and by which the right to watch it is checked each time.</summary>
+    public static Request ReadRequest(string playerId, string? session) =>
+        new("database/read", JsonSerializer.Serialize(new { path = $"PROD/Profiles/{playerId}/Friends" }), session);
+
+    public bool TryTakeChange() => changed.Reader.TryRead(out _);
+
+    public async Task WaitForChangeAsync(CancellationToken cancel) => await changed.Reader.ReadAsync(cancel);
+
+    public void Dispose() => signals.Remove(playerId, Signal);
+
+    private void Signal() => changed.Writer.TryWrite(true);
+}

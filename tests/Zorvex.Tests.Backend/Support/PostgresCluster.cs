@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+using Npgsql;
+
+[assembly: AssemblyFixture(typeof(PostgresCluster))]
+
+namespace Zorvex.Tests.Backend.Support;
+
+/// <summary>A PostgreSQL server of the test run's own, started on first use and removed at the end.</summary>
+public sealed class PostgresCluster : IAsyncDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), $"zorvex-postgres-{Guid.NewGuid():N}");
+    private readonly Lazy<Task<int>> port;
+
+    public PostgresCluster() => port = new(Start);
+
+    public static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+
+    /// <summary>The connection string of an empty schema, which is far quicker to make than a database.</summary>
+    public async Task<string> CreateSchema()
+    {
+        string schema = $"test_{Guid.NewGuid():N}";
+        string connectionString =
+            $"Host=127.0.0.1;Port={await port.Value};Username=zorvex;Database=postgres;Search Path={schema};Application Name={schema}";
+        await Execute(connectionString, $"CREATE SCHEMA {schema}");
+        return connectionString;
+    }
+
+    public static async Task Execute(string connectionString, string statement)
+    {
+        await using var source = NpgsqlDataSource.Create(
+            $"{connectionString};Application Name=test;GSS Encryption Mode=Disable"
+        );
+        await using var command = source.CreateCommand(statement);
+        await command.ExecuteNonQueryAsync();
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        if (port.IsValueCreated && port.Value.IsCompletedSuccessfully)
+            await Run("pg_ctl", "stop", "-D", folder, "-m", "immediate");
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+    }
+
+    private async Task<int> Start()
+    {
+        await Run("initdb", "-D", folder, "-U", "zorvex", "-A", "trust", "-E", "UTF8", "--no-locale", "--no-sync");
+        int free = FreePort();
+        string options = $"-p {free} -h 127.0.0.1 -k '' -F -N 400";
+        await Run("pg_ctl", "start", "-D", folder, "-l", Path.Combine(folder, "log"), "-o", options);
+        return free;
+    }
+
+    private static async Task Run(string tool, params string[] arguments)
+    {
+        const string DebianHome = "/usr/lib/postgresql";
+        string program = Directory.Exists(DebianHome)
+            ? Path.Combine(Directory.GetDirectories(DebianHome).Max()!, "bin", tool)
+            : tool;
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            WorkingDirectory = Path.GetTempPath(),
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        // PostgreSQL refuses to run as root.
+        if (Environment.IsPrivilegedProcess)
+            start.UserName = "nobody";
+
+        using var process = Process.Start(start)!;
+        await process.WaitForExitAsync();
+        if (process.ExitCode != 0)
+            Assert.Fail($"{tool} failed: {await process.StandardError.ReadToEndAsync()}");
+    }
+}
