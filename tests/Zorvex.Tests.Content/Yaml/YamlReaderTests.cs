@@ -18,6 +18,8 @@ public class YamlReaderTests
             offset: [1, -2.5, 3]
             opens: 2026-12-20 03:00
             prices: { Trial: 40 }
+            paint: "#ff8800"
+            profile: { linear: [[0, 0], [2, 1]] }
             ramps:
               - &long { length: 7.5 }
               - 12
@@ -27,9 +29,10 @@ public class YamlReaderTests
 
         Assert.Equal(("Two Gaps", Theme.City, new Vector3(1, -2.5f, 3)), (course.Name, course.Theme, course.Offset));
         Assert.Equal(new DateTime(2026, 12, 20, 3, 0, 0), course.Opens);
+        Assert.Equal((Color.Hex(0xFF8800), 0.5f), (course.Paint, course.Profile!.Evaluate(1)));
         Assert.Equal(40, course.Prices[Bike.Trial]);
         Assert.Equal([7.5f, 12, 7.5f], course.Ramps.Select(ramp => ramp.Length));
-        Assert.Equal(8, course.Ramps[1].Line.Number);
+        Assert.Equal(10, course.Ramps[1].Line.Number);
     }
 
     [Theory]
@@ -39,6 +42,8 @@ public class YamlReaderTests
     [InlineData("name: a\nramps: [0]", "2: 'length' must be from 0.5 to 100, not 0")]
     [InlineData("name: a\nramps: 3", "2: expected a list")]
     [InlineData("name: a\noffset: [1, 2]", "2: expected a list of 3 numbers")]
+    [InlineData("name: a\npaint: #ff8800", "2: '' is not a colour")]
+    [InlineData("name: a\nprofile: [[1, 0], [0, 1]]", "2: a curve needs points whose times ascend")]
     [InlineData("name: a\nname: b", "2: 'name' is given twice")]
     [InlineData("name: a\nramps: *none", "2: no anchor 'none'")]
     [InlineData("name: a\nramps: [1, 2\ntheme: City", "")]
@@ -78,6 +83,8 @@ public class YamlReaderTests
         public required string Name { get; init; }
         public Theme Theme;
         public Vector3 Offset;
+        public Color Paint;
+        public FloatCurve? Profile;
         public DateTime? Opens;
         public Dictionary<Bike, int> Prices = [];
         public Ramp[] Ramps = [];
