@@ -1,0 +1,124 @@
+using SkiaSharp;
+using Zorvex.Engine.Rendering;
+
+namespace Zorvex.Content.Models.Shapes;
+
+/// <summary>
+/// Paints a texture in its own coordinates, 0..1 from the bottom left unless <see cref="Frame"/> chooses others.
+/// Colours are 0xRRGGBB. Whatever it lacks can be drawn on <see cref="Canvas"/> directly.
+/// </summary>
+public sealed class Painter
+{
+    private readonly SKPaint _paint;
+
+    private Painter(SKCanvas canvas, SKPaint paint) => (Canvas, _paint) = (canvas, paint);
+
+    public SKCanvas Canvas { get; }
+
+    /// <summary>How strongly the following strokes cover what is under them.</summary>
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>A texture that is painted when it is first drawn.</summary>
+    public static Texture Texture(string name, int width, int height, Action<Painter> paint, bool repeats = true) =>
+        new(name, width, height, () => Pixels(width, height, paint)) { Repeats = repeats };
+
+    /// <summary>From here on, the whole picture spans these coordinates.</summary>
+    public void Frame(float left, float bottom, float right, float top)
+    {
+        Canvas.Scale(1 / (right - left), 1 / (top - bottom));
+        Canvas.Translate(-left, -bottom);
+    }
+
+    /// <summary>Paints something moved, turned and scaled.</summary>
+    public void At(float x, float y, Action paint, float degrees = 0, float scale = 1)
+    {
+        Canvas.Save();
+        Canvas.Translate(x, y);
+        Canvas.RotateDegrees(degrees);
+        Canvas.Scale(scale);
+        paint();
+        Canvas.Restore();
+    }
+
+    /// <summary>Paints something that may not leave an outline.</summary>
+    public void Within(IReadOnlyList<Vector2> outline, Action paint)
+    {
+        using var path = PathOf(outline, isClosed: true);
+        Canvas.Save();
+        Canvas.ClipPath(path, antialias: true);
+        paint();
+        Canvas.Restore();
+    }
+
+    public void Fill(uint rgb) => Canvas.DrawPaint(Ink(rgb));
+
+    /// <summary>Fills everything with colours that follow each other from one point to another.</summary>
+    public void Fade(Vector2 from, Vector2 to, params uint[] colors)
+    {
+        var stops = Array.ConvertAll(colors, ColorOf);
+        using var shader = SKShader.CreateLinearGradient(Point(from), Point(to), stops, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        Canvas.DrawPaint(paint);
+    }
+
+    public void Rectangle(uint rgb, float left, float bottom, float right, float top, float rounding = 0) =>
+        Canvas.DrawRoundRect(new SKRect(left, bottom, right, top).Standardized, rounding, rounding, Ink(rgb));
+
+    public void Circle(uint rgb, float x, float y, float radius) => Oval(rgb, x, y, radius, radius);
+
+    public void Oval(uint rgb, float x, float y, float radiusX, float radiusY) =>
+        Canvas.DrawOval(x, y, radiusX, radiusY, Ink(rgb));
+
+    /// <summary>A filled polygon from a plain list of coordinates: x, y, x, y and so on.</summary>
+    public void Polygon(uint rgb, params ReadOnlySpan<float> coordinates) => Polygon(rgb, Outline.Of(coordinates));
+
+    public void Polygon(uint rgb, IReadOnlyList<Vector2> outline)
+    {
+        using var path = PathOf(outline, isClosed: true);
+        Canvas.DrawPath(path, Ink(rgb));
+    }
+
+    /// <summary>A line with round ends from a plain list of coordinates: x, y, x, y and so on.</summary>
+    public void Line(uint rgb, float width, params ReadOnlySpan<float> coordinates) =>
+        Line(rgb, width, Outline.Of(coordinates));
+
+    public void Line(uint rgb, float width, IReadOnlyList<Vector2> points)
+    {
+        using var path = PathOf(points, isClosed: false);
+        Canvas.DrawPath(path, Ink(rgb, width));
+    }
+
+    private static byte[] Pixels(int width, int height, Action<Painter> paint)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var ink = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        canvas.Clear();
+        canvas.Translate(0, height);
+        canvas.Scale(width, -height);
+        paint(new Painter(canvas, ink));
+        return bitmap.Bytes;
+    }
+
+    private static SKPoint Point(Vector2 point) => new(point.X, point.Y);
+
+    private static SKPath PathOf(IReadOnlyList<Vector2> points, bool isClosed)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(points.Select(Point).ToArray(), isClosed);
+        return builder.Detach();
+    }
+
+    private SKColor ColorOf(uint rgb) => new SKColor(rgb).WithAlpha((byte)(Opacity * 255));
+
+    private SKPaint Ink(uint rgb, float lineWidth = 0)
+    {
+        (_paint.Color, _paint.IsStroke, _paint.StrokeWidth) = (ColorOf(rgb), lineWidth > 0, lineWidth);
+        return _paint;
+    }
+}
