@@ -6,6 +6,7 @@ internal static class BootScene
     public static Node Build()
     {
         var scene = new Node("Boot");
+        scene.Add(new Node("Save").With(new LocalDataManager()));
         return scene;
     }
 }

@@ -1,3 +1,5 @@
+using Zorvex.Content.Sounds;
+
 namespace Zorvex.Content.Scenes;
 
 /// <summary>The managers and the game camera, which stay loaded while levels come and go.</summary>
@@ -6,6 +8,8 @@ internal static class ControllersScene
     public static Node Build()
     {
         var scene = new Node("Controllers");
+        scene.Add(new Node("Input").With(new InputManager { InputKeySO = InputPrompts.Build() }));
+        scene.Add(new Node("Sound").With(SoundSetup.Controller()));
         return scene;
     }
 }

@@ -34,6 +34,19 @@ public static class Log
         }
     }
 
+    /// <inheritdoc cref="Guarded(Action?, object?)"/>
+    public static void Guarded<T>(Action<T>? action, T argument)
+    {
+        try
+        {
+            action?.Invoke(argument);
+        }
+        catch (Exception exception)
+        {
+            Exception(exception, argument);
+        }
+    }
+
     private static void Write(LogLevel level, string message)
     {
         if (Runtime.CurrentOrNull is { } runtime)

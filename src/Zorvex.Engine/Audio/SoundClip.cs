@@ -1,0 +1,48 @@
+namespace Zorvex.Engine.Audio;
+
+/// <summary>
+/// A sound that is synthesised when it is first needed and then shared by every game of the process.
+/// Its length is known beforehand, so a game without a sound device never pays for it.
+/// </summary>
+public sealed class SoundClip
+{
+    private readonly Lazy<short[]> _samples;
+    private int _isRequested;
+
+    /// <param name="synthesise">Fills the samples, interleaved and within -1 to 1. It may run on any thread.</param>
+    public SoundClip(string name, float seconds, Action<float[]> synthesise, int channels = 1)
+    {
+        Name = name;
+        Channels = channels;
+        Frames = Math.Max(1, (int)Math.Round((double)seconds * Mixer.SampleRate));
+        _samples = new(() => Render(synthesise));
+    }
+
+    public string Name { get; }
+    public int Channels { get; }
+    public int Frames { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)Frames / Mixer.SampleRate;
+
+    public bool IsReady => _samples.IsValueCreated;
+
+    /// <summary>The interleaved samples, synthesised on the calling thread if they are not ready.</summary>
+    public ReadOnlySpan<short> Samples => _samples.Value;
+
+    public override string ToString() => Name;
+
+    /// <summary>Starts the synthesis on a worker thread, once.</summary>
+    internal void Request()
+    {
+        if (System.Threading.Interlocked.Exchange(ref _isRequested, 1) == 0)
+            Task.Run(() => _samples.Value);
+    }
+
+    private short[] Render(Action<float[]> synthesise)
+    {
+        var wave = new float[Frames * Channels];
+        synthesise(wave);
+        return Array.ConvertAll(wave, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+    }
+}

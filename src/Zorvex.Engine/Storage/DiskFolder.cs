@@ -1,0 +1,88 @@
+namespace Zorvex.Engine.Storage;
+
+/// <summary>A data folder on disk. Its files are for their owner only, as they hold the account's secret.</summary>
+public sealed class DiskFolder(string path) : DataFolder
+{
+    private const string LockName = "running.lock";
+
+    public override string Location { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+
+    /// <summary>The place where this platform keeps a user's application data.</summary>
+    public static string StandardPath(string gameName) =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            gameName
+        );
+
+    /// <summary>
+    /// Claims the folder until the result is disposed or the process ends, however it ends.
+    /// Gives null when another copy of the game holds it.
+    /// </summary>
+    public IDisposable? TryLock()
+    {
+        Directory.CreateDirectory(Location);
+        try
+        {
+            return OpenOwnerOnly(PathOf(LockName), FileMode.OpenOrCreate);
+        }
+        catch (IOException) when (Exists(LockName))
+        {
+            return null;
+        }
+    }
+
+    public override bool Exists(string name) => File.Exists(PathOf(name));
+
+    public override byte[] Read(string name)
+    {
+        using var file = File.OpenRead(PathOf(name));
+        if (file.Length > MaxFileBytes)
+            throw new IOException($"'{name}' is too large.");
+
+        var content = new byte[file.Length];
+        file.ReadExactly(content);
+        return content;
+    }
+
+    public override void Move(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
+
+    public override void Delete(string name)
+    {
+        if (Exists(name))
+            File.Delete(PathOf(name));
+    }
+
+    protected override void WriteInPlace(string name, ReadOnlySpan<byte> content)
+    {
+        string target = PathOf(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        using var file = OpenOwnerOnly(target, FileMode.Create);
+        file.Write(content);
+        file.Flush(flushToDisk: true);
+    }
+
+    private static FileStream OpenOwnerOnly(string path, FileMode mode)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = mode,
+            Access = FileAccess.Write,
+            Share = FileShare.None,
+        };
+        // On Windows the user's profile folder is private already.
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return new FileStream(path, options);
+    }
+
+    private string PathOf(string name)
+    {
+        string full = Path.GetFullPath(Path.Join(Location, name));
+        return full.StartsWith(Location, StringComparison.Ordinal) && !name.Split('/', '\\').Contains("..")
+            ? full
+            : throw new IOException($"'{name}' lies outside the data folder.");
+    }
+}

@@ -1,0 +1,135 @@
+using Zorvex.Engine.Audio;
+
+namespace Zorvex.Game.Core.Audio;
+
+/// <summary>Plays the music and the sound effects, keeps the player's volumes, and makes sources for moving things.</summary>
+public sealed partial class SoundController : Singleton<SoundController>
+{
+    public const int NumberOfAudioSources = 10;
+
+    private const int MenuTrack = 0;
+    private const int FirstRidingTrack = 1;
+    private const float HearingDistance = 500;
+
+    /// <summary>The menu's track, then those for riding.</summary>
+    public SoundClip[] MusicTracks = [];
+    public float GameMusicVolume = 0.8f;
+
+    private SoundSource _musicSource = null!;
+    private SoundSource[] _sfxSources = [];
+    private int _currentlyPlayingTrack = -1;
+    private bool _isPlayingInGameTrack;
+
+    public MixerGroup MasterMixer { get; private set; } = null!;
+    public MixerGroup MusicMixer { get; private set; } = null!;
+    public MixerGroup SfxMixer { get; private set; } = null!;
+    public MixerGroup EngineSoundMixer { get; private set; } = null!;
+
+    public static float GetMusicVolume() => VolumeSetting.Music.Level;
+
+    public static float GetSFXVolume() => VolumeSetting.Effects.Level;
+
+    public static bool GetMusicIsMutedFromPlayerPrefs() => VolumeSetting.Music.IsMuted;
+
+    public static bool GetSoundFxIsMutedFromPlayerPrefs() => VolumeSetting.Effects.IsMuted;
+
+    public static void SetMusicIsMutedFromPlayerPrefs(bool isMuted) => VolumeSetting.Music.IsMuted = isMuted;
+
+    public static void SetSoundFxIsMutedFromPlayerPrefs(bool isMuted) => VolumeSetting.Effects.IsMuted = isMuted;
+
+    /// <param name="volume">From 0 to 100.</param>
+    public void SetMusicVolume(float volume) => VolumeSetting.Music.Slide(volume, MusicMixer);
+
+    /// <param name="volume">From 0 to 100.</param>
+    public void SetSFXVolume(float volume) => VolumeSetting.Effects.Slide(volume, SfxMixer);
+
+    public void MuteMusic(bool isMuted) => VolumeSetting.Music.Mute(isMuted, MusicMixer);
+
+    public void MuteSoundFx(bool isMuted) => VolumeSetting.Effects.Mute(isMuted, SfxMixer);
+
+    /// <summary>Called round every advertisement. The game's sound carries on through them.</summary>
+    public void MuteAllAudioDuringAd(bool isMuted) { }
+
+    /// <inheritdoc cref="MuteAllAudioDuringAd"/>
+    public void MuteAllAudioIOs(bool isMuted) { }
+
+    /// <summary>Adds a silent effects source to a node, or to the controller's own.</summary>
+    public SoundSource CreateAudioSource(Node? parent, SoundClip? clip, bool isLooping, bool is3dSound) =>
+        (parent ?? Node).Add(
+            new SoundSource
+            {
+                Group = SfxMixer,
+                Clip = clip,
+                Loops = isLooping,
+                IsSpatial = is3dSound,
+                MaxDistance = HearingDistance,
+            }
+        );
+
+    public void SetAudioMixerGroupAsEngineSound(SoundSource source) => source.Group = EngineSoundMixer;
+
+    public void SetEngineMixerGroupPitch(float pitch) => EngineSoundMixer.Pitch = pitch;
+
+    /// <summary>Stops the effects; the music goes on.</summary>
+    public void StopAllAudioSources()
+    {
+        foreach (var source in _sfxSources)
+            source.Stop();
+    }
+
+    public void PlayMenuMusic() => PlayMusic(MenuTrack);
+
+    public void PlayGameMusic() => PlayRandomInGameMusic();
+
+    public void PlayMusic(int track)
+    {
+        if (track == _currentlyPlayingTrack)
+            return;
+
+        _isPlayingInGameTrack = false;
+        StartTrack(track, track == FirstRidingTrack ? GameMusicVolume : 1);
+    }
+
+    /// <summary>The track then plays on from level to level, until the menu's has played in between.</summary>
+    public void PlayRandomInGameMusic()
+    {
+        if (_isPlayingInGameTrack)
+            return;
+
+        _isPlayingInGameTrack = true;
+        StartTrack(Dice.Looks.Range(FirstRidingTrack, MusicTracks.Length), GameMusicVolume);
+    }
+
+    protected override void Created()
+    {
+        base.Created();
+        if (IsDestroyed)
+            return;
+
+        Runtime.Current.Scenes.Persistent.Add(Node);
+        MasterMixer = Mixer.Instance.Master;
+        MusicMixer = new("Music", MasterMixer);
+        SfxMixer = new("Effects", MasterMixer);
+        EngineSoundMixer = new("Engine", SfxMixer);
+
+        _sfxSources = new SoundSource[NumberOfAudioSources];
+        foreach (ref var source in _sfxSources.AsSpan())
+            source = CreateAudioSource(parent: null, clip: null, isLooping: false, is3dSound: false);
+        _musicSource = Node.Add(new SoundSource { Group = MusicMixer, Loops = true });
+    }
+
+    protected override void Started()
+    {
+        VolumeSetting.Music.ApplyTo(MusicMixer);
+        VolumeSetting.Effects.ApplyTo(SfxMixer);
+        Mixer.Instance.Prepare(EffectClips().OfType<SoundClip>());
+        // TODO(LevelController): LevelController.Instance.OnLevelLoaded += PlayGameMusic;
+    }
+
+    private void StartTrack(int track, float volume)
+    {
+        _currentlyPlayingTrack = track;
+        (_musicSource.Clip, _musicSource.Volume) = (MusicTracks[track], volume);
+        _musicSource.Play();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zorvex.Game.Modes.Leagues;
+
+/// <summary>The player's stored results of all finished league seasons.</summary>
+public sealed class LeagueHistoryData
+{
+    /// <summary>How many seasons ended in each rank; the two highest ranks share the last entry.</summary>
+    public int[] RanksAchieved = [];
+    public int HighestWins;
+}

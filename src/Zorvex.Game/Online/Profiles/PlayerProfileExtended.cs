@@ -1,0 +1,25 @@
+namespace Zorvex.Game.Online.Profiles;
+
+/// <summary>What a player publishes for their friends: looks, bike and record.</summary>
+public sealed class PlayerProfileExtended
+{
+    public string? Name;
+
+    /// <summary>A two-letter country code, in either case.</summary>
+    public string? Flag;
+    public bool IsMale;
+
+    /// <summary>The worn item of each equipment slot.</summary>
+    public int[]? Items;
+    public int Bike;
+    public int BikeSkin;
+    public int Trophies;
+    public int Level;
+    public string? RankedWins;
+    public string? RankedLosses;
+    public int CurrentLeagueWins;
+    public int BestLeagueWins;
+
+    /// <summary>How many seasons ended in each rank.</summary>
+    public int[]? LeagueRankHistory;
+}
