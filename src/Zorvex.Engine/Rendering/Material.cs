@@ -10,6 +10,21 @@ public enum Blending
     Additive,
 }
 
+/// <summary>What a material does with its second texture.</summary>
+public enum Layering
+{
+    None,
+
+    /// <summary>The two textures are mixed by the weights in the mesh's second texture coordinates.</summary>
+    Weighted,
+
+    /// <summary>The first texture, then the second, is laid over the colour by its alpha, like painted scenery.</summary>
+    Stacked,
+
+    /// <summary>Each channel of the second texture marks the part that one of the part colours dyes.</summary>
+    PartMask,
+}
+
 /// <summary>
 /// How a surface looks: its colour is <see cref="Color"/> times the texture times the mesh's vertex colours.
 /// Content shares materials, so change only a <see cref="Copy"/> or a renderer's own.
@@ -26,6 +41,17 @@ public sealed class Material(string name = "")
     public Vector2 Tiling { get; set; } = Vector2.One;
     public Vector2 Offset { get; set; }
 
+    public Layering Layering { get; set; }
+    public Texture? SecondTexture { get; set; }
+    public Vector2 SecondTiling { get; set; } = Vector2.One;
+    public Vector2 SecondOffset { get; set; }
+
+    /// <summary>Slides the whole picture sideways, on top of the offsets of both textures.</summary>
+    public float Shift { get; set; }
+
+    /// <summary>The dyes of <see cref="Layering.PartMask"/>, by the channel that marks them.</summary>
+    public (Color R, Color G, Color B, Color A) PartColors { get; set; }
+
     /// <summary>From 0, matt, to 1, polished with a highlight and a bright rim.</summary>
     public float Gloss { get; set; }
 
@@ -33,6 +59,9 @@ public sealed class Material(string name = "")
     public bool IsLit { get; set; } = true;
     public bool IsFogged { get; set; } = true;
     public bool IsTwoSided { get; set; }
+
+    /// <summary>Whether what lies behind shows through, so that it must be drawn from back to front.</summary>
+    public bool IsSeeThrough => Blending is Blending.Transparent or Blending.Additive;
 
     public Material Copy() => (Material)MemberwiseClone();
 }

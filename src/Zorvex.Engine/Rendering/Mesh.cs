@@ -21,17 +21,35 @@ public sealed class Mesh
     /// <summary>A second set, for instance the weights of a terrain's two textures.</summary>
     public Vector2[] SecondUvs { get; set; } = [];
 
+    /// <summary>Which bones of a <see cref="SkinnedMeshRenderer"/> move each vertex.</summary>
+    public BoneWeight[] BoneWeights { get; set; } = [];
+
+    /// <summary>For each bone, what takes a vertex into that bone's space in the pose that the mesh was modelled in.</summary>
+    public Matrix4x4[] BindPoses { get; set; } = [];
+
+    /// <summary>How far each vertex moves when the blend shape is fully on.</summary>
+    public Vector3[] BlendShape { get; set; } = [];
+
+    /// <summary>Where in <see cref="Indices"/> the triangles begin that take a renderer's second material.</summary>
+    public int? SecondPartStart { get; set; }
+
+    /// <summary>Lets a mesh that is rewritten every frame keep its arrays: only so much of them is drawn.</summary>
+    public (int Vertices, int Indices)? UsedPart { get; set; }
+
+    public int VertexCount => UsedPart?.Vertices ?? Positions.Length;
+    public int IndexCount => UsedPart?.Indices ?? Indices.Length;
+
     /// <summary>Tells whoever keeps a copy of the mesh that it is out of date.</summary>
     public int Version { get; private set; }
 
-    public int TriangleCount => Indices.Length / 3;
+    public int TriangleCount => IndexCount / 3;
 
     public Bounds Bounds
     {
         get
         {
             if (_boundsVersion != Version)
-                (_bounds, _boundsVersion) = (Bounds.Around(Positions), Version);
+                (_bounds, _boundsVersion) = (Bounds.Around(Positions.AsSpan(0, VertexCount)), Version);
             return _bounds;
         }
     }
@@ -68,7 +86,15 @@ public sealed class Mesh
     /// <summary>Averages the faces that share each vertex by index; vertices that merely coincide keep a sharp edge.</summary>
     public void RecalculateNormals()
     {
-        var normals = new Vector3[Positions.Length];
+        Normals = new Vector3[Positions.Length];
+        RecalculateNormalsInPlace();
+    }
+
+    /// <summary>The same without allocating, for a mesh that shares its normals with no other.</summary>
+    internal void RecalculateNormalsInPlace()
+    {
+        var normals = Normals;
+        Array.Clear(normals);
         for (int i = 0; i + 2 < Indices.Length; i += 3)
         {
             var (a, b, c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
@@ -81,8 +107,16 @@ public sealed class Mesh
         // Tiny triangles have tiny cross products, which still have a direction.
         foreach (ref var normal in normals.AsSpan())
             normal = normal.Length() is > 0 and var length ? normal / length : Vector3.Up;
-        Normals = normals;
         MarkChanged();
+    }
+
+    /// <summary>A mesh with positions and normals of its own, which shares everything else with this one.</summary>
+    internal Mesh CopyToDeform()
+    {
+        var copy = (Mesh)MemberwiseClone();
+        copy.Positions = [.. Positions];
+        copy.Normals = [.. Normals];
+        return copy;
     }
 
     private void CopyInto(Mesh whole, Matrix4x4 matrix, int firstVertex, int firstIndex)

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
 namespace Zorvex.Engine.Rendering;
 
 /// <summary>
@@ -14,6 +17,9 @@ public class Texture(string name, int width, int height, Func<byte[]> paint)
     public int Width => width;
     public int Height => height;
     public bool Repeats { get; init; } = true;
+
+    /// <summary>For a strip such as a skyline: it repeats sideways only.</summary>
+    public bool IsStrip { get; init; }
     public bool HasMipmaps { get; init; } = true;
     public byte[] Pixels => _pixels.Value;
 
@@ -26,10 +32,18 @@ public class Texture(string name, int width, int height, Func<byte[]> paint)
 
     public void MarkChanged() => Version++;
 
+    public byte[] ToPng()
+    {
+        var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(format, Pixels);
+        using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return png.ToArray();
+    }
+
     private static byte[] Shade(int width, int height, Func<Vector2, Color> shade)
     {
         var bytes = new byte[width * height * 4];
-        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
+        var pixels = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
         for (int y = 0; y < height; y++)
         for (int x = 0; x < width; x++)
         {

@@ -1,0 +1,19 @@
+namespace Zorvex.Engine.Rendering.Drawing;
+
+/// <summary>One call to the graphics card.</summary>
+/// <param name="Geometry">A <see cref="Mesh"/> or a <see cref="StaticBatch"/>.</param>
+public readonly record struct Draw(
+    object Geometry,
+    Material Material,
+    Matrix4x4 Matrix,
+    Color Tint,
+    bool ReceivesShadows,
+    int SortingOrder
+)
+{
+    /// <summary>The part of the geometry's indices to draw.</summary>
+    public Range Indices { get; init; } = Range.All;
+
+    /// <summary>A run of the list's copies that stand in for the matrix; none for a single mesh.</summary>
+    public (int First, int Count) Copies { get; init; }
+}

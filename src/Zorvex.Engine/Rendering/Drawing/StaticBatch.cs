@@ -1,0 +1,69 @@
+namespace Zorvex.Engine.Rendering.Drawing;
+
+/// <summary>Neighbouring meshes that keep still and look alike, to be merged and drawn as one.</summary>
+public sealed class StaticBatch
+{
+    private readonly List<MeshRenderer> _members = [];
+    private int _measuredVersion;
+    private Bounds _bounds;
+    private float _largestSize;
+
+    internal StaticBatch(BatchKey key) => Key = key;
+
+    public IReadOnlyList<MeshRenderer> Members => _members;
+
+    /// <summary>Tells whoever keeps the merged mesh that it is out of date.</summary>
+    public int Version { get; private set; }
+
+    internal BatchKey Key { get; }
+
+    internal void Add(MeshRenderer member)
+    {
+        member.Seat.Index = _members.Count;
+        _members.Add(member);
+        Version++;
+    }
+
+    internal void Remove(MeshRenderer member)
+    {
+        var last = _members[^1];
+        (_members[member.Seat.Index], last.Seat.Index) = (last, member.Seat.Index);
+        _members.RemoveAt(_members.Count - 1);
+        Version++;
+    }
+
+    internal void Submit(in View view, DrawList list)
+    {
+        if (!view.Takes(Key.Layer, Key.CastsShadows, Key.Detail))
+            return;
+
+        if (_measuredVersion != Version)
+            Measure();
+        if (!view.Shows(_bounds, _largestSize))
+            return;
+
+        list.Distance = Vector3.Distance(_bounds.Center, view.Eye);
+        list.Add(new Draw(this, Key.Material, Matrix4x4.Identity, Color.White, Key.ReceivesShadows, SortingOrder: 0));
+    }
+
+    private void Measure()
+    {
+        (_bounds, _largestSize, _measuredVersion) = (_members[0].Bounds, 0, Version);
+        foreach (var member in _members)
+        {
+            var bounds = member.Bounds;
+            _bounds = _bounds.Including(bounds);
+            _largestSize = MathF.Max(_largestSize, bounds.Size.Length());
+        }
+    }
+}
+
+/// <summary>All that the members of a batch have in common.</summary>
+internal readonly record struct BatchKey(
+    Material Material,
+    int Layer,
+    bool CastsShadows,
+    bool ReceivesShadows,
+    DetailLevel? Detail,
+    (int X, int Z) Cell = default
+);

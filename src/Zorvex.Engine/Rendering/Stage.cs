@@ -1,0 +1,111 @@
+using Zorvex.Engine.Rendering.Drawing;
+
+namespace Zorvex.Engine.Rendering;
+
+/// <summary>How much the picture may cost. The numbers are the ones that the game's settings use.</summary>
+public enum Quality
+{
+    NoShadows = 0,
+    WideShadows = 2,
+
+    /// <summary>Sharper shadows over a smaller area, for close-ups.</summary>
+    CloseShadows = 3,
+}
+
+/// <summary>All that is there to be seen in a game. Whoever draws it asks here what each view holds.</summary>
+public sealed class Stage : Service<Stage>
+{
+    private readonly List<Renderer> _renderers = [];
+    private readonly List<Renderer> _loose = [];
+    private readonly StaticBatcher _batcher = new();
+
+    public Quality Quality { get; set; } = Quality.WideShadows;
+    public Atmosphere Atmosphere { get; } = new();
+
+    /// <summary>In pixels.</summary>
+    public (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
+
+    /// <summary>Set by whoever draws the game: takes one picture of a width and height through a camera.</summary>
+    public Func<Camera, int, int, Texture>? Photographer { get; set; }
+
+    /// <summary>The running cameras, in the order in which they started.</summary>
+    public List<Camera> Cameras { get; } = [];
+
+    /// <summary>The running lights, in the order in which they started.</summary>
+    public List<Light> Lights { get; } = [];
+
+    public Camera? ScreenCamera
+    {
+        get
+        {
+            Camera? best = null;
+            foreach (var camera in Cameras)
+                if (camera.Target is null && (best is null || camera.Priority >= best.Priority))
+                    best = camera;
+            return best;
+        }
+    }
+
+    /// <summary>Tells what is shaped anew for every picture whether that has been done yet.</summary>
+    internal int PictureCount { get; private set; }
+
+    /// <summary>Takes stock of what has changed. Comes once before all the views of one moment are collected.</summary>
+    public void BeginPicture()
+    {
+        PictureCount++;
+        _loose.Clear();
+        foreach (var renderer in _renderers)
+            if (renderer is not MeshRenderer mesh || !_batcher.Hold(mesh))
+                _loose.Add(renderer);
+    }
+
+    /// <summary>Fills a list with what a view shows, in the order in which to draw it.</summary>
+    public void Collect(in View view, DrawList list)
+    {
+        list.Clear();
+        _batcher.Collect(view, list);
+        foreach (var renderer in _loose)
+        {
+            if (!IsIn(view, renderer, out var bounds))
+                continue;
+
+            list.Distance = Vector3.Distance(bounds.Center, view.Eye);
+            renderer.Submit(view, list);
+        }
+        list.Sort();
+    }
+
+    /// <summary>Tells the renderers that have listeners whether the screen shows them.</summary>
+    public void NoteVisibility(in View screen)
+    {
+        foreach (var renderer in _loose)
+            if (renderer.IsWatched)
+                renderer.NoteVisibility(IsIn(screen, renderer, out _));
+    }
+
+    internal void Add(Renderer renderer)
+    {
+        renderer.StageIndex = _renderers.Count;
+        _renderers.Add(renderer);
+    }
+
+    internal void Remove(Renderer renderer)
+    {
+        var last = _renderers[^1];
+        (_renderers[renderer.StageIndex], last.StageIndex) = (last, renderer.StageIndex);
+        _renderers.RemoveAt(_renderers.Count - 1);
+        if (renderer is MeshRenderer mesh)
+            _batcher.Release(mesh);
+    }
+
+    private static bool IsIn(in View view, Renderer renderer, out Bounds bounds)
+    {
+        bounds = default;
+        bool castsShadows = renderer.CastsShadows && renderer.Material is not { IsSeeThrough: true };
+        if (!renderer.IsRunning || !view.Takes(renderer.Node.Layer, castsShadows, renderer.DetailLevel))
+            return false;
+
+        bounds = renderer.Bounds;
+        return view.Shows(bounds, bounds.Size.Length());
+    }
+}
