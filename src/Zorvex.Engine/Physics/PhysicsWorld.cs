@@ -38,7 +38,7 @@ public sealed partial class PhysicsWorld : Service<PhysicsWorld>, IDisposable
     internal World Solver { get; } =
         new()
         {
-            SolveMode = Jitter2.SolveMode.Deterministic,
+            SolveMode = SolveMode.Deterministic,
             SolverIterations = (12, 4),
             Gravity = default,
         };

@@ -149,9 +149,11 @@ internal sealed class ContactTracker(World solver, ColliderGrid grid, LayerMatri
         else
             _contacts[_indexByKey[key]] = contact;
 
-        if (!contact.IsPressing || first.Shape.Convex.IsBall || (!second.Shape.IsMesh && second.Shape.Convex.IsBall))
+        if (!contact.IsPressing || first.Shape.Convex.IsRound || second.Shape.Convex.IsRound)
         {
-            solver.RegisterContact(arbiter, impact.OnFirst, impact.OnSecond, impact.Normal);
+            // A foreseen impact must slow the whole body: stopping one corner would only spin the rest through.
+            var unsolved = contact.IsPressing ? ContactData.SolveMode.None : ContactData.SolveMode.Angular;
+            solver.RegisterContact(arbiter, impact.OnFirst, impact.OnSecond, impact.Normal, unsolved);
             return;
         }
 

@@ -22,7 +22,8 @@ internal readonly struct ConvexShape : ISupportMappable
 
     public Vector3 HalfSize => _core + new Vector3(_radius);
     public bool IsBox => _radius == 0;
-    public bool IsBall => _core == Vector3.Zero;
+    public bool IsRound => _radius > 0 && _points is null;
+    public bool IsBall => IsRound && _core == Vector3.Zero;
 
     public static ConvexShape Box(Vector3 halfSize) => new(halfSize, 0);
 
