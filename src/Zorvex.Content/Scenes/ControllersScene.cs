@@ -1,4 +1,5 @@
 using Zorvex.Content.Sounds;
+using Zorvex.Content.Templates.Effects;
 
 namespace Zorvex.Content.Scenes;
 
@@ -10,6 +11,7 @@ internal static class ControllersScene
         var scene = new Node("Controllers");
         scene.Add(new Node("Input").With(new InputManager { InputKeySO = InputPrompts.Build() }));
         scene.Add(new Node("Sound").With(SoundSetup.Controller()));
+        scene.Add(new Node("Effects").With(PooledEffects.Pool()));
         return scene;
     }
 }

@@ -61,7 +61,8 @@ public sealed class EngineSounds
             Roughness = 0.15f,
             Rasp = 0.15f,
             PipeSeconds = 0.0017f,
-        }
+        },
+        level: 0.75f
     );
 
     public static readonly EngineSounds Mini = new(
@@ -90,18 +91,20 @@ public sealed class EngineSounds
             Roughness = 0.02f,
             Rasp = 0.02f,
             PipeSeconds = 0.0009f,
-        }
+        },
+        level: 0.6f
     );
 
-    private const float GasPeak = 0.5f;
+    private const float GasPeak = 0.42f;
     private const float ShiftSeconds = 0.14f;
 
-    private EngineSounds(string name, Exhaust exhaust)
+    /// <param name="level">Turns down a smooth engine, which would sound louder than a rough one.</param>
+    private EngineSounds(string name, Exhaust exhaust, float level = 1)
     {
         Idle = Tape.Loop(
             $"{name} idle",
             3,
-            peak: 0.3f,
+            peak: 0.3f * level,
             tape =>
                 exhaust.Record(
                     tape,
@@ -120,7 +123,7 @@ public sealed class EngineSounds
         Release = Tape.Once(
             $"{name} release",
             1.2f,
-            peak: 0.42f,
+            peak: 0.36f * level,
             tape => exhaust.Record(tape, Glide(0.85f, 0, 0.35f), Glide(0.8f, 0, 0.15f), seed: 2)
         );
 
@@ -128,7 +131,7 @@ public sealed class EngineSounds
         Limiter = Tape.Loop(
             $"{name} limiter",
             1,
-            GasPeak,
+            GasPeak * level,
             tape =>
             {
                 var cut = new Signal(t => MathF.Sin(MathF.Tau * 12 * t));
@@ -139,7 +142,7 @@ public sealed class EngineSounds
         LimiterStart = Tape.Once(
             $"{name} limiter start",
             0.4f,
-            peak: 0.42f,
+            peak: 0.36f * level,
             tape => exhaust.Record(tape, Glide(0.65f, 1.1f, 0.09f), Hold(0.03f, 0.2f, 0.2f), seed: 4)
         );
 
@@ -147,7 +150,7 @@ public sealed class EngineSounds
             Tape.Loop(
                 $"{name} {gearing}",
                 gears.Sum(gear => gear.Seconds),
-                GasPeak,
+                GasPeak * level,
                 tape =>
                 {
                     var (revs, throttle) = Shift(gears);

@@ -43,7 +43,7 @@ public static partial class SoundEffects
             tape.Add(
                 burst,
                 0.8f,
-                (Noise(15).LowPass(Glide(7000, 500, 0.05f)) * Hit(0.09f) * 2 + Thud(70, 0.1f)).Drive(1.5f)
+                (Noise(15).LowPass(Glide(7000, 500, 0.05f)) * Hit(0.09f) * 2 + Thud(80, 0.07f) * 0.4f).Drive(1.5f)
             );
             tape.Scatter(
                 80,
@@ -63,7 +63,9 @@ public static partial class SoundEffects
         peak: 0.8f,
         tape =>
         {
-            tape.Add((Noise(17).LowPass(Glide(9000, 700, 0.025f)) * Hit(0.045f) * 2.5f + Thud(85, 0.05f)).Drive(2));
+            tape.Add(
+                (Noise(17).LowPass(Glide(9000, 700, 0.025f)) * Hit(0.055f) * 3.5f + Thud(110, 0.03f) * 0.5f).Drive(2)
+            );
             tape.Add(0.09f, 0.08f, Clank(1700, 0.012f, seed: 18) * 0.12f);
             tape.AddRoom(0.7f, 0.3f);
         }
@@ -77,7 +79,7 @@ public static partial class SoundEffects
             "Bullet in dirt",
             0.25f,
             peak: 0.6f,
-            tape => tape.Add(Noise(19).LowPass(Glide(5000, 600, 0.02f)) * Hit(0.035f) * 2 + Thud(140, 0.025f))
+            tape => tape.Add(Noise(19).LowPass(Glide(5000, 600, 0.02f)) * Hit(0.035f) * 2 + Thud(140, 0.02f) * 0.4f)
         ),
     ];
 
@@ -87,7 +89,11 @@ public static partial class SoundEffects
         peak: 0.8f,
         tape =>
         {
-            tape.Add((Thud(75, 0.07f) + Clank(310, 0.08f, seed: 20) * 0.6f).Drive(1.5f));
+            tape.Add(
+                (Thud(75, 0.06f) * 0.7f + Clank(310, 0.05f, seed: 20) + Noise(20).LowPass(1800) * Hit(0.04f) * 2).Drive(
+                    1.5f
+                )
+            );
             tape.Scatter(
                 6,
                 0.05f,
@@ -103,7 +109,7 @@ public static partial class SoundEffects
         "Thump",
         0.45f,
         peak: 0.8f,
-        tape => tape.Add((Thud(62, 0.08f) + Noise(22).LowPass(600) * Hit(0.03f) * 3).Drive(1.6f))
+        tape => tape.Add((Thud(62, 0.08f) + Noise(22).LowPass(700) * Hit(0.04f) * 6).Drive(1.6f))
     );
 
     public static readonly SoundClip BoxShatter = Tape.Once(
@@ -135,7 +141,11 @@ public static partial class SoundEffects
         {
             const float snap = 0.045f;
             tape.Scatter(7, 0, snap, 0.02f, seed: 25, random => Crack(random.Between(1200, 2400), 0.003f, random));
-            tape.Add(snap, 0.3f, Noise(26).BandPass(1900, 0.7f) * Hit(0.022f) * 3 + Ring(230, 0.045f, 1, 2.76f, 5.4f));
+            tape.Add(
+                snap,
+                0.3f,
+                Noise(26).BandPass(1900, 0.7f) * Hit(0.022f) * 3 + Ring(230, 0.025f, 1, 2.76f, 5.4f) * 0.6f
+            );
             tape.Scatter(22, snap, 0.25f, 0.03f, seed: 27, random => Crack(random.Between(1500, 5000), 0.004f, random));
             tape.Scatter(3, 0.27f, 0.55f, 0.15f, seed: 28, random => Knock(random.Between(280, 450), random) * 0.5f);
             tape.Apply(wood => wood.Drive(0.9f));
@@ -158,6 +168,7 @@ public static partial class SoundEffects
                 seed: 30,
                 random => Ring(random.Between(2400, 7000), random.Between(0.015f, 0.06f), 1, 1.47f, 2.09f) * 0.35f
             );
+            tape.Apply(glass => glass.LowPass(9000).Drive(1.1f));
             tape.AddRoom(0.6f, 0.2f);
         }
     );
@@ -202,7 +213,7 @@ public static partial class SoundEffects
                     random => Clank(random.Between(1400, 4200), 0.02f, random.Next()) * strength
                 );
             }
-            tape.Add(Ring(170, 0.16f, 1, 2.76f, 5.4f, 8.9f) * 0.8f);
+            tape.Add(Ring(170, 0.16f, 1, 2.76f, 5.4f, 8.9f) * 0.25f);
         }
     );
 
@@ -229,7 +240,7 @@ public static partial class SoundEffects
         Noise(random.Next()).BandPass(pitch, 1.2f) * Hit(decay, 0.0003f) * 2;
 
     private static Signal Knock(float pitch, Random random) =>
-        Ring(pitch, 0.022f, 1, 2.76f, 5.4f) + Crack(pitch * 4, 0.005f, random) * 0.6f;
+        Ring(pitch, 0.011f, 1, 1.7f, 2.9f) * 0.6f + Crack(pitch * 2, 0.016f, random) * 2;
 
     private static Signal Clank(float pitch, float decay, int seed) =>
         Ring(pitch, decay, 1, 1.51f, 2.63f, 4.07f) * 0.6f + Noise(seed).HighPass(pitch) * Hit(decay / 4) * 0.6f;

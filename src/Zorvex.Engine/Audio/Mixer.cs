@@ -23,6 +23,13 @@ public sealed class Mixer : Service<Mixer>
 
     public MixerGroup Master { get; } = new("Master", null);
 
+    /// <summary>Takes the sources that name no group of their own, so that none escapes the player's volume.</summary>
+    public MixerGroup DefaultGroup
+    {
+        get => field ?? Master;
+        set;
+    }
+
     /// <summary>
     /// Set by the platform once its device calls <see cref="Fill"/>. Without one, sounds run their course in silence
     /// and nothing is synthesised.

@@ -84,7 +84,7 @@ public sealed class SoundSource : Component
         if (clip is null || IsDestroyed || !IsEnabled || Node is not { IsLive: true })
             return;
 
-        _channel.Group ??= Mixer.Instance.Master;
+        _channel.Group ??= Mixer.Instance.DefaultGroup;
         Locate();
         Mixer.Instance.Play(_channel, clip, isOneShot, fromSeconds);
     }

@@ -7,7 +7,7 @@ namespace Zorvex.Content.Sounds.Music;
 internal static class Band
 {
     public static readonly Instrument Kick = Drum(
-        0.3f,
+        0.23f,
         0.3f,
         () => (Sine(Glide(190, 52, 0.022f)) * Hit(0.075f) + Noise(1).BandPass(3000) * Hit(0.004f) * 0.5f).Drive(1.6f)
     ) with
@@ -16,7 +16,7 @@ internal static class Band
     };
 
     public static readonly Instrument Snare = Drum(
-        0.19f,
+        0.17f,
         0.35f,
         () =>
             (Sine(Glide(290, 185, 0.015f)) * Hit(0.045f) + Noise(2).BandPass(3200, 0.5f) * Hit(0.07f) * 1.7f).Drive(
@@ -49,7 +49,7 @@ internal static class Band
     };
 
     public static readonly Instrument PickedBass = Each(
-        0.17f,
+        0.13f,
         (pitch, seconds) =>
             (Saw(pitch).LowPass(Glide(2200, 550, 0.07f), 1.2f) + Sine(pitch) * -0.6f).Drive(1.4f)
             * Hit(0.7f)
@@ -61,7 +61,7 @@ internal static class Band
     };
 
     public static readonly Instrument SynthBass = Each(
-        0.17f,
+        0.135f,
         (pitch, seconds) =>
             (Saw(pitch) + Pulse(pitch * 1.004f) * -0.6f).LowPass(Glide(1900, 330, 0.06f), 2)
             * Hold(0.004f, seconds * 0.8f, 0.03f)

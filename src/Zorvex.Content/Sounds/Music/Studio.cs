@@ -4,31 +4,15 @@ using Zorvex.Engine.Audio;
 namespace Zorvex.Content.Sounds.Music;
 
 /// <summary>Plays a track's sections onto tape and mixes them down to a stereo loop.</summary>
-internal sealed class Studio
+internal sealed class Studio(Section[] sections, float barSeconds, float swing)
 {
     private const int BeatsPerBar = 4;
-    private const float Peak = 0.62f;
+    private const float Peak = 0.6f;
     private const float ReverbSeconds = 1.5f;
-
-    /// <summary>About as long as the ear listens before it judges how loud a note is.</summary>
-    private const int LoudnessWindow = Mixer.SampleRate / 20;
-
-    private readonly float _barSeconds;
-    private readonly float _swing;
-    private readonly Tape _left;
-    private readonly Tape _right;
-    private readonly Tape _reverbSend;
+    private const float OffBeatAccent = 0.7f;
 
     /// <summary>Music repeats itself, so each different note is synthesised only once.</summary>
     private readonly Dictionary<(Instrument, string Semitones, float Bars), float[]> _takes = [];
-
-    private Studio(int frames, float barSeconds, float swing)
-    {
-        (_barSeconds, _swing) = (barSeconds, swing);
-        (_left, _right, _reverbSend) = (Blank(), Blank(), Blank());
-
-        Tape Blank() => new(new float[frames], loops: true);
-    }
 
     /// <param name="swing">By how much of their length the off-beat sixteenths come late.</param>
     public static SoundClip Track(string name, float beatsPerMinute, float swing, params Section[] sections)
@@ -37,12 +21,36 @@ internal sealed class Studio
         return new(
             name,
             barSeconds * sections.Sum(section => section.Bars),
-            stereo => new Studio(stereo.Length / 2, barSeconds, swing).Record(sections, stereo),
+            stereo => new Studio(sections, barSeconds, swing).Record(stereo),
             channels: 2
         );
     }
 
-    private void Record(Section[] sections, float[] stereo)
+    /// <summary>One side after the other, first its reverb and then the band, all on one tape to spare memory.</summary>
+    private void Record(float[] stereo)
+    {
+        var cues = Perform().ToList();
+        var tape = new Tape(new float[stereo.Length / 2], loops: true);
+        foreach (bool isRight in new[] { false, true })
+        {
+            Array.Clear(tape.Samples);
+            foreach (var cue in cues)
+                tape.Add(cue.Seconds, cue.Take, cue.Accent * cue.Instrument.Wet);
+            tape.Apply(send => send.HighPass(250).Reverb(ReverbSeconds, size: isRight ? 1.43f : 1.3f));
+
+            foreach (var (instrument, take, seconds, accent) in cues)
+            {
+                float share = MathF.Sqrt(1 + (isRight ? instrument.Pan : -instrument.Pan));
+                tape.Add(seconds + (isRight ? instrument.Spread : 0), take, accent * share);
+            }
+
+            // Rounding off the drums' peaks lets the whole track be louder, and can never clip.
+            for (int i = 0; i < tape.Samples.Length; i++)
+                stereo[2 * i + (isRight ? 1 : 0)] = Peak * MathF.Tanh(tape.Samples[i]);
+        }
+    }
+
+    private IEnumerable<Cue> Perform()
     {
         int firstBar = 0;
         foreach (var section in sections)
@@ -51,49 +59,30 @@ internal sealed class Studio
             foreach (var (instrument, line) in section.Lines)
             {
                 foreach (var note in Notation.Read(line, chords.Length))
-                    Lay(instrument, Take(instrument, note, chords[(int)note.Bar]), firstBar + note.Bar);
+                    yield return Place(instrument, Take(instrument, note, chords[(int)note.Bar]), firstBar + note.Bar);
             }
             firstBar += chords.Length;
         }
-
-        MixDown(_left, roomSize: 1.3f, stereo, channel: 0);
-        MixDown(_right, roomSize: 1.43f, stereo, channel: 1);
     }
 
     private float[] Take(Instrument instrument, Notation.Note note, Notation.Chord chord)
     {
         int[] semitones = Notation.Semitones(note.Step, chord, Pitch.Semitone(instrument.Register));
         var key = (instrument, string.Join(' ', semitones), note.Bars);
-        if (_takes.TryGetValue(key, out var take))
-            return take;
+        if (_takes.TryGetValue(key, out var known))
+            return known;
 
-        float seconds = note.Bars * _barSeconds;
-        take = Tape.Render(instrument.Play([.. semitones.Select(Pitch.Of)], seconds), seconds + instrument.Tail);
-        float loudest = take.Chunk(LoudnessWindow).Max(window => window.Sum(sample => sample * sample));
-        float gain = instrument.Level / MathF.Sqrt(loudest / LoudnessWindow);
-        return _takes[key] = Array.ConvertAll(take, sample => sample * gain);
+        float seconds = note.Bars * barSeconds;
+        var sound = instrument.Play([.. semitones.Select(Pitch.Of)], seconds);
+        var take = new Tape(Tape.Render(sound, seconds + instrument.Tail), loops: false);
+        take.Amplify(instrument.Level / take.Loudness());
+        return _takes[key] = take.Samples;
     }
 
-    private void Lay(Instrument instrument, float[] take, float bar)
-    {
-        int sixteenth = (int)MathF.Round(bar * 16);
-        bool isOffBeat = sixteenth % 2 == 1;
-        float at = (bar + (isOffBeat ? _swing / 16 : 0)) * _barSeconds;
-        float accent = isOffBeat ? 0.7f : 1;
+    private Cue Place(Instrument instrument, float[] take, float bar) =>
+        Scalar.RoundToInt(bar * 16) % 2 == 1
+            ? new(instrument, take, (bar + swing / 16) * barSeconds, OffBeatAccent)
+            : new(instrument, take, bar * barSeconds, Accent: 1);
 
-        _left.Add(at, take, accent * MathF.Sqrt(1 - instrument.Pan));
-        _right.Add(at + instrument.Spread, take, accent * MathF.Sqrt(1 + instrument.Pan));
-        _reverbSend.Add(at, take, accent * instrument.Wet);
-    }
-
-    private void MixDown(Tape side, float roomSize, float[] stereo, int channel)
-    {
-        var room = new Tape([.. _reverbSend.Samples], loops: true);
-        room.Apply(send => send.HighPass(250).Reverb(ReverbSeconds, roomSize));
-        side.Add(0, room.Samples);
-
-        // Rounding off the drums' peaks lets the whole track be louder and can never clip.
-        for (int i = 0; i < side.Samples.Length; i++)
-            stereo[2 * i + channel] = Peak * MathF.Tanh(side.Samples[i] * 0.85f);
-    }
+    private readonly record struct Cue(Instrument Instrument, float[] Take, float Seconds, float Accent);
 }

@@ -31,15 +31,15 @@ public sealed record Exhaust
     public void Record(Tape tape, Signal revs, Signal throttle, int seed)
     {
         var bangs = Bangs(Speed(tape, revs), seed);
-        var hiss = Noise(seed + 1).LowPass(5000) * (Rasp * 2) + 1;
+        var hiss = Noise(seed + 1).LowPass(5000) * (Rasp * 1.3f) + 1;
         tape.Add(bangs * hiss * (throttle * 0.75f + 0.25f));
         tape.Apply(gas =>
         {
-            var pipe = gas.HighPass(45).Echo(PipeSeconds, -0.5f);
-            return pipe * 0.4f + pipe.BandPass(BodyHertz, 1.6f) * 1.4f + pipe.BandPass(BarkHertz, 1.8f) * 1.8f;
+            var pipe = gas.HighPass(BodyHertz * 0.8f).Echo(PipeSeconds, -0.5f);
+            return pipe * 0.5f + pipe.BandPass(BodyHertz, 1.6f) * 0.5f + pipe.BandPass(BarkHertz, 1.3f) * 2;
         });
-        tape.ScaleTo(1);
-        tape.Apply(sound => sound.Drive(2.2f).LowPass(BarkHertz * 3));
+        tape.Amplify(1 / tape.Peak());
+        tape.Apply(sound => sound.Drive(2.2f).LowPass(BarkHertz * 2.6f));
     }
 
     /// <summary>Cycles a second, tuned by a hair so that a whole number of them fits the tape.</summary>
@@ -67,9 +67,9 @@ public sealed record Exhaust
             float along = ((float)phase - Firings[cylinder]) / gap;
             float seconds = along * gap / hertz.At(t);
             return strength
-                * (1 - MathF.Exp(-seconds / 0.0003f))
-                * MathF.Exp(-seconds / 0.005f)
-                * MathF.Pow(1 - along, 2);
+                * (1 - MathF.Exp(-seconds / 0.00015f))
+                * MathF.Exp(-seconds / 0.004f)
+                * MathF.Pow(1 - along, 6);
         });
     }
 }

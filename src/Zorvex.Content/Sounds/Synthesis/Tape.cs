@@ -11,6 +11,12 @@ public sealed class Tape(float[] samples, bool loops)
     private const float FadeSeconds = 0.008f;
     private const float LowestHertz = 25;
 
+    /// <summary>About as long as the ear listens before it judges how loud a sound is.</summary>
+    private const int LoudnessWindow = Mixer.SampleRate / 20;
+
+    /// <summary>A steady tone is far louder than a bang with the same peak, and is kept this far below its own.</summary>
+    private const float LeastCrest = 2.6f;
+
     /// <summary>Long enough for any of our filters and rooms to forget how they began.</summary>
     private const float WarmUpSeconds = 2.5f;
 
@@ -18,7 +24,7 @@ public sealed class Tape(float[] samples, bool loops)
     public float Seconds => samples.Length / Signal.Rate;
 
     /// <summary>A clip that plays once and ends in silence.</summary>
-    /// <param name="peak">Its loudest sample, which sets its place among the other sounds.</param>
+    /// <param name="peak">The most that a sample may reach, which sets its place among the other sounds.</param>
     public static SoundClip Once(string name, float seconds, float peak, Action<Tape> record) =>
         new(name, seconds, samples => new Tape(samples, loops: false).Record(record, peak));
 
@@ -94,9 +100,22 @@ public sealed class Tape(float[] samples, bool loops)
 
     public void AddRoom(float seconds, float amount) => Apply(dry => dry + dry.Reverb(seconds) * amount);
 
-    public void ScaleTo(float peak)
+    public float Peak() => samples.Max(MathF.Abs);
+
+    /// <summary>The root mean square of its loudest moment.</summary>
+    public float Loudness()
     {
-        float gain = peak / samples.Max(MathF.Abs);
+        var (loudest, energy) = (0f, 0f);
+        for (int i = 0; i < samples.Length; i++)
+        {
+            energy = (i % LoudnessWindow == 0 ? 0 : energy) + samples[i] * samples[i];
+            loudest = MathF.Max(loudest, energy);
+        }
+        return MathF.Sqrt(loudest / LoudnessWindow);
+    }
+
+    public void Amplify(float gain)
+    {
         foreach (ref float sample in samples.AsSpan())
             sample *= gain;
     }
@@ -110,6 +129,6 @@ public sealed class Tape(float[] samples, bool loops)
             float fadeOut = Seconds / 6;
             Apply(sound => sound * Waves.Hold(0.0005f, Seconds - fadeOut, fadeOut));
         }
-        ScaleTo(peak);
+        Amplify(peak / MathF.Max(Peak(), Loudness() * LeastCrest));
     }
 }

@@ -29,7 +29,7 @@ public sealed record Throat(float Pitch, float Size, int Seed)
 /// <summary>What a voice does at one moment.</summary>
 /// <param name="Pitch">As a multiple of the voice's own.</param>
 /// <param name="Breath">From 0, sung, to 1, whispered.</param>
-public readonly record struct Mouth(float Time, Vowel Vowel, float Pitch, float Loudness = 1, float Breath = 0.1f);
+public readonly record struct Mouth(float Time, Vowel Vowel, float Pitch, float Loudness = 1, float Breath = 0.06f);
 
 /// <summary>The three resonances, in hertz, by which the ear knows a vowel.</summary>
 public readonly record struct Vowel(float Low, float Middle, float High)

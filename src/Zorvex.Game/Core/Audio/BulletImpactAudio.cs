@@ -2,7 +2,7 @@ using Zorvex.Engine.Audio;
 
 namespace Zorvex.Game.Core.Audio;
 
-/// <summary>Gives most appearances of a bullet's impact one of its sounds, never twice quite the same.</summary>
+/// <summary>Gives most appearances of an impact one of its sounds, never twice quite the same.</summary>
 public sealed class BulletImpactAudio : Component
 {
     private const float QuietestShare = 0.75f;
@@ -19,7 +19,6 @@ public sealed class BulletImpactAudio : Component
         if (audioSource is null || impactClips.Length == 0)
             return;
 
-        audioSource.Group ??= SoundController.InstanceOrNull?.SfxMixer;
         audioSource.Clip = Dice.Looks.Pick(impactClips);
         audioSource.Volume = _originalVolume * Dice.Looks.Range(QuietestShare, 1);
         audioSource.Pitch = Dice.Looks.Range(1 - PitchSpread, 1 + PitchSpread);

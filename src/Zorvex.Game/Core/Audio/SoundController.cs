@@ -109,7 +109,7 @@ public sealed partial class SoundController : Singleton<SoundController>
         Runtime.Current.Scenes.Persistent.Add(Node);
         MasterMixer = Mixer.Instance.Master;
         MusicMixer = new("Music", MasterMixer);
-        SfxMixer = new("Effects", MasterMixer);
+        SfxMixer = Mixer.Instance.DefaultGroup = new("Effects", MasterMixer);
         EngineSoundMixer = new("Engine", SfxMixer);
 
         _sfxSources = new SoundSource[NumberOfAudioSources];

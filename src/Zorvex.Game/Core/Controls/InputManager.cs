@@ -1,5 +1,6 @@
 using Zorvex.Engine.Input;
 using Zorvex.Engine.Input.Actions;
+using Zorvex.Engine.Ui;
 
 namespace Zorvex.Game.Core.Controls;
 
@@ -88,8 +89,9 @@ public sealed partial class InputManager : Singleton<InputManager>
     /// <summary>In pixels from the bottom left corner, while <see cref="IsTouching"/>.</summary>
     public Vector3 GetTouchPosition()
     {
+        var fromTopLeft = Devices.Instance.Mouse.Position;
         if (IsTouching())
-            return new Vector3(Devices.Instance.Mouse.Position, 0);
+            return new Vector3(fromTopLeft.X, UiSystem.Instance.ScreenSize.Y - fromTopLeft.Y, 0);
 
         Log.Error("Not toucing screen, yet pos is being called. dont do this >:(");
         return Vector3.Zero;
@@ -115,17 +117,24 @@ public sealed partial class InputManager : Singleton<InputManager>
         core.Pause.Performed += _ => Pause?.Invoke();
         ui.Accept.Performed += _ => Accept?.Invoke();
         ui.Decline.Performed += _ => Decline?.Invoke();
-        ui.PageLeft.Performed += _ => PageLeft?.Invoke();
-        ui.PageRight.Performed += _ => PageRight?.Invoke();
-        ui.SecondaryAction.Performed += _ => SecondaryAction?.Invoke();
-        ui.BonusAction.Performed += _ => BonusAction?.Invoke();
-        ui.PageLeftSecondary.Performed += _ => PageLeftSecondary?.Invoke();
-        ui.PageRightSecondary.Performed += _ => PageRightSecondary?.Invoke();
+        ui.PageLeft.Performed += _ => RaiseUnlessTyping(PageLeft);
+        ui.PageRight.Performed += _ => RaiseUnlessTyping(PageRight);
+        ui.SecondaryAction.Performed += _ => RaiseUnlessTyping(SecondaryAction);
+        ui.BonusAction.Performed += _ => RaiseUnlessTyping(BonusAction);
+        ui.PageLeftSecondary.Performed += _ => RaiseUnlessTyping(PageLeftSecondary);
+        ui.PageRightSecondary.Performed += _ => RaiseUnlessTyping(PageRightSecondary);
 
         CurrentDevice ??= Devices.Instance.Keyboard;
         EnableMenuButtons(ui);
         core.Enable();
         return actions;
+    }
+
+    /// <summary>These buttons are on letters, the space bar and Ctrl, which a text field needs for itself.</summary>
+    private void RaiseUnlessTyping(Action? shortcut)
+    {
+        if (_canPressKeys)
+            shortcut?.Invoke();
     }
 
     private static void EnableMenuButtons(InputActions.UIActions ui)

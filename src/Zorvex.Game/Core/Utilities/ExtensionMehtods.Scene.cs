@@ -1,3 +1,6 @@
+using Zorvex.Engine.Particles;
+using Zorvex.Engine.Physics;
+using Zorvex.Engine.Ui;
 using Zorvex.Game.Screens.Shop;
 
 namespace Zorvex.Game.Core.Utilities;
@@ -23,6 +26,16 @@ public static partial class ExtensionMehtods
 
     public static T GetOrAddComponent<T>(this Node node)
         where T : Component, new() => node.GetOrAdd<T>();
+
+    /// <summary>A point on the surface counts as inside.</summary>
+    public static bool IsPointInside(this Collider? collider, Vector3 point) =>
+        collider.Exists() && Vector3.DistanceSquared(collider.ClosestPoint(point), point) < 1e-10f;
+
+    /// <param name="emission">Particles a second.</param>
+    public static void SetEmission(this ParticleEmitter particleSystem, float emission) =>
+        particleSystem.Rate = emission;
+
+    public static void SetAlpha(this Visual self, float alpha) => self.Alpha = alpha;
 
     public static bool IsEquipmentSlot(this ShopCategoryType type) =>
         type is ShopCategoryType.Head or ShopCategoryType.Torso or ShopCategoryType.Legs;

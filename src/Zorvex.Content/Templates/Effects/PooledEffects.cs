@@ -1,0 +1,258 @@
+using Zorvex.Content.Models.Shapes;
+using Zorvex.Content.Sounds;
+using Zorvex.Engine.Audio;
+using Zorvex.Engine.Particles;
+using Zorvex.Engine.Rendering;
+using Zorvex.Engine.Ui;
+using static Zorvex.Content.Models.Shapes.Shape;
+
+namespace Zorvex.Content.Templates.Effects;
+
+/// <summary>The short effects that the <see cref="ObjectPool"/> serves. Each plays when activated, and scales with its node.</summary>
+public static class PooledEffects
+{
+    private static readonly FloatCurve Billowing = FloatCurve.Smooth((0, 0.35f), (0.25f, 1), (1, 1.45f));
+    private static readonly FloatCurve Swelling = FloatCurve.Linear((0, 0.3f), (0.2f, 1), (0.5f, 0.95f), (1, 0));
+    private static readonly FloatCurve Dwindling = FloatCurve.Linear((0, 1), (0.75f, 1), (1, 0));
+    private static readonly FloatCurve Fading = FloatCurve.Linear((0, 1), (1, 0));
+
+    private static readonly Lazy<Mesh> Chunk = new(() => Lump(0.5f, 3).Flat().ToMesh());
+    private static readonly Lazy<Mesh> Splinter = new(() => Box(1, 0.05f, 0.17f).ToMesh());
+
+    public static readonly Template Explosion = Effect(
+        "Explosion",
+        seconds: 2.2f,
+        () =>
+            [
+                Flash(size: 9, Color.Hex(0xFFD27A)),
+                Fireball(count: 16, speed: (2, 8), size: (1.2f, 2.1f), Color.Hex(0xFF9A1F), Color.Hex(0xD92B0A)),
+                Fireball(count: 9, speed: (3, 9), size: (0.9f, 1.5f), Color.Hex(0xFFF0A0), Color.Hex(0xFF8A14)),
+                Smoke(count: 12, speed: (2, 6), size: (1.6f, 2.6f), lifetime: (1.3f, 2.1f), Color.Hex(0x3A3634, 0.75f)),
+                Sparks(count: 36, speed: (9, 20), Color.Hex(0xFFC24A)),
+                Pieces(
+                    Chunk,
+                    count: 12,
+                    speed: (6, 13),
+                    size: (0.12f, 0.3f),
+                    (Color.Hex(0x2B2826), Color.Hex(0x6B3A22))
+                ),
+            ]
+    );
+
+    public static readonly Template Debris = Effect(
+        "Debris",
+        seconds: 1.6f,
+        () =>
+            [
+                Pieces(
+                    Chunk,
+                    count: 22,
+                    speed: (3, 8),
+                    size: (0.1f, 0.38f),
+                    (Color.Hex(0x6F6A63), Color.Hex(0xB5A893))
+                ),
+                Smoke(count: 8, speed: (1, 4), size: (0.9f, 1.6f), lifetime: (0.8f, 1.5f), Color.Hex(0xC9BBA3, 0.55f)),
+            ]
+    );
+
+    public static readonly Template PlankBreak = Effect(
+        "Plank break",
+        seconds: 1.6f,
+        () =>
+            [
+                Pieces(
+                    Splinter,
+                    count: 10,
+                    speed: (3, 7),
+                    size: (0.55f, 1.05f),
+                    (Color.Hex(0x9A6530), Color.Hex(0xD9A55E))
+                ),
+                Pieces(
+                    Splinter,
+                    count: 22,
+                    speed: (4, 9),
+                    size: (0.15f, 0.35f),
+                    (Color.Hex(0xD9A55E), Color.Hex(0xF3DBA8))
+                ),
+                Smoke(count: 5, speed: (1, 3), size: (0.7f, 1.2f), lifetime: (0.5f, 0.9f), Color.Hex(0xE6D2A8, 0.45f)),
+            ]
+    );
+
+    public static readonly Template Collectible = Effect(
+        "Collectible",
+        seconds: 1.5f,
+        () =>
+            [
+                Flash(size: 4.5f, Color.Hex(0xFFE27A)),
+                Sparks(count: 22, speed: (6, 10), Color.Hex(0xFFE9A0)),
+                Confetti((Color.Hex(0xFFB400), Color.Hex(0xFFE95C))),
+                Confetti((Color.Hex(0x2BD9FF), Color.Hex(0xFF4FC3))),
+            ]
+    );
+
+    /// <summary>A wheel in water asks for one every metre, so it is small, and only some are heard.</summary>
+    public static readonly Template WaterSplash = Effect(
+        "Water splash",
+        seconds: 1.4f,
+        () =>
+            [
+                Drops(),
+                Smoke(count: 4, speed: (1, 3), size: (0.6f, 1), lifetime: (0.35f, 0.6f), Color.Hex(0xF2FBFF, 0.6f)),
+                new SoundSource
+                {
+                    IsSpatial = true,
+                    MaxDistance = 60,
+                    Volume = 0.45f,
+                }.Into(out var source),
+                new BulletImpactAudio
+                {
+                    audioSource = source,
+                    impactClips = [SoundEffects.Splash],
+                    chanceOfSound = 0.6f,
+                },
+            ]
+    );
+
+    // TODO(RewardParticle): add new RewardParticle { OwnImage, ownRect, animator } with its Appear and Hide sequences
+    /// <summary>One flying coin or gem; whoever borrows it sets its picture and size.</summary>
+    public static readonly Template RewardParticle = new(
+        "Reward particle",
+        () => new Node().With(new UiRect { SizeDelta = new(64) }, new Image())
+    );
+
+    public static ObjectPool Pool() =>
+        new()
+        {
+            Explosion = Explosion,
+            Debris = Debris,
+            PlankBreak = PlankBreak,
+            SecretCollectibleCollected = Collectible,
+            WaterSplashEffect = WaterSplash,
+            rewardParticle = RewardParticle,
+            // TODO(CurrencyRewardEffect): CurrencyRewardPrefab = ..., CurrencyRewardCoinPrefab = ...,
+        };
+
+    private static Template Effect(string name, float seconds, Func<Component[]> parts) =>
+        new(name, () => new Node().With([new TimedEffect { Seconds = seconds }, .. parts()]));
+
+    private static ParticleEmitter Burst(int count, Material material, Action<ParticleEmitter> describe)
+    {
+        var emitter = new ParticleEmitter
+        {
+            Burst = count,
+            MaxParticles = count,
+            Duration = 0,
+            FollowsNode = true,
+            Material = material,
+            Shape = EmitterShape.Ball(0.4f),
+        };
+        describe(emitter);
+        return emitter;
+    }
+
+    private static ParticleEmitter Flash(float size, Color color) =>
+        Burst(
+            1,
+            ParticleMaterials.Glow,
+            flash => (flash.Size, flash.StartColor, flash.Lifetime, flash.AlphaOverLife) = (size, color, 0.28f, Fading)
+        );
+
+    /// <summary>Solid lumps of flame, as faceted as the world round them.</summary>
+    private static ParticleEmitter Fireball(int count, Between speed, Between size, Color hot, Color cooled) =>
+        Burst(
+            count,
+            Finishes.Glowing,
+            fire =>
+            {
+                (fire.Mesh, fire.Speed, fire.Size, fire.SizeOverLife) = (Chunk.Value, speed, size, Swelling);
+                (fire.StartColor, fire.EndColor, fire.AlphaOverLife) = (hot, cooled, null);
+                (fire.Lifetime, fire.Drag, fire.Gravity, fire.Spin) = ((0.45f, 0.85f), 4.5f, -7, (30, 120));
+            }
+        );
+
+    private static ParticleEmitter Smoke(int count, Between speed, Between size, Between lifetime, Color color) =>
+        Burst(
+            count,
+            ParticleMaterials.Puff,
+            smoke =>
+            {
+                (smoke.Speed, smoke.Size, smoke.Lifetime, smoke.StartColor) = (speed, size, lifetime, color);
+                (smoke.SizeOverLife, smoke.Drag, smoke.Gravity, smoke.Spin) = (Billowing, 2.5f, -3, (-40, 40));
+                smoke.AlphaOverLife = FloatCurve.Linear((0, 0), (0.25f, 1), (1, 0));
+            }
+        );
+
+    private static ParticleEmitter Sparks(int count, Between speed, Color color) =>
+        Burst(
+            count,
+            ParticleMaterials.Glow,
+            sparks =>
+            {
+                (sparks.Speed, sparks.StartColor, sparks.Size, sparks.StreakSeconds) = (
+                    speed,
+                    color,
+                    (0.1f, 0.2f),
+                    0.07f
+                );
+                (sparks.Lifetime, sparks.Drag, sparks.Gravity) = ((0.35f, 0.8f), 2.2f, 7);
+            }
+        );
+
+    private static ParticleEmitter Pieces(
+        Lazy<Mesh> mesh,
+        int count,
+        Between speed,
+        Between size,
+        ColorBetween color
+    ) =>
+        Burst(
+            count,
+            Finishes.Matt,
+            pieces =>
+            {
+                (pieces.Mesh, pieces.Speed, pieces.Size, pieces.StartColor) = (mesh.Value, speed, size, color);
+                (pieces.Shape, pieces.SizeOverLife, pieces.AlphaOverLife) = (
+                    EmitterShape.Fountain(70, 0.7f),
+                    Dwindling,
+                    null
+                );
+                (pieces.Lifetime, pieces.Gravity, pieces.Spin) = ((0.9f, 1.5f), 14, (200, 700));
+            }
+        );
+
+    private static ParticleEmitter Confetti(ColorBetween color) =>
+        Burst(
+            24,
+            ParticleMaterials.Square,
+            confetti =>
+            {
+                (confetti.StartColor, confetti.Speed, confetti.Size, confetti.Spin) = (
+                    color,
+                    (3, 8),
+                    (0.1f, 0.19f),
+                    (-500, 500)
+                );
+                (confetti.Lifetime, confetti.Drag, confetti.Gravity) = ((0.8f, 1.4f), 3, 4);
+            }
+        );
+
+    private static ParticleEmitter Drops() =>
+        Burst(
+            34,
+            ParticleMaterials.Dot,
+            drops =>
+            {
+                (drops.Shape, drops.Speed, drops.Size, drops.StreakSeconds) = (
+                    EmitterShape.Fountain(38, 0.5f),
+                    (2.5f, 6.5f),
+                    (0.06f, 0.16f),
+                    0.025f
+                );
+                (drops.StartColor, drops.Lifetime, drops.Gravity) = (
+                    (Color.Hex(0x9FDCFF), Color.White),
+                    (0.5f, 0.9f),
+                    13
+                );
+            }
+        );
+}

@@ -1,0 +1,103 @@
+using Zorvex.Engine.Storage;
+using Zorvex.Testing.Basics;
+
+namespace Zorvex.Tests.Engine.Storage;
+
+public sealed class PreferencesTests
+{
+    private readonly FailingFolder _folder = new();
+
+    private static Preferences Store => Preferences.Instance;
+
+    [Fact]
+    public void Every_kind_of_value_is_stored_by_the_end_of_its_frame_and_keeps_its_kind()
+    {
+        using var killed = Start();
+        Store.SetInt("bike", 7);
+        Store.SetFloat("volume", 50);
+        Store.SetString("name", "2025-04-01T00:00:00Z");
+        Store.SetInt("gone", 1);
+        Store.Delete("gone");
+        killed.RunFrames();
+
+        using var next = Start();
+
+        Assert.Equal(
+            (7, 50f, "2025-04-01T00:00:00Z"),
+            (Store.GetInt("bike"), Store.GetFloat("volume"), Store.GetString("name"))
+        );
+        Assert.Equal(-1, Store.GetInt("volume", -1));
+        Assert.False(Store.HasKey("gone"));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 2)]
+    public void A_write_that_fails_at_any_step_leaves_the_old_or_the_new(int stepsThatWork, int survivor)
+    {
+        StoreBike(1);
+        using (var game = Start())
+        {
+            _folder.ChangesLeft = stepsThatWork;
+            Store.SetInt("bike", 2);
+            game.Runtime.Dispose();
+            game.ExpectError("No space left");
+        }
+
+        using var next = Start();
+        Assert.Equal(survivor, Store.GetInt("bike"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Preferences\":{\"bike\":")]
+    [InlineData("{\"theme\":\"dark\"}")]
+    [InlineData("{\"Preferences\":{\"bike\":[1]}}")]
+    [InlineData("{\"Preferences\":{\"bike\":99999999999999999999999}}")]
+    public void A_damaged_file_is_kept_aside_and_the_last_good_copy_is_used(string damage)
+    {
+        StoreBike(3);
+        _folder.WriteText(Preferences.FileName, damage);
+
+        // The second start finds no file at all, as the first never wrote one.
+        for (int start = 0; start < 2; start++)
+        {
+            using var game = Start();
+            Assert.Equal(3, Store.GetInt("bike"));
+            Assert.Contains(game.Log, entry => entry.Message.Contains("last good copy", StringComparison.Ordinal));
+        }
+        Assert.Equal(damage, _folder.ReadText("preferences.json.damaged-1"));
+    }
+
+    [Fact]
+    public void A_damaged_file_is_never_overwritten_even_when_it_cannot_be_moved_at_first()
+    {
+        _folder.WriteText("preferences.json.damaged-1", "older");
+        _folder.WriteText(Preferences.FileName, "newer");
+        _folder.ChangesLeft = 0;
+
+        using var game = Start();
+        Store.SetInt("bike", 2);
+        _folder.ChangesLeft = int.MaxValue;
+        game.RunFrames();
+
+        Assert.Equal("older", _folder.ReadText("preferences.json.damaged-1"));
+        Assert.Equal("newer", _folder.ReadText("preferences.json.damaged-2"));
+        Assert.Contains("bike", _folder.ReadText(Preferences.FileName), StringComparison.Ordinal);
+    }
+
+    private void StoreBike(int bike)
+    {
+        using var game = Start();
+        Store.SetInt("bike", bike);
+    }
+
+    private TestRuntime Start()
+    {
+        var game = new TestRuntime();
+        DataFolder.Current = _folder;
+        return game;
+    }
+}
