@@ -1,1 +1,3 @@
-return 0;
+using Zorvex.Desktop;
+
+return LaunchOptions.Parse(args, Launcher.Run);

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Zorvex.Dev.Pictures;
 
 var dev = new RootCommand("Developer commands for Zorvex.");
+dev.Add(PreviewCommand.Create());
 return dev.Parse(args).Invoke();

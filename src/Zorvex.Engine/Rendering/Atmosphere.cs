@@ -1,6 +1,6 @@
 namespace Zorvex.Engine.Rendering;
 
-public enum FogMode
+public enum FogKind
 {
     /// <summary>Thickens evenly from its start to its end.</summary>
     Linear,
@@ -20,7 +20,7 @@ public sealed class Atmosphere
     public Color GroundAmbient { get; set; } = Color.Hex(0x7C6E5E);
 
     public bool HasFog { get; set; }
-    public FogMode FogMode { get; set; }
+    public FogKind FogKind { get; set; }
     public Color FogColor { get; set; } = Color.Hex(0xBCD6EE);
     public float FogStart { get; set; } = 1;
     public float FogEnd { get; set; } = 200;

@@ -1,3 +1,4 @@
+using Zorvex.Engine.Physics;
 using Zorvex.Engine.Rendering.Drawing;
 
 namespace Zorvex.Engine.Rendering;
@@ -23,7 +24,7 @@ public sealed class Cloth : Component
     public float Damping = 2;
 
     /// <summary>What the cloth cannot pass through.</summary>
-    public IReadOnlyList<IClothObstacle> Obstacles = [];
+    public IReadOnlyList<CapsuleCollider> Obstacles = [];
 
     private MeshRenderer? _renderer;
     private ClothWeave? _weave;
@@ -54,11 +55,4 @@ public sealed class Cloth : Component
         }
         return _weave!.Draped;
     }
-}
-
-/// <summary>A solid that cloth slides over.</summary>
-public interface IClothObstacle
-{
-    /// <summary>The line in the world that the solid lies round, and how far; null while it is not there.</summary>
-    (Vector3 From, Vector3 To, float Radius)? Capsule { get; }
 }

@@ -74,7 +74,7 @@ internal sealed class ClothWeave
         }
 
         for (int i = 0; i < cloth.Obstacles.Count; i++)
-            if (cloth.Obstacles[i].Capsule is var (from, to, radius))
+            if (cloth.Obstacles[i] is { IsRunning: true, WorldSegment: var (from, to, radius) })
                 PushOut(from, to, radius);
         KeepWithinSlack();
 

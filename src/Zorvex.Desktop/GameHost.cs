@@ -1,0 +1,54 @@
+using Zorvex.Desktop.Graphics;
+using Zorvex.Desktop.Hardware;
+using Zorvex.Desktop.Windowing;
+using Zorvex.Engine.Audio;
+using Zorvex.Engine.Input;
+
+namespace Zorvex.Desktop;
+
+/// <summary>Joins a game to a window, its input devices and the speaker, and runs it frame by frame.</summary>
+public sealed class GameHost : IDisposable
+{
+    private const int FramesPerSecond = 60;
+
+    private readonly GlWindow _window;
+    private readonly Runtime _runtime;
+    private readonly WindowEvents _events;
+    private readonly Speaker _speaker;
+    private readonly FramePacer _pacer = new(FramesPerSecond);
+
+    public GameHost(GlWindow window, Runtime runtime)
+    {
+        (_window, _runtime) = (window, runtime);
+        Renderer = new FrameRenderer(window.Gl);
+        Renderer.Attach(window.PixelSize.Width, window.PixelSize.Height);
+        Log.Info($"Drawing with {Renderer.CardName}");
+
+        _speaker = new Speaker(Mixer.Instance);
+        _events = new WindowEvents(window, Devices.Instance);
+        _events.CloseRequested += () => runtime.WantsToQuit = true;
+        _events.FocusChanged += runtime.SetFocus;
+    }
+
+    public FrameRenderer Renderer { get; }
+
+    /// <summary>Waits until a frame is due, then takes the input, advances the game and shows it.</summary>
+    public void RunFrame()
+    {
+        float seconds = _pacer.WaitForNextFrame();
+        _events.Poll();
+        _runtime.RunFrame(seconds);
+        if (_window.IsMinimized)
+            return;
+
+        var (width, height) = _window.PixelSize;
+        Renderer.DrawToWindow(width, height);
+        _window.Present();
+    }
+
+    public void Dispose()
+    {
+        _events.Dispose();
+        _speaker.Dispose();
+    }
+}

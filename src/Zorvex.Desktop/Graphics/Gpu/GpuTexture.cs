@@ -1,0 +1,74 @@
+using Silk.NET.OpenGL;
+using Zorvex.Engine.Rendering;
+using Texture = Zorvex.Engine.Rendering.Texture;
+
+namespace Zorvex.Desktop.Graphics.Gpu;
+
+/// <summary>A texture on the graphics card.</summary>
+internal sealed class GpuTexture(GL gl, bool isSoftware) : IDisposable
+{
+    private const float Anisotropy = 8;
+
+    private FrameBuffer? _frameBuffer;
+    private uint _handle;
+    private int? _version;
+
+    public FrameBuffer AsTarget(RenderTexture texture) =>
+        _frameBuffer ??= new FrameBuffer(gl, texture.Width, texture.Height);
+
+    /// <summary>Binds the texture to a unit, uploading it first if the original has changed.</summary>
+    public void Bind(int unit, Texture texture)
+    {
+        if (texture is RenderTexture)
+        {
+            gl.BindTextureAt(unit, _frameBuffer?.ColorTexture ?? 0);
+            return;
+        }
+
+        if (_version is null)
+            _handle = gl.GenTexture();
+        gl.BindTextureAt(unit, _handle);
+        if (_version != texture.Version)
+            Upload(texture);
+    }
+
+    public void Dispose()
+    {
+        _frameBuffer?.Dispose();
+        gl.DeleteTexture(_handle);
+    }
+
+    private void Upload(Texture texture)
+    {
+        _version = texture.Version;
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            width,
+            height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            texture.Pixels
+        );
+
+        // Mixing two mipmaps, let alone anisotropy, multiplies the cost of a texture on a software renderer.
+        var mipmapped = isSoftware ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.LinearMipmapLinear;
+        var wrap = texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge;
+        gl.SetSampling(texture.HasMipmaps ? mipmapped : TextureMinFilter.Linear, TextureMagFilter.Linear, wrap);
+        if (texture.IsStrip)
+            gl.TexParameter(
+                TextureTarget.Texture2D,
+                TextureParameterName.TextureWrapT,
+                (int)TextureWrapMode.ClampToEdge
+            );
+        if (!texture.HasMipmaps)
+            return;
+
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        if (!isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+    }
+}

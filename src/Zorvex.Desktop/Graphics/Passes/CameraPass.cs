@@ -1,0 +1,103 @@
+using Silk.NET.OpenGL;
+using Zorvex.Desktop.Graphics.Gpu;
+using Zorvex.Engine.Rendering;
+using Zorvex.Engine.Rendering.Drawing;
+
+namespace Zorvex.Desktop.Graphics.Passes;
+
+/// <summary>A frame buffer to draw into. Textures are drawn upside down, so that their top row comes first.</summary>
+internal readonly record struct Target(uint FrameBuffer, int Width, int Height, bool IsUpsideDown = false);
+
+/// <summary>Draws the picture of one camera: its shadows, then its view.</summary>
+internal sealed class CameraPass(GraphicsCard card)
+{
+    private const float WideShadowMetres = 60;
+    private const float CloseShadowMetres = 22;
+
+    private readonly GL _gl = card.Gl;
+    private readonly MeshPass _meshes = new(card);
+    private readonly List<(float Distance, int Index)> _lamps = [];
+    private ShadowMap? _shadowMap;
+
+    public DrawCount Draw(Camera camera, Target target)
+    {
+        var view = new View(camera, target.Width / (float)target.Height);
+        var air = camera.OwnAtmosphere ?? Atmosphere.Current;
+        var sun = SunOf(camera);
+
+        var scene = default(SceneUniforms);
+        scene.SetAir(air);
+        scene.SetSun(sun);
+        var offered = FogOf(air) | ChooseLamps(camera, view, ref scene);
+
+        var shadows = default(DrawCount);
+        if (sun is { CastsShadows: true } && Stage.Instance.Quality != Quality.NoShadows)
+        {
+            shadows = DrawShadows(view, sun, ref scene);
+            offered |= Features.Shadowed;
+        }
+
+        Clear(target, camera.Background);
+        scene.LookThrough(view, target.IsUpsideDown);
+        return shadows + _meshes.Draw(view, scene, offered, target.IsUpsideDown);
+    }
+
+    public void Clear(Target target, Color color)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.FrameBuffer);
+        _gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+        _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    private static Features FogOf(Atmosphere air) =>
+        air is { HasFog: true, FogKind: FogKind.Density } ? Features.Fogged | Features.DensityFog : Features.Fogged;
+
+    private static Light? SunOf(Camera camera)
+    {
+        Light? sun = null;
+        foreach (var light in Stage.Instance.Lights)
+            if (light.Kind == LightKind.Sun && camera.CullingMask.Contains(light.Node.Layer))
+                sun = light;
+        return sun;
+    }
+
+    /// <summary>Takes the lamps nearest to the middle of the action. The last of them dims as the next draws level.</summary>
+    private Features ChooseLamps(Camera camera, in View view, ref SceneUniforms scene)
+    {
+        const float FocusMetres = 10;
+        const float HandOverMetres = 8;
+        var focus = view.Eye + view.Rotation.Forward * FocusMetres;
+        var lights = Stage.Instance.Lights;
+
+        _lamps.Clear();
+        for (int i = 0; i < lights.Count; i++)
+            if (lights[i].Kind == LightKind.Lamp && camera.CullingMask.Contains(lights[i].Node.Layer))
+                _lamps.Add((Vector3.Distance(lights[i].Node.Position, focus), i));
+        _lamps.Sort();
+
+        float firstLeftOut =
+            _lamps.Count > SceneUniforms.LampCount ? _lamps[SceneUniforms.LampCount].Distance : float.MaxValue;
+        for (int i = 0; i < Math.Min(_lamps.Count, SceneUniforms.LampCount); i++)
+            scene.SetLamp(
+                i,
+                lights[_lamps[i].Index],
+                Scalar.Clamp01((firstLeftOut - _lamps[i].Distance) / HandOverMetres)
+            );
+        return _lamps.Count > 0 ? Features.Lamps : Features.None;
+    }
+
+    private DrawCount DrawShadows(in View view, Light sun, ref SceneUniforms scene)
+    {
+        _shadowMap ??= new ShadowMap(_gl, texels: card.IsSoftware ? 2048 : 4096);
+        float metres = Stage.Instance.Quality == Quality.CloseShadows ? CloseShadowMetres : WideShadowMetres;
+        var fromSun = view.FromSun(sun.Node.Rotation, metres, _shadowMap.Texels);
+        scene.SetShadows(fromSun, metres, _shadowMap.Texels);
+        scene.LookThrough(fromSun, isUpsideDown: false);
+
+        _shadowMap.BeginDrawing();
+        var count = _meshes.Draw(fromSun, scene, Features.ShadowCaster, isUpsideDown: false);
+        _shadowMap.EndDrawing();
+        return count;
+    }
+}

@@ -1,0 +1,31 @@
+using Silk.NET.OpenGL;
+using Zorvex.Desktop.Graphics.Gpu;
+
+namespace Zorvex.Desktop.Graphics.Passes;
+
+/// <summary>Copies a picture while softening its jagged edges.</summary>
+internal sealed class EdgeBlurPass
+{
+    private readonly GL _gl;
+    private readonly ShaderProgram _program;
+    private readonly int _texel;
+    private readonly uint _emptyLayout;
+
+    public EdgeBlurPass(GL gl)
+    {
+        _gl = gl;
+        _program = new ShaderProgram(gl, "EdgeBlur", []);
+        _texel = _program.Uniform("texel");
+        _emptyLayout = gl.GenVertexArray();
+    }
+
+    public void Draw(FrameBuffer picture, Target target)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.FrameBuffer);
+        _program.Use();
+        _gl.Uniform2(_texel, 1f / picture.Width, 1f / picture.Height);
+        _gl.BindTextureAt(0, picture.ColorTexture);
+        _gl.BindVertexArray(_emptyLayout);
+        _gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+    }
+}

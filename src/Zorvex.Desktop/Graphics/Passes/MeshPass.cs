@@ -1,0 +1,60 @@
+using Silk.NET.OpenGL;
+using Zorvex.Desktop.Graphics.Gpu;
+using Zorvex.Engine.Rendering;
+using Zorvex.Engine.Rendering.Drawing;
+
+namespace Zorvex.Desktop.Graphics.Passes;
+
+/// <summary>Draws all that a view shows into the bound frame buffer.</summary>
+internal sealed class MeshPass(GraphicsCard card)
+{
+    private readonly GL _gl = card.Gl;
+    private readonly uint _sceneBuffer = card.Gl.GenBuffer();
+    private readonly uint _copyBuffer = card.Gl.GenBuffer();
+    private readonly Dictionary<Features, SurfaceShader> _shaders = [];
+    private readonly DrawList _list = new();
+
+    public DrawCount Draw(in View view, in SceneUniforms scene, Features offered, bool isUpsideDown)
+    {
+        Stage.Instance.Collect(view, _list);
+        _gl.BindBufferBase(BufferTargetARB.UniformBuffer, SurfaceShader.SceneBinding, _sceneBuffer);
+        _gl.BufferData(
+            BufferTargetARB.UniformBuffer,
+            new ReadOnlySpan<SceneUniforms>(in scene),
+            BufferUsageARB.StreamDraw
+        );
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _copyBuffer);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, _list.Copies, BufferUsageARB.StreamDraw);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+
+        int triangles = 0;
+        for (int i = 0; i < _list.Count; i++)
+            triangles += Draw(_list[i], offered, isUpsideDown);
+
+        _gl.DepthMask(true);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.Blend);
+        return new DrawCount(_list.Count, triangles);
+    }
+
+    private int Draw(in Draw draw, Features offered, bool isUpsideDown)
+    {
+        var material = draw.Material;
+        bool isMirrored = draw.Matrix.GetDeterminant() < 0 != isUpsideDown;
+        _gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        _gl.Switch(EnableCap.CullFace, !material.IsTwoSided);
+        _gl.Switch(EnableCap.Blend, material.IsSeeThrough);
+        _gl.DepthMask(!material.IsSeeThrough);
+
+        var features = SurfaceShader.FeaturesOf(draw, offered);
+        if (!_shaders.TryGetValue(features, out var shader))
+            _shaders[features] = shader = new SurfaceShader(card, features);
+        shader.Use(draw);
+
+        var mesh = card.BindMesh(draw.Geometry);
+        var (first, count) = draw.Copies;
+        return count > 0 ? mesh.DrawCopies(_copyBuffer, first, count) : mesh.Draw(draw.Indices);
+    }
+}

@@ -1,0 +1,140 @@
+using Silk.NET.OpenGL;
+using Zorvex.Desktop.Graphics.Gpu;
+using Zorvex.Engine.Rendering;
+using Zorvex.Engine.Rendering.Drawing;
+using Texture = Zorvex.Engine.Rendering.Texture;
+
+namespace Zorvex.Desktop.Graphics.Passes;
+
+/// <summary>What a variant of Surface.glsl can do, each named as its switch there after "With".</summary>
+[Flags]
+internal enum Features
+{
+    None = 0,
+    Copies = 1 << 0,
+    Textured = 1 << 1,
+    Weighted = 1 << 2,
+    Stacked = 1 << 3,
+    PartMask = 1 << 4,
+    Cutout = 1 << 5,
+    SeeThrough = 1 << 6,
+    Lit = 1 << 7,
+    Glossy = 1 << 8,
+    TwoSided = 1 << 9,
+    Shadowed = 1 << 10,
+    Lamps = 1 << 11,
+    Fogged = 1 << 12,
+    DensityFog = 1 << 13,
+    ShadowCaster = 1 << 14,
+}
+
+/// <summary>One variant of the shader that draws meshes.</summary>
+internal sealed class SurfaceShader
+{
+    public const int ShadowUnit = 2;
+    public const uint SceneBinding = 0;
+
+    private const Features AnyTexture = Features.Textured | Features.Weighted | Features.Stacked | Features.PartMask;
+
+    private readonly GraphicsCard _card;
+    private readonly Features _features;
+    private readonly ShaderProgram _program;
+    private readonly int _localToWorld,
+        _normalToWorld,
+        _color,
+        _emissive,
+        _gloss,
+        _coverage,
+        _tiling,
+        _secondTiling,
+        _partColors;
+
+    public SurfaceShader(GraphicsCard card, Features features)
+    {
+        (_card, _features) = (card, features);
+        var switches = Enum.GetValues<Features>().Where(feature => (features & feature) != 0);
+        _program = new ShaderProgram(card.Gl, "Surface", switches.Select(feature => $"With{feature}"));
+        _program.BindBlock("Scene", SceneBinding);
+        _program.BindSampler("firstTexture", 0);
+        _program.BindSampler("secondTexture", 1);
+        _program.BindSampler("shadowMap", ShadowUnit);
+
+        _localToWorld = _program.Uniform("localToWorld");
+        _normalToWorld = _program.Uniform("normalToWorld");
+        _color = _program.Uniform("color");
+        _emissive = _program.Uniform("emissive");
+        _gloss = _program.Uniform("gloss");
+        _coverage = _program.Uniform("coverage");
+        _tiling = _program.Uniform("tiling");
+        _secondTiling = _program.Uniform("secondTiling");
+        _partColors = _program.Uniform("partColors");
+    }
+
+    private GL Gl => _card.Gl;
+
+    /// <summary>The cheapest variant for a draw, in a view that offers shadows, lamps and fog or casts shadows.</summary>
+    public static Features FeaturesOf(in Draw draw, Features offered)
+    {
+        var material = draw.Material;
+        var features =
+            Switch(Features.Copies, draw.Copies.Count > 0)
+            | Switch(Features.Cutout, material.Blending == Blending.Cutout);
+        if (offered == Features.ShadowCaster)
+            return features | offered | Switch(Features.Textured, material.Blending == Blending.Cutout);
+
+        features |= TexturingOf(material) | Switch(Features.SeeThrough, material.IsSeeThrough);
+        if (material.IsFogged)
+            features |= offered & (Features.Fogged | Features.DensityFog);
+        if (!material.IsLit)
+            return features;
+
+        return features
+            | Features.Lit
+            | Switch(Features.Glossy, material.Gloss > 0)
+            | Switch(Features.TwoSided, material.IsTwoSided)
+            | Switch(offered & Features.Shadowed, draw.ReceivesShadows)
+            | (offered & Features.Lamps);
+    }
+
+    public void Use(in Draw draw)
+    {
+        var material = draw.Material;
+        _program.Use();
+        Gl.SetMatrix(_localToWorld, draw.Matrix);
+        Gl.SetMatrix(_normalToWorld, VertexPacker.NormalMatrixOf(draw.Matrix));
+        Gl.Uniform4(_color, (material.Color * draw.Tint).ToVector());
+        Gl.Uniform4(_emissive, material.Emissive.ToVector());
+        Gl.Uniform1(_gloss, material.Gloss);
+        Gl.Uniform1(_coverage, material.Blending == Blending.Additive ? 0f : 1f);
+        if ((_features & AnyTexture) != 0)
+            BindTextures(material);
+    }
+
+    private static Features Switch(Features feature, bool isOn) => isOn ? feature : Features.None;
+
+    private static Features TexturingOf(Material material) =>
+        material.Layering switch
+        {
+            Layering.Weighted => Features.Weighted,
+            Layering.Stacked => Features.Stacked,
+            Layering.PartMask => Features.PartMask,
+            _ => Switch(Features.Textured, material.Texture is not null),
+        };
+
+    private void BindTextures(Material material)
+    {
+        _card.BindTexture(0, material.Texture ?? Texture.White);
+        SetTiling(_tiling, material.Tiling, material.Offset);
+        if (material.Layering == Layering.None)
+            return;
+
+        _card.BindTexture(1, material.SecondTexture ?? Texture.White);
+        SetTiling(_secondTiling, material.SecondTiling, material.SecondOffset);
+
+        var (r, g, b, a) = material.PartColors;
+        Gl.SetMatrix(_partColors, Matrix4x4.Create(r.ToVector(), g.ToVector(), b.ToVector(), a.ToVector()));
+
+        void SetTiling(int uniform, Vector2 scale, Vector2 offset) =>
+            Gl.Uniform4(uniform, scale.X, scale.Y, offset.X + material.Shift, offset.Y);
+    }
+}

@@ -1,0 +1,127 @@
+// Every mesh in the world. Each feature is compiled in only where it is used, as a software renderer pays for all
+// that a shader might do. Gamma is taken to be 2, which is close to sRGB and costs one multiplication.
+#include Scene
+
+uniform vec4 tiling;
+uniform vec4 secondTiling;
+
+BETWEEN_STAGES vec3 place;
+BETWEEN_STAGES vec3 facing;
+BETWEEN_STAGES vec4 paint;
+BETWEEN_STAGES vec2 uv;
+BETWEEN_STAGES vec2 secondUv;
+BETWEEN_STAGES vec2 weights;
+
+#ifdef VERTEX
+
+layout(location = 0) in vec3 vertexPosition;
+layout(location = 1) in vec3 vertexNormal;
+layout(location = 2) in vec4 vertexColor;
+layout(location = 3) in vec2 vertexUv;
+layout(location = 4) in vec2 vertexSecondUv;
+
+uniform vec4 color;
+
+#ifdef WithCopies
+layout(location = 5) in mat4 localToWorld;
+layout(location = 9) in vec4 copyTint;
+#define normalToWorld localToWorld
+#else
+uniform mat4 localToWorld;
+uniform mat4 normalToWorld;
+const vec4 copyTint = vec4(1.0);
+#endif
+
+// Textures are stored top row first.
+vec2 tiled(vec4 scaleAndOffset)
+{
+    vec2 point = vertexUv * scaleAndOffset.xy + scaleAndOffset.zw;
+    return vec2(point.x, 1.0 - point.y);
+}
+
+void main()
+{
+    place = (localToWorld * vec4(vertexPosition, 1.0)).xyz;
+    facing = mat3(normalToWorld) * vertexNormal;
+    paint = vertexColor * color * copyTint;
+    uv = tiled(tiling);
+    secondUv = tiled(secondTiling);
+    weights = vertexSecondUv;
+    gl_Position = worldToClip * vec4(place, 1.0);
+}
+
+#else
+
+#include Lighting
+
+uniform sampler2D firstTexture;
+uniform sampler2D secondTexture;
+uniform mat4 partColors;
+uniform vec4 emissive;
+uniform float coverage;  // 0 adds light, 1 hides what is behind
+
+out vec4 pixel;
+
+vec4 surfaceColor()
+{
+#if defined(WithWeighted)
+    vec3 mixed = texture(firstTexture, uv).rgb * weights.x + texture(secondTexture, secondUv).rgb * weights.y;
+    return vec4(paint.rgb * mixed / max(weights.x + weights.y, 0.001), paint.a);
+#elif defined(WithStacked)
+    vec4 far = texture(firstTexture, uv);
+    vec4 near = texture(secondTexture, secondUv);
+    return vec4((paint.rgb * (1.0 - far.a) + far.rgb) * (1.0 - near.a) + near.rgb, paint.a);
+#elif defined(WithPartMask)
+    vec4 mask = texture(secondTexture, secondUv);
+    vec3 dye = (partColors * mask).rgb + max(1.0 - dot(mask, vec4(1.0)), 0.0);
+    return vec4(paint.rgb * texture(firstTexture, uv).rgb * dye, paint.a);
+#elif defined(WithTextured) && (defined(WithCutout) || defined(WithSeeThrough))
+    vec4 texel = texture(firstTexture, uv);
+    return paint * vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#elif defined(WithTextured)
+    return paint * texture(firstTexture, uv);
+#else
+    return paint;
+#endif
+}
+
+void main()
+{
+    vec4 surface = surfaceColor();
+#ifdef WithCutout
+    if (surface.a < 0.5)
+        discard;
+#endif
+#ifndef WithShadowCaster
+    vec3 toEye = eye.xyz - place;
+    float nearness = inversesqrt(dot(toEye, toEye));
+    toEye *= nearness;
+
+#ifdef WithLit
+    vec3 normal = normalize(facing);
+#ifdef WithTwoSided
+    normal = gl_FrontFacing || dot(normal, toEye) > 0.0 ? normal : -normal;
+#endif
+    vec3 shown = develop(lit(surface.rgb * surface.rgb, place, normal, toEye) + emissive.rgb * emissive.rgb);
+#else
+    vec3 shown = surface.rgb + emissive.rgb;
+#endif
+
+#ifdef WithFogged
+    float fog = fogAmount(1.0 / nearness);
+#ifdef WithSeeThrough
+    shown = mix(shown, fogColorTowards(-toEye) * coverage, fog);
+#else
+    shown = mix(shown, fogColorTowards(-toEye), fog);
+#endif
+#endif
+
+#ifdef WithSeeThrough
+    pixel = vec4(shown, coverage) * surface.a;
+#else
+    pixel = vec4(shown, 1.0);
+#endif
+#endif
+}
+
+#endif

@@ -1,0 +1,58 @@
+using SDL;
+using Zorvex.Content;
+using Zorvex.Desktop.Windowing;
+using Zorvex.Engine.Storage;
+using Zorvex.Game.Core.Utilities;
+
+namespace Zorvex.Desktop;
+
+/// <summary>Brings the game up on this machine, runs it and takes it down in order.</summary>
+internal static class Launcher
+{
+    public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (PlatformException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        var folder = new DiskFolder(options.DataFolder);
+        using var claim = Claim(folder);
+        using var window = GlWindow.Open("Zorvex", options.Size.Width, options.Size.Height);
+        using var log = new LogFile(folder.Location);
+
+        using var runtime = new Runtime(seed: Random.Shared.Next());
+        runtime.Logged += entry => log.Write(entry.Level, entry.Message);
+        DataFolder.Current = folder;
+        ExternalLinks.Instance.Opening += address => SDL3.SDL_OpenURL(address);
+
+        using var host = new GameHost(window, runtime);
+        GameContent.Install(runtime);
+        GameContent.Boot(runtime);
+        while (!runtime.WantsToQuit && !signals.WasReceived)
+            host.RunFrame();
+    }
+
+    /// <summary>Two games on one folder would overwrite each other's saves.</summary>
+    private static IDisposable Claim(DiskFolder folder)
+    {
+        try
+        {
+            return folder.TryLock() ?? throw new PlatformException("Zorvex is already running.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new PlatformException($"Zorvex cannot use the data folder {folder.Location}: {failure.Message}");
+        }
+    }
+}
