@@ -1,0 +1,192 @@
+using Zorvex.Content.Models.Shapes;
+using Zorvex.Desktop.Graphics;
+using Zorvex.Engine.Rendering;
+using Zorvex.Engine.Ui;
+
+namespace Zorvex.Tests.Desktop.Graphics;
+
+/// <summary>Draws small scenes with the real OpenGL renderer, through a camera at the origin that looks along +z.</summary>
+public sealed class PictureTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    /// <summary>Red at the top left, green elsewhere.</summary>
+    private static readonly Texture Corner = Texture.Shaded(
+        "Corner",
+        16,
+        16,
+        uv => uv is { X: < 0.5f, Y: > 0.5f } ? Red : Green
+    );
+
+    private readonly Photographer _photographer = new(96, 96);
+    private readonly TestRuntime _game = new();
+    private readonly Camera _camera;
+
+    public PictureTests() => _camera = _game.Add(new Camera { FieldOfView = 90, Background = Blue });
+
+    public void Dispose()
+    {
+        _photographer.Dispose();
+        _game.Dispose();
+    }
+
+    [Theory]
+    [InlineData(AntiAliasing.None, 1, 0.35f)]
+    [InlineData(AntiAliasing.EdgeBlur, 1, 0.35f)]
+    [InlineData(AntiAliasing.Multisampling, -1, 0.65f)]
+    public void A_texture_shows_upright_from_the_front_also_when_mirrored_and_not_from_behind(
+        AntiAliasing antiAliasing,
+        float scaleX,
+        float redAt
+    )
+    {
+        _photographer.AntiAliasing = antiAliasing;
+        var poster = Poster(new Material { Texture = Corner, IsLit = false }).Scaled(scaleX, 1, 1);
+        ShowsTheCorner();
+
+        // Once it has moved, it is drawn by itself instead of in a batch.
+        poster.At(0, 0, 2.01f);
+        ShowsTheCorner();
+
+        poster.Turned(0, 180, 0);
+        Assert.Equal(Blue, Take().ColorAt(0.5f, 0.5f));
+
+        void ShowsTheCorner()
+        {
+            var picture = Take();
+            Assert.Equal(
+                (Red, Green, Green),
+                (picture.ColorAt(redAt, 0.35f), picture.ColorAt(1 - redAt, 0.35f), picture.ColorAt(redAt, 0.65f))
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData(Quality.NoShadows, true, false)]
+    [InlineData(Quality.WideShadows, true, true)]
+    [InlineData(Quality.CloseShadows, true, true)]
+    [InlineData(Quality.WideShadows, false, false)]
+    public void The_sun_throws_a_shadow_when_the_quality_and_the_caster_allow(
+        Quality quality,
+        bool casts,
+        bool isShaded
+    )
+    {
+        Stage.Instance.Quality = quality;
+        Poster(new Material { Color = Color.Grey(0.5f) });
+        var behindTheCamera = _game.Add(Shape.Box(1, 4, 1).At(0.5f, 0, -3).ToNode("Post"));
+        behindTheCamera.Require<Renderer>().CastsShadows = casts;
+        _game.Add(new Light());
+
+        var picture = Take();
+
+        float darkening = picture.ColorAt(0.35f, 0.5f).R - picture.ColorAt(0.65f, 0.5f).R;
+        Assert.InRange(darkening, isShaded ? 0.15f : 0, isShaded ? 1 : 0.01f);
+    }
+
+    [Theory]
+    [InlineData(FogKind.Linear, true, 0.5f)]
+    [InlineData(FogKind.Density, true, 0.63f)]
+    [InlineData(FogKind.Linear, false, 0)]
+    public void Fog_hides_by_distance(FogKind kind, bool isFogged, float hidden)
+    {
+        var air = Atmosphere.Current;
+        (air.HasFog, air.FogKind, air.FogColor, air.FogStart, air.FogEnd, air.FogDensity) = (
+            true,
+            kind,
+            Red,
+            1,
+            3,
+            0.5f
+        );
+        Poster(
+            new Material
+            {
+                Color = Color.Black,
+                IsLit = false,
+                IsFogged = isFogged,
+            }
+        );
+
+        Assert.Equal(hidden, Take().ColorAt(0.5f, 0.5f).R, tolerance: 0.02f);
+    }
+
+    [Theory]
+    [InlineData(Blending.Transparent, 0.4f, 0.6f)]
+    [InlineData(Blending.Additive, 0.4f, 1)]
+    [InlineData(Blending.Cutout, 0, 1)]
+    public void A_faint_surface_lets_the_background_through(Blending blending, float red, float blue)
+    {
+        Poster(
+            new Material
+            {
+                Color = Red.WithAlpha(0.4f),
+                IsLit = false,
+                Blending = blending,
+            }
+        );
+
+        var seen = Take().ColorAt(0.5f, 0.5f);
+
+        Assert.Equal(red, seen.R, tolerance: 0.01f);
+        Assert.Equal(blue, seen.B, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_lamp_lights_what_is_within_its_range()
+    {
+        Poster(new Material { Color = Color.Grey(0.4f) });
+        _game.Add(
+            new Node()
+                .At(-0.6f, 0, 1.8f)
+                .With(
+                    new Light
+                    {
+                        Kind = LightKind.Lamp,
+                        Range = 1,
+                        Intensity = 2,
+                    }
+                )
+        );
+
+        var picture = Take();
+
+        Assert.True(picture.ColorAt(0.35f, 0.5f).R > picture.ColorAt(0.65f, 0.5f).R + 0.15f);
+    }
+
+    [Fact]
+    public void A_render_texture_shows_upright_in_the_interface_and_keeps_its_transparency()
+    {
+        const int PreviewLayer = 20;
+        var texture = new RenderTexture(64, 64);
+        _camera.CullingMask = LayerMask.AllBut(PreviewLayer);
+        _game.Add(
+            new Camera
+            {
+                FieldOfView = 90,
+                Background = Color.Clear,
+                Target = texture,
+            }
+        );
+        Poster(new Material { Texture = Corner, IsLit = false }).Layer = PreviewLayer;
+        var view = new Node().With(new TextureView { Texture = texture });
+        UiRect.Of(view).Stretch(0, 0, 1, 1);
+        _game.Add(new Node().With(new Canvas(), view));
+        _photographer.Attach(_game.Runtime);
+        _game.RunFrames();
+
+        var picture = Take();
+
+        Assert.Equal(
+            (Red, Green, Blue),
+            (picture.ColorAt(0.35f, 0.35f), picture.ColorAt(0.35f, 0.65f), picture.ColorAt(0.1f, 0.1f))
+        );
+    }
+
+    /// <summary>A square that fills the middle half of the picture.</summary>
+    private Node Poster(Material material) => _game.Add(Shape.Quad(2, 2).ToNode("Poster", material).At(0, 0, 2));
+
+    private Texture Take() => _photographer.Take(_game.Runtime);
+}

@@ -1,0 +1,124 @@
+using Zorvex.Engine.Rendering;
+using Zorvex.Engine.Rendering.Drawing;
+
+namespace Zorvex.Tests.Engine.Rendering;
+
+public sealed class StageTests : IDisposable
+{
+    private readonly TestStage _stage = new();
+    private readonly Mesh _square = TestStage.Square();
+    private readonly Material _wood = new("Wood");
+
+    public void Dispose() => _stage.Dispose();
+
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("tinted")]
+    [InlineData("given a material of its own")]
+    [InlineData("given another mesh")]
+    public void Still_meshes_are_one_draw_and_one_that_changes_leaves_until_it_has_settled(string change)
+    {
+        var planks = Enumerable.Range(0, 20).Select(i => Plank(0, 14 + i)).ToList();
+        var batch = Assert.IsType<StaticBatch>(Assert.Single(_stage.Look()).Geometry);
+        int version = batch.Version;
+
+        // csharpier-ignore
+        switch (change)
+        {
+            case "moved": planks[3].Node.LocalPosition += Vector3.Up; break;
+            case "tinted": planks[3].Tint = Color.Black; break;
+            case "given another mesh": planks[3].Mesh = TestStage.Square(); break;
+            default: planks[3].OwnMaterial.Gloss = 1; break;
+        }
+
+        Assert.Single(_stage.Look(), draw => draw.Geometry == planks[3].Mesh);
+        Assert.DoesNotContain(planks[3], batch.Members);
+        Assert.NotEqual(version, batch.Version);
+
+        for (int i = 0; i < 200; i++)
+            _stage.Look();
+        Assert.All(_stage.Look(), draw => Assert.IsType<StaticBatch>(draw.Geometry));
+    }
+
+    [Fact]
+    public void What_is_off_destroyed_behind_tiny_or_on_a_hidden_layer_is_not_drawn()
+    {
+        var (off, destroyed) = (Plank(0, 10), Plank(1, 10));
+        Plank(0, -30);
+        Plank(0, 600);
+        Plank(2, 10).Node.Layer = 5;
+        _stage.Camera.CullingMask = LayerMask.AllBut(5);
+        Assert.Single(_stage.Look());
+
+        off.IsEnabled = false;
+        destroyed.Node.DestroyNow();
+
+        Assert.Empty(_stage.Look());
+    }
+
+    [Fact]
+    public void Solid_things_come_first_and_see_through_ones_by_order_then_from_far_to_near()
+    {
+        _stage.Put(new MeshRenderer(_square, Glass("on top")) { SortingOrder = 1 }, 0, 50);
+        _stage.Put(new MeshRenderer(_square, Glass("near")), 0, 5);
+        _stage.Put(new MeshRenderer(_square, Glass("far")), 0, 20);
+        Plank(0, 10);
+
+        Assert.Equal(["Wood", "far", "near", "on top"], _stage.Look().Select(draw => draw.Material.Name));
+
+        static Material Glass(string name) => new(name) { Blending = Blending.Transparent };
+    }
+
+    [Fact]
+    public void A_detail_level_goes_by_the_largest_extent_and_shows_nothing_that_is_switched_off()
+    {
+        var deck = new Node().Scaled(20, 0.1f, 1).With(new MeshRenderer(_square, _wood));
+        var hidden = new Node().With(new MeshRenderer(_square, new Material()) { IsEnabled = false });
+        var ramp = _stage.Add(new Node().At(0, 0, 150).With(deck, hidden));
+        ramp.Add(new DetailLevel());
+        Assert.Same(_wood, Assert.Single(_stage.Look()).Material);
+
+        _stage.Camera.Node.Position = new Vector3(0, 0, -50);
+
+        Assert.Empty(_stage.Look());
+    }
+
+    [Fact]
+    public void A_renderer_tells_when_it_enters_and_leaves_the_picture()
+    {
+        List<bool> notices = [];
+        Plank(0, 10).VisibilityChanged += notices.Add;
+
+        foreach (float yaw in (float[])[0, 5, 180, 170, 0])
+        {
+            _stage.Camera.Node.Turned(0, yaw, 0);
+            _stage.Look();
+        }
+
+        Assert.Equal([true, false, true], notices);
+    }
+
+    [Fact]
+    public void A_scatter_draws_the_copies_in_view_and_the_far_ones_with_the_plain_mesh()
+    {
+        var plain = TestStage.Square();
+        float[] places = [-20, 10, 20, 70, 200];
+        var copies = places.Select(z => new MeshCopy(Matrix4x4.CreateTranslation(0, 0, z), Color.White));
+        _stage.Add(
+            new MeshScatter
+            {
+                Mesh = _square,
+                FarMesh = plain,
+                MaxDistance = 150,
+                Copies = [.. copies],
+            }
+        );
+
+        Assert.Equal(
+            [(_square, 2), (plain, 1)],
+            _stage.Look().Select(draw => ((Mesh)draw.Geometry, draw.Copies.Count))
+        );
+    }
+
+    private MeshRenderer Plank(float x, float z) => _stage.Put(new MeshRenderer(_square, _wood), x, z);
+}
