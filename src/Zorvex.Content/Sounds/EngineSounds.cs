@@ -103,7 +103,7 @@ public sealed class EngineSounds
     {
         Idle = Tape.Loop(
             $"{name} idle",
-            3,
+            seconds: 3,
             peak: 0.3f * level,
             tape =>
                 exhaust.Record(
@@ -122,7 +122,7 @@ public sealed class EngineSounds
 
         Release = Tape.Once(
             $"{name} release",
-            1.2f,
+            seconds: 1.2f,
             peak: 0.36f * level,
             tape => exhaust.Record(tape, Glide(0.85f, 0, 0.35f), Glide(0.8f, 0, 0.15f), seed: 2)
         );
@@ -130,7 +130,7 @@ public sealed class EngineSounds
         // The limiter cuts the ignition twelve times a second.
         Limiter = Tape.Loop(
             $"{name} limiter",
-            1,
+            seconds: 1,
             GasPeak * level,
             tape =>
             {
@@ -141,7 +141,7 @@ public sealed class EngineSounds
 
         LimiterStart = Tape.Once(
             $"{name} limiter start",
-            0.4f,
+            seconds: 0.4f,
             peak: 0.36f * level,
             tape => exhaust.Record(tape, Glide(0.65f, 1.1f, 0.09f), Hold(0.03f, 0.2f, 0.2f), seed: 4)
         );

@@ -69,7 +69,7 @@ public sealed class RiderVoices
                 tape =>
                 {
                     tape.Add(throat.Say(shapes));
-                    tape.AddRoom(0.5f, 0.15f);
+                    tape.AddRoom(seconds: 0.5f, amount: 0.15f);
                 }
             );
     }

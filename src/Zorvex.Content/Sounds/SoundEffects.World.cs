@@ -11,7 +11,7 @@ public static partial class SoundEffects
 
     public static readonly SoundClip PlatformStart = Tape.Once(
         "Platform start",
-        0.7f,
+        seconds: 0.7f,
         peak: 0.6f,
         tape =>
         {
@@ -22,32 +22,32 @@ public static partial class SoundEffects
 
     public static readonly SoundClip PlatformLoop = Tape.Loop(
         "Platform loop",
-        2,
+        seconds: 2,
         peak: 0.4f,
         tape =>
         {
             tape.Add(Saw(MotorHertz) * (Sine(6) * 0.15f + 1) + Sine(MotorHertz * 7) * 0.12f);
             tape.Apply(motor => motor.LowPass(900, 1.5f));
             for (int link = 0; link < 12; link++)
-                tape.Add(link / 6f, 0.1f, Clank(link % 2 == 0 ? 820 : 690, 0.015f, link) * 0.4f);
+                tape.Add(at: link / 6f, seconds: 0.1f, Clank(link % 2 == 0 ? 820 : 690, 0.015f, link) * 0.4f);
         }
     );
 
     public static readonly SoundClip PlatformEnd = Tape.Once(
         "Platform end",
-        0.9f,
+        seconds: 0.9f,
         peak: 0.65f,
         tape =>
         {
             tape.Add(Motor(Glide(MotorHertz, 20, 0.15f)) * Hit(0.14f, 0.01f) * 0.5f);
-            tape.Add(0.03f, 0.6f, Clank(180, 0.1f, seed: 51) + Thud(58, 0.09f));
-            tape.Add(0.15f, 0.7f, Noise(52).BandPass(4500) * Hit(0.16f, 0.03f) * 0.3f);
+            tape.Add(at: 0.03f, seconds: 0.6f, Clank(180, 0.1f, seed: 51) + Thud(58, 0.09f));
+            tape.Add(at: 0.15f, seconds: 0.7f, Noise(52).BandPass(4500) * Hit(0.16f, 0.03f) * 0.3f);
         }
     );
 
     public static readonly SoundClip TrainHorn = Tape.Once(
         "Train horn",
-        2.8f,
+        seconds: 2.8f,
         peak: 0.7f,
         tape =>
         {
@@ -58,17 +58,17 @@ public static partial class SoundEffects
                 );
                 tape.Add(
                     at,
-                    seconds + 0.15f,
+                    seconds: seconds + 0.15f,
                     (horns * 0.3f).Drive(1.3f).LowPass(2000, 1.3f) * Hold(0.04f, seconds, 0.12f)
                 );
             }
-            tape.AddRoom(1.5f, 0.35f);
+            tape.AddRoom(seconds: 1.5f, amount: 0.35f);
         }
     );
 
     public static readonly SoundClip TrainRumble = Tape.Loop(
         "Train rumble",
-        3.6f,
+        seconds: 3.6f,
         peak: 0.7f,
         tape =>
         {
@@ -79,8 +79,8 @@ public static partial class SoundEffects
             {
                 foreach (var (axle, delay) in axles.Index())
                     tape.Add(
-                        joint * 0.9f + delay,
-                        0.25f,
+                        at: joint * 0.9f + delay,
+                        seconds: 0.25f,
                         Clank(axle % 2 == 0 ? 330 : 270, 0.035f, joint + axle) + Thud(80, 0.04f) * 0.7f
                     );
             }
@@ -89,20 +89,24 @@ public static partial class SoundEffects
 
     public static readonly SoundClip CoasterRattle = Tape.Loop(
         "Coaster rattle",
-        2,
+        seconds: 2,
         peak: 0.6f,
         tape =>
         {
             var random = new Random(56);
             tape.AddBed(Noise(57).BandPass(Wander(3, 58) * 70 + 380, 2) * 3 + Noise(59).LowPass(130) * 3);
             for (int tie = 0; tie < 28; tie++)
-                tape.Add(tie / 14f, 0.08f, Clank(random.Between(850, 1050), 0.012f, tie) * random.Between(0.5f, 0.9f));
+                tape.Add(
+                    at: tie / 14f,
+                    seconds: 0.08f,
+                    Clank(random.Between(850, 1050), 0.012f, tie) * random.Between(0.5f, 0.9f)
+                );
         }
     );
 
     public static readonly SoundClip CrowdCheer = Tape.Once(
         "Crowd cheer",
-        3.4f,
+        seconds: 3.4f,
         peak: 0.5f,
         tape =>
         {
@@ -121,20 +125,20 @@ public static partial class SoundEffects
             }
             tape.Add(Noise(61).BandPass(1100, 0.9f) * Hold(0.25f, 1.2f, 2) * 0.6f);
             tape.Scatter(
-                130,
-                0.25f,
-                3.1f,
-                0.04f,
+                count: 130,
+                from: 0.25f,
+                until: 3.1f,
+                secondsEach: 0.04f,
                 seed: 62,
                 clap => Crack(clap.Between(1000, 2400), 0.007f, clap) * 0.5f
             );
-            tape.AddRoom(1.2f, 0.6f);
+            tape.AddRoom(seconds: 1.2f, amount: 0.6f);
         }
     );
 
     public static readonly SoundClip GullCry = Tape.Once(
         "Gull cry",
-        1.3f,
+        seconds: 1.3f,
         peak: 0.4f,
         tape =>
         {
@@ -143,26 +147,26 @@ public static partial class SoundEffects
                 var call = Line((0, pitch * 0.7f), (0.04f, pitch), (seconds, pitch * 0.66f)) + Wander(150, 63) * 35;
                 tape.Add(at, seconds, Saw(call).BandPass(2500, 1.5f) * Hold(0.02f, seconds * 0.55f, seconds * 0.45f));
             }
-            tape.AddRoom(0.6f, 0.2f);
+            tape.AddRoom(seconds: 0.6f, amount: 0.2f);
         }
     );
 
     public static readonly SoundClip Thunder = Tape.Once(
         "Thunder",
-        4,
+        seconds: 4,
         peak: 0.8f,
         tape =>
         {
             tape.Scatter(
-                25,
-                0,
-                0.5f,
-                0.2f,
+                count: 25,
+                from: 0,
+                until: 0.5f,
+                secondsEach: 0.2f,
                 seed: 64,
                 random => Crack(random.Between(400, 2200), 0.035f, random) * 0.6f
             );
             tape.Add(Noise(65).LowPass(Glide(900, 110, 0.5f)) * (Wander(7, 66) * 0.6f + 1) * Hit(1.3f, 0.08f) * 6);
-            tape.AddRoom(2.2f, 0.5f);
+            tape.AddRoom(seconds: 2.2f, amount: 0.5f);
         }
     );
 

@@ -120,6 +120,42 @@ public sealed class HelpersTests : TestRuntime
         Assert.Equal(("abcde", complaint), (field.Text, label.Text));
     }
 
+    [Theory]
+    [InlineData(100, 4)]
+    [InlineData(-50, 2)]
+    [InlineData(-150, 0)]
+    public void A_rectangle_knows_how_much_of_it_is_on_the_screen(float left, int corners)
+    {
+        var canvas = Add(new Canvas()).Node;
+        var rect = Helpers.CreateUIElement("Card", canvas);
+        rect.Pin(anchor: Vector2.Zero, size: new(100), offset: new(left, 100));
+        RunFrames();
+
+        Assert.Equal(corners, rect.CountVisibleCorners());
+        Assert.Equal(corners > 0, rect.IsPartiallyVisibleByDirection(UiRect.Of(canvas), horizontal: true));
+    }
+
+    [Theory]
+    [InlineData(true, 12, 50)]
+    [InlineData(false, 2, 40)]
+    public void A_follower_copies_local_or_world_values_with_its_offsets(bool isLocal, float height, float yaw)
+    {
+        var leader = Add(new Node().At(0, 1, 0).Turned(0, 30, 0));
+        var follower = new FollowTransformValues
+        {
+            FollowTransform = leader,
+            IsLocal = isLocal,
+            FollowPosition = true,
+            PositionOffset = Vector3.Up,
+            RotationOffset = new(0, 10, 0),
+        };
+        Add(new Node().At(0, 10, 0).Turned(0, 10, 0).With(new Node().With(follower)));
+        RunFrames();
+
+        Near.Equal(new Vector3(0, height, 0), follower.Node.Position);
+        Near.Equal(Quaternion.FromEuler(0, yaw, 0), follower.Node.Rotation);
+    }
+
     [Fact]
     public void Children_can_be_brought_to_the_front_and_spared_from_clearing()
     {

@@ -7,8 +7,8 @@ namespace Zorvex.Content.Sounds.Music;
 internal static class Band
 {
     public static readonly Instrument Kick = Drum(
-        0.23f,
-        0.3f,
+        level: 0.23f,
+        seconds: 0.3f,
         () => (Sine(Glide(190, 52, 0.022f)) * Hit(0.075f) + Noise(1).BandPass(3000) * Hit(0.004f) * 0.5f).Drive(1.6f)
     ) with
     {
@@ -16,8 +16,8 @@ internal static class Band
     };
 
     public static readonly Instrument Snare = Drum(
-        0.17f,
-        0.35f,
+        level: 0.17f,
+        seconds: 0.35f,
         () =>
             (Sine(Glide(290, 185, 0.015f)) * Hit(0.045f) + Noise(2).BandPass(3200, 0.5f) * Hit(0.07f) * 1.7f).Drive(
                 1.5f
@@ -28,28 +28,35 @@ internal static class Band
     };
 
     public static readonly Instrument Tom = Drum(
-        0.18f,
-        0.4f,
+        level: 0.18f,
+        seconds: 0.4f,
         () => Sine(Glide(220, 115, 0.05f)) * Hit(0.1f) + Noise(3).BandPass(1200) * Hit(0.01f)
     ) with
     {
         Pan = -0.2f,
     };
 
-    public static readonly Instrument Hat = Drum(0.028f, 0.1f, () => Cymbal(7500) * Hit(0.018f)) with { Pan = 0.3f };
-
-    public static readonly Instrument OpenHat = Drum(0.034f, 0.35f, () => Cymbal(6500) * Hit(0.085f)) with
+    public static readonly Instrument Hat = Drum(level: 0.028f, seconds: 0.1f, () => Cymbal(7500) * Hit(0.018f)) with
     {
         Pan = 0.3f,
     };
 
-    public static readonly Instrument Crash = Drum(0.06f, 2.2f, () => Cymbal(3800) * Hit(0.5f)) with
+    public static readonly Instrument OpenHat = Drum(
+        level: 0.034f,
+        seconds: 0.35f,
+        () => Cymbal(6500) * Hit(0.085f)
+    ) with
+    {
+        Pan = 0.3f,
+    };
+
+    public static readonly Instrument Crash = Drum(level: 0.06f, seconds: 2.2f, () => Cymbal(3800) * Hit(0.5f)) with
     {
         Spread = 0.009f,
     };
 
     public static readonly Instrument PickedBass = Each(
-        0.13f,
+        level: 0.13f,
         (pitch, seconds) =>
             (Saw(pitch).LowPass(Glide(2200, 550, 0.07f), 1.2f) + Sine(pitch) * -0.6f).Drive(1.4f)
             * Hit(0.7f)
@@ -61,7 +68,7 @@ internal static class Band
     };
 
     public static readonly Instrument SynthBass = Each(
-        0.135f,
+        level: 0.135f,
         (pitch, seconds) =>
             (Saw(pitch) + Pulse(pitch * 1.004f) * -0.6f).LowPass(Glide(1900, 330, 0.06f), 2)
             * Hold(0.004f, seconds * 0.8f, 0.03f)
@@ -72,7 +79,7 @@ internal static class Band
     };
 
     public static readonly Instrument Guitar = new(
-        0.085f,
+        Level: 0.085f,
         (pitches, seconds) => Amplifier(Strings(pitches) * Hit(1.2f), 3600) * Hold(0.004f, seconds * 0.94f, 0.04f)
     )
     {
@@ -81,7 +88,7 @@ internal static class Band
     };
 
     public static readonly Instrument MutedGuitar = new(
-        0.08f,
+        Level: 0.08f,
         (pitches, seconds) =>
             Amplifier(Strings(pitches).LowPass(Glide(2500, 350, 0.03f)) * Hit(0.09f), 2800)
             * Hold(0.003f, seconds * 0.6f, 0.05f)
@@ -92,7 +99,7 @@ internal static class Band
     };
 
     public static readonly Instrument LeadGuitar = Each(
-        0.125f,
+        level: 0.125f,
         (pitch, seconds) =>
         {
             var sung = Vibrato(pitch) * Glide(0.97f, 1, 0.02f);
@@ -105,7 +112,7 @@ internal static class Band
     };
 
     public static readonly Instrument SynthLead = Each(
-        0.125f,
+        level: 0.125f,
         (pitch, seconds) =>
         {
             var sung = Vibrato(pitch);
@@ -118,7 +125,7 @@ internal static class Band
     };
 
     public static readonly Instrument SoftLead = Each(
-        0.135f,
+        level: 0.135f,
         (pitch, seconds) =>
             Pulse(Vibrato(pitch), 0.42f).LowPass(Glide(pitch * 6, pitch * 2.5f, 0.12f))
             * Hit(0.9f)
@@ -129,7 +136,7 @@ internal static class Band
     };
 
     public static readonly Instrument Piano = Each(
-        0.095f,
+        level: 0.095f,
         (pitch, seconds) =>
             (Bent(pitch, 1, Hit(0.35f) * 1.7f) + Sine(pitch * 7) * Hit(0.03f) * 0.12f)
             * Hit(0.9f, 0.003f)
@@ -141,7 +148,7 @@ internal static class Band
     };
 
     public static readonly Instrument Pad = Each(
-        0.055f,
+        level: 0.055f,
         (pitch, seconds) => (Saw(pitch * 0.995f) + Saw(pitch * 1.005f)).LowPass(1700) * Hold(0.15f, seconds, 0.3f)
     ) with
     {
@@ -151,7 +158,7 @@ internal static class Band
     };
 
     public static readonly Instrument Pluck = Each(
-        0.055f,
+        level: 0.055f,
         (pitch, _) => Pulse(pitch, 0.25f).LowPass(Glide(5500, 800, 0.05f), 1.4f) * Hit(0.09f)
     ) with
     {

@@ -16,8 +16,8 @@ public static class PooledEffects
     private static readonly FloatCurve Dwindling = FloatCurve.Linear((0, 1), (0.75f, 1), (1, 0));
     private static readonly FloatCurve Fading = FloatCurve.Linear((0, 1), (1, 0));
 
-    private static readonly Lazy<Mesh> Chunk = new(() => Lump(0.5f, 3).Flat().ToMesh());
-    private static readonly Lazy<Mesh> Splinter = new(() => Box(1, 0.05f, 0.17f).ToMesh());
+    private static readonly Lazy<Mesh> Chunk = new(() => Lump(0.5f, seed: 3).Flat().Jitter(0.16f).ToMesh());
+    private static readonly Lazy<Mesh> Splinter = new(() => Box(1, 0.07f, 0.24f).ToMesh());
 
     public static readonly Template Explosion = Effect(
         "Explosion",
@@ -25,9 +25,27 @@ public static class PooledEffects
         () =>
             [
                 Flash(size: 9, Color.Hex(0xFFD27A)),
-                Fireball(count: 16, speed: (2, 8), size: (1.2f, 2.1f), Color.Hex(0xFF9A1F), Color.Hex(0xD92B0A)),
-                Fireball(count: 9, speed: (3, 9), size: (0.9f, 1.5f), Color.Hex(0xFFF0A0), Color.Hex(0xFF8A14)),
-                Smoke(count: 12, speed: (2, 6), size: (1.6f, 2.6f), lifetime: (1.3f, 2.1f), Color.Hex(0x3A3634, 0.75f)),
+                Fireball(
+                    count: 16,
+                    speed: (6, 14),
+                    size: (1.2f, 2.2f),
+                    (Color.Hex(0xFFC21F), Color.Hex(0xFF6A10)),
+                    Color.Hex(0xC42408)
+                ),
+                Fireball(
+                    count: 8,
+                    speed: (3, 9),
+                    size: (2, 2.9f),
+                    (Color.Hex(0xFFFBD0), Color.Hex(0xFFE03A)),
+                    Color.Hex(0xFF9A14)
+                ),
+                Smoke(
+                    count: 12,
+                    speed: (4, 10),
+                    size: (2.2f, 3.2f),
+                    lifetime: (1.3f, 2.1f),
+                    Color.Hex(0x3A3634, 0.75f)
+                ),
                 Sparks(count: 36, speed: (9, 20), Color.Hex(0xFFC24A)),
                 Pieces(
                     Chunk,
@@ -47,11 +65,11 @@ public static class PooledEffects
                 Pieces(
                     Chunk,
                     count: 22,
-                    speed: (3, 8),
-                    size: (0.1f, 0.38f),
+                    speed: (4, 9),
+                    size: (0.16f, 0.55f),
                     (Color.Hex(0x6F6A63), Color.Hex(0xB5A893))
                 ),
-                Smoke(count: 8, speed: (1, 4), size: (0.9f, 1.6f), lifetime: (0.8f, 1.5f), Color.Hex(0xC9BBA3, 0.55f)),
+                Smoke(count: 8, speed: (2, 5), size: (1.2f, 2), lifetime: (0.8f, 1.5f), Color.Hex(0xC9BBA3, 0.55f)),
             ]
     );
 
@@ -63,15 +81,15 @@ public static class PooledEffects
                 Pieces(
                     Splinter,
                     count: 10,
-                    speed: (3, 7),
-                    size: (0.55f, 1.05f),
-                    (Color.Hex(0x9A6530), Color.Hex(0xD9A55E))
+                    speed: (4, 8),
+                    size: (0.7f, 1.25f),
+                    (Color.Hex(0xB98442), Color.Hex(0xE8BC78))
                 ),
                 Pieces(
                     Splinter,
                     count: 22,
                     speed: (4, 9),
-                    size: (0.15f, 0.35f),
+                    size: (0.22f, 0.45f),
                     (Color.Hex(0xD9A55E), Color.Hex(0xF3DBA8))
                 ),
                 Smoke(count: 5, speed: (1, 3), size: (0.7f, 1.2f), lifetime: (0.5f, 0.9f), Color.Hex(0xE6D2A8, 0.45f)),
@@ -84,7 +102,7 @@ public static class PooledEffects
         () =>
             [
                 Flash(size: 4.5f, Color.Hex(0xFFE27A)),
-                Sparks(count: 22, speed: (6, 10), Color.Hex(0xFFE9A0)),
+                Sparks(count: 22, speed: (6, 10), Color.Hex(0xFFE04A)),
                 Confetti((Color.Hex(0xFFB400), Color.Hex(0xFFE95C))),
                 Confetti((Color.Hex(0x2BD9FF), Color.Hex(0xFF4FC3))),
             ]
@@ -97,7 +115,7 @@ public static class PooledEffects
         () =>
             [
                 Drops(),
-                Smoke(count: 4, speed: (1, 3), size: (0.6f, 1), lifetime: (0.35f, 0.6f), Color.Hex(0xF2FBFF, 0.6f)),
+                Smoke(count: 4, speed: (2, 5), size: (0.9f, 1.4f), lifetime: (0.35f, 0.6f), Color.Hex(0xFFFFFF, 0.8f)),
                 new SoundSource
                 {
                     IsSpatial = true,
@@ -158,7 +176,7 @@ public static class PooledEffects
         );
 
     /// <summary>Solid lumps of flame, as faceted as the world round them.</summary>
-    private static ParticleEmitter Fireball(int count, Between speed, Between size, Color hot, Color cooled) =>
+    private static ParticleEmitter Fireball(int count, Between speed, Between size, ColorBetween hot, Color cooled) =>
         Burst(
             count,
             Finishes.Glowing,
@@ -166,6 +184,7 @@ public static class PooledEffects
             {
                 (fire.Mesh, fire.Speed, fire.Size, fire.SizeOverLife) = (Chunk.Value, speed, size, Swelling);
                 (fire.StartColor, fire.EndColor, fire.AlphaOverLife) = (hot, cooled, null);
+                fire.Shape = EmitterShape.Fountain(95, 0.8f);
                 (fire.Lifetime, fire.Drag, fire.Gravity, fire.Spin) = ((0.45f, 0.85f), 4.5f, -7, (30, 120));
             }
         );
@@ -178,6 +197,7 @@ public static class PooledEffects
             {
                 (smoke.Speed, smoke.Size, smoke.Lifetime, smoke.StartColor) = (speed, size, lifetime, color);
                 (smoke.SizeOverLife, smoke.Drag, smoke.Gravity, smoke.Spin) = (Billowing, 2.5f, -3, (-40, 40));
+                smoke.Shape = EmitterShape.Fountain(60, 0.6f);
                 smoke.AlphaOverLife = FloatCurve.Linear((0, 0), (0.25f, 1), (1, 0));
             }
         );
@@ -185,13 +205,13 @@ public static class PooledEffects
     private static ParticleEmitter Sparks(int count, Between speed, Color color) =>
         Burst(
             count,
-            ParticleMaterials.Glow,
+            ParticleMaterials.Dot,
             sparks =>
             {
                 (sparks.Speed, sparks.StartColor, sparks.Size, sparks.StreakSeconds) = (
                     speed,
                     color,
-                    (0.1f, 0.2f),
+                    (0.06f, 0.12f),
                     0.07f
                 );
                 (sparks.Lifetime, sparks.Drag, sparks.Gravity) = ((0.35f, 0.8f), 2.2f, 7);
@@ -212,7 +232,7 @@ public static class PooledEffects
             {
                 (pieces.Mesh, pieces.Speed, pieces.Size, pieces.StartColor) = (mesh.Value, speed, size, color);
                 (pieces.Shape, pieces.SizeOverLife, pieces.AlphaOverLife) = (
-                    EmitterShape.Fountain(70, 0.7f),
+                    EmitterShape.Fountain(55, 0.7f),
                     Dwindling,
                     null
                 );
@@ -229,7 +249,7 @@ public static class PooledEffects
                 (confetti.StartColor, confetti.Speed, confetti.Size, confetti.Spin) = (
                     color,
                     (3, 8),
-                    (0.1f, 0.19f),
+                    (0.13f, 0.24f),
                     (-500, 500)
                 );
                 (confetti.Lifetime, confetti.Drag, confetti.Gravity) = ((0.8f, 1.4f), 3, 4);
@@ -243,9 +263,9 @@ public static class PooledEffects
             drops =>
             {
                 (drops.Shape, drops.Speed, drops.Size, drops.StreakSeconds) = (
-                    EmitterShape.Fountain(38, 0.5f),
-                    (2.5f, 6.5f),
-                    (0.06f, 0.16f),
+                    EmitterShape.Fountain(38, 0.7f),
+                    (3, 7.5f),
+                    (0.09f, 0.24f),
                     0.025f
                 );
                 (drops.StartColor, drops.Lifetime, drops.Gravity) = (
