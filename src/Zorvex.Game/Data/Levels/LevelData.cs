@@ -25,4 +25,11 @@ public sealed class LevelData
 
     /// <summary>The first round's code in both rounds; set when the table is built.</summary>
     public string? AnalyticsLevelCode;
+
+    internal LevelData Copy()
+    {
+        var copy = (LevelData)MemberwiseClone();
+        copy.Missions = Missions.Copy();
+        return copy;
+    }
 }

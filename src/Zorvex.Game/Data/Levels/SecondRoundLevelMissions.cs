@@ -15,4 +15,6 @@ public sealed class SecondRoundLevelMissions
     public float ThreeStarTime;
     public float TwoStarTime;
     public float OneStarTime;
+
+    internal SecondRoundLevelMissions Copy() => (SecondRoundLevelMissions)MemberwiseClone();
 }
