@@ -1,3 +1,5 @@
+using Zorvex.Content.Catalogues;
+
 namespace Zorvex.Content.Scenes;
 
 /// <summary>The first scene: the save, the catalogues and the loading overlay, which all outlive it.</summary>
@@ -7,6 +9,8 @@ internal static class BootScene
     {
         var scene = new Node("Boot");
         scene.Add(new Node("Save").With(new LocalDataManager()));
+        scene.Add(DataManagers.LevelTable());
+        scene.Add(DataManagers.SharedContent());
         return scene;
     }
 }

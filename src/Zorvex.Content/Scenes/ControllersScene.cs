@@ -1,3 +1,4 @@
+using Zorvex.Content.Catalogues;
 using Zorvex.Content.Sounds;
 using Zorvex.Content.Templates.Effects;
 
@@ -9,6 +10,7 @@ internal static class ControllersScene
     public static Node Build()
     {
         var scene = new Node("Controllers");
+        scene.Add(DataManagers.Progress());
         scene.Add(new Node("Input").With(new InputManager { InputKeySO = InputPrompts.Build() }));
         scene.Add(new Node("Sound").With(SoundSetup.Controller()));
         scene.Add(new Node("Effects").With(PooledEffects.Pool()));

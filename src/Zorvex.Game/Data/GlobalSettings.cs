@@ -1,5 +1,3 @@
-using Zorvex.Game.Core;
-
 namespace Zorvex.Game.Data;
 
 /// <summary>The platform that the game is built for, and the seasonal event that is in force.</summary>

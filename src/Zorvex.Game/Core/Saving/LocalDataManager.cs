@@ -1,3 +1,4 @@
+using Zorvex.Game.Data.Levels;
 using Zorvex.Engine.Storage;
 
 namespace Zorvex.Game.Core.Saving;
@@ -59,7 +60,7 @@ public sealed partial class LocalDataManager : Singleton<LocalDataManager>
 
         _data.Clear();
         Preferences.Instance.DeleteAll();
-        // TODO(LevelDataManager): LevelDataManager.InstanceOrNull?.ResetHighestUnlockedLevels();
+        LevelDataManager.InstanceOrNull?.ResetHighestUnlockedLevels();
     }
 
     public bool GetLimitedTimeOfferShowTime(string productId, out DateTime time) =>

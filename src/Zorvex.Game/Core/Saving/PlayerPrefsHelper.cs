@@ -1,3 +1,4 @@
+using Zorvex.Game.Data.Levels;
 using Zorvex.Engine.Storage;
 
 namespace Zorvex.Game.Core.Saving;
@@ -104,8 +105,7 @@ public static class PlayerPrefsHelper
 
     public static int LastLevelOpened
     {
-        // TODO(LevelDataManager): get => GetInt("lastLevel", LevelDataManager.InstanceOrNull?.GetFirstLevelIndex() ?? FallbackFirstLevel);
-        get => GetInt("lastLevel", FallbackFirstLevel);
+        get => GetInt("lastLevel", LevelDataManager.InstanceOrNull?.GetFirstLevelIndex() ?? FallbackFirstLevel);
         set => SetInt("lastLevel", value);
     }
 

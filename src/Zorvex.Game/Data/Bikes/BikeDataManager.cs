@@ -1,6 +1,3 @@
-using Zorvex.Game.Core;
-using Zorvex.Game.Core.Saving;
-
 namespace Zorvex.Game.Data.Bikes;
 
 /// <summary>Which bikes the player owns, which one is ridden, how far each is upgraded, and the test drive.</summary>

@@ -1,5 +1,4 @@
 using Zorvex.Engine.Ui;
-using Zorvex.Game.Core;
 
 namespace Zorvex.Game.Data.Bikes;
 

@@ -1,5 +1,3 @@
-using Zorvex.Game.Core.Saving;
-
 namespace Zorvex.Game.Data.Bikes;
 
 /// <summary>The bike catalogue, and the rule that turns an upgrade level into riding stats.</summary>

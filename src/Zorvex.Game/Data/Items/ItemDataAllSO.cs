@@ -1,5 +1,4 @@
 using Zorvex.Engine.Rendering;
-using Zorvex.Game.Core;
 using static Zorvex.Game.Data.Items.ItemEquipmentSlot;
 
 namespace Zorvex.Game.Data.Items;

@@ -1,4 +1,3 @@
-using Zorvex.Game.Core;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Players;
 

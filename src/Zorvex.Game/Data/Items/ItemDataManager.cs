@@ -1,5 +1,3 @@
-using Zorvex.Game.Core;
-using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Data.Bikes;
 using static Zorvex.Game.Data.Items.ItemEquipmentSlot;
 

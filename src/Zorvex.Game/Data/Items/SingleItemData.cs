@@ -1,6 +1,5 @@
 using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Ui;
-using Zorvex.Game.Core;
 using Zorvex.Game.Data.Shop;
 using Zorvex.Game.Screens.Shop;
 

@@ -1,5 +1,3 @@
-using Zorvex.Game.Core.Serialization;
-
 namespace Zorvex.Game.Data.Levels;
 
 /// <summary>Reads the level table that <c>./dev bake</c> writes from the level files.</summary>

@@ -1,4 +1,3 @@
-using Zorvex.Game.Core;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Rewards;
 

@@ -1,5 +1,4 @@
 using Zorvex.Engine.Storage;
-using Zorvex.Game.Core.Saving;
 
 namespace Zorvex.Game.Data.Levels;
 

@@ -1,5 +1,3 @@
-using Zorvex.Game.Core;
-
 namespace Zorvex.Game.Data.Levels;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Zorvex.Game.Core.Saving;
-
 namespace Zorvex.Game.Data.Levels;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Data.Rewards;
 
 namespace Zorvex.Game.Data.Levels;

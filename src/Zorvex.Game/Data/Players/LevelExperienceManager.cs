@@ -1,5 +1,3 @@
-using Zorvex.Game.Core;
-using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Data.Items;
 
 namespace Zorvex.Game.Data.Players;

@@ -1,0 +1,14 @@
+namespace Zorvex.Game.Data.Rewards;
+
+/// <summary>Describes the effect in which granted currency flies to its counter.</summary>
+internal static class FlyIn
+{
+    public static ObjectPool.ParticleEffectData Of(int amount, Currency currency, string title) =>
+        new()
+        {
+            // TODO(MainMenuUI): Parent = MainMenuUI.InstanceOrNull?.Node,
+            Currency = currency,
+            Amount = currency is Currency.Coins or Currency.Gems ? Helpers.GetGainString(currency, amount) : "",
+            Title = title,
+        };
+}
