@@ -1,0 +1,35 @@
+using Zorvex.Content.Yaml;
+using Zorvex.Game.Data;
+using Zorvex.Game.Data.Bikes;
+using Zorvex.Game.Data.Items;
+using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Data.Players;
+
+namespace Zorvex.Content.Catalogues;
+
+/// <summary>The components that hold the catalogues and the player's progress over them, ready for their scenes.</summary>
+public static class DataManagers
+{
+    public static Node LevelTable() => new Node("Level table").With(new LevelDataManager { ReadResource = ReadJsonResource });
+
+    public static Node SharedContent() =>
+        new Node("Game data").With(
+            new GameData
+            {
+                BikeDataStorageSO = Catalogue.Current.Bikes,
+                UIColors = Catalogue.Current.Colors,
+                DustEffect = Catalogue.Current.Dust,
+                // TODO(RampData): RampDataPrefab = the ramp material set,
+                // TODO(WeatherParticle): weatherPrefabs = [null, snow, rain, sand],
+            }
+        );
+
+    public static Node Progress() =>
+        new Node("Progress").With(
+            new BikeDataManager { BikeDataStorageSO = Catalogue.Current.Bikes },
+            new ItemDataManager { ItemDataAllSO = Catalogue.Current.Items },
+            new LevelExperienceManager { PlayerLevelDataSO = Catalogue.Current.PlayerLevels }
+        );
+
+    private static string ReadJsonResource(string name) => File.ReadAllText(Path.Combine(ContentFolder.Shipped.Root, $"{name}.json"));
+}

@@ -1,0 +1,61 @@
+using Zorvex.Content.Yaml;
+using Zorvex.Game.Data.Items;
+
+namespace Zorvex.Content.Catalogues.Files;
+
+/// <summary>The shape of outfits.yaml.</summary>
+internal sealed class OutfitFile
+{
+    public required Dictionary<ItemRarity, int> CollectorPoints { get; init; }
+    public required Dictionary<ItemEquipmentSlot, Entry[]> Slots { get; init; }
+
+    public ItemDataAllSO Build(PaintjobEntry[] paintjobs, SourceMap sources)
+    {
+        var catalogue = new ItemDataAllSO
+        {
+            AllBikeSkins = [.. paintjobs.Select(paintjob => sources.Note(paintjob.Line, paintjob.Build()))],
+            CollectorPointsPerRarity = IndexedBy(CollectorPoints),
+            // TODO(ShopItemUI): ShopItemUIPrefab = the shop cell of a rider item,
+        };
+        foreach (var (slot, items) in Slots)
+            catalogue.GetItemDataForSlot(slot).AddRange(items.Select(item => sources.Note(item.Line, BuildItem(slot, item))));
+        return catalogue;
+    }
+
+    private static SingleItemData BuildItem(ItemEquipmentSlot slot, Entry item)
+    {
+        var (usualPrice, usualCurrency) = ItemDataAllSO.GetDefaultPriceAccordingToRarity(item.Rarity);
+        var price = item.Price ?? new Money(usualPrice, usualCurrency);
+        return new()
+        {
+            ItemId = item.Id,
+            EquipmentSlot = slot,
+            ItemName = item.Name,
+            ItemRarity = item.Rarity,
+            ItemPrice = IndexedBy<Currency>(new() { [price.Currency] = price.Amount }),
+            UnlockRequirements = IndexedBy(item.Unlock),
+            ItemExclusivity = item.WornBy,
+            ItemSize = item.Size,
+            AdUnlockable = item.IsFreeWithAd,
+            IsIapExclusive = item.IsExclusive,
+            // TODO(OutfitTemplates): ItemPrefab = OutfitTemplates.For(slot, item.Id),
+        };
+    }
+
+    private static int[] IndexedBy<TKey>(Dictionary<TKey, int> values)
+        where TKey : struct, Enum => [.. Enum.GetValues<TKey>().Select(key => values.GetValueOrDefault(key))];
+
+    internal sealed class Entry
+    {
+        public SourceLine Line { get; init; }
+        public required int Id { get; init; }
+        public required string Name { get; init; }
+        public required ItemRarity Rarity { get; init; }
+        public Money? Price { get; init; }
+        public Dictionary<ItemUnlockRequirementType, int> Unlock { get; init; } = [];
+        public ItemEquipExclusivity WornBy { get; init; }
+        public ItemSize Size { get; init; }
+        public bool IsFreeWithAd { get; init; }
+        public bool IsExclusive { get; init; }
+    }
+}
