@@ -26,7 +26,8 @@ public sealed class Catalogue(ContentFolder folder)
     public BikeTestDriveUnlockAtLevel TestDrives => field ??= BikeFile.BuildTestDrives();
     public ItemDataAllSO Items => field ??= Read<OutfitFile>("outfits").Build(Paintjobs, Sources);
     public PlayerLevelDataSO PlayerLevels => field ??= Read<PlayerLevelFile>("player-levels").Build();
-    public LevelProgressUnlocksSO LevelMapRewards => field ??= LevelMapEntry.Build(Read<LevelMapEntry[]>("level-map"), Sources);
+    public LevelProgressUnlocksSO LevelMapRewards =>
+        field ??= LevelMapEntry.Build(Read<LevelMapEntry[]>("level-map"), Sources);
     public ChestSet Chests => field ??= Read<ChestFile>("chests").Build(Sources);
     public LeagueData League => field ??= DivisionEntry.Build(Read<DivisionEntry[]>("league"), Sources);
     public EventRewardLadderRotation Events => field ??= Read<EventFile>("events").Build(Sources);
@@ -34,7 +35,8 @@ public sealed class Catalogue(ContentFolder folder)
     public LevelThemeSO Themes => field ??= ThemeEntry.BuildThemes(ThemeEntries, Sources);
     public DustEffectSO Dust => field ??= ThemeEntry.BuildDust(ThemeEntries);
     public UIColorsSO Colors => field ??= Read<ColorFile>("colors").Build(Sources);
-    public NotificationDataSO Notifications => field ??= NotificationEntry.Build(Read<NotificationEntry[]>("notifications"), Sources);
+    public NotificationDataSO Notifications =>
+        field ??= NotificationEntry.Build(Read<NotificationEntry[]>("notifications"), Sources);
 
     private BikeFile BikeFile => field ??= Read<BikeFile>("bikes");
     private PaintjobEntry[] Paintjobs => field ??= Read<PaintjobEntry[]>("paintjobs");
@@ -46,7 +48,9 @@ public sealed class Catalogue(ContentFolder folder)
     private static string PathOf(string name) => $"catalogues/{name}.yaml";
 
     private static ColorGradient ReadGradient(YamlNode node) =>
-        node.Items is [var top, var bottom] ? ColorGradient.Vertical(top.ToColor(), bottom.ToColor()) : throw node.Refuse("a gradient is two colours");
+        node.Items is [var top, var bottom]
+            ? ColorGradient.Vertical(top.ToColor(), bottom.ToColor())
+            : throw node.Refuse("a gradient is two colours");
 
     private T Read<T>(string name)
     {

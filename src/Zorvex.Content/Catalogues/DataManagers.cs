@@ -10,7 +10,8 @@ namespace Zorvex.Content.Catalogues;
 /// <summary>The components that hold the catalogues and the player's progress over them, ready for their scenes.</summary>
 public static class DataManagers
 {
-    public static Node LevelTable() => new Node("Level table").With(new LevelDataManager { ReadResource = ReadJsonResource });
+    public static Node LevelTable() =>
+        new Node("Level table").With(new LevelDataManager { ReadResource = ReadJsonResource });
 
     public static Node SharedContent() =>
         new Node("Game data").With(
@@ -31,5 +32,6 @@ public static class DataManagers
             new LevelExperienceManager { PlayerLevelDataSO = Catalogue.Current.PlayerLevels }
         );
 
-    private static string ReadJsonResource(string name) => File.ReadAllText(Path.Combine(ContentFolder.Shipped.Root, $"{name}.json"));
+    private static string ReadJsonResource(string name) =>
+        File.ReadAllText(Path.Combine(ContentFolder.Shipped.Root, $"{name}.json"));
 }

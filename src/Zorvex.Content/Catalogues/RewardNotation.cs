@@ -35,26 +35,51 @@ internal static class RewardNotation
         int[] limits = [.. value.Text.Split("..", 2).Select(text => Count(value, text))];
         if (limits is [var least, var most] && least >= most)
             throw value.Refuse($"the range '{value.Text}' must ascend");
-        return new() { storeItemType = Kind.Currency, currency = currency, amount = limits[0], amountMax = limits[^1] };
+        return new()
+        {
+            storeItemType = Kind.Currency,
+            currency = currency,
+            amount = limits[0],
+            amountMax = limits[^1],
+        };
     }
 
     private static int Count(YamlNode value, string text) =>
-        new YamlScalar(value.Line, text).ToInt() is > 0 and var count ? count : throw value.Refuse("an amount must be above 0");
+        new YamlScalar(value.Line, text).ToInt() is > 0 and var count
+            ? count
+            : throw value.Refuse("an amount must be above 0");
 
-    private static Bike Model(YamlNode value) => value.ToEnum<Bike>() is not Bike.Null and var bike ? bike : throw value.Refuse("name a real bike");
+    private static Bike Model(YamlNode value) =>
+        value.ToEnum<Bike>() is not Bike.Null and var bike ? bike : throw value.Refuse("name a real bike");
 
-    private static RewardData Upgrade(UpgradeEntry entry) => new() { storeItemType = Kind.BikeUpgrade, bike = Model(entry.Bike), amount = entry.Level };
+    private static RewardData Upgrade(UpgradeEntry entry) =>
+        new()
+        {
+            storeItemType = Kind.BikeUpgrade,
+            bike = Model(entry.Bike),
+            amount = entry.Level,
+        };
 
     private static RewardData Paintjob(YamlNode name, ItemDataAllSO items)
     {
         var skin = YamlNames.Choose(name, "paintjob", items.AllBikeSkins, skin => skin.DisplayName);
-        return new() { storeItemType = Kind.BikeItem, id = skin.ItemId, bike = skin.Bike };
+        return new()
+        {
+            storeItemType = Kind.BikeItem,
+            id = skin.ItemId,
+            bike = skin.Bike,
+        };
     }
 
     private static RewardData Item(YamlNode name, List<SingleItemData> slot)
     {
         var item = YamlNames.Choose(name, "item", slot, item => item.ItemName);
-        return new() { storeItemType = Kind.Character, id = item.ItemId, equipSlot = item.EquipmentSlot };
+        return new()
+        {
+            storeItemType = Kind.Character,
+            id = item.ItemId,
+            equipSlot = item.EquipmentSlot,
+        };
     }
 
     private sealed class UpgradeEntry

@@ -2,6 +2,7 @@ using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Looks;
+using Zorvex.Game.Track.Ramps;
 
 namespace Zorvex.Game.Data;
 
@@ -15,8 +16,7 @@ public sealed class GameData : Singleton<GameData>
     public DustEffectSO DustEffect = null!;
     public CurrencySpriteProvider CurrencySprites = null!;
 
-    /// <summary>Carries the ramps' set of materials.</summary>
-    public Template RampDataPrefab = null!;
+    public RampData RampData = null!;
 
     public Material? GhostMaterial;
     public Node? VersusStartCameraZone;
@@ -31,8 +31,6 @@ public sealed class GameData : Singleton<GameData>
 
     /// <summary>Set by the cheat menu, and forgotten when the game ends.</summary>
     public GlobalSettings.SeasonalEventData ForcedSeasonalEvent = new();
-
-    // TODO(RampData): public RampData RampData => RampDataPrefab.Prototype.Require<RampData>();
 
     // TODO(BackendManager): compare BackendManager.Instance.CountryCode, which falls back to the device's region
     private static bool IsPlayerInRussia => IsSameCode(LocalDataManager.Instance.CountryCode, RussianCode);

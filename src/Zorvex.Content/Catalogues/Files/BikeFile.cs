@@ -27,7 +27,11 @@ internal sealed class BikeFile
             TestDriveUnlockedAt =
             [
                 new("", Bike.Null, BikeTestDriveUnlockAtLevel.Never),
-                .. Bikes.Select(bike => new BikeTestDriveUnlockAtLevel.BikeTestDriveLevel(bike.Name, bike.Model, bike.TestDriveAtLevel)),
+                .. Bikes.Select(bike => new BikeTestDriveUnlockAtLevel.BikeTestDriveLevel(
+                    bike.Name,
+                    bike.Model,
+                    bike.TestDriveAtLevel
+                )),
             ],
         };
 
@@ -46,14 +50,20 @@ internal sealed class BikeFile
             BikeUpgrades = new()
             {
                 ForcedAdsUntilLevel = bike.ForcedAdsUntilLevel,
-                ListOfUpgrades = [.. Enumerable.Range(0, UpgradeLevels + 1).Select(level => BuildUpgrade(bike, level, paintjobs))],
+                ListOfUpgrades =
+                [
+                    .. Enumerable.Range(0, UpgradeLevels + 1).Select(level => BuildUpgrade(bike, level, paintjobs)),
+                ],
             },
         };
 
     private BikeUpgrade BuildUpgrade(Entry bike, int storedLevel, PaintjobEntry[] paintjobs)
     {
         float gems = bike.LastUpgradeGems * PriceCurve.Evaluate(storedLevel / (UpgradeLevels - 1f));
-        var paintjob = Array.Find(paintjobs, paintjob => paintjob.Bike == bike.Model && paintjob.UpgradeLevel == storedLevel + 1);
+        var paintjob = Array.Find(
+            paintjobs,
+            paintjob => paintjob.Bike == bike.Model && paintjob.UpgradeLevel == storedLevel + 1
+        );
         return new(Math.Max(1, Scalar.RoundToInt(gems)), paintjob?.Id ?? BikeUpgrade.NoSkin);
     }
 

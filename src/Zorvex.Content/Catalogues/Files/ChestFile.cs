@@ -16,7 +16,11 @@ internal sealed class ChestFile
     public ChestSet Build(SourceMap sources) =>
         new(
             [.. Chests.Select(chest => sources.Note(chest.Line, BuildLootTable(chest)))],
-            new([.. Chests.Select(chest => chest.Sparks)], [.. Chests.Select(chest => chest.Sky)], [.. Chests.Select(chest => chest.SkyTint)]),
+            new(
+                [.. Chests.Select(chest => chest.Sparks)],
+                [.. Chests.Select(chest => chest.Sky)],
+                [.. Chests.Select(chest => chest.SkyTint)]
+            ),
             Taps,
             UpgradePercent
         );
@@ -26,7 +30,10 @@ internal sealed class ChestFile
         {
             ChestName = chest.Name,
             Rarity = chest.Rarity,
-            Rewards = [.. chest.Loot.Select(loot => new ChestRarityData.ChestRarityContainer(loot.Weight, loot.Reward))],
+            Rewards =
+            [
+                .. chest.Loot.Select(loot => new ChestRarityData.ChestRarityContainer(loot.Weight, loot.Reward)),
+            ],
         };
 
     internal sealed class Entry

@@ -18,10 +18,15 @@ internal sealed class DivisionEntry
         foreach (var (rank, division) in divisions.Index())
         {
             var steps = division.Steps.Select(step =>
-                sources.Note(step.Line, new LeagueStep(league) { Rewards = step.Rewards, Checkpoint = step.IsCheckpoint })
+                sources.Note(
+                    step.Line,
+                    new LeagueStep(league) { Rewards = step.Rewards, Checkpoint = step.IsCheckpoint }
+                )
             );
             var visuals = new DivisionVisualSettings(null!, division.Color, division.TextColor);
-            league.LeagueDivisions.Add(sources.Note(division.Line, new LeagueDivision(division.Name, [.. steps], visuals)));
+            league.LeagueDivisions.Add(
+                sources.Note(division.Line, new LeagueDivision(division.Name, [.. steps], visuals))
+            );
         }
         return league;
     }

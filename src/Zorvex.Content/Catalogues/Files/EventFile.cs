@@ -27,7 +27,8 @@ internal sealed class EventFile
         }
         return rotation;
 
-        EventRewardLadderData Named(YamlNode name) => YamlNames.Choose(name, "event", rotation.EventBank, ladder => ladder.EventName);
+        EventRewardLadderData Named(YamlNode name) =>
+            YamlNames.Choose(name, "event", rotation.EventBank, ladder => ladder.EventName);
     }
 
     private static EventRewardLadderData BuildLadder(Entry entry, SourceMap sources)
@@ -41,7 +42,12 @@ internal sealed class EventFile
             ShowOnlyCurrentCheckpoint = entry.ShowOnlyCurrentCheckpoint,
         };
         foreach (var step in entry.Steps)
-            ladder.rewards.Add(sources.Note(step.Line, new EventRewardStepData(ladder) { Rewards = step.Rewards, IsCheckpoint = step.IsCheckpoint }));
+            ladder.rewards.Add(
+                sources.Note(
+                    step.Line,
+                    new EventRewardStepData(ladder) { Rewards = step.Rewards, IsCheckpoint = step.IsCheckpoint }
+                )
+            );
         return ladder;
     }
 

@@ -22,5 +22,11 @@ internal sealed class LevelMapEntry
         new() { LevelProgressUnlocks = [.. entries.Select(entry => sources.Note(entry.Line, entry.BuildUnlock()))] };
 
     private LevelProgressUnlock BuildUnlock() =>
-        new() { RewardID = Id, UnlocksAfterLevel = AfterLevel - 1, Reward = Reward, RequiredPixelInLevelSelection = Gap };
+        new()
+        {
+            RewardID = Id,
+            UnlocksAfterLevel = AfterLevel - 1,
+            Reward = Reward,
+            RequiredPixelInLevelSelection = Gap,
+        };
 }

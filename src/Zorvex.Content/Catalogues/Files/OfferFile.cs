@@ -18,7 +18,9 @@ internal sealed class OfferFile
         var prices = BuildPriceTable();
         // TODO(IapManager): PriceTextOf = id => IapManager.Instance.GetLocalizedPrice(id)
         var discounts = new ShopDiscountSO { PriceTextOf = id => prices[id] };
-        var offers = Offers.Select(entry => (entry.Shelf, Offer: sources.Note(entry.Line, entry.Build(discounts)))).ToList();
+        var offers = Offers
+            .Select(entry => (entry.Shelf, Offer: sources.Note(entry.Line, entry.Build(discounts))))
+            .ToList();
         List<IapItemSO> all = [.. offers.Select(row => row.Offer)];
         foreach (var discount in Discounts)
             discount.AddTo(discounts, all, sources);
@@ -77,7 +79,12 @@ internal sealed class OfferFile
                 seasonalEvent = Season,
                 IsLimitedTime = Hours is not null,
                 limitedTimeHours = Hours ?? 0,
-                ShowPreview = Rewards.Any(reward => reward.storeItemType is RewardData.Type.Bike or RewardData.Type.BikeItem or RewardData.Type.Character),
+                ShowPreview = Rewards.Any(reward =>
+                    reward.storeItemType
+                        is RewardData.Type.Bike
+                            or RewardData.Type.BikeItem
+                            or RewardData.Type.Character
+                ),
                 TagArguments = new(ValueTag, OfferTag, IsNew),
                 shopDiscountSO = discounts,
                 // TODO(ShopItemUI): CellTemplate = the shop cell for this Shelf,
@@ -100,7 +107,9 @@ internal sealed class OfferFile
             if (From is null && Until is null)
                 discounts.firstTimeDiscounts.Add(sources.Note(Line, new ShopDiscountSO.DiscountData(Id, offer)));
             else if (From < Until)
-                discounts.timedDiscounts.Add(sources.Note(Line, new ShopDiscountSO.TimedDiscount(Id, offer, From.Value, Until.Value)));
+                discounts.timedDiscounts.Add(
+                    sources.Note(Line, new ShopDiscountSO.TimedDiscount(Id, offer, From.Value, Until.Value))
+                );
             else
                 throw new ContentException(Line, "a timed discount needs 'from' and a later 'until'");
         }

@@ -18,7 +18,9 @@ internal sealed class OutfitFile
             // TODO(ShopItemUI): ShopItemUIPrefab = the shop cell of a rider item,
         };
         foreach (var (slot, items) in Slots)
-            catalogue.GetItemDataForSlot(slot).AddRange(items.Select(item => sources.Note(item.Line, BuildItem(slot, item))));
+            catalogue
+                .GetItemDataForSlot(slot)
+                .AddRange(items.Select(item => sources.Note(item.Line, BuildItem(slot, item))));
         return catalogue;
     }
 

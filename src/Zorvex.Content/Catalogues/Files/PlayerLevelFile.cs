@@ -48,7 +48,9 @@ internal sealed class PlayerLevelFile
     private PlayerLevelDataSO.PlayerLevelInfo BuildRow(int level)
     {
         float climb = ExperienceCurve.Evaluate(Scalar.InverseLerp(First, ClimbsUntilLevel, level));
-        int experience = Scalar.RoundToInt(Scalar.Lerp(FirstExperience, LastExperience, climb) / ExperienceRounding) * ExperienceRounding;
+        int experience =
+            Scalar.RoundToInt(Scalar.Lerp(FirstExperience, LastExperience, climb) / ExperienceRounding)
+            * ExperienceRounding;
         int factor = level % MilestoneEvery == 0 ? MilestoneFactor : 1;
         return new(experience, factor * (Coins + ExtraCoinsPerLevel * (level - First)), factor * Gems);
     }

@@ -23,10 +23,13 @@ internal sealed class ThemeEntry
             // TODO(LevelPlatformInstance): LevelPlatformPrefabs = the twelve platform templates,
         };
 
-    public static DustEffectSO BuildDust(ThemeEntry[] entries) => new() { ThemeInfos = [.. entries.Select(entry => entry.BuildDust())] };
+    public static DustEffectSO BuildDust(ThemeEntry[] entries) =>
+        new() { ThemeInfos = [.. entries.Select(entry => entry.BuildDust())] };
 
     private LevelThemeSO.ThemeInfo BuildInfo() => new(Name, Theme, Frame, Background, null, Platforms);
 
     private DustEffectSO.DustEffectParameters BuildDust() =>
-        Dust.Length > 0 ? new(Theme, IsDustEnabled: true, Dust[0], Dust[^1], ParticleMaterials.Puff) : new() { Theme = Theme };
+        Dust.Length > 0
+            ? new(Theme, IsDustEnabled: true, Dust[0], Dust[^1], ParticleMaterials.Puff)
+            : new() { Theme = Theme };
 }

@@ -1,5 +1,5 @@
-using Zorvex.Game.Data.Levels;
 using Zorvex.Engine.Storage;
+using Zorvex.Game.Data.Levels;
 
 namespace Zorvex.Game.Core.Saving;
 

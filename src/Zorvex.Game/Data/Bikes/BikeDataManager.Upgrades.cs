@@ -11,7 +11,8 @@ public sealed partial class BikeDataManager
 
     public int GetUpgradeLevelForBike(Bike bike) => UpgradeLevels.GetValueOrDefault((int)bike);
 
-    public bool IsBikeAtMaxLevel(Bike bike) => GetUpgradeLevelForBike(bike) >= GetBikeUpgradeDataForBike(bike).LastLevel;
+    public bool IsBikeAtMaxLevel(Bike bike) =>
+        GetUpgradeLevelForBike(bike) >= GetBikeUpgradeDataForBike(bike).LastLevel;
 
     public BikeUpgrades GetBikeUpgradeDataForBike(Bike bike) => BikeDataStorageSO.GetBikeUpgradeData(bike);
 
@@ -56,7 +57,9 @@ public sealed partial class BikeDataManager
 
     private int GrantSkinOfLevel(Bike bike, int level)
     {
-        int skin = GetBikeUpgradeDataForBike(bike).ListOfUpgrades.ElementAtOrDefault(level)?.UnlockedSkinID ?? BikeUpgrade.NoSkin;
+        int skin =
+            GetBikeUpgradeDataForBike(bike).ListOfUpgrades.ElementAtOrDefault(level)?.UnlockedSkinID
+            ?? BikeUpgrade.NoSkin;
         if (skin != BikeUpgrade.NoSkin)
             ItemDataManager.Instance.OnItemAddedToInventory(skin);
         return skin;

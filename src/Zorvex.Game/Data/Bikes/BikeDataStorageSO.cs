@@ -81,16 +81,19 @@ public sealed class BikeDataStorageSO
         GetBikeUpgradeData(bike).ListOfUpgrades.Find(upgrade => upgrade.UnlockedSkinID == id);
 
     /// <summary>The level that brings a paintjob as the player sees it, or −1.</summary>
-    public int GetUnlockLevelForSkin(int id, Bike bike) => GetBikeUpgradeData(bike).LevelOfSkin(id) is >= 0 and var level ? level + 1 : -1;
+    public int GetUnlockLevelForSkin(int id, Bike bike) =>
+        GetBikeUpgradeData(bike).LevelOfSkin(id) is >= 0 and var level ? level + 1 : -1;
 
     public int GetDefaultSkinForBike() => 0;
 
     /// <summary>The upper ends of the garage's stat bars.</summary>
-    public float[] GetMaximumValueForEachStat() => ForEachStat(stat => Bikes.Select(bike => bike.MaxStats[stat]).Append(0).Max());
+    public float[] GetMaximumValueForEachStat() =>
+        ForEachStat(stat => Bikes.Select(bike => bike.MaxStats[stat]).Append(0).Max());
 
     /// <summary>The lower ends of the garage's stat bars.</summary>
     public float[] GetMinimumValueForEachStat() =>
         ForEachStat(stat => Bikes.Select(bike => bike.BaseStats[stat]).Append(AboveEveryStat).Min() * StatBarMargin);
 
-    private static float[] ForEachStat(Func<int, float> value) => [.. Enumerable.Range(0, BikeDataSO.StatCount).Select(value)];
+    private static float[] ForEachStat(Func<int, float> value) =>
+        [.. Enumerable.Range(0, BikeDataSO.StatCount).Select(value)];
 }

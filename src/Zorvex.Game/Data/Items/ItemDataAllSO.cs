@@ -39,9 +39,12 @@ public sealed class ItemDataAllSO
         };
 
     public List<SingleBikeItemData> GetBikeItemDataForSlot(ItemEquipmentSlotBike slot) =>
-        slot == ItemEquipmentSlotBike.Skin ? AllBikeSkins : NoList<SingleBikeItemData>($"Given item does not have a list, please check: {slot}");
+        slot == ItemEquipmentSlotBike.Skin
+            ? AllBikeSkins
+            : NoList<SingleBikeItemData>($"Given item does not have a list, please check: {slot}");
 
-    public SingleBikeItemData? GetDefaultBikeItemDataForBike(Bike bike) => AllBikeSkins.Find(skin => skin.isDefaultSkin && skin.Bike == bike);
+    public SingleBikeItemData? GetDefaultBikeItemDataForBike(Bike bike) =>
+        AllBikeSkins.Find(skin => skin.isDefaultSkin && skin.Bike == bike);
 
     /// <summary>Ids also come from other players, so here and below one outside the list is logged and gives entry 0.</summary>
     public SingleItemData GetItemDataWithIdInSlot(ItemEquipmentSlot slot, int id)

@@ -8,7 +8,8 @@ public sealed partial class ItemDataManager
     /// <summary>An outfit for a generated opponent.</summary>
     public int[] DEBUG_GetRandomCharacter() => [.. Slots.Select(ItemDataAllSO.GetRandomItemIDToSlot)];
 
-    public List<SingleItemData> GetAllCharacterItemsInSlot(ItemEquipmentSlot slot) => ItemDataAllSO.GetItemDataForSlot(slot);
+    public List<SingleItemData> GetAllCharacterItemsInSlot(ItemEquipmentSlot slot) =>
+        ItemDataAllSO.GetItemDataForSlot(slot);
 
     public SingleItemData GetItemDataWithIdForSlot(int id, ItemEquipmentSlot slot)
     {
@@ -16,12 +17,14 @@ public sealed partial class ItemDataManager
         return items.ElementAtOrDefault(id) ?? items[0];
     }
 
-    public Template GetItemWithIdToSlot(int id, ItemEquipmentSlot slot) => ItemDataAllSO.GetPrefabWithIdToSlot(id, slot)!;
+    public Template GetItemWithIdToSlot(int id, ItemEquipmentSlot slot) =>
+        ItemDataAllSO.GetPrefabWithIdToSlot(id, slot)!;
 
     public SingleItemData[] GetPlayerWornItemDatas() => GetPlayerWornItemDatas(_wornItems);
 
     /// <summary>The record of each slot of an outfit.</summary>
-    public SingleItemData[] GetPlayerWornItemDatas(int[]? ids) => [.. WholeOutfit(ids).Zip(Slots, GetItemDataWithIdForSlot)];
+    public SingleItemData[] GetPlayerWornItemDatas(int[]? ids) =>
+        [.. WholeOutfit(ids).Zip(Slots, GetItemDataWithIdForSlot)];
 
     // TODO(CharacterItem): GetAllCharacterItems, GetCurrentlySavedItemInSlot, GetDefaultCharacterItems
 
@@ -35,7 +38,8 @@ public sealed partial class ItemDataManager
         return bike == Bike.Null || skin.Bike == bike ? skin : skins[GetDefaultBikeItemForBike(bike)];
     }
 
-    public Template GetBikeItemWithIdToSlot(int id, ItemEquipmentSlotBike slot) => ItemDataAllSO.GetBikePrefabWithIdToSlot(id, slot)!;
+    public Template GetBikeItemWithIdToSlot(int id, ItemEquipmentSlotBike slot) =>
+        ItemDataAllSO.GetBikePrefabWithIdToSlot(id, slot)!;
 
     public int GetDefaultBikeItemForBike(Bike bike)
     {
@@ -46,11 +50,13 @@ public sealed partial class ItemDataManager
         return 0;
     }
 
-    public int GetWornSkinIdForBike(Bike bike) => _wornSkins[(int)bike] is >= 0 and var worn ? worn : GetDefaultBikeItemForBike(bike);
+    public int GetWornSkinIdForBike(Bike bike) =>
+        _wornSkins[(int)bike] is >= 0 and var worn ? worn : GetDefaultBikeItemForBike(bike);
 
     // TODO(BikeItem): GetWornSkinForBike
 
-    public List<SingleBikeItemData> GetSkinIDsForBike(Bike bike) => ItemDataAllSO.GetAllSkinsForBikeWithoutExclusive(bike);
+    public List<SingleBikeItemData> GetSkinIDsForBike(Bike bike) =>
+        ItemDataAllSO.GetAllSkinsForBikeWithoutExclusive(bike);
 
     /// <summary>Exactly one id for each slot: missing ones are the default item, and extra ones are dropped.</summary>
     private static int[] WholeOutfit(int[]? ids) => [.. Slots.Select(slot => ids?.ElementAtOrDefault((int)slot) ?? 0)];

@@ -43,7 +43,9 @@ public sealed partial class ItemDataManager
     /// <summary>None when the player has them all.</summary>
     public SingleItemData? GetRandonUnOwnedItemWithRarity(ItemRarity rarity)
     {
-        var candidates = ItemDataAllSO.GetAllItemDatas().FindAll(item => item.ItemRarity == rarity && IsObtainable(item));
+        var candidates = ItemDataAllSO
+            .GetAllItemDatas()
+            .FindAll(item => item.ItemRarity == rarity && IsObtainable(item));
         return candidates.Count > 0 ? Dice.Play.Pick(candidates) : null;
     }
 
@@ -64,7 +66,8 @@ public sealed partial class ItemDataManager
         return _freeItemIDs[slot] = candidates[Scalar.Wrap(day, candidates.Count)].ItemId;
     }
 
-    public (int Price, Currency Currency) GetPriceForRarity(ItemRarity rarity) => ItemDataAllSO.GetDefaultPriceAccordingToRarity(rarity);
+    public (int Price, Currency Currency) GetPriceForRarity(ItemRarity rarity) =>
+        ItemDataAllSO.GetDefaultPriceAccordingToRarity(rarity);
 
     public bool IsItemLockedForPlayer(int required, ItemUnlockRequirementType type) =>
         required > 0
@@ -72,8 +75,11 @@ public sealed partial class ItemDataManager
         {
             ItemUnlockRequirementType.ExperienceLevel => LevelExperienceManager.Instance.GetCurrentLevel() < required,
             // TODO(SecretCollectibleManager): ItemUnlockRequirementType.HiddenCollectibles => SecretCollectibleManager.Instance.SecretCollectiblesCollected < required,
-            ItemUnlockRequirementType.LevelCompleted => LevelDataManager.Instance.GetHighestOpenLevelNumber() < required,
-            ItemUnlockRequirementType.TotalStars => Unsupported("Programmer has not yet supported total stars as requirement type"),
+            ItemUnlockRequirementType.LevelCompleted => LevelDataManager.Instance.GetHighestOpenLevelNumber()
+                < required,
+            ItemUnlockRequirementType.TotalStars => Unsupported(
+                "Programmer has not yet supported total stars as requirement type"
+            ),
             _ => Unsupported($"item has requirement type that is not supported: {type} with int {required}"),
         };
 

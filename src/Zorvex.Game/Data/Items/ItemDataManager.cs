@@ -19,7 +19,10 @@ public sealed partial class ItemDataManager : Singleton<ItemDataManager>
 
     public ItemDataAllSO ItemDataAllSO = null!;
 
-    private readonly Dictionary<ItemEquipmentSlot, List<int>> _ownedItems = Slots.ToDictionary(slot => slot, _ => new List<int>());
+    private readonly Dictionary<ItemEquipmentSlot, List<int>> _ownedItems = Slots.ToDictionary(
+        slot => slot,
+        _ => new List<int>()
+    );
     private readonly int[] _wornItems = new int[ItemDataAllSO.SlotCount];
     private readonly int[] _wornSkins = [.. Enum.GetValues<Bike>().Select(_ => DefaultSkin)];
     private List<int> _ownedSkins = [];

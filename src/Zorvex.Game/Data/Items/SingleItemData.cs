@@ -38,7 +38,8 @@ public sealed class SingleItemData : IShopItem
 
     public int RequirementAmount() => Inventory.GetRequirementForItem(UnlockRequirements);
 
-    public Currency GetCurrency() => (Currency)Math.Max(Array.FindIndex(ItemPrice, price => price > 0), (int)Currency.None);
+    public Currency GetCurrency() =>
+        (Currency)Math.Max(Array.FindIndex(ItemPrice, price => price > 0), (int)Currency.None);
 
     /// <summary>−1 for an item without a price.</summary>
     public int GetPrice() => ItemPrice.FirstOrDefault(price => price > 0, -1);

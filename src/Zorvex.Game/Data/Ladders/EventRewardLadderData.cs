@@ -27,5 +27,9 @@ public sealed class EventRewardLadderData : RewardLadderData
     public string GetEventNameWithoutSpace() => EventName.Replace(' ', '_');
 
     public RewardData[] GetAllItemPrizes() =>
-        [.. rewards.SelectMany(step => step.Rewards).Where(reward => reward.storeItemType == RewardData.Type.Character)];
+        [
+            .. rewards
+                .SelectMany(step => step.Rewards)
+                .Where(reward => reward.storeItemType == RewardData.Type.Character),
+        ];
 }

@@ -18,7 +18,8 @@ public sealed class EventRewardLadderRotation
     /// <summary>The start of week 0; every week changes at this time of day.</summary>
     public DateTime firstFriday = new(2025, 1, 24, 3, 0, 0, DateTimeKind.Utc);
 
-    public int GetFridaysSinceFirstFriday(int cheatDayAddition, DateTime date) => (cheatDayAddition + (date - firstFriday).Days) / DaysPerWeek;
+    public int GetFridaysSinceFirstFriday(int cheatDayAddition, DateTime date) =>
+        (cheatDayAddition + (date - firstFriday).Days) / DaysPerWeek;
 
     public EventRewardLadderData? GetCurrentEventByDate(int cheatDayAddition, DateTime date, bool ignoreForced)
     {

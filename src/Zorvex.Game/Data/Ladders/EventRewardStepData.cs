@@ -33,7 +33,9 @@ public sealed class EventRewardStepData(EventRewardLadderData ladder) : RewardSt
     public override bool IsSelected(int index) => index == Progress.CurrentWins;
 
     public override bool EnableCheckpointMarker(int index) =>
-        ladder.ShowOnlyCurrentCheckpoint ? Progress.HighestWins < ladder.rewards.Count && Progress.CurrentWins == index + 1 : IsCheckpoint;
+        ladder.ShowOnlyCurrentCheckpoint
+            ? Progress.HighestWins < ladder.rewards.Count && Progress.CurrentWins == index + 1
+            : IsCheckpoint;
 
     public override bool GetIsCheckpointActive(int index) => Progress.CurrentWins > index;
 

@@ -25,7 +25,8 @@ public sealed class LeagueData
     public int GetRank(int wins) => GetDivisionIndex(wins);
 
     public LeagueDivision? GetDivisionByIndex(int index) =>
-        LeagueDivisions.ElementAtOrDefault(index) ?? Missing<LeagueDivision>($"Index {index} is out of range for league divisions.");
+        LeagueDivisions.ElementAtOrDefault(index)
+        ?? Missing<LeagueDivision>($"Index {index} is out of range for league divisions.");
 
     public LeagueStep? GetStepByIndex(int divisionIndex, int stepIndex)
     {
@@ -33,16 +34,20 @@ public sealed class LeagueData
             return Missing<LeagueStep>($"Division index {divisionIndex} is out of range for league divisions.");
 
         return division.LeagueSteps.ElementAtOrDefault(stepIndex)
-            ?? Missing<LeagueStep>($"Step index {stepIndex} is out of range for league steps in division {division.Name}.");
+            ?? Missing<LeagueStep>(
+                $"Step index {stepIndex} is out of range for league steps in division {division.Name}."
+            );
     }
 
     public LeagueStep GetStepByIndex(int totalIndex) =>
-        Steps.ElementAtOrDefault(totalIndex) ?? throw new ArgumentOutOfRangeException(nameof(totalIndex), "Index too large for all league steps");
+        Steps.ElementAtOrDefault(totalIndex)
+        ?? throw new ArgumentOutOfRangeException(nameof(totalIndex), "Index too large for all league steps");
 
     public bool IsStepCheckpoint(int totalIndex) => Steps.ElementAtOrDefault(totalIndex) is { Checkpoint: true };
 
     /// <summary>Looks in the first division only, and gives 0 when that has none.</summary>
-    public int GetFirstCheckpointIndex() => LeagueDivisions[0].LeagueSteps.Index().FirstOrDefault(step => step.Item.Checkpoint).Index;
+    public int GetFirstCheckpointIndex() =>
+        LeagueDivisions[0].LeagueSteps.Index().FirstOrDefault(step => step.Item.Checkpoint).Index;
 
     public void ClaimReward(int totalIndex) => GetStepByIndex(totalIndex).OnRewardClaimed(totalIndex, multiplier: 1);
 

@@ -16,9 +16,21 @@ public sealed partial class LevelDataManager
     private const int BeyondEveryLevel = 1000;
 
     private readonly PerLevelRecord<int> _levelStars = new(() => Save.LevelStars, stars => Save.LevelStars = stars, 0);
-    private readonly PerLevelRecord<int> _levelStarsSecondRound = new(() => Save.LevelStarsSecondRound, stars => Save.LevelStarsSecondRound = stars, 0);
-    private readonly PerLevelRecord<float> _levelTimes = new(() => Save.LevelTimes, times => Save.LevelTimes = times, NoTime);
-    private readonly PerLevelRecord<float> _levelTimesSecondRound = new(() => Save.LevelTimesSecondRound, times => Save.LevelTimesSecondRound = times, NoTime);
+    private readonly PerLevelRecord<int> _levelStarsSecondRound = new(
+        () => Save.LevelStarsSecondRound,
+        stars => Save.LevelStarsSecondRound = stars,
+        0
+    );
+    private readonly PerLevelRecord<float> _levelTimes = new(
+        () => Save.LevelTimes,
+        times => Save.LevelTimes = times,
+        NoTime
+    );
+    private readonly PerLevelRecord<float> _levelTimesSecondRound = new(
+        () => Save.LevelTimesSecondRound,
+        times => Save.LevelTimesSecondRound = times,
+        NoTime
+    );
 
     private int _highestOpenLevelOrderNumber = -1;
 
@@ -40,7 +52,8 @@ public sealed partial class LevelDataManager
     public int GetAmountOfLevelsCompleted() => _levelStars.Values.Count(stars => stars is >= 1 and <= MostStars);
 
     /// <summary>In seconds; <see cref="NoTime"/> when there is none.</summary>
-    public float GetBestLevelTime(int levelID) => TimesOfRound(levelID)[IndexInRound(levelID)] is >= 1 and var time ? time : NoTime;
+    public float GetBestLevelTime(int levelID) =>
+        TimesOfRound(levelID)[IndexInRound(levelID)] is >= 1 and var time ? time : NoTime;
 
     public void SetNewBestLevelTime(int levelID, float time) => TimesOfRound(levelID)[IndexInRound(levelID)] = time;
 
@@ -113,12 +126,17 @@ public sealed partial class LevelDataManager
 
     /// <summary>The normal levels that the level map shows, locked ones included.</summary>
     public IReadOnlyList<LevelData> GetLevelDataAccordingToFilter(LevelSelectFilter filter) =>
-        filter == LevelSelectFilter.NoFilter ? _normalLevels : _normalLevels.FindAll(level => HasSomethingLeft(level, filter));
+        filter == LevelSelectFilter.NoFilter
+            ? _normalLevels
+            : _normalLevels.FindAll(level => HasSomethingLeft(level, filter));
 
     private int FirstStop(IEnumerable<LevelData> levels, LevelSelectFilter filter) =>
         levels
-            .FirstOrDefault(level => filter == LevelSelectFilter.NoFilter || (!IsLevelLocked(level.ID) && HasSomethingLeft(level, filter)))
-            ?.ID ?? NoLevel;
+            .FirstOrDefault(level =>
+                filter == LevelSelectFilter.NoFilter || (!IsLevelLocked(level.ID) && HasSomethingLeft(level, filter))
+            )
+            ?.ID
+        ?? NoLevel;
 
     private bool HasSomethingLeft(LevelData level, LevelSelectFilter filter) =>
         filter switch
@@ -129,11 +147,15 @@ public sealed partial class LevelDataManager
             _ => false,
         };
 
-    private void CompleteUpTo(int order) => _highestOpenLevelOrderNumber = Math.Max(_highestOpenLevelOrderNumber, order);
+    private void CompleteUpTo(int order) =>
+        _highestOpenLevelOrderNumber = Math.Max(_highestOpenLevelOrderNumber, order);
 
-    private PerLevelRecord<int> StarsOfRound(int levelID) => IsSecondRoundLevel(levelID) ? _levelStarsSecondRound : _levelStars;
+    private PerLevelRecord<int> StarsOfRound(int levelID) =>
+        IsSecondRoundLevel(levelID) ? _levelStarsSecondRound : _levelStars;
 
-    private PerLevelRecord<float> TimesOfRound(int levelID) => IsSecondRoundLevel(levelID) ? _levelTimesSecondRound : _levelTimes;
+    private PerLevelRecord<float> TimesOfRound(int levelID) =>
+        IsSecondRoundLevel(levelID) ? _levelTimesSecondRound : _levelTimes;
 
-    private int IndexInRound(int levelID) => IsSecondRoundLevel(levelID) ? levelID - SecondRoundLevelIndexOffset : levelID;
+    private int IndexInRound(int levelID) =>
+        IsSecondRoundLevel(levelID) ? levelID - SecondRoundLevelIndexOffset : levelID;
 }

@@ -9,13 +9,16 @@ public sealed class LevelProgressUnlocksSO
 
     private static int Progress => LevelDataManager.Instance.GetHighestOpenLevelNumber();
 
-    public LevelProgressUnlock? GetRewardAtIndex(int earlierLevel) => LevelProgressUnlocks.Find(unlock => unlock.UnlocksAfterLevel == earlierLevel);
+    public LevelProgressUnlock? GetRewardAtIndex(int earlierLevel) =>
+        LevelProgressUnlocks.Find(unlock => unlock.UnlocksAfterLevel == earlierLevel);
 
     public LevelProgressUnlock? GetRewardWithId(int id) => LevelProgressUnlocks.Find(unlock => unlock.RewardID == id);
 
-    public LevelProgressUnlock? GetNextReward() => LevelProgressUnlocks.Find(unlock => unlock.UnlocksAfterLevel > Progress);
+    public LevelProgressUnlock? GetNextReward() =>
+        LevelProgressUnlocks.Find(unlock => unlock.UnlocksAfterLevel > Progress);
 
-    public LevelProgressUnlock? GetBikeUnlock() => LevelProgressUnlocks.Find(unlock => unlock.Reward.storeItemType == RewardData.Type.Bike);
+    public LevelProgressUnlock? GetBikeUnlock() =>
+        LevelProgressUnlocks.Find(unlock => unlock.Reward.storeItemType == RewardData.Type.Bike);
 
     public bool IsBikeUnlockClaimed() => Progress >= GetBikeUnlock()?.UnlocksAfterLevel;
 
@@ -23,7 +26,8 @@ public sealed class LevelProgressUnlocksSO
     public LevelProgressUnlock? GetAndClaimUnlockedRewardIfExists() =>
         LevelProgressUnlocks.Find(unlock => unlock.UnlocksAfterLevel <= Progress && !IsRewardClaimed(unlock));
 
-    public bool IsRewardClaimed(LevelProgressUnlock unlock) => GetCurrentClaimedList().GetValueOrDefault(unlock.RewardID);
+    public bool IsRewardClaimed(LevelProgressUnlock unlock) =>
+        GetCurrentClaimedList().GetValueOrDefault(unlock.RewardID);
 
     public void ClaimReward(LevelProgressUnlock unlock) => ClaimRewardWithID(unlock.RewardID);
 
@@ -55,15 +59,19 @@ public sealed class LevelProgressUnlocksSO
 
     public void ClearRewardData() => LocalDataManager.Instance.LevelProgressRewardsClaimed = [];
 
-    public int GetTotalAdditionOfScrollRectFromRewards(LevelSelectFilter filter) => GetTotalPixelsNeededUntilLevel(int.MaxValue, filter);
+    public int GetTotalAdditionOfScrollRectFromRewards(LevelSelectFilter filter) =>
+        GetTotalPixelsNeededUntilLevel(int.MaxValue, filter);
 
     /// <summary>The width of the markers before a level. A filtered map shows none.</summary>
     public int GetTotalPixelsNeededUntilLevel(int levelNum, LevelSelectFilter filter) =>
         filter == LevelSelectFilter.NoFilter
-            ? LevelProgressUnlocks.TakeWhile(unlock => unlock.UnlocksAfterLevel < levelNum).Sum(unlock => unlock.RequiredPixelInLevelSelection)
+            ? LevelProgressUnlocks
+                .TakeWhile(unlock => unlock.UnlocksAfterLevel < levelNum)
+                .Sum(unlock => unlock.RequiredPixelInLevelSelection)
             : 0;
 
-    public int GetAdditionalPixelsBetweenLevels(int earlierLevel) => GetRewardAtIndex(earlierLevel)?.RequiredPixelInLevelSelection ?? 0;
+    public int GetAdditionalPixelsBetweenLevels(int earlierLevel) =>
+        GetRewardAtIndex(earlierLevel)?.RequiredPixelInLevelSelection ?? 0;
 
     private bool TryMarkClaimed(int id)
     {

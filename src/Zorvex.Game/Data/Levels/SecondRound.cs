@@ -22,9 +22,7 @@ internal static class SecondRound
         var copy = level.Copy();
         copy.ID += LevelDataManager.SecondRoundLevelIndexOffset;
         copy.OrderNumber += roundLength;
-        copy.LevelCode = level.IsBonusLevel
-            ? $"{DigitsOf(level.LevelCode) + roundLength}B"
-            : $"{copy.OrderNumber + 1}";
+        copy.LevelCode = level.IsBonusLevel ? $"{DigitsOf(level.LevelCode) + roundLength}B" : $"{copy.OrderNumber + 1}";
         return copy;
     }
 

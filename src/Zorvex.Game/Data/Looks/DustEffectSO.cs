@@ -11,5 +11,11 @@ public sealed class DustEffectSO
     public DustEffectParameters GetDustParameters(Theme theme) => Array.Find(ThemeInfos, dust => dust.Theme == theme);
 
     /// <summary>Each puff takes a colour between the two.</summary>
-    public readonly record struct DustEffectParameters(Theme Theme, bool IsDustEnabled, Color DustColor1, Color DustColor2, Material? DustMaterial);
+    public readonly record struct DustEffectParameters(
+        Theme Theme,
+        bool IsDustEnabled,
+        Color DustColor1,
+        Color DustColor2,
+        Material? DustMaterial
+    );
 }

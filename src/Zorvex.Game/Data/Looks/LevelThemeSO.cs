@@ -18,24 +18,42 @@ public sealed class LevelThemeSO
 
     public Color GetBackgroundColorForTheme(Theme theme) => GetCorrectThemeInfo(theme).ThemeColorBackGround;
 
-    public Color GetBackgroundColorForThemeOriginalAlpha(Theme theme, Color color) => GetBackgroundColorForTheme(theme).WithAlpha(color.A);
+    public Color GetBackgroundColorForThemeOriginalAlpha(Theme theme, Color color) =>
+        GetBackgroundColorForTheme(theme).WithAlpha(color.A);
 
     /// <summary>With the alpha of the given colour.</summary>
-    public Color GetFrameColorForTheme(Theme theme, Color color) => GetCorrectThemeInfo(theme).ThemeColorFrame.WithAlpha(color.A);
+    public Color GetFrameColorForTheme(Theme theme, Color color) =>
+        GetCorrectThemeInfo(theme).ThemeColorFrame.WithAlpha(color.A);
 
     /// <summary>The background with its brightness multiplied, and opaque.</summary>
-    public Color GetThemeBGColorWithModifiedHSVValue(Theme theme, float modifier) => (GetBackgroundColorForTheme(theme) * modifier).WithAlpha(1);
+    public Color GetThemeBGColorWithModifiedHSVValue(Theme theme, float modifier) =>
+        (GetBackgroundColorForTheme(theme) * modifier).WithAlpha(1);
 
     public Sprite? GetThemeSprite(Theme theme) => GetCorrectThemeInfo(theme).ThemeSprite;
 
     public Template? GetStartPlatformForTheme(Theme theme, StarPlatformType size) =>
-        Platform(theme, size, LevelPlatformPrefabs.LevelStartPlatformTypesSmall, LevelPlatformPrefabs.LevelStartPlatformTypesMedium);
+        Platform(
+            theme,
+            size,
+            LevelPlatformPrefabs.LevelStartPlatformTypesSmall,
+            LevelPlatformPrefabs.LevelStartPlatformTypesMedium
+        );
 
     public Template? GetGoalPlatformForTheme(Theme theme, StarPlatformType size) =>
-        Platform(theme, size, LevelPlatformPrefabs.LevelGoalPlatformTypesSmall, LevelPlatformPrefabs.LevelGoalPlatformTypesMedium);
+        Platform(
+            theme,
+            size,
+            LevelPlatformPrefabs.LevelGoalPlatformTypesSmall,
+            LevelPlatformPrefabs.LevelGoalPlatformTypesMedium
+        );
 
     public Template? GetCrowdPlatformForTheme(Theme theme, StarPlatformType size) =>
-        Platform(theme, size, LevelPlatformPrefabs.LevelCrowdPlatformTypesSmall, LevelPlatformPrefabs.LevelCrowdPlatformTypesMedium);
+        Platform(
+            theme,
+            size,
+            LevelPlatformPrefabs.LevelCrowdPlatformTypesSmall,
+            LevelPlatformPrefabs.LevelCrowdPlatformTypesMedium
+        );
 
     /// <summary>A theme that the list lacks is logged and looks like the first.</summary>
     public ThemeInfo GetCorrectThemeInfo(Theme theme)

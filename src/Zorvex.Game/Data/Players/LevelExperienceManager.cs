@@ -25,7 +25,8 @@ public sealed class LevelExperienceManager : Singleton<LevelExperienceManager>
     public bool WasLevelUp { get; private set; }
 
     /// <summary>The experience that a run's trick points are worth; a faster run has a higher modifier.</summary>
-    public static int TrickExperience(int points, float timeModifier) => (int)MathF.Min(points * timeModifier, MostTrickExperience);
+    public static int TrickExperience(int points, float timeModifier) =>
+        (int)MathF.Min(points * timeModifier, MostTrickExperience);
 
     public int GetCurrentLevel() => _currentLevel;
 

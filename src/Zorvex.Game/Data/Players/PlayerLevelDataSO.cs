@@ -19,9 +19,11 @@ public sealed class PlayerLevelDataSO
     public int ExperienceNeedCap = 20000;
 
     public int GetNextLevelLevelRequirements(int currentLevel) =>
-        PlayerLevels.ElementAtOrDefault(currentLevel + 1)?.RequiredExperience ?? ExperienceNeedCap + PlayerExperienceNeedAtStart;
+        PlayerLevels.ElementAtOrDefault(currentLevel + 1)?.RequiredExperience
+        ?? ExperienceNeedCap + PlayerExperienceNeedAtStart;
 
-    public PlayerLevelInfo GetLevelInfoAtLevel(int lvl) => PlayerLevels.ElementAtOrDefault(lvl) ?? PlayerLevels[FirstEarnedLevel];
+    public PlayerLevelInfo GetLevelInfoAtLevel(int lvl) =>
+        PlayerLevels.ElementAtOrDefault(lvl) ?? PlayerLevels[FirstEarnedLevel];
 
     /// <summary>What leaving a level for the next one pays, as do the four below.</summary>
     public int GetCoinReward(int lvl) => GetLevelInfoAtLevel(lvl + 1).AwardedCoins;

@@ -1,5 +1,5 @@
-using Zorvex.Engine.Particles;
 using Zorvex.Engine.Animation;
+using Zorvex.Engine.Particles;
 using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Tweening;
 using Zorvex.Engine.Ui;
@@ -59,7 +59,8 @@ public sealed class BoxCeremonyManager : Singleton<BoxCeremonyManager>
 
     private static SoundController Sounds => SoundController.Instance;
 
-    public Sprite GetBoxSpritePerRarity(BoxRarity rarity) => boxSpritesPerRarity.ElementAtOrDefault((int)rarity) ?? boxSpritesPerRarity[0];
+    public Sprite GetBoxSpritePerRarity(BoxRarity rarity) =>
+        boxSpritesPerRarity.ElementAtOrDefault((int)rarity) ?? boxSpritesPerRarity[0];
 
     public void StartCeremony(BoxRarity rarity)
     {

@@ -26,7 +26,8 @@ public sealed class ChestRarityData
     }
 
     /// <summary>Draws and grants, without the ceremony.</summary>
-    public void GetChestReward() => GetReward()?.GiveReward(equip: false, showRewardEffect: true, giveReplacementReward: true);
+    public void GetChestReward() =>
+        GetReward()?.GiveReward(equip: false, showRewardEffect: true, giveReplacementReward: true);
 
     /// <summary>One entry of the table.</summary>
     public sealed record ChestRarityContainer(int Weight, RewardData Reward);

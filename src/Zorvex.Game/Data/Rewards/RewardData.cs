@@ -54,7 +54,12 @@ public sealed partial class RewardData
     /// <param name="showRewardEffect">Animates the currency counters, or presents the bike or item.</param>
     /// <param name="giveReplacementReward">Pays currency in place of something that the player already has.</param>
     /// <param name="multiplier">Scales an amount of currency.</param>
-    public ObjectPool.ParticleEffectData? GiveReward(bool equip, bool showRewardEffect, bool giveReplacementReward, float multiplier = 1)
+    public ObjectPool.ParticleEffectData? GiveReward(
+        bool equip,
+        bool showRewardEffect,
+        bool giveReplacementReward,
+        float multiplier = 1
+    )
     {
         if (storeItemType == Type.Currency)
             return Pay(GetAmount(multiplier), currency, ClaimedTitle, showRewardEffect);
@@ -112,7 +117,10 @@ public sealed partial class RewardData
         storeItemType switch
         {
             Type.Bike when Garage.IsBikeOpen(bike) => (Math.Min(BikeData.Price, MostGemsForOwnedBike), Currency.Gems),
-            Type.Character when Inventory.DoesPlayerOwnTheItem(id, equipSlot) => (Math.Min(Item.GetPrice(), MostPayForOwnedItem), Item.GetCurrency()),
+            Type.Character when Inventory.DoesPlayerOwnTheItem(id, equipSlot) => (
+                Math.Min(Item.GetPrice(), MostPayForOwnedItem),
+                Item.GetCurrency()
+            ),
             _ => null,
         };
 

@@ -63,7 +63,13 @@ public sealed class CurrencyExchange
 
         int coins = CoinsFor(gems);
         Save.ModifyCurrency(-gems, Currency.Gems, 0, animate: true, null);
-        Save.ModifyCurrency(coins, Currency.Coins, 0, animate: true, FlyIn.Of(coins, Currency.Coins, "Currency Exchanged"));
+        Save.ModifyCurrency(
+            coins,
+            Currency.Coins,
+            0,
+            animate: true,
+            FlyIn.Of(coins, Currency.Coins, "Currency Exchanged")
+        );
         return true;
     }
 

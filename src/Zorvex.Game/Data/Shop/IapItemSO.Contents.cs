@@ -48,11 +48,15 @@ public sealed partial class IapItemSO
     }
 
     private string? TotalText(Currency currency) =>
-        RewardsIn(currency).Sum(reward => reward.GetAmount(1)) is > 0 and var total ? Helpers.GetPriceString(currency, total) : null;
+        RewardsIn(currency).Sum(reward => reward.GetAmount(1)) is > 0 and var total
+            ? Helpers.GetPriceString(currency, total)
+            : null;
 
     private bool Holds(RewardData.Type type) => RewardsOf(type).Any();
 
-    private IEnumerable<RewardData> RewardsOf(RewardData.Type type) => StoreItems.Where(reward => reward.storeItemType == type);
+    private IEnumerable<RewardData> RewardsOf(RewardData.Type type) =>
+        StoreItems.Where(reward => reward.storeItemType == type);
 
-    private IEnumerable<RewardData> RewardsIn(Currency currency) => RewardsOf(RewardData.Type.Currency).Where(reward => reward.currency == currency);
+    private IEnumerable<RewardData> RewardsIn(Currency currency) =>
+        RewardsOf(RewardData.Type.Currency).Where(reward => reward.currency == currency);
 }

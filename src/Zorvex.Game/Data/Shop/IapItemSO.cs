@@ -45,7 +45,8 @@ public sealed partial class IapItemSO : IShopItem
     private TimeSpan Window => TimeSpan.FromHours(limitedTimeHours);
     private ShopDiscountSO.DiscountData? Discount => shopDiscountSO.GetDiscountIfCurrent(this);
 
-    public bool IsInSeason() => seasonalEvent != GlobalSettings.SeasonalEvent.None && seasonalEvent == GlobalSettings.CurrentSeasonalEvent();
+    public bool IsInSeason() =>
+        seasonalEvent != GlobalSettings.SeasonalEvent.None && seasonalEvent == GlobalSettings.CurrentSeasonalEvent();
 
     public Template GetPrefab() => CellTemplate;
 
@@ -107,7 +108,8 @@ public sealed partial class IapItemSO : IShopItem
     }
 
     /// <summary>Negative once the time is up, and zero for an offer without a limit.</summary>
-    public TimeSpan GetTimeLeft() => IsLimitedTime ? Window - (TimeSinceFirstShown(ProductID) ?? TimeSpan.Zero) : TimeSpan.Zero;
+    public TimeSpan GetTimeLeft() =>
+        IsLimitedTime ? Window - (TimeSinceFirstShown(ProductID) ?? TimeSpan.Zero) : TimeSpan.Zero;
 
     public bool HasTimeLeft() => !IsLimitedTime || GetTimeLeft() > TimeSpan.Zero;
 
@@ -120,7 +122,10 @@ public sealed partial class IapItemSO : IShopItem
     private static bool IsOwnedLook(RewardData reward) =>
         reward.storeItemType switch
         {
-            RewardData.Type.BikeItem => ItemDataManager.Instance.DoesPlayerOwnTheItem(reward.id, ItemEquipmentSlotBike.Skin),
+            RewardData.Type.BikeItem => ItemDataManager.Instance.DoesPlayerOwnTheItem(
+                reward.id,
+                ItemEquipmentSlotBike.Skin
+            ),
             RewardData.Type.Character => ItemDataManager.Instance.DoesPlayerOwnTheItem(reward.id, reward.equipSlot),
             _ => false,
         };

@@ -33,7 +33,9 @@ public sealed class ShopDiscountSO
         if (discountedText == "")
             return 0;
 
-        return ReadPriceOrComplain(discountedText) is { } discounted && ReadPriceOrComplain(PriceTextOf(data.RewardedIap.ProductID)) is > 0 and var full
+        return
+            ReadPriceOrComplain(discountedText) is { } discounted
+            && ReadPriceOrComplain(PriceTextOf(data.RewardedIap.ProductID)) is > 0 and var full
             ? (int)Math.Round((1 - discounted / full) * 100)
             : 0;
     }
@@ -46,9 +48,12 @@ public sealed class ShopDiscountSO
 
     /// <summary>The number in a price text, with "." as the decimal point and "," between thousands.</summary>
     public static decimal? ReadPrice(string text) =>
-        decimal.TryParse(NumberIn(text), NumberStyles.Number, CultureInfo.InvariantCulture, out decimal price) ? price : null;
+        decimal.TryParse(NumberIn(text), NumberStyles.Number, CultureInfo.InvariantCulture, out decimal price)
+            ? price
+            : null;
 
-    private static string NumberIn(string text) => string.Concat(text.Where(c => char.IsAsciiDigit(c) || c is '.' or ','));
+    private static string NumberIn(string text) =>
+        string.Concat(text.Where(c => char.IsAsciiDigit(c) || c is '.' or ','));
 
     private static decimal? ReadPriceOrComplain(string text)
     {
@@ -59,14 +64,19 @@ public sealed class ShopDiscountSO
     }
 
     private decimal? GemsPerMoney(IapItemSO offer) =>
-        ReadPrice(PriceTextOf(offer.ProductID)) is > 0 and var price ? offer.GetCurrencyRewardAmount(Currency.Gems) / price : null;
+        ReadPrice(PriceTextOf(offer.ProductID)) is > 0 and var price
+            ? offer.GetCurrencyRewardAmount(Currency.Gems) / price
+            : null;
 
     private DiscountData? FirstTimeDiscountOf(IapItemSO iap) =>
-        firstTimeDiscounts.Find(discount => discount.RewardedIap == iap && !LocalDataManager.Instance.BoughtIaps.Contains(iap.ProductID));
+        firstTimeDiscounts.Find(discount =>
+            discount.RewardedIap == iap && !LocalDataManager.Instance.BoughtIaps.Contains(iap.ProductID)
+        );
 
     /// <summary>The product that is sold in an offer's place.</summary>
     public record DiscountData(string IapID, IapItemSO RewardedIap);
 
     /// <summary>A discount from the start of one day up to the start of another, in UTC.</summary>
-    public sealed record TimedDiscount(string IapID, IapItemSO RewardedIap, DateTime StartDate, DateTime EndDate) : DiscountData(IapID, RewardedIap);
+    public sealed record TimedDiscount(string IapID, IapItemSO RewardedIap, DateTime StartDate, DateTime EndDate)
+        : DiscountData(IapID, RewardedIap);
 }
