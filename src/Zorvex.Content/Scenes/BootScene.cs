@@ -1,4 +1,6 @@
 using Zorvex.Content.Catalogues;
+using Zorvex.Content.Layouts;
+using Zorvex.Game.Core.Loading;
 
 namespace Zorvex.Content.Scenes;
 
@@ -11,6 +13,9 @@ internal static class BootScene
         scene.Add(new Node("Save").With(new LocalDataManager()));
         scene.Add(DataManagers.LevelTable());
         scene.Add(DataManagers.SharedContent());
+        scene.Add(new Node("Physics").With(new CollisionLayers()));
+        scene.Add(new Node("Scenes").With(new SceneController()));
+        scene.Add(LoadingOverlay.Build());
         return scene;
     }
 }

@@ -1,6 +1,10 @@
 using Zorvex.Content.Catalogues;
 using Zorvex.Content.Sounds;
+using Zorvex.Content.Templates;
 using Zorvex.Content.Templates.Effects;
+using Zorvex.Game.Play;
+using Zorvex.Game.Play.Collectibles;
+using Zorvex.Game.Play.Drives;
 
 namespace Zorvex.Content.Scenes;
 
@@ -11,6 +15,8 @@ internal static class ControllersScene
     {
         var scene = new Node("Controllers");
         scene.Add(DataManagers.Progress());
+        scene.Add(new Node("Run").With(new LevelController(), new TrackDataManager(), new SecretCollectibleManager()));
+        scene.Add(GameCamera.Build());
         scene.Add(new Node("Input").With(new InputManager { InputKeySO = InputPrompts.Build() }));
         scene.Add(new Node("Sound").With(SoundSetup.Controller()));
         scene.Add(new Node("Effects").With(PooledEffects.Pool()));

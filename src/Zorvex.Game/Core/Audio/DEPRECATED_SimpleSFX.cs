@@ -1,5 +1,6 @@
 using Zorvex.Engine.Audio;
 using Zorvex.Engine.Physics;
+using Zorvex.Game.Play;
 
 namespace Zorvex.Game.Core.Audio;
 
@@ -46,13 +47,14 @@ public sealed class DEPRECATED_SimpleSFX : Component, ITriggerListener
         _clipSource = SoundController.Instance.CreateAudioSource(Node, clip: null, isLooping: false, is3dSound: true);
         (_clipSource.Volume, _clipSource.MaxDistance) = (volume, maxDistance);
         _clipSource.Pitch = useRandomPitch ? Dice.Looks.Range(randomPitch.X, randomPitch.Y) : pitch;
-        // TODO(LevelController): if (onlyOnce) LevelController.InstanceOrNull?.OnCheckpointActivated += Rearm;
+        if (onlyOnce)
+            LevelController.InstanceOrNull?.OnCheckpointActivated += Rearm;
     }
 
     protected override void Destroyed()
     {
         delayHandler.Dispose();
-        // TODO(LevelController): LevelController.InstanceOrNull?.OnCheckpointActivated -= Rearm;
+        LevelController.InstanceOrNull?.OnCheckpointActivated -= Rearm;
     }
 
     private void Rearm() => _hasPlayed = false;

@@ -1,4 +1,5 @@
 using Zorvex.Engine.Audio;
+using Zorvex.Game.Play;
 
 namespace Zorvex.Game.Core.Audio;
 
@@ -123,7 +124,7 @@ public sealed partial class SoundController : Singleton<SoundController>
         VolumeSetting.Music.ApplyTo(MusicMixer);
         VolumeSetting.Effects.ApplyTo(SfxMixer);
         Mixer.Instance.Prepare(EffectClips().OfType<SoundClip>());
-        // TODO(LevelController): LevelController.Instance.OnLevelLoaded += PlayGameMusic;
+        LevelController.InstanceOrNull?.OnLevelLoaded += PlayGameMusic;
     }
 
     private void StartTrack(int track, float volume)

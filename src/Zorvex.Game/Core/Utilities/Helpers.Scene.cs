@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using Zorvex.Engine.Physics;
+using Zorvex.Game.Bikes;
 
 namespace Zorvex.Game.Core.Utilities;
 
@@ -25,8 +27,9 @@ public static partial class Helpers
         links.Open(IsIOS ? links.IosStorePage : links.StorePage);
     }
 
-    // TODO(BikeController): public static BikeController? GetBike(Node node) => node.InParents<BikeController>();
-    // TODO(BikeController): public static bool IsBike(Collider collider) => GetBike(collider.Node) is not null;
+    public static BikeController? GetBike(Node node) => node.InParents<BikeController>();
+
+    public static bool IsBike(Collider collider) => GetBike(collider.Node) is not null;
 
     public static void SetLayerAllChildren(Node root, int layer) => root.SetLayerRecursively(layer);
 

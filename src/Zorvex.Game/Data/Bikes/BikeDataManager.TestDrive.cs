@@ -1,3 +1,5 @@
+using Zorvex.Game.Play;
+
 namespace Zorvex.Game.Data.Bikes;
 
 // A bike lent for watching an advertisement, until the player next returns from a level to the menu.
@@ -37,7 +39,8 @@ public sealed partial class BikeDataManager
     /// <summary>Tournaments are ridden on the player's own bike.</summary>
     private bool RidesTestBike()
     {
-        // TODO(LevelController): if (LevelController.InstanceOrNull is { IsTournament: true }) return false;
+        if (LevelController.InstanceOrNull is { IsTournament: true })
+            return false;
         return IsTestDriveOn;
     }
 }

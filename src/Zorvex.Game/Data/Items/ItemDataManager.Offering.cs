@@ -1,5 +1,6 @@
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Players;
+using Zorvex.Game.Play.Collectibles;
 
 namespace Zorvex.Game.Data.Items;
 
@@ -74,7 +75,9 @@ public sealed partial class ItemDataManager
         && type switch
         {
             ItemUnlockRequirementType.ExperienceLevel => LevelExperienceManager.Instance.GetCurrentLevel() < required,
-            // TODO(SecretCollectibleManager): ItemUnlockRequirementType.HiddenCollectibles => SecretCollectibleManager.Instance.SecretCollectiblesCollected < required,
+            ItemUnlockRequirementType.HiddenCollectibles => SecretCollectibleManager
+                .Instance
+                .SecretCollectiblesCollected < required,
             ItemUnlockRequirementType.LevelCompleted => LevelDataManager.Instance.GetHighestOpenLevelNumber()
                 < required,
             ItemUnlockRequirementType.TotalStars => Unsupported(

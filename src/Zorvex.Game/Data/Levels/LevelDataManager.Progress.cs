@@ -1,4 +1,5 @@
 using Zorvex.Engine.Storage;
+using Zorvex.Game.Play.Collectibles;
 
 namespace Zorvex.Game.Data.Levels;
 
@@ -143,7 +144,9 @@ public sealed partial class LevelDataManager
         {
             LevelSelectFilter.LevelCompletion => !IsLevelCompleted(level.ID),
             LevelSelectFilter.LevelStars => GetStarsFromLevel(level.ID) < MostStars,
-            // TODO(SecretCollectibleManager): LevelSelectFilter.SecretCollectibles => SecretCollectibleManager.Instance.GetAmountOfSecretCollectiblesCollectedInLevel(level.ID) < level.NumberOfSecretCollectibles,
+            LevelSelectFilter.SecretCollectibles =>
+                SecretCollectibleManager.Instance.GetAmountOfSecretCollectiblesCollectedInLevel(level.ID)
+                    < level.NumberOfSecretCollectibles,
             _ => false,
         };
 

@@ -1,4 +1,5 @@
 using Zorvex.Game.Data.Items;
+using Zorvex.Game.Play;
 
 namespace Zorvex.Game.Data.Players;
 
@@ -42,7 +43,7 @@ public sealed class LevelExperienceManager : Singleton<LevelExperienceManager>
     public ExperienceData GetBaseExperienceData() =>
         GetExperienceDataForLevel(LevelAtStartOfLevel, ExpAtStartOfLevel, TotalExpGainedDuringLevel);
 
-    // TODO(LevelController): public int GetStarExp() => LevelController.Instance.GetStarsGot() * ExperiencePerStar;
+    public int GetStarExp() => LevelController.Instance.GetStarsGot() * ExperiencePerStar;
 
     public void LevelFinishedWithStars(int stars) => FinishRun(stars * ExperiencePerStar);
 
@@ -52,7 +53,8 @@ public sealed class LevelExperienceManager : Singleton<LevelExperienceManager>
     /// <param name="isFirst">False for an amount that the modifier of collected items has already been applied to.</param>
     public void AddExperience(int amount, bool isFirst = true)
     {
-        // TODO(LevelController): if (LevelController.InstanceOrNull is { DEBUG_TESTAUSTILA: true }) return;
+        if (LevelController.InstanceOrNull is { DEBUG_TESTAUSTILA: true })
+            return;
         if (isFirst)
         {
             amount = (int)(amount * ItemDataManager.Instance.GetExpModifierFromCollectedItems());

@@ -1,3 +1,6 @@
+using Zorvex.Game.Play;
+using Zorvex.Game.Play.Course;
+
 namespace Zorvex.Game.Track.Paths;
 
 /// <summary>
@@ -35,7 +38,7 @@ public sealed class LevelPath : Component
     public int CheckpointIndex { get; private set; }
     public float CheckpointPercentage { get; private set; }
 
-    // TODO(Goal): public Goal? Goal => _goal?.Get<Goal>();
+    public Goal? Goal => _goal?.Get<Goal>();
     public Vector3 StartPosition => _start!.Position;
     public Vector3 StartForward => _start!.Forward;
     public Vector3 GoalPosition => _goal!.Position;
@@ -52,9 +55,9 @@ public sealed class LevelPath : Component
     /// <summary>Builds the path from the start spot, the goal and the curves of the loaded level.</summary>
     public void InitializePath()
     {
-        // TODO(StartSpot): var start = Runtime.Current.Scenes.Find<StartSpot>()?.Node;
-        // TODO(Goal): var goal = Runtime.Current.Scenes.Find<Goal>()?.Node;
-        // TODO(LevelMetaData): InitializePath(start, goal, goal?.InParents<LevelMetaData>()?.Node);
+        var start = Runtime.Current.Scenes.Find<StartSpot>()?.Node;
+        var goal = Runtime.Current.Scenes.Find<Goal>()?.Node;
+        InitializePath(start, goal, goal?.InParents<LevelMetaData>()?.Node);
         IsInitialized = true;
     }
 
@@ -157,15 +160,16 @@ public sealed class LevelPath : Component
 
     protected override void Started()
     {
-        // TODO(LevelController): LevelController.Instance.OnLevelLoaded += OnLevelLoaded;
-        // TODO(LevelController): if (LevelController.Instance.DEBUG_TESTAUSTILA) InitializePath();
+        LevelController.InstanceOrNull?.OnLevelLoaded += OnLevelLoaded;
+        if (LevelController.InstanceOrNull is { DEBUG_TESTAUSTILA: true })
+            InitializePath();
     }
 
     protected override void Destroyed()
     {
         if (Instance == this)
             Runtime.Current.Slot<LevelPath>() = null;
-        // TODO(LevelController): LevelController.InstanceOrNull?.OnLevelLoaded -= OnLevelLoaded;
+        LevelController.InstanceOrNull?.OnLevelLoaded -= OnLevelLoaded;
     }
 
     private void OnLevelLoaded()

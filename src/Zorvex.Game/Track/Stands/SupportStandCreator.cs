@@ -1,6 +1,7 @@
 using Zorvex.Engine.Physics;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Data;
+using Zorvex.Game.Play.Course;
 using Zorvex.Game.Track.Meshes;
 using Zorvex.Game.Track.Ramps;
 
@@ -100,7 +101,8 @@ public sealed partial class SupportStandCreator : Component, ICreatable
         if ((GameData.InstanceOrNull ?? Runtime.Current.Scenes.Find<GameData>()) is { } catalogues)
             return catalogues.RampData.GetSupportStandMaterial(type);
 
-        // TODO(LevelMetaData): if (Node.InParents<LevelMetaData>() is { } level) Log.Error($"Failed quenzosupport: {level.Name} {level.Theme}");
+        if (Node.InParents<LevelMetaData>() is { } level)
+            Log.Error($"Failed quenzosupport: {level.Name} {level.Theme}");
         return null;
     }
 

@@ -1,0 +1,86 @@
+using Zorvex.Content.Models.Shapes;
+using Zorvex.Engine.Animation;
+using Zorvex.Engine.Particles;
+using Zorvex.Engine.Rendering;
+using Zorvex.Game.Play.Course;
+using static Zorvex.Content.Models.Shapes.Shape;
+using static Zorvex.Content.Templates.Course.RaceDressing;
+
+namespace Zorvex.Content.Templates.Course;
+
+/// <summary>A signal post beside the course whose lamp turns green and whose arm swings up as the bike passes.</summary>
+public static class CheckpointPost
+{
+    private const float Side = -2.1f;
+    private const float LampHeight = 2.7f;
+
+    private static readonly Vector3 ArmDown = new(-70, 0, 0);
+    private static readonly Vector3 ArmUp = new(35, 0, 0);
+
+    private static readonly Lazy<Mesh> Post = new(() =>
+        Group(
+                Repeat(9, i => Cylinder(.08f, .45f, 8).At(0, i * .45f - 1.5f, 0).Paint(i % 2 == 0 ? Chalk : Ink)),
+                Box(.3f, .72f, .72f, .12f).At(0, LampHeight, 0).Paint(Ink),
+                Box(.34f, .1f, .8f, .03f).At(.08f, LampHeight + .38f, 0).Paint(Yellow)
+            )
+            .ToMesh()
+    );
+
+    private static readonly Lazy<Mesh> Arm = new(() =>
+        Repeat(5, i => Box(.05f, .2f, .24f).At(0, 0, -.12f - .24f * i).Paint(i % 2 == 0 ? Yellow : Ink)).ToMesh()
+    );
+
+    private static readonly Lazy<Mesh> Lamp = new(() => Ellipsoid(.24f, .27f, .27f).ToMesh());
+
+    public static readonly Template Template = new("Checkpoint", Build);
+
+    private static Node Build()
+    {
+        var post = new Node("Post")
+            .At(Side, -CourseMarks.SpawnHeight, 0)
+            .With(
+                new MeshRenderer(Post.Value, Finishes.Satin),
+                new Node("Arm") { LocalEuler = ArmDown }
+                    .At(.12f, 2, 0)
+                    .With(new MeshRenderer(Arm.Value, Finishes.Satin)),
+                Light("Red", Red).Into(out var red),
+                Light("Green", Green).With(Sparkle()).Into(out var green),
+                new Animator(
+                    new AnimationClip("waiting"),
+                    new AnimationClip("reached").Turn("Arm", (0, ArmDown), (.6f, ArmUp, Easing.EaseOutElastic)),
+                    new AnimationClip("used")
+                        .Scale("Green", (0, 1.5f), (.5f, 1, Easing.EaseOutBack))
+                        .Turn("Arm", (0, ArmUp))
+                )
+            );
+        green.IsActive = false;
+
+        // The trigger's own position is where the bike is put back.
+        return new Node().With(
+            new Node("Respawn") { Tag = Tags.Checkpoint }
+                .At(0, CourseMarks.SpawnHeight, 0)
+                .With(CourseMarks.Gate(), new CheckPoint { GreenLight = green, RedLight = red }, post)
+        );
+    }
+
+    private static Node Light(string name, uint color) =>
+        new Node(name)
+            .At(0, LampHeight, 0)
+            .With(new MeshRenderer(Lamp.Value, Finishes.Glowing) { Tint = Color.Hex(color) });
+
+    private static Node Sparkle() =>
+        new Node("Sparkle").With(
+            new ParticleEmitter
+            {
+                Burst = 24,
+                Duration = 0,
+                Shape = EmitterShape.Ball(.3f),
+                Speed = (2, 5),
+                Lifetime = (.4f, .8f),
+                Size = (.12f, .25f),
+                Drag = 2,
+                StartColor = Color.Hex(0x8CFFB0),
+                Material = ParticleMaterials.Glow,
+            }
+        );
+}

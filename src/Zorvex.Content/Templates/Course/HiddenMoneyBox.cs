@@ -1,0 +1,77 @@
+using Zorvex.Content.Models.Shapes;
+using Zorvex.Engine.Animation;
+using Zorvex.Engine.Particles;
+using Zorvex.Engine.Physics;
+using Zorvex.Engine.Rendering;
+using Zorvex.Game.Play.Collectibles;
+using static Zorvex.Content.Models.Shapes.Shape;
+
+namespace Zorvex.Content.Templates.Course;
+
+/// <summary>A strongbox with a gold coin on each side, turning and glinting above its origin.</summary>
+public static class HiddenMoneyBox
+{
+    private const uint Gold = 0xFFC61A;
+    private const float HoverHeight = .9f;
+
+    private static readonly Lazy<Mesh> Strongbox = new(() =>
+    {
+        var coin =
+            Cylinder(.22f, .06f, 14, .02f).Paint(Gold).TurnX(90)
+            + Extrude(Outline.Star(5, .15f, .07f), .16f).Paint(0xFFF0A8);
+        var face = coin.At(0, 0, .35f) + Box(.12f, .76f, .12f, .03f).At(.32f, 0, .32f).Paint(Gold);
+        var rim = Box(.76f, .1f, .76f, .03f).Paint(Gold);
+        return Group(
+                Box(.7f, .7f, .7f).Paint(0x1F8FE8),
+                face.Around(Vector3.Up, 4),
+                rim.At(0, .34f, 0),
+                rim.At(0, -.34f, 0)
+            )
+            .ToMesh();
+    });
+
+    public static readonly Template Template = new("MoneyBox", () => Build(index: 0));
+
+    internal static Node Build(int index) =>
+        new Node("MoneyBox") { Layer = Layers.Collectible }.With(
+            new SphereCollider
+            {
+                Center = new Vector3(0, HoverHeight, 0),
+                Radius = .9f,
+                IsTrigger = true,
+            },
+            new SecretCollectible { Index = index },
+            new Node("Look")
+                .At(0, HoverHeight, 0)
+                .With(
+                    new Node("Box").With(new MeshRenderer(Strongbox.Value, Finishes.Polished)),
+                    Glints(),
+                    new Animator(Hovering())
+                )
+        );
+
+    private static AnimationClip Hovering() =>
+        new AnimationClip("Hover")
+            .Turn("Box", (0, Vector3.Zero), (2.4f, new Vector3(0, 180, 0), Easing.Linear))
+            .Move(
+                "Box",
+                (0, Vector3.Zero),
+                (1.2f, Vector3.Up * .2f, Easing.EaseInOutSine),
+                (2.4f, Vector3.Zero, Easing.EaseInOutSine)
+            )
+            .Looping();
+
+    private static Node Glints() =>
+        new Node("Glints").With(
+            new ParticleEmitter
+            {
+                Rate = 7,
+                Shape = EmitterShape.Ball(.75f),
+                Speed = (.1f, .4f),
+                Lifetime = (.5f, .9f),
+                Size = (.12f, .28f),
+                StartColor = Color.Hex(0xFFE98A),
+                Material = ParticleMaterials.Glow,
+            }
+        );
+}

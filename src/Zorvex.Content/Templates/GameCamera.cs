@@ -1,0 +1,38 @@
+using Zorvex.Engine.Audio;
+using Zorvex.Engine.Cameras;
+using Zorvex.Engine.Rendering;
+using Zorvex.Game.Bikes.Cameras;
+
+namespace Zorvex.Content.Templates;
+
+/// <summary>The camera rig of the levels.</summary>
+internal static class GameCamera
+{
+    public static Node Build()
+    {
+        // Low and a little behind the bike: it stands against the sky in a jump, and the course ahead is in view.
+        var bikeCam = new VirtualCamera
+        {
+            Priority = CameraController.BaseCarCameraPriority,
+            FieldOfView = 40,
+            Follow = { Offset = new Vector3(4.5f, 1.1f, -2.6f), Damping = new Vector3(0, .45f, 0) },
+            Aim = { Offset = new Vector3(0, .3f, 1.6f), Damping = new Vector2(0, .25f) },
+            Shake = new CameraShake(),
+        };
+
+        var camera = new Camera();
+        var director = new CameraDirector { BlendEasing = Easing.EaseOutCubic };
+        return new Node("GameCamera").With(
+            camera,
+            director,
+            new SoundListener(),
+            new CameraController
+            {
+                cam = camera,
+                Director = director,
+                BikeCam = bikeCam,
+            },
+            new Node("BikeCam").With(bikeCam)
+        );
+    }
+}

@@ -1,0 +1,49 @@
+using Zorvex.Game.Play;
+
+namespace Zorvex.Game.Bikes;
+
+/// <summary>The riding controls as plain answers, whether they come from the on-screen buttons, keys or a gamepad.</summary>
+public static class BikeInputWrapper
+{
+    private const float PressedAbove = 0.5f;
+
+    /// <summary>Set by the jump button and cleared with the HUD's inputs, so that a jump too can start the run.</summary>
+    public static bool HasJumped
+    {
+        get => JumpMemory.Instance.HasJumped;
+        set => JumpMemory.Instance.HasJumped = value;
+    }
+
+    /// <summary>A finished race takes no more input.</summary>
+    public static bool IsGameOver =>
+        LevelController.InstanceOrNull is { IsVersusLevel: true, GameState: GameState.GameOver };
+
+    // TODO(InGameUI_On): private static InGameUI_On? Hud => InGameUIController.InstanceOrNull?.GetUI<InGameUI_On>();
+    // TODO(InGameUI_On): pass Hud?.IsGasDown, IsBrakeDown, IsFlipForwardDown, IsFlipBackwardDown to IsHeld below in place of null
+    private static float Move => InputManager.InstanceOrNull?.MoveInput ?? 0;
+    private static float Rotate => InputManager.InstanceOrNull?.RotateInput ?? 0;
+
+    public static bool IsPressingGas() => IsHeld(null, Move);
+
+    public static bool IsPressingBrake() =>
+        LevelController.InstanceOrNull is { IsGoalReached: true } || IsHeld(null, -Move);
+
+    public static bool GetIsPressingFlipForward() => IsHeld(null, Rotate);
+
+    public static bool GetIsPressingFlipBackward() => IsHeld(null, -Rotate);
+
+    public static bool GetIsPressingFlip() => GetIsPressingFlipForward() || GetIsPressingFlipBackward();
+
+    public static bool IsAnyInputDown() => IsPressingGas() || IsPressingBrake() || GetIsPressingFlip();
+
+    /// <summary>True once for each press of the jump button.</summary>
+    // TODO(InGameUI_On): internal static bool TakeJump() => Hud?.IsJumpDown ?? false;
+    internal static bool TakeJump() => false;
+
+    private static bool IsHeld(bool? button, float axis) => !IsGameOver && (button == true || axis > PressedAbove);
+
+    private sealed class JumpMemory : Service<JumpMemory>
+    {
+        public bool HasJumped { get; set; }
+    }
+}

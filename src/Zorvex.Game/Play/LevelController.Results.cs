@@ -1,0 +1,149 @@
+using Zorvex.Game.Bikes;
+using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Data.Players;
+
+namespace Zorvex.Game.Play;
+
+public sealed partial class LevelController
+{
+    private const int MostStars = 3;
+
+    public GameResult GameResult { get; private set; }
+
+    /// <summary>The result of the last run that had one; it survives resets.</summary>
+    public GameResult LatestGameResult { get; private set; }
+
+    public FailReason LatestFailReason { get; set; }
+    public bool IsGoalReached { get; private set; }
+    public bool WasNewRecord { get; private set; }
+
+    private static LevelDataManager Levels => LevelDataManager.Instance;
+    private bool CountsAsProgress => !IsVersusLevel && !IsTestRun && !IsTournamentPractise;
+    private bool HasMetAnyMissions => !IsSecondRoundLevel || AreMissionsCompleted();
+
+    /// <summary>The stars that finishing now would earn: at least one.</summary>
+    public int GetStarsGot()
+    {
+        var (forTwo, forThree) = StarTimes();
+        return GameTime <= forThree ? 3
+            : GameTime <= forTwo ? 2
+            : 1;
+    }
+
+    public bool AreMissionsCompleted() =>
+        NumberOfFrontflipsDone >= Missions.FrontFlips
+        && NumberOfBackflipsDone >= Missions.BackFlips
+        && NumberOfDoubleflipsDone >= Missions.DoubleFlips
+        && NumberOfTripleflipsDone >= Missions.TripleFlips
+        && WheelieDistance >= Missions.WheelieDistance;
+
+    public void SetGoalReached()
+    {
+        if (!IsGameRunning)
+            return;
+
+        var giveLevelReward = CountsAsProgress ? AdvanceCareer(GetStarsGot()) : null;
+        IsGoalReached = true;
+
+        bool won = HasWon();
+        if (IsVersusLevel)
+            ReportVersusFinish(won);
+        else if (won && !IsTestRun)
+            ReportLevelFinished();
+        SetGameOver(won ? GameResult.Victory : GameResult.Defeat, giveLevelReward);
+    }
+
+    public void SetPlayerDead()
+    {
+        if (GameState == GameState.GameOver)
+            return;
+
+        SetGameOver(GameResult.Defeat, onUiSet: null);
+        if (!IsTestRun)
+            ReportLevelFailed();
+    }
+
+    /// <summary>Applies a result. Before the goal the run goes on, so that the player may respawn.</summary>
+    public void SetGameOver(GameResult gameResult, Action? onUiSet)
+    {
+        if (IsGoalReached)
+        {
+            GameState = GameState.GameOver;
+            ReportToMode(won: gameResult == GameResult.Victory);
+        }
+
+        GameResult = LatestGameResult = gameResult;
+        Raise(OnGameFinished);
+
+        // A page that fails to open must not cost the player the stars.
+        Log.Guarded(ShowResultPage, this);
+        SaveGameData();
+        onUiSet?.Invoke();
+    }
+
+    public void SaveGameData()
+    {
+        if (GameResult != GameResult.Victory || !CountsAsProgress)
+            return;
+        if (LevelDataManager.InstanceOrNull is null || LocalDataManager.InstanceOrNull is null)
+            return;
+
+        int stars = GetStarsGot();
+        if (stars > Levels.GetStarsFromLevel(LevelID))
+            Levels.SetStarsFromLevel(LevelID, stars);
+
+        if (GameTime < Levels.GetBestLevelTime(LevelID))
+        {
+            Levels.SetNewBestLevelTime(LevelID, GameTime);
+            WasNewRecord = true;
+        }
+    }
+
+    private static int Hundredths(float seconds) => Scalar.RoundToInt(seconds * 100);
+
+    private (float ForTwo, float ForThree) StarTimes() =>
+        IsSecondRoundLevel ? (Missions.TwoStarTime, Missions.ThreeStarTime)
+        : CHEAT_IS_TEST_LEVEL && MetaData is { } level ? (level.TargetTimeFor2Stars, level.TargetTimeFor3Stars)
+        : (Levels.GetTargetTimeFor2Stars(LevelID), Levels.GetTargetTimeFor3Stars(LevelID));
+
+    private bool HasWon() =>
+        GameType switch
+        {
+            GameType.SinglePlayer => HasMetAnyMissions,
+            GameType.FriendlyChallenge => GameTime < ChallengeTimeToBeat(),
+
+            // A dead heat to the hundredth goes to the player.
+            _ when Ghost is { IsFinished: true } ghost => Hundredths(GameTime) == Hundredths(ghost.FinishTime),
+            _ => HasMetAnyMissions,
+        };
+
+    private float ChallengeTimeToBeat()
+    {
+        // TODO(FriendListManager): the challenge against LatestChallengeFriendId: WhoChallenged == Me ? ResultGameTime : ChallengeGameTime; the drive's time only when it is gone
+        return VersusOpponentData?.Time ?? 0;
+    }
+
+    /// <summary>Moves the player on to the next level, and returns the gem reward to give once the won page is up.</summary>
+    private Action? AdvanceCareer(int stars)
+    {
+        int nextLevel = Levels.GetNextMainLevelIDfromID(LevelID, LevelSelectFilter.NoFilter);
+        // TODO(LevelSelectUI): if (storedStars < stars) HighLightGainedStarsOnNextOpen(nextLevel, storedStars == 0);
+        if (nextLevel >= 0 && HasMetAnyMissions)
+        {
+            PlayerPrefsHelper.LastLevelOpened = nextLevel;
+            // TODO(LevelSelectUI): select the level map's button of nextLevel
+        }
+
+        bool isBonus = Levels.GetIsBonusLevel(LevelID);
+        bool earnsGems = isBonus || stars == MostStars;
+        // TODO(InGameUI_Won): if (!earnsGems) SetRewardParametersAfterLevel(0, stars);
+
+        LevelExperienceManager.InstanceOrNull?.LevelFinishedWithStars(stars);
+        return earnsGems ? () => Levels.GiveLevelRewardToPlayer(LevelID, isBonus, stars) : null;
+    }
+
+    private void ShowResultPage()
+    {
+        // TODO(InGameUIController): IsVersusLevel && GameState == GameOver: Switch<InGameUI_PVPGameEnd>; Victory: Switch<InGameUI_Won>; else Switch<InGameUI_Lost>
+    }
+}
