@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Zorvex.Dev.Checking;
 using Zorvex.Dev.Pictures;
 
 var dev = new RootCommand("Developer commands for Zorvex.");
+dev.Add(CheckCommand.Create());
 dev.Add(PreviewCommand.Create());
 return dev.Parse(args).Invoke();

@@ -1,3 +1,4 @@
+using Zorvex.Content.Templates.Track;
 using Zorvex.Content.Yaml;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
@@ -20,7 +21,7 @@ public static class DataManagers
                 BikeDataStorageSO = Catalogue.Current.Bikes,
                 UIColors = Catalogue.Current.Colors,
                 DustEffect = Catalogue.Current.Dust,
-                // TODO(RampData): RampDataPrefab = the ramp material set,
+                RampData = RampTemplates.Shared,
                 // TODO(WeatherParticle): weatherPrefabs = [null, snow, rain, sand],
             }
         );

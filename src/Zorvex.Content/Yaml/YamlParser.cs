@@ -66,7 +66,7 @@ public sealed class YamlParser
         {
             YamlDotNet.Core.Events.Scalar scalar => new YamlScalar(line, scalar.Value),
             SequenceStart => new YamlList(line, ReadItems()),
-            _ => new YamlMap(line, ReadFields()),
+            _ => ReadMap(line),
         };
         if (!start.Anchor.IsEmpty)
             anchors[start.Anchor] = node;
@@ -81,7 +81,7 @@ public sealed class YamlParser
         return items;
     }
 
-    private List<YamlField> ReadFields()
+    private YamlMap ReadMap(SourceLine line)
     {
         List<YamlField> fields = [];
         while (!events.TryConsume<MappingEnd>(out _))
@@ -92,7 +92,9 @@ public sealed class YamlParser
                 throw key.Refuse($"'{key.Value}' is given twice");
             fields.Add(new YamlField(key, ReadNode()));
         }
-        return fields;
+
+        // The parser gives no position for a map without braces in a list, as in [coins: 5].
+        return new YamlMap(fields is [var first, ..] ? first.Key.Line : line, fields);
     }
 
     private SourceLine LineOf(Mark mark) => new(file, (int)mark.Line);
