@@ -1,3 +1,4 @@
+using Zorvex.Content.Templates.Bikes;
 using Zorvex.Engine.Physics;
 using Zorvex.Game.Bikes;
 using Zorvex.Game.Play.Course;
@@ -7,8 +8,8 @@ namespace Zorvex.Content.Templates.Course;
 /// <summary>The things that every course has. Each stands on the ridden line at its origin and faces along +z.</summary>
 public static class CourseMarks
 {
-    /// <summary>Where a bike's body is put down: high enough for the tallest bike's wheels.</summary>
-    public const float SpawnHeight = 0.88f;
+    /// <summary>Where a bike's body is put down.</summary>
+    public const float SpawnHeight = BikeRig.RestHeight;
 
     public static Node Start() =>
         new Node("Start").With(
