@@ -66,7 +66,7 @@ public sealed class PoolTests : TestRuntime
         var (red, blue) = (new Material("Red"), new Material("Blue"));
         var tank = Add(new MeshRenderer { Material = red });
 
-        _pool.StartRoutine(_pool.FlashMeshRenderersUsingMaterial([null, tank, tank]));
+        _pool.FlashBike(body: [null, tank, tank], tyres: []);
         RunSeconds(0.25);
         Assert.Equal(1, tank.Material!.Emissive.R, 0.1f);
         tank.Material = blue;

@@ -10,10 +10,18 @@ public sealed partial class ObjectPool
 
     private readonly HashSet<Renderer> _flashing = [];
 
-    // TODO(BikeVisualController): public void ShowFlashMeshEffectForBike(BikeVisualController bikeVisuals)
+    // TODO(BikeVisualController): public void ShowFlashMeshEffectForBike(BikeVisualController bikeVisuals) => FlashBike([.. bikeVisuals.ColoredBodyMeshes, .. bikeVisuals.SecondaryBodyMeshes], [.. bikeVisuals.ColoredTireMeshes, .. bikeVisuals.SecondaryTireMeshes]);
+
+    /// <summary>Flashes the body and the tyres side by side.</summary>
+    public void FlashBike(Renderer?[] body, Renderer?[] tyres)
+    {
+        // TODO(MainMenuUI): if (MainMenuUI.Instance.State == MainMenuState.Null) return;
+        StartRoutine(FlashMeshRenderersUsingMaterial(body));
+        StartRoutine(FlashMeshRenderersUsingMaterial(tyres));
+    }
 
     /// <summary>Sets off one renderer in each frame.</summary>
-    public IEnumerator<Wait> FlashMeshRenderersUsingMaterial(IEnumerable<Renderer?> meshes)
+    private IEnumerator<Wait> FlashMeshRenderersUsingMaterial(IEnumerable<Renderer?> meshes)
     {
         foreach (var renderer in meshes)
         {
