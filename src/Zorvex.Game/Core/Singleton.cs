@@ -8,7 +8,7 @@ public abstract class Singleton<T> : Component
     public static T Instance =>
         InstanceOrNull ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in the loaded scenes.");
 
-    public static T? InstanceOrNull => Runtime.Current.Slot<T>();
+    public static T? InstanceOrNull => Runtime.CurrentOrNull?.Slot<T>();
 
     /// <summary>Registers the instance. An override calls this first and stops if <c>IsDestroyed</c>.</summary>
     protected override void Created()
