@@ -1,3 +1,4 @@
+using Zorvex.Content.Levels;
 using Zorvex.Content.Scenes;
 
 namespace Zorvex.Content;
@@ -14,6 +15,7 @@ public static class GameContent
         runtime.Scenes.Register("Boot", BootScene.Build, index: 0);
         runtime.Scenes.Register("Controllers", ControllersScene.Build, index: 1);
         runtime.Scenes.Register("Menu", MenuScene.Build, index: 2);
+        LevelLibrary.Shipped.Register(runtime.Scenes);
     }
 
     /// <summary>Loads the boot scene, which brings up everything else over the next frames.</summary>

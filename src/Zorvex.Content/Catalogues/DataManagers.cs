@@ -1,5 +1,4 @@
 using Zorvex.Content.Templates.Track;
-using Zorvex.Content.Yaml;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Items;
@@ -12,7 +11,7 @@ namespace Zorvex.Content.Catalogues;
 public static class DataManagers
 {
     public static Node LevelTable() =>
-        new Node("Level table").With(new LevelDataManager { ReadResource = ReadJsonResource });
+        new Node("Level table").With(new LevelDataManager { ReadResource = _ => Levels.LevelTable.Shipped });
 
     public static Node SharedContent() =>
         new Node("Game data").With(
@@ -32,7 +31,4 @@ public static class DataManagers
             new ItemDataManager { ItemDataAllSO = Catalogue.Current.Items },
             new LevelExperienceManager { PlayerLevelDataSO = Catalogue.Current.PlayerLevels }
         );
-
-    private static string ReadJsonResource(string name) =>
-        File.ReadAllText(Path.Combine(ContentFolder.Shipped.Root, $"{name}.json"));
 }

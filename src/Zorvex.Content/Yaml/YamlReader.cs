@@ -11,6 +11,7 @@ namespace Zorvex.Content.Yaml;
 public sealed class YamlReader(ContentProblems problems)
 {
     private readonly Dictionary<Type, Func<YamlNode, object?>> converters = [];
+    private readonly List<(Type Base, Func<YamlNode, Type, object?> Convert)> families = [];
 
     public ContentProblems Problems { get; } = problems;
 
@@ -28,6 +29,13 @@ public sealed class YamlReader(ContentProblems problems)
     public YamlReader Converting<T>(Func<YamlNode, T> convert)
     {
         converters[typeof(T)] = node => convert(node);
+        return this;
+    }
+
+    /// <summary>The same for every type that derives from one; the converter is told which is wanted.</summary>
+    public YamlReader ConvertingKindsOf<T>(Func<YamlNode, Type, T> convert)
+    {
+        families.Add((typeof(T), (node, type) => convert(node, type)));
         return this;
     }
 
@@ -51,6 +59,8 @@ public sealed class YamlReader(ContentProblems problems)
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (converters.TryGetValue(type, out var convert))
             return convert(node);
+        if (families.Find(family => type.IsAssignableTo(family.Base)).Convert is { } convertKind)
+            return convertKind(node, type);
         if (YamlValues.TryRead(node, type, out object? value))
             return value;
         if (type.IsArray)

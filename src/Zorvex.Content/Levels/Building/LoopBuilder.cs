@@ -1,0 +1,95 @@
+using Zorvex.Content.Levels.Courses;
+using Zorvex.Content.Levels.Pieces;
+using Zorvex.Content.Templates.Track;
+using Zorvex.Engine.Physics;
+using Zorvex.Game.Track.Ramps;
+
+namespace Zorvex.Content.Levels.Building;
+
+/// <summary>
+/// Builds a loop. Its deck winds sideways so as to pass itself, but the bike cannot steer; so the solid loop lies
+/// flat on the ridden line, in two halves of which only one is there at a time.
+/// </summary>
+internal sealed class LoopBuilder(LevelSite level, CourseSpan span, Loop loop)
+{
+    private const int DegreesPerBox = 4;
+    private const float Thickness = 0.6f;
+
+    // Each half reaches well over the top, so that the swap never takes the deck from under a wheel.
+    private const int HalfDegrees = 280;
+
+    private float Radius => loop.Radius;
+    private float SolidWidth => span.Width + 2;
+
+    public Node Build()
+    {
+        var course = level.Course;
+        float middle = (span.From + span.To) / 2;
+        float clearance = span.StartHeight - span.Stations(1)[..^1].Min(course.GroundHeight);
+
+        var way = new LoopSwitch { WayIn = Half("Way in", 0), WayOut = Half("Way out", 360 - HalfDegrees) };
+        way.WayOut.IsActive = false;
+
+        // Ghosts pass through this layer: they come round in their own time, whichever half the player has.
+        way.WayIn.SetLayerRecursively(Layers.Props);
+        way.WayOut.SetLayerRecursively(Layers.Props);
+
+        var node = new Node("Loop").With(
+            way,
+            way.WayIn,
+            way.WayOut,
+            Deck(),
+            TrackTrimmings.LoopFrame(Radius, loop.Approach, span.Width, clearance, Look),
+            Box(new Vector3(0, -Thickness / 2, 0), Quaternion.Identity, span.Length),
+            Gate(way, opensWayOut: false, new Vector3(0, Radius, -loop.Approach), new Vector2(1.5f, 2 * Radius)),
+            Gate(way, opensWayOut: false, new Vector3(0, 1.3f * Radius, 0.7f * Radius), new Vector2(0.6f * Radius)),
+            Gate(way, opensWayOut: true, new Vector3(0, 1.45f * Radius, -0.6f * Radius), new Vector2(0.7f * Radius))
+        );
+        return CourseBuilder.Stand(node, course, middle);
+    }
+
+    private RampData.RampMaterial Look => span.Style.Look ?? level.Look.Ramps;
+
+    private Node Deck()
+    {
+        var ramp = RampStyles.Make(Look, span.Width);
+        ramp.RampParams.RampType = RampCreator.RampType.Loop;
+        ramp.RampParams.LoopData = new RampCreator.Loop { Radius = Radius, ShiftLength = loop.Approach };
+        ramp.RampParams.AddCollider = false;
+        ramp.SupportBeamParams.CreatSupportBeams = false;
+        RampStyles.FitPlanks(ramp, MathF.Tau * Radius + span.Length);
+        return new Node("Ramp").With(DeckBuilder.Measured(ramp, level));
+    }
+
+    private Node Half(string name, int firstDegree) =>
+        new Node(name).With(
+            Enumerable
+                .Range(0, HalfDegrees / DegreesPerBox)
+                .Select(i => Quaternion.About(Vector3.Right, -(firstDegree + (i + 0.5f) * DegreesPerBox)))
+                .Select(turn =>
+                    Box(
+                        Vector3.Up * Radius - turn.Up * (Radius + Thickness / 2),
+                        turn,
+                        2 * Radius * MathF.Tan(DegreesPerBox / 2f * Scalar.DegreesToRadians)
+                    )
+                )
+        );
+
+    private Node Box(Vector3 centre, Quaternion rotation, float length) =>
+        new Node("Collider") { LocalPosition = centre, LocalRotation = rotation }.With(
+            new BoxCollider
+            {
+                Size = new Vector3(SolidWidth, Thickness, length),
+                Material = RampTemplates.Shared.PhysicsMaterial,
+            }
+        );
+
+    /// <param name="size">Along the course, and upwards.</param>
+    private Node Gate(LoopSwitch way, bool opensWayOut, Vector3 centre, Vector2 size) =>
+        new Node("Gate")
+            .At(centre)
+            .With(
+                new BoxCollider { Size = new Vector3(SolidWidth, size.Y, size.X), IsTrigger = true },
+                new LoopGate { Loop = way, OpensWayOut = opensWayOut }
+            );
+}
