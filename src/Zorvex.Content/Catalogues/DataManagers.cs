@@ -1,4 +1,6 @@
 using Zorvex.Content.Templates.Track;
+using Zorvex.Content.Layouts.Kit;
+using Zorvex.Content.Yaml;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Items;
@@ -21,6 +23,17 @@ public static class DataManagers
                 UIColors = Catalogue.Current.Colors,
                 DustEffect = Catalogue.Current.Dust,
                 RampData = RampTemplates.Shared,
+                OfflineIllustration = Pictures.Offline,
+                FlagSprites = [.. Flags.All.Where(flag => flag.Name != "ru")],
+                RussianFlag = Flags.Of("ru"),
+                CurrencySprites = new(
+                    Pictures.SmallGemStack,
+                    Pictures.MediumGemStack,
+                    Pictures.BigGemStack,
+                    Pictures.SmallCoinStack,
+                    Pictures.MediumCoinStack,
+                    Pictures.BigCoinStack
+                ),
                 // TODO(WeatherParticle): weatherPrefabs = [null, snow, rain, sand],
             }
         );

@@ -1,5 +1,8 @@
+using Zorvex.Content.Layouts.Kit;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Core.Loading;
+using Zorvex.Game.Ui;
+using static Zorvex.Content.Layouts.Kit.Widgets;
 
 namespace Zorvex.Content.Layouts;
 
@@ -9,11 +12,34 @@ internal static class LoadingOverlay
     public static Node Build()
     {
         var overlay = new LoadingScreenUI();
-        var backdrop = new Node("Backdrop").With(new Image { Color = Color.Hex(0x141B2B) });
-        var bar = new Node("Bar").With(new Image { Color = Color.Hex(0xFFC61A) }.Into(out overlay.LoadingBar));
-        var title = new Node("Title").With(new Label().Into(out overlay.LoadingTitleText));
-        UiRect.Of(backdrop).Stretch();
-        UiRect.Of(bar).Stretch(.3f, .2f, .7f, .22f);
-        return new Node("Loading").With(new Canvas { Order = 100 }, overlay, backdrop, bar, title);
+        return Screen(
+            "Loading",
+            CanvasOrder.Loading,
+            overlay,
+            new HotKeyScope(),
+            Surface(null, Color.White).Shaded(Palette.Raised, Palette.Ink).Blocking(),
+            Logo().Pin(Anchor.Centre, 0, 70),
+            Column(
+                    Gap,
+                    Row(Heading("LOADING", 38).Left().Grow().Into(out overlay.LoadingTitleText), Spinner(48)),
+                    Layer(Surface(Surfaces.Slanted, Palette.Yellow).Into(out overlay.LoadingBar))
+                        .On(Surfaces.Slanted, Palette.Navy)
+                        .Height(22)
+                )
+                .Width(860)
+                .Pin(Anchor.Bottom, 0, 170)
+        );
     }
+
+    private static Node Logo() =>
+        Layer(
+                Picture(Pictures.Chequers).Tint(Palette.Yellow).Size(400, 120).Pin(Anchor.Left, -330),
+                Picture(Pictures.Chequers)
+                    .Tint(Palette.Yellow)
+                    .Size(400, 120)
+                    .Pin(Anchor.Right, -330)
+                    .Turned(0, 0, 180),
+                Heading("ZORVEX", 190).Shaded(Palette.White, Palette.Muted).Outlined()
+            )
+            .Size(980, 260);
 }

@@ -1,4 +1,5 @@
 using Zorvex.Content.Catalogues;
+using Zorvex.Content.Layouts.Popups;
 using Zorvex.Content.Sounds;
 using Zorvex.Content.Templates;
 using Zorvex.Content.Templates.Effects;
@@ -20,6 +21,7 @@ internal static class ControllersScene
         scene.Add(new Node("Input").With(new InputManager { InputKeySO = InputPrompts.Build() }));
         scene.Add(new Node("Sound").With(SoundSetup.Controller()));
         scene.Add(new Node("Effects").With(PooledEffects.Pool()));
+        scene.Add(PopupLayouts.Build());
         return scene;
     }
 }

@@ -25,5 +25,5 @@ public static class SceneItems
 
     /// <summary>Stores an item in a field or variable in the middle of an expression that builds a tree.</summary>
     public static T Into<T>(this T item, out T field)
-        where T : SceneItem => field = item;
+        where T : SceneItem? => field = item;
 }

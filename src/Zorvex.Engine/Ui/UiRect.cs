@@ -23,6 +23,9 @@ public sealed class UiRect : Component
     public float? PreferredWidth,
         PreferredHeight;
 
+    /// <summary>The least width to have in a layout, however small the content.</summary>
+    public float MinWidth;
+
     /// <summary>This rectangle's share of the room that a layout has left over.</summary>
     public float FlexibleWidth,
         FlexibleHeight;

@@ -1,6 +1,6 @@
 namespace Zorvex.Engine.Ui;
 
-/// <summary>Makes a node as large as its own label or layout asks for.</summary>
+/// <summary>Makes a node as large as its own label or layout asks for, unless it prefers a size.</summary>
 public sealed class ContentFitter : Fitter
 {
     public bool FitsWidth;
@@ -11,9 +11,9 @@ public sealed class ContentFitter : Fitter
         if (Layout.MeasureOf(Rect) is not { } content)
             return;
 
-        if (FitsWidth)
-            Rect.Width = content.MeasureWidth();
-        if (FitsHeight)
+        if (FitsWidth && Rect.PreferredWidth is null)
+            Rect.Width = MathF.Max(Rect.MinWidth, content.MeasureWidth());
+        if (FitsHeight && Rect.PreferredHeight is null)
             Rect.Height = content.MeasureHeight(Rect.Width);
     }
 }

@@ -111,18 +111,18 @@ public sealed class StackLayout : Layout
         Axis == Axis.Horizontal ? WantedWidth(item) : WantedHeight(item, WidthInColumn(item, width));
 
     private float WidthInColumn(UiRect item, float room) =>
-        item.FlexibleWidth > 0
-            ? room
-            : item.PreferredWidth ?? (StretchesAcross ? room : MathF.Min(room, WantedWidth(item)));
+        item.PreferredWidth ?? (StretchesAcross || item.FlexibleWidth > 0 ? room : MathF.Min(room, WantedWidth(item)));
 
     private float HeightInRow(UiRect item, float width, float room) =>
-        item.FlexibleHeight > 0 ? room : item.PreferredHeight ?? (StretchesAcross ? room : WantedHeight(item, width));
+        item.PreferredHeight ?? (StretchesAcross || item.FlexibleHeight > 0 ? room : WantedHeight(item, width));
 
     // A child that says nothing about its size keeps the one it has, unless this layout is what gave it that.
     private float WantedWidth(UiRect item) =>
         item.PreferredWidth
-        ?? MeasureOf(item)?.MeasureWidth()
-        ?? (IsSized(item, Axis.Horizontal) ? 0 : item.SizeDelta.X);
+        ?? MathF.Max(
+            item.MinWidth,
+            MeasureOf(item)?.MeasureWidth() ?? (IsSized(item, Axis.Horizontal) ? 0 : item.SizeDelta.X)
+        );
 
     private float WantedHeight(UiRect item, float width) =>
         item.PreferredHeight

@@ -68,7 +68,15 @@ public sealed partial class Label : Visual, IMeasured
     {
         get
         {
-            var format = new TextFormat(Font, FontSize, LineHeight, LetterSpacing, HasFixedDigits, IsRichText);
+            var format = new TextFormat(
+                Font,
+                FontSize,
+                LineHeight,
+                LetterSpacing,
+                HasFixedDigits,
+                IsRichText,
+                IsBalanced: Alignment.X == 0.5f
+            );
             if (_shapedAs != format)
             {
                 _block.Set(_characters.AsSpan(0, _length), format);

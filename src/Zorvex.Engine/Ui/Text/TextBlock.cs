@@ -41,7 +41,29 @@ internal sealed class TextBlock
         if (width == _brokenAt)
             return Size;
 
-        (_brokenAt, Size, HasSplitWord) = (width, Vector2.Zero, false);
+        _brokenAt = width;
+        Break(width);
+        if (_format.IsBalanced && float.IsFinite(width) && _lines.Count > 1 && !HasSplitWord)
+            Balance(width);
+        return Size;
+    }
+
+    /// <summary>Narrows the lines as far as their number allows, so that no word is left alone on the last.</summary>
+    private void Balance(float width)
+    {
+        int count = _lines.Count;
+        for (float step = width / 4; step > _format.Size / 2; step /= 2)
+        {
+            Break(width - step);
+            if (_lines.Count == count && !HasSplitWord)
+                width -= step;
+        }
+        Break(width);
+    }
+
+    private void Break(float width)
+    {
+        (Size, HasSplitWord) = (Vector2.Zero, false);
         _lines.Clear();
         for (int start = 0; start < _pieces.Count; )
         {
@@ -49,7 +71,6 @@ internal sealed class TextBlock
             AddLine(start, end);
             start = next;
         }
-        return Size;
     }
 
     private void Space(Span<TextPiece> row)
@@ -128,7 +149,8 @@ internal readonly record struct TextFormat(
     float LineHeight,
     float LetterSpacing,
     bool HasFixedDigits,
-    bool IsRich
+    bool IsRich,
+    bool IsBalanced
 );
 
 internal readonly record struct TextLine(int Start, int End, float Width, float Height, float CapHeight);

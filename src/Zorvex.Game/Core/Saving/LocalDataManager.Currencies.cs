@@ -1,3 +1,5 @@
+using Zorvex.Game.Ui;
+
 namespace Zorvex.Game.Core.Saving;
 
 public sealed partial class LocalDataManager
@@ -27,7 +29,7 @@ public sealed partial class LocalDataManager
             return true;
 
         // TODO(InsufficientFundsUI): if (IapManager.InstanceOrNull is { IsInitialized: true }) { PopupController.Instance.EnqueueRequest(new OpenCustomContentRequest(CustomContentType.InsufficientFunds, null, content => (content as InsufficientFundsUI)?.SetIaps(price - (currency == Currency.Gems ? Instance.Gems : Instance.Coins), currency))); return false; }
-        // TODO(ConfirmableTemplateProvider): ConfirmableTemplateProvider.GoToShop(currency);
+        ConfirmableTemplateProvider.GoToShop(currency);
         return false;
     }
 
