@@ -1,5 +1,5 @@
-using Zorvex.Content.Templates.Track;
 using Zorvex.Content.Layouts.Kit;
+using Zorvex.Content.Templates.Track;
 using Zorvex.Content.Yaml;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;

@@ -32,14 +32,7 @@ internal static class LoadingOverlay
     }
 
     private static Node Logo() =>
-        Layer(
-                Picture(Pictures.Chequers).Tint(Palette.Yellow).Size(400, 120).Pin(Anchor.Left, -330),
-                Picture(Pictures.Chequers)
-                    .Tint(Palette.Yellow)
-                    .Size(400, 120)
-                    .Pin(Anchor.Right, -330)
-                    .Turned(0, 0, 180),
-                Heading("ZORVEX", 190).Shaded(Palette.White, Palette.Muted).Outlined()
-            )
-            .Size(980, 260);
+        Row(36, Chequers(), Title("ZORVEX", 190).Shaded(Palette.White, Palette.Muted), Chequers().Turned(0, 0, 180));
+
+    private static Node Chequers() => Picture(Pictures.Chequers).Tint(Palette.Yellow).Size(400, 120);
 }
