@@ -2,10 +2,13 @@ using System.CommandLine;
 using Zorvex.Dev.Baking;
 using Zorvex.Dev.Checking;
 using Zorvex.Dev.Pictures;
+using Zorvex.Dev.Pictures.Gallery;
 
 var dev = new RootCommand("Developer commands for Zorvex.");
 dev.Add(CheckCommand.Create());
 dev.Add(BakeCommand.Create());
 dev.Add(OverviewCommand.Create());
+dev.Add(ShotCommand.Create());
+dev.Add(GalleryCommand.Create());
 dev.Add(PreviewCommand.Create());
 return dev.Parse(args).Invoke();

@@ -1,4 +1,5 @@
 using Zorvex.Content.Layouts.Kit;
+using Zorvex.Content.Templates.Scenery;
 using Zorvex.Content.Templates.Track;
 using Zorvex.Content.Yaml;
 using Zorvex.Game.Data;
@@ -34,7 +35,7 @@ public static class DataManagers
                     Pictures.MediumCoinStack,
                     Pictures.BigCoinStack
                 ),
-                // TODO(WeatherParticle): weatherPrefabs = [null, snow, rain, sand],
+                weatherPrefabs = WeatherEffects.All,
             }
         );
 

@@ -3,9 +3,12 @@ using Zorvex.Content.Layouts.Popups;
 using Zorvex.Content.Sounds;
 using Zorvex.Content.Templates;
 using Zorvex.Content.Templates.Effects;
+using Zorvex.Engine.Rendering;
 using Zorvex.Game.Play;
 using Zorvex.Game.Play.Collectibles;
 using Zorvex.Game.Play.Drives;
+using Zorvex.Game.Scenery.Ambience;
+using Zorvex.Game.Scenery.Sky;
 
 namespace Zorvex.Content.Scenes;
 
@@ -18,6 +21,8 @@ internal static class ControllersScene
         scene.Add(DataManagers.Progress());
         scene.Add(new Node("Run").With(new LevelController(), new TrackDataManager(), new SecretCollectibleManager()));
         scene.Add(GameCamera.Build());
+        scene.Add(new Node("Sky").With(new SkyboxManager()));
+        scene.Add(new Node(LevelLight.SharedLightName).Turned(48, -40, 0).With(new Light()));
         scene.Add(new Node("Input").With(new InputManager { InputKeySO = InputPrompts.Build() }));
         scene.Add(new Node("Sound").With(SoundSetup.Controller()));
         scene.Add(new Node("Effects").With(PooledEffects.Pool()));

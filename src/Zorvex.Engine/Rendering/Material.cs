@@ -60,6 +60,9 @@ public sealed class Material(string name = "")
     public bool IsFogged { get; set; } = true;
     public bool IsTwoSided { get; set; }
 
+    /// <summary>Lights every triangle as a flat face, even where the mesh shares its vertices.</summary>
+    public bool IsFaceted { get; set; }
+
     /// <summary>Whether what lies behind shows through, so that it must be drawn from back to front.</summary>
     public bool IsSeeThrough => Blending is Blending.Transparent or Blending.Additive;
 

@@ -1,3 +1,4 @@
+using Zorvex.Engine.Rendering;
 using Zorvex.Game.Bikes;
 using Zorvex.Game.Bikes.Cameras;
 using Zorvex.Game.Data;
@@ -55,6 +56,7 @@ public sealed partial class LevelController : Singleton<LevelController>
     /// <summary>The bike that the player rides, or in a replay the one that the camera follows.</summary>
     public BikeController? PlayerBike => _playerBike.OrNull();
 
+    public Camera? MainCamera => CameraController.InstanceOrNull?.Camera;
     public GameState GameState { get; private set; }
     public bool IsGameRunning => GameState == GameState.Running;
     public int LevelID { get; private set; } = -1;

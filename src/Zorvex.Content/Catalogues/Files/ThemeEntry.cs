@@ -20,7 +20,7 @@ internal sealed class ThemeEntry
         new()
         {
             ThemeInfos = [.. entries.Select(entry => sources.Note(entry.Line, entry.BuildInfo()))],
-            // TODO(LevelPlatformInstance): LevelPlatformPrefabs = the twelve platform templates,
+            LevelPlatformPrefabs = Templates.Scenery.Platforms.Catalogue,
         };
 
     public static DustEffectSO BuildDust(ThemeEntry[] entries) =>

@@ -26,6 +26,7 @@ internal enum Features
     Fogged = 1 << 12,
     DensityFog = 1 << 13,
     ShadowCaster = 1 << 14,
+    Faceted = 1 << 15,
 }
 
 /// <summary>One variant of the shader that draws meshes.</summary>
@@ -91,6 +92,7 @@ internal sealed class SurfaceShader
         return features
             | Features.Lit
             | Switch(Features.Glossy, material.Gloss > 0)
+            | Switch(Features.Faceted, material.IsFaceted)
             | Switch(Features.TwoSided, material.IsTwoSided)
             | Switch(offered & Features.Shadowed, draw.ReceivesShadows)
             | (offered & Features.Lamps);

@@ -98,7 +98,12 @@ void main()
     toEye *= nearness;
 
 #ifdef WithLit
+#ifdef WithFaceted
+    vec3 normal = normalize(cross(dFdx(place), dFdy(place)));
+    normal = faceforward(normal, -toEye, normal);
+#else
     vec3 normal = normalize(facing);
+#endif
 #ifdef WithTwoSided
     normal = gl_FrontFacing || dot(normal, toEye) > 0.0 ? normal : -normal;
 #endif

@@ -2,6 +2,7 @@ using Zorvex.Engine.Cameras;
 using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Tweening;
 using Zorvex.Game.Play;
+using Zorvex.Game.Scenery.Ambience;
 
 namespace Zorvex.Game.Bikes.Cameras;
 
@@ -113,6 +114,9 @@ public sealed partial class CameraController : Singleton<CameraController>
         Run.OnBeforeCheckpointActivated += OnCheckPoint;
         Run.OnGameFinished += OnGameEnded;
         Run.OnDataReset += OnLevelLeft;
+        Run.OnLevelLoaded += OnLevelLoaded;
+        CameraEvents.Instance.WeatherChanged += OnWeatherChanged;
+        CameraEvents.Instance.WeatherZoneExited += NormalizeWeather;
     }
 
     protected override void Activated() => BikeCam.Node.IsActive = true;
@@ -129,6 +133,8 @@ public sealed partial class CameraController : Singleton<CameraController>
     protected override void Destroyed()
     {
         base.Destroyed();
+        CameraEvents.Instance.WeatherChanged -= OnWeatherChanged;
+        CameraEvents.Instance.WeatherZoneExited -= NormalizeWeather;
         if (LevelController.InstanceOrNull is not { } run)
             return;
 
@@ -136,6 +142,7 @@ public sealed partial class CameraController : Singleton<CameraController>
         run.OnBeforeCheckpointActivated -= OnCheckPoint;
         run.OnGameFinished -= OnGameEnded;
         run.OnDataReset -= OnLevelLeft;
+        run.OnLevelLoaded -= OnLevelLoaded;
     }
 
     protected override void FrameStep()
@@ -147,6 +154,7 @@ public sealed partial class CameraController : Singleton<CameraController>
         FrameBySpeed();
         UpdateDeadTarget();
         KeepAboveTerrain();
+        UpdateWeather();
     }
 
     private void OnPlayerBikeSet()

@@ -1,0 +1,159 @@
+using Zorvex.Engine.Physics;
+using Zorvex.Engine.Rendering;
+using Zorvex.Game.Scenery.Terrain;
+using Zorvex.Game.Track.Meshes;
+
+namespace Zorvex.Tests.Game.Scenery;
+
+public sealed class TerrainCreatorTests : IDisposable
+{
+    private readonly TestRuntime _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Baked_ground_is_solid_where_its_heights_say_and_its_pieces_meet_without_a_seam()
+    {
+        var terrain = Baked(
+            width: 200,
+            length: 1000,
+            (forward, right) => forward / 99f + Noise.Cell(forward, right) * right / 200
+        );
+        terrain.LowTerrainParams.CastShadows = false;
+        terrain.Node.At(-5, 2, 0);
+
+        Start(terrain);
+
+        Assert.True(terrain.IsCreated);
+        Assert.True(PhysicsWorld.Instance.CastRay(new Vector3(-4.99f, 99, 500), Vector3.Down, out var hit));
+        Assert.Equal((7, Layers.Terrain), (MathF.Round(hit.Point.Y, 1), hit.Collider.Node.Layer));
+
+        var pieces = terrain.Node.AllInChildren<MeshRenderer>();
+        Assert.Equal(
+            [.. Enumerable.Range(0, 15).Append(16).Select(a => $"piece_{a}_0")],
+            pieces.Select(piece => piece.Node.Parent!.Name).Where(name => name.EndsWith("_0", StringComparison.Ordinal))
+        );
+        Assert.All(pieces, piece => Assert.True(piece is { CastsShadows: false, ReceivesShadows: true }));
+
+        var vertices = pieces
+            .SelectMany(piece => piece.Mesh!.Positions.Zip(piece.Mesh.Normals, piece.Mesh.Uvs))
+            .Distinct()
+            .ToList();
+        Assert.Equal(100 * 20, vertices.Count);
+        Assert.All(vertices, vertex => Assert.True(vertex.Second.Y > 0));
+    }
+
+    [Theory]
+    [InlineData(TriangleDeletionMethod.AtLeastOnePointIsInsideCollider, 8)]
+    [InlineData(TriangleDeletionMethod.AllPointsMustBeInsideCollider, 2)]
+    public void A_hole_round_one_vertex_takes_its_triangles_only_by_the_eager_rule(
+        TriangleDeletionMethod method,
+        int left
+    )
+    {
+        var terrain = Baked(30, 30, (_, _) => 0);
+        var hole = _game.Add(new BoxCollider { Center = new Vector3(15, 0, 15), Size = new Vector3(2) });
+        terrain.HoleParams = new() { HoleColliders = [hole], DeletionMethod = method };
+
+        Start(terrain);
+
+        Assert.Equal(left, Assert.Single(terrain.Node.AllInChildren<MeshRenderer>()).Mesh!.TriangleCount);
+    }
+
+    [Theory]
+    [InlineData("no heights", "HeightMap null")]
+    [InlineData("no textures", "Indexing error")]
+    [InlineData("pieces of no size", "pieces no smaller")]
+    public void Broken_data_is_an_error_and_builds_nothing(string fault, string error)
+    {
+        var terrain = Baked(100, 100, (_, _) => 0);
+        // csharpier-ignore
+        switch (fault)
+        {
+            case "no heights": terrain.TerrainParams.HeightMap = []; break;
+            case "no textures": terrain.TerrainParams.TextureMap = []; break;
+            default: terrain.MeshOptimizationParams.LowTerrainGridSize = 0; break;
+        }
+
+        Start(terrain);
+
+        Assert.Equal(1, _game.ExpectError(error));
+        Assert.False(terrain.IsCreated);
+        Assert.Null(terrain.Node.InChildren<Renderer>());
+    }
+
+    [Fact]
+    public void A_draft_builds_only_on_request_and_knows_its_heights_within_its_edges()
+    {
+        var terrain = Draft(100, 100, (_, _) => 0.5f);
+        Start(terrain);
+        Assert.Equal((false, null), (terrain.IsCreated, terrain.Node.InChildren<Renderer>()));
+
+        terrain.Create();
+
+        Assert.Equal(Tags.Terrain, terrain.Node.InChildren<MeshCollider>()!.Node.Tag);
+        Assert.Equal(6, terrain.GetHeight(new Vector3(50, 0, 50)));
+        Assert.Throws<InvalidOperationException>(() => terrain.GetHeight(new Vector3(101, 0, 50)));
+        _game.ExpectError("Polku terrainin ulkopuolella!!!");
+    }
+
+    [Fact]
+    public void Heights_are_resampled_to_the_far_edge_and_textures_one_step_short_of_it()
+    {
+        Assert.Equal(
+            [0, 2, 4, 4, 6, 8],
+            TerrainCreator
+                .ResizeHeightMap(
+                    new float[,]
+                    {
+                        { 0, 4 },
+                        { 4, 8 },
+                    },
+                    2,
+                    3
+                )
+                .Cast<float>()
+        );
+        Assert.Equal(
+            [0, 1, 2, 3],
+            TerrainCreator
+                .ResizeAlphaMap(
+                    new float[,,]
+                    {
+                        {
+                            { 0 },
+                            { 4 },
+                        },
+                    },
+                    1,
+                    4
+                )
+                .Cast<float>()
+        );
+    }
+
+    private static TerrainCreator Draft(int width, int length, Func<int, int, float> height)
+    {
+        var heights = new float[length / 10, width / 10];
+        for (int forward = 0; forward < length / 10; forward++)
+        for (int right = 0; right < width / 10; right++)
+            heights[forward, right] = height(forward, right);
+
+        var data = new TerrainData(new Vector3(width, 10, length), heights, new float[2, 2, 2]);
+        return new Node("Terrain").With(new DraftTerrain { Data = data }).Add(new TerrainCreator());
+    }
+
+    private static TerrainCreator Baked(int width, int length, Func<int, int, float> height)
+    {
+        var terrain = Draft(width, length, height);
+        terrain.GetTerrainData();
+        terrain.OnBake();
+        return terrain;
+    }
+
+    private void Start(TerrainCreator terrain)
+    {
+        _game.Add(terrain.Node);
+        _game.RunFrames();
+    }
+}
