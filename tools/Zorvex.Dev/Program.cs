@@ -3,6 +3,7 @@ using Zorvex.Dev.Baking;
 using Zorvex.Dev.Checking;
 using Zorvex.Dev.Pictures;
 using Zorvex.Dev.Pictures.Gallery;
+using Zorvex.Dev.Riding;
 
 var dev = new RootCommand("Developer commands for Zorvex.");
 dev.Add(CheckCommand.Create());
@@ -11,4 +12,5 @@ dev.Add(OverviewCommand.Create());
 dev.Add(ShotCommand.Create());
 dev.Add(GalleryCommand.Create());
 dev.Add(PreviewCommand.Create());
+dev.Add(new RideCommand());
 return dev.Parse(args).Invoke();

@@ -27,11 +27,12 @@ public sealed class RiderHint
     [YamlRange(-90, 90)]
     public float? Pitch;
 
-    /// <summary>Back flips when positive, front flips when negative.</summary>
+    /// <summary>Back flips when positive, front flips when negative; 0 forbids those that a mission wants.</summary>
     [YamlRange(-5, 5)]
-    public int Flips;
+    public int? Flips;
 
-    public bool Wheelie;
+    /// <summary>False forbids the wheelie that a mission wants.</summary>
+    public bool? Wheelie;
 
     /// <summary>The only round in which the hint holds.</summary>
     [YamlRange(1, 2)]
