@@ -10,21 +10,21 @@ namespace Zorvex.Backend;
 public sealed partial class GameBackend
 {
     /// <summary>Everything that a game can ask for.</summary>
-    public IEnumerable<string> Operations => operations.Keys;
+    public IEnumerable<string> Operations => _operations.Keys;
 
     private Dictionary<string, Operation> Contract()
     {
-        var data = new PlayerData(database);
-        var tree = new DatabaseTree(database);
-        var email = new EmailFunctions(database, keys, accounts, emailCodes);
-        var friends = new FriendFunctions(database, options.Time);
-        var challenges = new ChallengeFunctions(database, replays, options.Time);
+        var data = new PlayerData(_database);
+        var tree = new DatabaseTree(_database);
+        var email = new EmailFunctions(_database, _keys, _accounts, _emailCodes);
+        var friends = new FriendFunctions(_database, _options.Time);
+        var challenges = new ChallengeFunctions(_database, _replays, _options.Time);
 
         return new()
         {
-            ["account/login"] = new(Anyone, Writes, null, accounts.Login),
-            ["account/readProfile"] = new(Account, Reads, null, accounts.ReadProfile),
-            ["account/unlink"] = new(Session, Writes, null, accounts.Unlink),
+            ["account/login"] = new(Anyone, Writes, null, _accounts.Login),
+            ["account/readProfile"] = new(Account, Reads, null, _accounts.ReadProfile),
+            ["account/unlink"] = new(Session, Writes, null, _accounts.Unlink),
             ["account/readUserData"] = new(Account, Reads, null, data.ReadUserData),
             ["account/writeUserData"] = new(Account, Writes, null, data.WriteUserData),
             ["scripts/getData"] = new(Account, Reads, null, data.GetCloudSave),

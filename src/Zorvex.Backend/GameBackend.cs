@@ -14,28 +14,28 @@ namespace Zorvex.Backend;
 /// <summary>Accounts, drive pools, friends and functions behind one door, the same inside the game and on a server.</summary>
 public sealed partial class GameBackend : IAsyncDisposable
 {
-    private readonly BackendOptions options;
-    private readonly Database database;
-    private readonly Keyring keys;
-    private readonly SessionTokens sessions;
-    private readonly AccountCalls accounts;
-    private readonly EmailCodes emailCodes;
-    private readonly Replays replays;
-    private readonly Dictionary<string, Operation> operations;
+    private readonly BackendOptions _options;
+    private readonly Database _database;
+    private readonly Keyring _keys;
+    private readonly SessionTokens _sessions;
+    private readonly AccountCalls _accounts;
+    private readonly EmailCodes _emailCodes;
+    private readonly Replays _replays;
+    private readonly Dictionary<string, Operation> _operations;
 
     private GameBackend(BackendOptions options)
     {
-        this.options = options;
-        database = options.Database;
-        keys = new Keyring(options.Key);
-        sessions = new SessionTokens(keys, options.Time);
-        accounts = new AccountCalls(database, keys, sessions, options.TitleId);
-        emailCodes = new EmailCodes(database, keys, options.Mailer, options.Time);
-        replays = new Replays(options.Time);
-        Settings = new RemoteSettings(database);
-        RedeemCodes = new RedeemCodes(database, keys);
-        Usage = new UsageRecords(database);
-        operations = Contract();
+        _options = options;
+        _database = options.Database;
+        _keys = new Keyring(options.Key);
+        _sessions = new SessionTokens(_keys, options.Time);
+        _accounts = new AccountCalls(_database, _keys, _sessions, options.TitleId);
+        _emailCodes = new EmailCodes(_database, _keys, options.Mailer, options.Time);
+        _replays = new Replays(options.Time);
+        Settings = new RemoteSettings(_database);
+        RedeemCodes = new RedeemCodes(_database, _keys);
+        Usage = new UsageRecords(_database);
+        _operations = Contract();
     }
 
     public RemoteSettings Settings { get; }
@@ -64,7 +64,7 @@ public sealed partial class GameBackend : IAsyncDisposable
 
     public async Task<Reply> HandleAsync(Request request)
     {
-        if (!operations.TryGetValue(request.Operation, out var operation))
+        if (!_operations.TryGetValue(request.Operation, out var operation))
             return Reply.Error(HttpStatusCode.NotFound, "There is no such operation.");
 
         try
@@ -77,29 +77,29 @@ public sealed partial class GameBackend : IAsyncDisposable
         }
         catch (DbException fault)
         {
-            options.OnFault?.Invoke(request.Operation, fault);
+            _options.OnFault?.Invoke(request.Operation, fault);
             return Reply.Unavailable("The database is not available.");
         }
     }
 
     public Allowance AllowanceFor(string operation) =>
-        operations.GetValueOrDefault(operation)?.Allowance ?? Allowance.Writes;
+        _operations.GetValueOrDefault(operation)?.Allowance ?? Allowance.Writes;
 
     /// <summary>Reveals nothing by itself: the node is read with <see cref="FriendWatch.ReadRequest"/>, by its owner only.</summary>
-    public FriendWatch WatchFriends(string playerId) => new(database.Changes, playerId);
+    public FriendWatch WatchFriends(string playerId) => new(_database.Changes, playerId);
 
     /// <summary>Safe to repeat, and quick when the stock is the one that is already there.</summary>
-    public Task StockAsync(Stock stock) => database.SetUpAsync(stock.StoreAsync);
+    public Task StockAsync(Stock stock) => _database.SetUpAsync(stock.StoreAsync);
 
     /// <summary>Forgets spent codes and old replays.</summary>
     public Task TidyAsync() =>
-        database.WriteAsync(async sql =>
+        _database.WriteAsync(async sql =>
         {
-            await emailCodes.ForgetOldAsync(sql);
-            await replays.ForgetOldAsync(sql);
+            await _emailCodes.ForgetOldAsync(sql);
+            await _replays.ForgetOldAsync(sql);
         });
 
-    public ValueTask DisposeAsync() => database.DisposeAsync();
+    public ValueTask DisposeAsync() => _database.DisposeAsync();
 
     private async Task Prepare(Sql sql)
     {
@@ -108,8 +108,8 @@ public sealed partial class GameBackend : IAsyncDisposable
 
         // With another key no custom id would match, and every player would silently be given a new account.
         if (await sql.FactAsync("key") is not { } fingerprint)
-            await sql.SetFactAsync("key", keys.Fingerprint);
-        else if (fingerprint != keys.Fingerprint)
+            await sql.SetFactAsync("key", _keys.Fingerprint);
+        else if (fingerprint != _keys.Fingerprint)
             throw new InvalidDataException("The database was made with another key.");
     }
 
@@ -118,12 +118,12 @@ public sealed partial class GameBackend : IAsyncDisposable
         if (request.Json.Length > Limits.Request)
             throw RefusalException.TooLarge("The request");
 
-        string? owner = sessions.OwnerOf(request.Session);
+        string? owner = _sessions.OwnerOf(request.Session);
         bool isAllowed = operation.Access switch
         {
             Access.Anyone => true,
             Access.Session => owner is not null,
-            _ => owner is not null && await accounts.ExistsAsync(owner),
+            _ => owner is not null && await _accounts.ExistsAsync(owner),
         };
         if (!isAllowed)
             throw RefusalException.NotLoggedIn();

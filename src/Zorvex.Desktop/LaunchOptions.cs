@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Zorvex.Backend.Clients;
 using Zorvex.Engine.Storage;
 
 namespace Zorvex.Desktop;
@@ -86,13 +87,10 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Si
 
     private static Uri? ParseServer(ArgumentResult given)
     {
-        if (
-            Uri.TryCreate(given.Tokens[0].Value, UriKind.Absolute, out var address)
-            && address.Scheme is "http" or "https"
-        )
+        if (Uri.TryCreate(given.Tokens[0].Value, UriKind.Absolute, out var address) && HostedClient.IsSafe(address))
             return address;
 
-        given.AddError("The server must be an http or https address.");
+        given.AddError("The server must be an https address, or an http address on this machine.");
         return null;
     }
 

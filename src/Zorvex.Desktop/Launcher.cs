@@ -1,5 +1,6 @@
 using SDL;
 using Zorvex.Content;
+using Zorvex.Desktop.Online;
 using Zorvex.Desktop.Windowing;
 using Zorvex.Engine.Storage;
 using Zorvex.Game.Core.Utilities;
@@ -37,6 +38,7 @@ internal static class Launcher
         ExternalLinks.Instance.Opening += address => SDL3.SDL_OpenURL(address);
 
         using var host = new GameHost(window, runtime);
+        OnlineSetup.Install(options);
         GameContent.Install(runtime);
         GameContent.Boot(runtime);
         while (!runtime.WantsToQuit && !signals.WasReceived)

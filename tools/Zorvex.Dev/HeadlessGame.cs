@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
+using Zorvex.Backend.Clients;
 using Zorvex.Content;
+using Zorvex.Desktop.Online;
 using Zorvex.Engine.Storage;
 using Zorvex.Game.Core.Loading;
 using Zorvex.Game.Core.Saving;
@@ -18,12 +20,26 @@ public sealed class HeadlessGame : IDisposable
         Runtime = runtime ?? new Runtime();
         Runtime.MakeCurrent();
         Folder = DataFolder.Current = folder ?? new MemoryFolder();
+        Join(Backend = HeadlessBackend.Of(Folder));
         GameContent.Install(Runtime);
     }
 
     public Runtime Runtime { get; }
     public DataFolder Folder { get; }
     public double FramesPerSecond { get; set; } = 60;
+
+    /// <summary>The backend in this process that the game uses, unless it has joined a hosted server.</summary>
+    public HeadlessBackend Backend { get; private set; }
+
+    /// <summary>Before launching: plays on a backend that other games may share.</summary>
+    public void Join(HeadlessBackend backend)
+    {
+        Backend = backend;
+        Join(new BackendLink(backend.Connect(), backend.Address));
+    }
+
+    /// <summary>Before launching: plays on a hosted server.</summary>
+    public void Join(Uri server) => Join(new BackendLink(new HostedClient(server), server) { WaitsForReplies = true });
 
     /// <summary>Launches as a player would: into the first level on an empty folder, otherwise into the menu.</summary>
     public void Launch()
@@ -84,6 +100,13 @@ public sealed class HeadlessGame : IDisposable
     }
 
     public void Dispose() => Runtime.Dispose();
+
+    private void Join(BackendLink link)
+    {
+        Runtime.MakeCurrent();
+        // Consent is presumed, so that its question does not stand in front of every menu.
+        OnlineSetup.Install(link, region: "GB", presumeConsent: true);
+    }
 
     private void Enter(Action<LevelController> startLoad)
     {

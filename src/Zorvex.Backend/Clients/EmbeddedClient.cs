@@ -12,24 +12,27 @@ public sealed class EmbeddedClient : IBackendClient
 {
     private static readonly TimeSpan PatienceAtExit = TimeSpan.FromSeconds(3);
 
-    private readonly Task<GameBackend> opening;
-    private readonly bool ownsBackend;
-    private readonly Lock gate = new();
-    private Task last = Task.CompletedTask;
+    private readonly Task<GameBackend> _opening;
+    private readonly bool _ownsBackend;
+    private readonly Lock _gate = new();
+    private Task _last = Task.CompletedTask;
 
     /// <summary>Shares a backend that somebody else has opened and will close.</summary>
-    public EmbeddedClient(GameBackend backend) => opening = Task.FromResult(backend);
+    public EmbeddedClient(GameBackend backend) => _opening = Task.FromResult(backend);
 
     private EmbeddedClient(Func<BackendOptions> options)
     {
-        ownsBackend = true;
-        opening = Task.Run(async () =>
+        _ownsBackend = true;
+        _opening = Task.Run(async () =>
         {
             var backend = await GameBackend.OpenAsync(options());
             await backend.TidyAsync();
             return backend;
         });
     }
+
+    /// <summary>Serves each request before <see cref="SendAsync"/> returns, so that a windowless game is repeatable.</summary>
+    public bool ServesAtOnce { get; init; }
 
     /// <summary>Opens the backend whose database, key and mail lie in a folder. Early requests wait for it.</summary>
     public static EmbeddedClient InFolder(string folder, Func<Stock?>? stock = null) =>
@@ -46,10 +49,13 @@ public sealed class EmbeddedClient : IBackendClient
 
     public Task<Reply> SendAsync(Request request)
     {
-        lock (gate)
+        if (ServesAtOnce)
+            return Serve(request);
+
+        lock (_gate)
         {
-            var reply = last.ContinueWith(_ => Serve(request), TaskScheduler.Default).Unwrap();
-            last = reply;
+            var reply = _last.ContinueWith(_ => Serve(request), TaskScheduler.Default).Unwrap();
+            _last = reply;
             return reply;
         }
     }
@@ -59,16 +65,16 @@ public sealed class EmbeddedClient : IBackendClient
     public void Dispose()
     {
         // The last drive or cloud save may still be on its way in.
-        Task.WhenAny(Task.WhenAll(last, opening), Task.Delay(PatienceAtExit)).Wait();
-        if (ownsBackend && opening.IsCompletedSuccessfully)
-            opening.Result.DisposeAsync().AsTask().Wait();
+        Task.WhenAny(Task.WhenAll(_last, _opening), Task.Delay(PatienceAtExit)).Wait();
+        if (_ownsBackend && _opening.IsCompletedSuccessfully)
+            _opening.Result.DisposeAsync().AsTask().Wait();
     }
 
     private async Task<Reply> Serve(Request request)
     {
         try
         {
-            return await (await opening).HandleAsync(request);
+            return await (await _opening).HandleAsync(request);
         }
         catch (Exception fault)
         {
@@ -79,40 +85,40 @@ public sealed class EmbeddedClient : IBackendClient
 
     private sealed class Feed(EmbeddedClient client, string playerId, string? session) : IFriendFeed
     {
-        private FriendWatch? watch;
-        private Task<Reply>? reading;
-        private bool hasEnded;
+        private FriendWatch? _watch;
+        private Task<Reply>? _reading;
+        private bool _hasEnded;
 
         public bool TryTake(out Reply snapshot)
         {
             snapshot = default;
-            if (hasEnded)
+            if (_hasEnded)
                 return false;
 
-            if (reading is null && IsWorthReading())
-                reading = client.SendAsync(FriendWatch.ReadRequest(playerId, session));
-            if (reading is not { IsCompleted: true })
+            if (_reading is null && IsWorthReading())
+                _reading = client.SendAsync(FriendWatch.ReadRequest(playerId, session));
+            if (_reading is not { IsCompleted: true })
                 return false;
 
-            snapshot = reading.Result;
-            reading = null;
-            hasEnded = !snapshot.IsSuccess;
+            snapshot = _reading.Result;
+            _reading = null;
+            _hasEnded = !snapshot.IsSuccess;
             return true;
         }
 
         public void Dispose()
         {
-            hasEnded = true;
-            watch?.Dispose();
+            _hasEnded = true;
+            _watch?.Dispose();
         }
 
         private bool IsWorthReading()
         {
-            if (!client.opening.IsCompletedSuccessfully)
-                return client.opening.IsFaulted;
+            if (!client._opening.IsCompletedSuccessfully)
+                return client._opening.IsFaulted;
 
-            watch ??= client.opening.Result.WatchFriends(playerId);
-            return watch.TryTakeChange();
+            _watch ??= client._opening.Result.WatchFriends(playerId);
+            return _watch.TryTakeChange();
         }
     }
 }

@@ -15,7 +15,7 @@ public sealed class HostedClient : IBackendClient
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
-    private readonly HttpClient http;
+    private readonly HttpClient _http;
 
     /// <exception cref="ArgumentException">The address is not one that secrets may be sent to.</exception>
     public HostedClient(Uri server)
@@ -24,7 +24,7 @@ public sealed class HostedClient : IBackendClient
             throw new ArgumentException("A server's address must begin with https://, unless it is on this machine.");
 
         var handler = new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !server.IsLoopback };
-        http = new HttpClient(handler)
+        _http = new HttpClient(handler)
         {
             BaseAddress = new Uri(server.GetLeftPart(UriPartial.Path).TrimEnd('/') + "/api/"),
             Timeout = Patience,
@@ -41,13 +41,13 @@ public sealed class HostedClient : IBackendClient
 
     public IFriendFeed WatchFriends(string playerId, string? session) => new Feed(this, playerId, session);
 
-    public void Dispose() => http.Dispose();
+    public void Dispose() => _http.Dispose();
 
     private async Task<Reply> Post(Request request)
     {
         using var message = Message(HttpMethod.Post, request.Operation, request.Session);
         message.Content = new StringContent(request.Json, Encoding.UTF8, "application/json");
-        using var response = await http.SendAsync(message);
+        using var response = await _http.SendAsync(message);
         return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync());
     }
 
@@ -56,7 +56,7 @@ public sealed class HostedClient : IBackendClient
     {
         using var silence = CancellationTokenSource.CreateLinkedTokenSource(stop);
         using var message = Message(HttpMethod.Get, $"friends/{Uri.EscapeDataString(playerId)}", session);
-        using var response = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stop);
+        using var response = await _http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stop);
         silence.CancelAfter(3 * Heartbeat);
         if (response.StatusCode != HttpStatusCode.OK)
             return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync(silence.Token));
@@ -100,19 +100,19 @@ public sealed class HostedClient : IBackendClient
 
     private sealed class Feed : IFriendFeed
     {
-        private readonly ConcurrentQueue<Reply> arrived = new();
-        private readonly CancellationTokenSource stop = new();
+        private readonly ConcurrentQueue<Reply> _arrived = new();
+        private readonly CancellationTokenSource _stop = new();
 
         public Feed(HostedClient client, string playerId, string? session)
         {
-            var stopped = stop.Token;
+            var stopped = _stop.Token;
             _ = Task.Run(async () =>
-                arrived.Enqueue(await OrUnavailable(() => client.Listen(playerId, session, arrived.Enqueue, stopped)))
+                _arrived.Enqueue(await OrUnavailable(() => client.Listen(playerId, session, _arrived.Enqueue, stopped)))
             );
         }
 
-        public bool TryTake(out Reply snapshot) => arrived.TryDequeue(out snapshot);
+        public bool TryTake(out Reply snapshot) => _arrived.TryDequeue(out snapshot);
 
-        public void Dispose() => stop.Cancel();
+        public void Dispose() => _stop.Cancel();
     }
 }

@@ -8,15 +8,15 @@ namespace Zorvex.Backend.Friends;
 /// <summary>Says when a friend node is worth reading: at first, and after any number of changes since the last time.</summary>
 public sealed class FriendWatch : IDisposable
 {
-    private readonly Channel<bool> changed = Channel.CreateBounded<bool>(1);
-    private readonly ChangeSignals signals;
-    private readonly string playerId;
+    private readonly Channel<bool> _changed = Channel.CreateBounded<bool>(1);
+    private readonly ChangeSignals _signals;
+    private readonly string _playerId;
 
     internal FriendWatch(ChangeSignals signals, string playerId)
     {
-        this.signals = signals;
-        this.playerId = playerId;
-        signals.Add(playerId, Signal);
+        _signals = signals;
+        _playerId = playerId;
+        _signals.Add(_playerId, Signal);
         Signal();
     }
 
@@ -24,11 +24,11 @@ public sealed class FriendWatch : IDisposable
     public static Request ReadRequest(string playerId, string? session) =>
         new("database/read", JsonSerializer.Serialize(new { path = $"PROD/Profiles/{playerId}/Friends" }), session);
 
-    public bool TryTakeChange() => changed.Reader.TryRead(out _);
+    public bool TryTakeChange() => _changed.Reader.TryRead(out _);
 
-    public async Task WaitForChangeAsync(CancellationToken cancel) => await changed.Reader.ReadAsync(cancel);
+    public async Task WaitForChangeAsync(CancellationToken cancel) => await _changed.Reader.ReadAsync(cancel);
 
-    public void Dispose() => signals.Remove(playerId, Signal);
+    public void Dispose() => _signals.Remove(_playerId, Signal);
 
-    private void Signal() => changed.Writer.TryWrite(true);
+    private void Signal() => _changed.Writer.TryWrite(true);
 }

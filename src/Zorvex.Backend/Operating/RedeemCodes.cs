@@ -15,16 +15,16 @@ public enum RedeemReward
 /// <summary>Codes that the operator hands out, each good for one reward per player however it is capitalised.</summary>
 public sealed class RedeemCodes
 {
-    private readonly Database database;
-    private readonly Keyring keys;
+    private readonly Database _database;
+    private readonly Keyring _keys;
 
-    internal RedeemCodes(Database database, Keyring keys) => (this.database, this.keys) = (database, keys);
+    internal RedeemCodes(Database database, Keyring keys) => (_database, _keys) = (database, keys);
 
     public Task AddAsync(string code, RedeemReward reward, int amount)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(code);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(amount);
-        return database.ExecuteAsync(
+        return _database.ExecuteAsync(
             """
             INSERT INTO redeem_codes VALUES (@code, @reward, @amount)
             ON CONFLICT (code_hash) DO UPDATE SET reward_id = @reward, amount = @amount
@@ -40,16 +40,16 @@ public sealed class RedeemCodes
 
     /// <summary>False when there was no such code.</summary>
     public async Task<bool> RemoveAsync(string code) =>
-        await database.ExecuteAsync("DELETE FROM redeem_codes WHERE code_hash = @code", new { code = Hash(code) }) > 0;
+        await _database.ExecuteAsync("DELETE FROM redeem_codes WHERE code_hash = @code", new { code = Hash(code) }) > 0;
 
     internal async Task<Reply> Redeem(Call call)
     {
         var use = new
         {
             code = Hash(call.Payload.Text("code", Limits.Name)),
-            player = keys.HashCustomId(call.Payload.Text("uniqueID", Forms.CustomId)),
+            player = _keys.HashCustomId(call.Payload.Text("uniqueID", Forms.CustomId)),
         };
-        var (reward, amount) = await database.ReadAsync(sql =>
+        var (reward, amount) = await _database.ReadAsync(sql =>
             sql.FirstAsync<(long, long)>("SELECT reward_id, amount FROM redeem_codes WHERE code_hash = @code", use)
         );
         if (amount == 0)
@@ -57,10 +57,10 @@ public sealed class RedeemCodes
 
         // The primary key decides between tries that arrive together.
         const string Claim = "INSERT INTO redemptions VALUES (@player, @code) ON CONFLICT DO NOTHING";
-        return await database.ExecuteAsync(Claim, use) == 0
+        return await _database.ExecuteAsync(Claim, use) == 0
             ? Reply.Result("ALREADYUSED")
             : Reply.Result(JsonSerializer.Serialize(new { rewardID = $"{reward}", amount = $"{amount}" }));
     }
 
-    private string Hash(string code) => keys.Hash("redeem code", code.Trim().ToUpperInvariant());
+    private string Hash(string code) => _keys.Hash("redeem code", code.Trim().ToUpperInvariant());
 }

@@ -11,13 +11,13 @@ public sealed class RemoteSettings
     private static readonly string[] Switches = ["AllLevelsStatsOn", "EventClaimDataOn"];
     private static readonly string[] LowestVersions = ["ForceMultiplayerVersion", "ForceEventVersion"];
 
-    private readonly Database database;
+    private readonly Database _database;
 
-    internal RemoteSettings(Database database) => this.database = database;
+    internal RemoteSettings(Database database) => _database = database;
 
     public static IEnumerable<string> Names => [.. Switches, .. LowestVersions];
 
-    public Task<Dictionary<string, string>> ReadAsync() => database.ReadAsync(Read);
+    public Task<Dictionary<string, string>> ReadAsync() => _database.ReadAsync(Read);
 
     /// <exception cref="ArgumentException">There is no such setting, or games could not read the value.</exception>
     public Task SetAsync(string name, string value)
@@ -25,7 +25,7 @@ public sealed class RemoteSettings
         if (FaultOf(name, value) is { } fault)
             throw new ArgumentException(fault);
 
-        return database.WriteAsync(async sql =>
+        return _database.WriteAsync(async sql =>
         {
             var settings = await Read(sql);
             settings[name] = value;

@@ -14,9 +14,9 @@ namespace Zorvex.Backend.Pools;
 /// <param name="gameVersion">The version whose pools are stocked, with "_" for ".".</param>
 public sealed class Stock(string gameVersion)
 {
-    private readonly Dictionary<string, string> values = [];
-    private readonly Dictionary<string, LevelPool> pools = [];
-    private string? fingerprint;
+    private readonly Dictionary<string, string> _values = [];
+    private readonly Dictionary<string, LevelPool> _pools = [];
+    private string? _fingerprint;
 
     public void AddTournamentDrive(int level, int round, int slot, string driveJson) =>
         AddDrive(
@@ -47,8 +47,8 @@ public sealed class Stock(string gameVersion)
     internal async Task StoreAsync(Sql sql)
     {
         string fact = $"stock {gameVersion}";
-        fingerprint ??= Fingerprint();
-        if (await sql.FactAsync(fact) == fingerprint)
+        _fingerprint ??= Fingerprint();
+        if (await sql.FactAsync(fact) == _fingerprint)
             return;
 
         await sql.ExecuteAsync(
@@ -56,31 +56,31 @@ public sealed class Stock(string gameVersion)
             INSERT INTO nodes VALUES (@path, 1, @json)
             ON CONFLICT (path) DO UPDATE SET json = excluded.json WHERE nodes.is_stock = 1
             """,
-            values.Select(entry => new { path = entry.Key, json = entry.Value })
+            _values.Select(entry => new { path = entry.Key, json = entry.Value })
         );
-        foreach (var pool in pools.Values)
+        foreach (var pool in _pools.Values)
             await pool.RecountAsync(sql);
-        await sql.SetFactAsync(fact, fingerprint);
+        await sql.SetFactAsync(fact, _fingerprint);
     }
 
     private void AddDrive(string path, string json, LevelPool pool)
     {
         var slot = (Place.DriveSlot)Place.At(path);
         DriveShape.CheckPoolDrive(Payload.Parse(json, "The drive"), slot.LevelId);
-        pools[pool.Slots[0]] = pool;
+        _pools[pool.Slots[0]] = pool;
         Add(path, json);
     }
 
     private void Add(string path, string json)
     {
-        values[path] = json;
-        fingerprint = null;
+        _values[path] = json;
+        _fingerprint = null;
     }
 
     private string Fingerprint()
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        foreach (var (path, json) in values)
+        foreach (var (path, json) in _values)
         {
             hash.AppendData(MemoryMarshal.AsBytes(path.AsSpan()));
             hash.AppendData(MemoryMarshal.AsBytes(json.AsSpan()));

@@ -10,7 +10,7 @@ internal sealed class Keyring(string key)
     private const int NonceBytes = 12;
     private const int TagBytes = 16;
 
-    private readonly byte[] root = Encoding.UTF8.GetBytes(key);
+    private readonly byte[] _root = Encoding.UTF8.GetBytes(key);
 
     /// <summary>Tells keys apart without revealing them.</summary>
     public string Fingerprint => Hash("fingerprint", "");
@@ -41,7 +41,7 @@ internal sealed class Keyring(string key)
 
     private AesGcm Cipher() => new(Derive("sealing"), TagBytes);
 
-    private byte[] Derive(string text) => HMACSHA256.HashData(root, Encoding.UTF8.GetBytes(text));
+    private byte[] Derive(string text) => HMACSHA256.HashData(_root, Encoding.UTF8.GetBytes(text));
 
     private static Span<byte> Nonce(byte[] box) => box.AsSpan(0, NonceBytes);
 

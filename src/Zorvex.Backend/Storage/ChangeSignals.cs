@@ -3,14 +3,14 @@ namespace Zorvex.Backend.Storage;
 /// <summary>Wakes whoever watches a player's friend node.</summary>
 public sealed class ChangeSignals
 {
-    private readonly Dictionary<string, Action> watchers = [];
-    private readonly Lock gate = new();
+    private readonly Dictionary<string, Action> _watchers = [];
+    private readonly Lock _gate = new();
 
     public void Raise(string playerId)
     {
         Action? watcher;
-        lock (gate)
-            watcher = watchers.GetValueOrDefault(playerId);
+        lock (_gate)
+            watcher = _watchers.GetValueOrDefault(playerId);
         watcher?.Invoke();
     }
 
@@ -18,26 +18,26 @@ public sealed class ChangeSignals
     public void RaiseAll()
     {
         Action[] all;
-        lock (gate)
-            all = [.. watchers.Values];
+        lock (_gate)
+            all = [.. _watchers.Values];
         foreach (var watcher in all)
             watcher();
     }
 
     internal void Add(string playerId, Action watcher)
     {
-        lock (gate)
-            watchers[playerId] = watchers.GetValueOrDefault(playerId) + watcher;
+        lock (_gate)
+            _watchers[playerId] = _watchers.GetValueOrDefault(playerId) + watcher;
     }
 
     internal void Remove(string playerId, Action watcher)
     {
-        lock (gate)
+        lock (_gate)
         {
-            if (watchers.GetValueOrDefault(playerId) - watcher is { } others)
-                watchers[playerId] = others;
+            if (_watchers.GetValueOrDefault(playerId) - watcher is { } others)
+                _watchers[playerId] = others;
             else
-                watchers.Remove(playerId);
+                _watchers.Remove(playerId);
         }
     }
 }

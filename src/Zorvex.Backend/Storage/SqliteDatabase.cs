@@ -10,17 +10,17 @@ public sealed class SqliteDatabase : Database
 {
     private const string Memory = ":memory:";
 
-    private readonly string source;
-    private readonly SqliteConnection writer;
-    private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
-    private readonly ConcurrentQueue<PendingWrite> waiting = new();
-    private readonly SemaphoreSlim writersTurn = new(1);
+    private readonly string _source;
+    private readonly SqliteConnection _writer;
+    private readonly ConcurrentBag<SqliteConnection> _idleReaders = [];
+    private readonly ConcurrentQueue<PendingWrite> _waiting = new();
+    private readonly SemaphoreSlim _writersTurn = new(1);
 
     private SqliteDatabase(string source)
     {
-        this.source = source;
-        writer = Connect();
-        writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA secure_delete = ON");
+        _source = source;
+        _writer = Connect();
+        _writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA secure_delete = ON");
     }
 
     public static SqliteDatabase Open(string path)
@@ -34,17 +34,17 @@ public sealed class SqliteDatabase : Database
     public override async Task<T> ReadAsync<T>(Func<Sql, Task<T>> query)
     {
         // A database in memory belongs to the one connection that made it.
-        if (source == Memory)
+        if (_source == Memory)
             return await WriteAsync(query);
 
-        var reader = idleReaders.TryTake(out var idle) ? idle : Connect();
+        var reader = _idleReaders.TryTake(out var idle) ? idle : Connect();
         try
         {
             return await query(new Sql(reader));
         }
         finally
         {
-            idleReaders.Add(reader);
+            _idleReaders.Add(reader);
         }
     }
 
@@ -52,9 +52,9 @@ public sealed class SqliteDatabase : Database
     {
         T result = default!;
         var write = new PendingWrite(async sql => result = await work(sql));
-        waiting.Enqueue(write);
+        _waiting.Enqueue(write);
 
-        await writersTurn.WaitAsync();
+        await _writersTurn.WaitAsync();
         try
         {
             if (!write.Outcome.Task.IsCompleted)
@@ -62,7 +62,7 @@ public sealed class SqliteDatabase : Database
         }
         finally
         {
-            writersTurn.Release();
+            _writersTurn.Release();
         }
 
         await write.Outcome.Task;
@@ -71,24 +71,24 @@ public sealed class SqliteDatabase : Database
 
     public override async ValueTask DisposeAsync()
     {
-        await writersTurn.WaitAsync();
-        while (idleReaders.TryTake(out var reader))
+        await _writersTurn.WaitAsync();
+        while (_idleReaders.TryTake(out var reader))
             await reader.DisposeAsync();
-        await writer.DisposeAsync();
-        writersTurn.Release();
+        await _writer.DisposeAsync();
+        _writersTurn.Release();
     }
 
     // Waiting for the disk costs far more than the statements do, so all who queued up share one wait.
     private async Task CommitWaitingWrites()
     {
         var batch = new List<PendingWrite>();
-        while (waiting.TryDequeue(out var write))
+        while (_waiting.TryDequeue(out var write))
             batch.Add(write);
 
         try
         {
             var changedPlayers = new HashSet<string>();
-            await using var transaction = writer.BeginTransaction();
+            await using var transaction = _writer.BeginTransaction();
             foreach (var write in batch)
                 changedPlayers.UnionWith(await RunOrUndo(write, transaction));
             await transaction.CommitAsync();
@@ -106,7 +106,7 @@ public sealed class SqliteDatabase : Database
     private async Task<IEnumerable<string>> RunOrUndo(PendingWrite write, SqliteTransaction transaction)
     {
         const string Savepoint = "write";
-        var sql = new Sql(writer, transaction);
+        var sql = new Sql(_writer, transaction);
         transaction.Save(Savepoint);
         try
         {
@@ -126,7 +126,7 @@ public sealed class SqliteDatabase : Database
     {
         var settings = new SqliteConnectionStringBuilder
         {
-            DataSource = source,
+            DataSource = _source,
             Pooling = false,
             ForeignKeys = true,
         };

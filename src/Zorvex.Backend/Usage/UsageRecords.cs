@@ -9,9 +9,9 @@ public sealed record UsageTotal(string Name, string Value, long Count);
 /// <summary>Counts what games report about how they are played. Games can only add; the operator reads the totals.</summary>
 public sealed class UsageRecords
 {
-    private readonly Database database;
+    private readonly Database _database;
 
-    internal UsageRecords(Database database) => this.database = database;
+    internal UsageRecords(Database database) => _database = database;
 
     public Task<List<UsageTotal>> StatisticsAsync() =>
         Totals("SELECT name, value, CAST(SUM(hits) AS BIGINT) FROM usage_statistics GROUP BY 1, 2 ORDER BY 1, 2");
@@ -22,7 +22,7 @@ public sealed class UsageRecords
     internal async Task<Reply> RecordStatistic(Call call)
     {
         var packet = Payload.Parse(call.Payload.Text("jsondata", Limits.Profile), "\"jsondata\"");
-        await database.ExecuteAsync(
+        await _database.ExecuteAsync(
             """
             INSERT INTO usage_statistics VALUES (@name, @value, @firstValue, @version, @uid, 1)
             ON CONFLICT (name, value, first_value, version, uid) DO UPDATE SET hits = usage_statistics.hits + @repeat
@@ -46,7 +46,7 @@ public sealed class UsageRecords
         if (name is not ("gameplay" or "economy"))
             throw RefusalException.Malformed("\"name\" must be \"gameplay\" or \"economy\".");
 
-        await database.ExecuteAsync(
+        await _database.ExecuteAsync(
             """
             INSERT INTO analytics VALUES (@name, @parameter, @value, 1)
             ON CONFLICT (name, parameter, value) DO UPDATE SET hits = analytics.hits + 1
@@ -63,7 +63,7 @@ public sealed class UsageRecords
 
     private async Task<List<UsageTotal>> Totals(string query)
     {
-        var rows = await database.ReadAsync(sql => sql.ListAsync<(string Name, string Value, long Count)>(query));
+        var rows = await _database.ReadAsync(sql => sql.ListAsync<(string Name, string Value, long Count)>(query));
         return rows.ConvertAll(row => new UsageTotal(row.Name, row.Value, row.Count));
     }
 }

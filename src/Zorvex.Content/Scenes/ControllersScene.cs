@@ -1,9 +1,11 @@
 using Zorvex.Content.Catalogues;
+using Zorvex.Content.Layouts.Online;
 using Zorvex.Content.Layouts.Popups;
 using Zorvex.Content.Sounds;
 using Zorvex.Content.Templates;
 using Zorvex.Content.Templates.Effects;
 using Zorvex.Engine.Rendering;
+using Zorvex.Game.Online.Account;
 using Zorvex.Game.Play;
 using Zorvex.Game.Play.Collectibles;
 using Zorvex.Game.Play.Drives;
@@ -27,6 +29,8 @@ internal static class ControllersScene
         scene.Add(new Node("Sound").With(SoundSetup.Controller()));
         scene.Add(new Node("Effects").With(PooledEffects.Pool()));
         scene.Add(PopupLayouts.Build());
+        scene.Add(new Node("Backend").With(new BackendManager()));
+        scene.Add(ToastLayout.Build());
         return scene;
     }
 }

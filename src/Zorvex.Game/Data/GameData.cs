@@ -2,6 +2,7 @@ using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Looks;
+using Zorvex.Game.Online.Account;
 using Zorvex.Game.Track.Ramps;
 
 namespace Zorvex.Game.Data;
@@ -32,8 +33,7 @@ public sealed class GameData : Singleton<GameData>
     /// <summary>Set by the cheat menu, and forgotten when the game ends.</summary>
     public GlobalSettings.SeasonalEventData ForcedSeasonalEvent = new();
 
-    // TODO(BackendManager): compare BackendManager.Instance.CountryCode, which falls back to the device's region
-    private static bool IsPlayerInRussia => IsSameCode(LocalDataManager.Instance.CountryCode, RussianCode);
+    private static bool IsPlayerInRussia => IsSameCode(BackendManager.CountryCode, RussianCode);
 
     public Template? GetBikePrefab(Bike bike) => BikeDataStorageSO.GetBikeDataForId((int)bike).BikePrefab;
 

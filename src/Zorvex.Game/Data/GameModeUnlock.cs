@@ -1,4 +1,5 @@
 using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Online.Account;
 using Zorvex.Game.Play;
 
 namespace Zorvex.Game.Data;
@@ -27,9 +28,8 @@ public static class GameModeUnlock
     }
 
     /// <summary>A player who came by invitation, or has an account, need not wait for friends.</summary>
-    private static bool IsSocialAlready()
-    {
-        // TODO(BackendLoginManager): if (BackendLoginManager.Instance.BackendID != "") return true;
-        return PlayerPrefsHelper.HasAddedFriends || LocalDataManager.Instance.Friends is { Count: > 0 };
-    }
+    private static bool IsSocialAlready() =>
+        BackendLoginManager.Instance.BackendID != ""
+        || PlayerPrefsHelper.HasAddedFriends
+        || LocalDataManager.Instance.Friends is { Count: > 0 };
 }

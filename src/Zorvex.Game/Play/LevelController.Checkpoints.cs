@@ -1,4 +1,5 @@
 using Zorvex.Engine.Physics;
+using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Play.Collectibles;
 using Zorvex.Game.Play.Course;
 using Zorvex.Game.Track.Paths;
@@ -40,7 +41,8 @@ public sealed partial class LevelController
         }
 
         checkPointReachedCount++;
-        // TODO(CloudAnalytics): if (!IsTestRun) CloudAnalytics.SetCheckPointReached(LevelID, checkPointReachedCount, IsSecondRoundLevel);
+        if (!IsTestRun)
+            CloudAnalytics.SetCheckPointReached(LevelID, checkPointReachedCount, IsSecondRoundLevel);
         Raise(OnCheckpointReached);
     }
 

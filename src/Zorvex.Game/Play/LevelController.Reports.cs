@@ -1,11 +1,15 @@
 using Zorvex.Game.Data.Players;
+using Zorvex.Game.Online.Cloud;
+using Zorvex.Game.Online.Friends;
+using Zorvex.Game.Play.Drives;
 
 namespace Zorvex.Game.Play;
 
 // What the run tells the modes and the online services, and what they keep here.
 public sealed partial class LevelController
 {
-    // TODO(DataPacketToCloudStatistics): unSentDataPackages, FailedToSendCloudPackage(packet), ResetUnSentPackages()
+    /// <summary>Usage statistics that were recorded before the cloud was ready.</summary>
+    public List<DataPacketToCloudStatistics> unSentDataPackages { get; private set; } = [];
 
     /// <summary>Remote setting: whether level statistics are sent.</summary>
     public int IsGatheringRealTimeDatabaseLevelData { get; set; }
@@ -19,9 +23,22 @@ public sealed partial class LevelController
     /// <summary>Whether the remote settings have been read.</summary>
     public bool IsCloudDbSuccess { get; set; }
 
+    public void FailedToSendCloudPackage(DataPacketToCloudStatistics packet) => unSentDataPackages.Add(packet);
+
+    public void ResetUnSentPackages() => unSentDataPackages = [];
+
+    private void ReportToFriend(bool won) =>
+        FriendListManager.Instance.SetChallengeResult(
+            LatestChallengeFriendId ?? "",
+            won,
+            won ? "HAHAHAAHHA! YOU LOST!" : "You win... This time",
+            TrackDataManager.Instance.GetReplayForced().GetCompressed()
+        );
+
     private void ReportToMode(bool won)
     {
-        // TODO(FriendListManager): FriendlyChallenge: SetChallengeResult(LatestChallengeFriendId, won, won ? "HAHAHAAHHA! YOU LOST!" : "You win... This time", TrackDataManager.Instance.GetReplayForced().GetCompressed(), null, null);
+        if (IsFriendlyChallenge)
+            ReportToFriend(won);
         // TODO(EventDataManager): Event: won ? OnEventRaceWon() : OnEventRaceLost();
         // TODO(LeagueController): League: OnMatchCompleted(won);
     }
@@ -34,11 +51,20 @@ public sealed partial class LevelController
 
     private void ReportLevelFinished()
     {
-        // TODO(CloudAnalytics): SetLevelFinished(code, IsSecondRoundLevel); if (!Levels.IsLevelCompleted(LevelID)) { SetLevelFinishedFirstTime(code, IsSecondRoundLevel); SetTotalGemsAtLevel(code); }
+        string code = Levels.GetAnalyticsLevelCode(LevelID);
+        CloudAnalytics.SetLevelFinished(code, IsSecondRoundLevel);
+        if (Levels.IsLevelCompleted(LevelID))
+            return;
+
+        CloudAnalytics.SetLevelFinishedFirstTime(code, IsSecondRoundLevel);
+        CloudAnalytics.SetTotalGemsAtLevel(code);
     }
 
     private void ReportLevelFailed()
     {
-        // TODO(CloudAnalytics): SetLevelFailed(code, IsSecondRoundLevel); if (!Levels.IsLevelCompleted(LevelID)) SetLevelFailedFirstTime(code, IsSecondRoundLevel);
+        string code = Levels.GetAnalyticsLevelCode(LevelID);
+        CloudAnalytics.SetLevelFailed(code, IsSecondRoundLevel);
+        if (!Levels.IsLevelCompleted(LevelID))
+            CloudAnalytics.SetLevelFailedFirstTime(code, IsSecondRoundLevel);
     }
 }

@@ -1,6 +1,7 @@
 using Zorvex.Game.Bikes;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Players;
+using Zorvex.Game.Online.Friends;
 
 namespace Zorvex.Game.Play;
 
@@ -117,11 +118,10 @@ public sealed partial class LevelController
             _ => HasMetAnyMissions,
         };
 
-    private float ChallengeTimeToBeat()
-    {
-        // TODO(FriendListManager): the challenge against LatestChallengeFriendId: WhoChallenged == Me ? ResultGameTime : ChallengeGameTime; the drive's time only when it is gone
-        return VersusOpponentData?.Time ?? 0;
-    }
+    private float ChallengeTimeToBeat() =>
+        FriendListManager.Instance.GetChallengeAgainstFriend(LatestChallengeFriendId)?.GetOpponentFinishTime
+        ?? VersusOpponentData?.Time
+        ?? 0;
 
     /// <summary>Moves the player on to the next level, and returns the gem reward to give once the won page is up.</summary>
     private Action? AdvanceCareer(int stars)

@@ -5,6 +5,8 @@ using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Players;
+using Zorvex.Game.Online.Cloud;
+using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Play.Course;
 
 namespace Zorvex.Game.Play;
@@ -180,7 +182,7 @@ public sealed partial class LevelController : Singleton<LevelController>
         }
         else
         {
-            // TODO(CloudDb): request the remote settings
+            CloudDb.Instance.GetAllSettingsFromCloud();
         }
 
         if (ShouldUseCountdown)
@@ -209,7 +211,8 @@ public sealed partial class LevelController : Singleton<LevelController>
 
     protected override void FocusChanged(bool hasFocus)
     {
-        // TODO(DeepLinkHandler): if (hasFocus && IsMenuOpen) handle the incoming invite link
+        if (hasFocus && IsMenuOpen)
+            DeepLinkHandler.Instance.HandleDeepLink();
     }
 
     // TODO(MainMenuUI): MainMenuUI.InstanceOrNull is { State: not MainMenuState.Null }

@@ -12,10 +12,10 @@ namespace Zorvex.Server.Commands;
 /// <summary>The command line: serving, and the operator's commands, which work on the database of a running server too.</summary>
 public sealed class ServerCommands
 {
-    private readonly ServerOptions options = new();
-    private readonly TextWriter output;
+    private readonly ServerOptions _options = new();
+    private readonly TextWriter _output;
 
-    private ServerCommands(TextWriter output) => this.output = output;
+    private ServerCommands(TextWriter output) => _output = output;
 
     public static async Task<int> RunAsync(string[] arguments, TextWriter output, TextWriter errors)
     {
@@ -61,7 +61,7 @@ public sealed class ServerCommands
             ),
             Totals("analytics", "Lists how often each analytics event was reported.", usage => usage.AnalyticsAsync()),
         };
-        options.AddTo(root);
+        _options.AddTo(root);
         root.SetAction(Serve);
         return root;
     }
@@ -69,10 +69,10 @@ public sealed class ServerCommands
     private async Task Serve(ParseResult given, CancellationToken interrupted)
     {
         await using var server = await GameServer.StartAsync(
-            options.SettingsFrom(given),
+            _options.SettingsFrom(given),
             logging => logging.AddSimpleConsole(console => console.SingleLine = true)
         );
-        output.WriteLine($"Listening on {server.Address}");
+        _output.WriteLine($"Listening on {server.Address}");
         await server.WaitForShutdownAsync(interrupted);
     }
 
@@ -82,7 +82,7 @@ public sealed class ServerCommands
             async (backend, _) =>
             {
                 foreach (var (name, value) in await backend.Settings.ReadAsync())
-                    output.WriteLine($"{name} = {value}");
+                    _output.WriteLine($"{name} = {value}");
             }
         );
 
@@ -131,7 +131,7 @@ public sealed class ServerCommands
             async (backend, _) =>
             {
                 foreach (var total in await read(backend.Usage))
-                    output.WriteLine($"{total.Count}\t{Printable(total.Name)}\t{Printable(total.Value)}");
+                    _output.WriteLine($"{total.Count}\t{Printable(total.Name)}\t{Printable(total.Value)}");
             }
         );
 
@@ -139,7 +139,7 @@ public sealed class ServerCommands
     {
         command.SetAction(async given =>
         {
-            await using var backend = await options.SettingsFrom(given).OpenBackendAsync(NullLogger.Instance);
+            await using var backend = await _options.SettingsFrom(given).OpenBackendAsync(NullLogger.Instance);
             await act(backend, given);
         });
         return command;

@@ -18,41 +18,41 @@ internal sealed class ServerOptions
         )
     );
 
-    private readonly Option<string> dataFolder = new("--data-dir")
+    private readonly Option<string> _dataFolder = new("--data-dir")
     {
         Description = "The folder of the SQLite database and the key.",
         DefaultValueFactory = _ => Defaults.DataFolder,
         Recursive = true,
     };
 
-    private readonly Option<string> listen = new("--listen")
+    private readonly Option<string> _listen = new("--listen")
     {
         Description = "The address to listen on.",
         DefaultValueFactory = _ => Defaults.Listen,
     };
 
-    private readonly Option<string> certificate = new("--certificate")
+    private readonly Option<string> _certificate = new("--certificate")
     {
         Description = "A PEM file with the certificate chain and its private key, for an https address.",
     };
 
-    private readonly Option<bool> behindProxy = new("--behind-proxy")
+    private readonly Option<bool> _behindProxy = new("--behind-proxy")
     {
         Description = "Believe the X-Forwarded headers of a reverse proxy on this machine.",
     };
 
-    private readonly Option<string> countryHeader = new("--country-header")
+    private readonly Option<string> _countryHeader = new("--country-header")
     {
         Description = "The header in which the proxy names the caller's country.",
     };
 
-    private readonly Option<string> titleId = new("--title-id")
+    private readonly Option<string> _titleId = new("--title-id")
     {
         Description = "The title id that games must log in with.",
         DefaultValueFactory = _ => BackendOptions.DefaultTitleId,
     };
 
-    private readonly Option<int> rateFactor = new("--rate-factor")
+    private readonly Option<int> _rateFactor = new("--rate-factor")
     {
         Description = "Multiplies what one network address may ask; 0 lifts the limits.",
         DefaultValueFactory = _ => 1,
@@ -63,13 +63,13 @@ internal sealed class ServerOptions
         foreach (
             var option in new Option[]
             {
-                dataFolder,
-                listen,
-                certificate,
-                behindProxy,
-                countryHeader,
-                titleId,
-                rateFactor,
+                _dataFolder,
+                _listen,
+                _certificate,
+                _behindProxy,
+                _countryHeader,
+                _titleId,
+                _rateFactor,
             }
         )
             command.Add(option);
@@ -77,14 +77,14 @@ internal sealed class ServerOptions
 
     public ServerSettings SettingsFrom(ParseResult given)
     {
-        var settings = new ServerSettings(given.GetRequiredValue(dataFolder))
+        var settings = new ServerSettings(given.GetRequiredValue(_dataFolder))
         {
-            Listen = given.GetValue(listen) ?? Defaults.Listen,
-            Certificate = given.GetValue(certificate),
-            IsBehindProxy = given.GetValue(behindProxy),
-            CountryHeader = given.GetValue(countryHeader),
-            TitleId = given.GetValue(titleId) ?? Defaults.TitleId,
-            RateLimits = Scaled(Defaults.RateLimits, given.GetValue(rateFactor)),
+            Listen = given.GetValue(_listen) ?? Defaults.Listen,
+            Certificate = given.GetValue(_certificate),
+            IsBehindProxy = given.GetValue(_behindProxy),
+            CountryHeader = given.GetValue(_countryHeader),
+            TitleId = given.GetValue(_titleId) ?? Defaults.TitleId,
+            RateLimits = Scaled(Defaults.RateLimits, given.GetValue(_rateFactor)),
             Postgres = Variable("ZORVEX_POSTGRES"),
             Key = Variable("ZORVEX_KEY"),
             Smtp = SmtpFromEnvironment(),

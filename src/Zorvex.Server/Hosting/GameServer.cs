@@ -15,8 +15,8 @@ public sealed class GameServer : IAsyncDisposable
     private const string RequestLimit = "requests";
     private const string SubscriptionLimit = "subscriptions";
 
-    private readonly WebApplication app;
-    private Task tidying = Task.CompletedTask;
+    private readonly WebApplication _app;
+    private Task _tidying = Task.CompletedTask;
 
     private GameServer(ServerSettings settings, Action<ILoggingBuilder>? logging)
     {
@@ -25,7 +25,7 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.AddRoutingCore().AddRateLimiter(limiter => Configure(limiter, settings.RateLimits));
         builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
         logging?.Invoke(builder.Logging);
-        app = builder.Build();
+        _app = builder.Build();
     }
 
     public GameBackend Backend { get; private set; } = null!;
@@ -35,7 +35,7 @@ public sealed class GameServer : IAsyncDisposable
     public static async Task<GameServer> StartAsync(ServerSettings settings, Action<ILoggingBuilder>? logging = null)
     {
         var server = new GameServer(settings, logging);
-        server.Backend = await settings.OpenBackendAsync(server.app.Logger);
+        server.Backend = await settings.OpenBackendAsync(server._app.Logger);
         try
         {
             await server.Start(settings);
@@ -48,31 +48,31 @@ public sealed class GameServer : IAsyncDisposable
         }
     }
 
-    public Task WaitForShutdownAsync(CancellationToken cancel) => app.WaitForShutdownAsync(cancel);
+    public Task WaitForShutdownAsync(CancellationToken cancel) => _app.WaitForShutdownAsync(cancel);
 
     public async ValueTask DisposeAsync()
     {
-        await app.StopAsync();
-        await tidying;
+        await _app.StopAsync();
+        await _tidying;
         await Backend.DisposeAsync();
-        await app.DisposeAsync();
+        await _app.DisposeAsync();
     }
 
     private async Task Start(ServerSettings settings)
     {
         if (settings.IsBehindProxy)
-            app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.All });
-        app.UseRateLimiter();
+            _app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.All });
+        _app.UseRateLimiter();
 
-        var api = new Api(Backend, settings.CountryHeader, app.Lifetime.ApplicationStopping);
-        app.MapPost("/api/{**operation}", api.Serve).RequireRateLimiting(RequestLimit);
-        app.MapGet("/api/friends/{playerId}", api.StreamFriends).RequireRateLimiting(SubscriptionLimit);
-        app.MapGet("/health", api.ReportHealth);
-        app.MapGet(InvitePage.Path, InvitePage.Serve);
+        var api = new Api(Backend, settings.CountryHeader, _app.Lifetime.ApplicationStopping);
+        _app.MapPost("/api/{**operation}", api.Serve).RequireRateLimiting(RequestLimit);
+        _app.MapGet("/api/friends/{playerId}", api.StreamFriends).RequireRateLimiting(SubscriptionLimit);
+        _app.MapGet("/health", api.ReportHealth);
+        _app.MapGet(InvitePage.Path, InvitePage.Serve);
 
-        await app.StartAsync();
-        Address = new Uri(app.Urls.First());
-        tidying = TidyHourly(app.Lifetime.ApplicationStopping);
+        await _app.StartAsync();
+        Address = new Uri(_app.Urls.First());
+        _tidying = TidyHourly(_app.Lifetime.ApplicationStopping);
     }
 
     private static void Configure(KestrelServerOptions kestrel, ServerSettings settings)
@@ -111,7 +111,7 @@ public sealed class GameServer : IAsyncDisposable
             }
             catch (DbException fault)
             {
-                app.Logger.LogWarning("Tidying failed: {Reason}", fault.Message);
+                _app.Logger.LogWarning("Tidying failed: {Reason}", fault.Message);
             }
         }
     }

@@ -14,10 +14,10 @@ public sealed class PostgresDatabase : Database
     // PostgreSQL's own default allows a hundred connections, which several servers must share.
     private const int DefaultPoolSize = 24;
 
-    private readonly NpgsqlDataSource pool;
-    private readonly string listenerConnection;
-    private readonly CancellationTokenSource closing = new();
-    private Task listening = Task.CompletedTask;
+    private readonly NpgsqlDataSource _pool;
+    private readonly string _listenerConnection;
+    private readonly CancellationTokenSource _closing = new();
+    private Task _listening = Task.CompletedTask;
 
     private PostgresDatabase(string connectionString)
     {
@@ -30,23 +30,23 @@ public sealed class PostgresDatabase : Database
             settings.MaxPoolSize = DefaultPoolSize;
         if (!settings.ShouldSerialize("GSS Encryption Mode"))
             settings.GssEncryptionMode = GssEncryptionMode.Disable;
-        pool = NpgsqlDataSource.Create(settings);
+        _pool = NpgsqlDataSource.Create(settings);
 
         settings.Pooling = false;
         settings.KeepAlive = KeepAliveSeconds;
-        listenerConnection = settings.ConnectionString;
+        _listenerConnection = settings.ConnectionString;
     }
 
     public static async Task<PostgresDatabase> OpenAsync(string connectionString, ILogger log)
     {
         var database = new PostgresDatabase(connectionString);
-        database.listening = database.KeepListening(await database.Listen(), log);
+        database._listening = database.KeepListening(await database.Listen(), log);
         return database;
     }
 
     public override async Task<T> ReadAsync<T>(Func<Sql, Task<T>> query)
     {
-        await using var connection = await pool.OpenConnectionAsync();
+        await using var connection = await _pool.OpenConnectionAsync();
         return await query(new Sql(connection));
     }
 
@@ -81,9 +81,9 @@ public sealed class PostgresDatabase : Database
 
     public override async ValueTask DisposeAsync()
     {
-        await closing.CancelAsync();
-        await listening;
-        await pool.DisposeAsync();
+        await _closing.CancelAsync();
+        await _listening;
+        await _pool.DisposeAsync();
     }
 
     private static bool IsConflict(PostgresException fault) =>
@@ -91,7 +91,7 @@ public sealed class PostgresDatabase : Database
 
     private async Task<T> Transact<T>(IsolationLevel isolation, Func<Sql, Task<T>> work)
     {
-        await using var connection = await pool.OpenConnectionAsync();
+        await using var connection = await _pool.OpenConnectionAsync();
         await using var transaction = await connection.BeginTransactionAsync(isolation);
         var sql = new Sql(connection, transaction);
         T result = await work(sql);
@@ -103,9 +103,9 @@ public sealed class PostgresDatabase : Database
 
     private async Task<NpgsqlConnection> Listen()
     {
-        var connection = new NpgsqlConnection(listenerConnection);
+        var connection = new NpgsqlConnection(_listenerConnection);
         connection.Notification += (_, notice) => Changes.Raise(notice.Payload);
-        await connection.OpenAsync(closing.Token);
+        await connection.OpenAsync(_closing.Token);
         await new Sql(connection).ExecuteAsync($"LISTEN {Channel}");
 
         // Whatever changed while nobody was listening has gone unheard.
@@ -115,20 +115,20 @@ public sealed class PostgresDatabase : Database
 
     private async Task KeepListening(NpgsqlConnection? open, ILogger log)
     {
-        while (!closing.IsCancellationRequested)
+        while (!_closing.IsCancellationRequested)
         {
             try
             {
                 await using var connection = open ?? await Listen();
                 open = null;
                 while (true)
-                    await connection.WaitAsync(closing.Token);
+                    await connection.WaitAsync(_closing.Token);
             }
             catch (Exception fault) when (fault is NpgsqlException or OperationCanceledException)
             {
-                if (!closing.IsCancellationRequested)
+                if (!_closing.IsCancellationRequested)
                     log.LogWarning("Lost the database's notifications, trying again: {Reason}", fault.Message);
-                await Task.Delay(TimeSpan.FromSeconds(1), closing.Token)
+                await Task.Delay(TimeSpan.FromSeconds(1), _closing.Token)
                     .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             }
         }

@@ -9,10 +9,10 @@ namespace Zorvex.Tests.Backend.Support;
 /// <summary>A PostgreSQL server of the test run's own, started on first use and removed at the end.</summary>
 public sealed class PostgresCluster : IAsyncDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), $"zorvex-postgres-{Guid.NewGuid():N}");
-    private readonly Lazy<Task<int>> port;
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), $"zorvex-postgres-{Guid.NewGuid():N}");
+    private readonly Lazy<Task<int>> _port;
 
-    public PostgresCluster() => port = new(Start);
+    public PostgresCluster() => _port = new(Start);
 
     public static int FreePort()
     {
@@ -26,7 +26,7 @@ public sealed class PostgresCluster : IAsyncDisposable
     {
         string schema = $"test_{Guid.NewGuid():N}";
         string connectionString =
-            $"Host=127.0.0.1;Port={await port.Value};Username=zorvex;Database=postgres;Search Path={schema};Application Name={schema}";
+            $"Host=127.0.0.1;Port={await _port.Value};Username=zorvex;Database=postgres;Search Path={schema};Application Name={schema}";
         await Execute(connectionString, $"CREATE SCHEMA {schema}");
         return connectionString;
     }
@@ -42,18 +42,18 @@ public sealed class PostgresCluster : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        if (port.IsValueCreated && port.Value.IsCompletedSuccessfully)
-            await Run("pg_ctl", "stop", "-D", folder, "-m", "immediate");
-        if (Directory.Exists(folder))
-            Directory.Delete(folder, recursive: true);
+        if (_port.IsValueCreated && _port.Value.IsCompletedSuccessfully)
+            await Run("pg_ctl", "stop", "-D", _folder, "-m", "immediate");
+        if (Directory.Exists(_folder))
+            Directory.Delete(_folder, recursive: true);
     }
 
     private async Task<int> Start()
     {
-        await Run("initdb", "-D", folder, "-U", "zorvex", "-A", "trust", "-E", "UTF8", "--no-locale", "--no-sync");
+        await Run("initdb", "-D", _folder, "-U", "zorvex", "-A", "trust", "-E", "UTF8", "--no-locale", "--no-sync");
         int free = FreePort();
         string options = $"-p {free} -h 127.0.0.1 -k '' -F -N 400";
-        await Run("pg_ctl", "start", "-D", folder, "-l", Path.Combine(folder, "log"), "-o", options);
+        await Run("pg_ctl", "start", "-D", _folder, "-l", Path.Combine(_folder, "log"), "-o", options);
         return free;
     }
 

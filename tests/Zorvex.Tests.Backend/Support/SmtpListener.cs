@@ -7,24 +7,24 @@ namespace Zorvex.Tests.Backend.Support;
 /// <summary>A mail server on loopback that keeps what it is sent, and turns away recipients named "bounce".</summary>
 public sealed class SmtpListener : IDisposable
 {
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
 
     public SmtpListener()
     {
-        listener.Start();
+        _listener.Start();
         _ = Accept();
     }
 
-    public Uri Address => new($"smtp://{listener.LocalEndpoint}");
+    public Uri Address => new($"smtp://{_listener.LocalEndpoint}");
 
     public ConcurrentQueue<string> Mails { get; } = new();
 
-    public void Dispose() => listener.Dispose();
+    public void Dispose() => _listener.Dispose();
 
     private async Task Accept()
     {
         while (true)
-            _ = Converse(await listener.AcceptTcpClientAsync());
+            _ = Converse(await _listener.AcceptTcpClientAsync());
     }
 
     private async Task Converse(TcpClient client)

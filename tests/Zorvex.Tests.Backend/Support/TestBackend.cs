@@ -24,8 +24,8 @@ public sealed partial class TestBackend : IAsyncDisposable
 {
     private const string Key = "a key that only these tests know of";
 
-    private readonly SmtpListener smtp = new();
-    private GameServer? server;
+    private readonly SmtpListener _smtp = new();
+    private GameServer? _server;
 
     private TestBackend() { }
 
@@ -41,7 +41,7 @@ public sealed partial class TestBackend : IAsyncDisposable
 
     public IBackendClient Client { get; private set; } = null!;
 
-    public Uri Address => server!.Address;
+    public Uri Address => _server!.Address;
 
     /// <summary>Somebody who has not logged in.</summary>
     public Player Stranger => new(Client);
@@ -49,7 +49,7 @@ public sealed partial class TestBackend : IAsyncDisposable
     public IReadOnlyList<string> Mails =>
         Directory.Exists(MailFolder)
             ? [.. Directory.GetFiles(MailFolder).Order().Select(File.ReadAllText)]
-            : [.. smtp.Mails];
+            : [.. _smtp.Mails];
 
     private string MailFolder => Path.Combine(Folder, "mail");
 
@@ -67,7 +67,7 @@ public sealed partial class TestBackend : IAsyncDisposable
             Listen = "http://127.0.0.1:0",
             Key = Key,
             Postgres = form == Form.HostedOnPostgres ? await cluster.CreateSchema() : null,
-            Smtp = new SmtpSettings(test.smtp.Address, "Zorvex <codes@example.com>"),
+            Smtp = new SmtpSettings(test._smtp.Address, "Zorvex <codes@example.com>"),
             RateLimits = RateLimits.None,
             Time = test.Time,
         };
@@ -119,8 +119,8 @@ public sealed partial class TestBackend : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         Client.Dispose();
-        await (server is null ? Operator.DisposeAsync() : server.DisposeAsync());
-        smtp.Dispose();
+        await (_server is null ? Operator.DisposeAsync() : _server.DisposeAsync());
+        _smtp.Dispose();
         Directory.Delete(Folder, recursive: true);
     }
 
@@ -133,8 +133,8 @@ public sealed partial class TestBackend : IAsyncDisposable
 
     private async Task Host()
     {
-        server = await GameServer.StartAsync(Settings, logging => logging.AddProvider(Log));
-        Operator = server.Backend;
-        Client = new HostedClient(server.Address);
+        _server = await GameServer.StartAsync(Settings, logging => logging.AddProvider(Log));
+        Operator = _server.Backend;
+        Client = new HostedClient(_server.Address);
     }
 }

@@ -1,3 +1,4 @@
+using Zorvex.Content.Layouts.Online;
 using Zorvex.Content.Yaml;
 using Zorvex.Game.Data.Looks;
 using Zorvex.Game.Online.Notifications;
@@ -25,6 +26,6 @@ internal sealed class NotificationEntry
             NotificationCancelType = Group,
             NotificationVisibleAfterFinishing = Seconds,
             GeneralTextString = Text,
-            // TODO(NotificationTextUI): NotificationUI = the toast's view for this Type,
+            NotificationUI = ToastLayout.For(Type),
         };
 }

@@ -1,4 +1,5 @@
 using Zorvex.Content.Layouts.Kit;
+using Zorvex.Content.Layouts.Online;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Ui;
 using static Zorvex.Content.Layouts.Kit.Widgets;
@@ -11,6 +12,28 @@ public static class PopupLayouts
     public static readonly IReadOnlyList<CustomContentSettings> Contents =
     [
         // One line for each popup, in the order of CustomContentType.
+        Popup(CustomContentType.AddFriend, "Add Friend", FriendsLayout.AddFriend, width: 1060, height: 740),
+        Popup(CustomContentType.SendFriendChallenge, "Challenge Friends", ChallengeLayouts.Send),
+        Popup(
+            CustomContentType.FriendlyChallengeHistory,
+            "Challenge History",
+            ChallengeLayouts.History,
+            width: 1140,
+            height: 860
+        ),
+        Popup(CustomContentType.LocalProfile, "Profile", ProfileLayouts.Own, width: 1400, height: 860),
+        Popup(CustomContentType.OtherProfile, "Friend", ProfileLayouts.Friends, width: 1400, height: 900),
+        Popup(CustomContentType.ChangeFlag, "Choose Your Flag", ProfileLayouts.FlagChoice, width: 1260, height: 900),
+        Popup(CustomContentType.ExtendedMatchHistory, "Challenge", ChallengeLayouts.Details, width: 1000, height: 720),
+        Popup(CustomContentType.AcceptFriendChallenge, "Challenges", ChallengeLayouts.Accept, width: 1060, height: 660),
+        Popup(CustomContentType.NameChange, "Racer Name", ProfileLayouts.NameChange, width: 880, height: 480),
+        // Its own back button steps through its panels, and closes it last.
+        Popup(CustomContentType.AccountSettings, "Account", AccountLayout.Account, width: 1040, height: 760) with
+        {
+            ShowCloseButton = false,
+            CloseFromBackground = false,
+        },
+        Popup(CustomContentType.RedeemCode, "Redeem Code", AccountLayout.RedeemCode, width: 880, height: 460),
     ];
 
     public static Node Build() =>

@@ -1,5 +1,9 @@
 using Zorvex.Game.Bikes.Cameras;
 using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Online.Account;
+using Zorvex.Game.Online.Ads;
+using Zorvex.Game.Online.Cloud;
+using Zorvex.Game.Online.Friends;
 
 namespace Zorvex.Game.Core.Loading;
 
@@ -21,8 +25,7 @@ public sealed partial class SceneController
     /// <summary>Whether this launch is a new player's very first.</summary>
     public bool WasInitialFirstLaunch { get; private set; }
 
-    // TODO(DeepLinkHandler): DeepLinkHandler.DoesDeepLinkAffectFirstGameLaunch
-    private static bool IsInvited => false;
+    private static bool IsInvited => DeepLinkHandler.DoesDeepLinkAffectFirstGameLaunch;
 
     public void OnEventLoaded() => ToggleLoadingScreen(false);
 
@@ -45,7 +48,7 @@ public sealed partial class SceneController
             return;
 
         Scenes.Persistent.Add(Node);
-        // TODO(CloudCommon): if (!CloudCommon.Instance.IsInitialized) CloudCommon.Instance.Initialize();
+        CloudCommon.Instance.Initialize();
     }
 
     protected override void Started() => StartRoutine(LoadBaseScenes());
@@ -59,7 +62,7 @@ public sealed partial class SceneController
         Instance.LoadLevel(level);
         Run.SetLevelIndex(level);
         // TODO(MainMenuUI): MainMenuUI.Instance.SetMainMenuState(MainMenuState.Null);
-        // TODO(BackendLoginManager): BackendLoginManager.CheckIfAccountExist(false);
+        BackendLoginManager.Instance.CheckIfAccountExist(isEmailLogin: false);
         // TODO(InGameUIController): InGameUIController.Instance.OnStartLevel();
     }
 
@@ -67,7 +70,8 @@ public sealed partial class SceneController
     {
         // TODO(TournamentManager): TournamentManager.Instance.Initialize();
         // TODO(LeagueManager): LeagueManager.Instance.Initialize();
-        // TODO(FriendListManager): AddProfile(); InitializeFriendList(false);
+        FriendListManager.Instance.AddProfile();
+        FriendListManager.Instance.InitializeFriendList(forceInitialize: false);
     }
 
     private IEnumerator<Wait> LoadBaseScenes()
@@ -109,10 +113,13 @@ public sealed partial class SceneController
         SoundController.Instance.PlayMenuMusic();
         yield return Wait.NextFrame;
 
-        // TODO(CloudDb): if (CloudDb.Instance.isInitialized) StartOnlineModes(); else CloudDb.Instance.OnInitialized += StartOnlineModes;
+        if (CloudDb.Instance.isInitialized)
+            StartOnlineModes();
+        else
+            CloudDb.Instance.OnInitialized += StartOnlineModes;
         yield return Wait.NextFrame;
 
         ToggleLoadingScreen(false);
-        // TODO(AdConsentHandler): AdConsentHandler.AskConsentIfShould();
+        AdConsentHandler.Instance.AskConsentIfShould();
     }
 }

@@ -1,5 +1,8 @@
 using System.Globalization;
 using Zorvex.Game.Bikes.Cameras;
+using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Online.Ads;
+using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Play;
 using Zorvex.Game.Play.Course;
 using Zorvex.Game.Play.Drives;
@@ -36,8 +39,7 @@ public sealed partial class SceneController : Singleton<SceneController>
     private static SceneDirector Scenes => Runtime.Current.Scenes;
     private static LevelController Run => LevelController.Instance;
 
-    // TODO(AdManager): AdManager.Instance.IsTryingToShowInterstitialAd
-    private static bool IsAdShowing => false;
+    private static bool IsAdShowing => AdManager.Instance.IsTryingToShowInterstitialAd;
 
     public void LoadLevel(int levelIndex)
     {
@@ -179,6 +181,10 @@ public sealed partial class SceneController : Singleton<SceneController>
 
     private void ReportLevelStarted()
     {
-        // TODO(CloudAnalytics): code = GetAnalyticsLevelCode(CurrentIndex); SetLevelStarted(code, Run.IsSecondRoundLevel); if (!IsLevelCompleted(Run.LevelID)) SetLevelStartedFirstTime(code, Run.IsSecondRoundLevel);
+        var levels = LevelDataManager.Instance;
+        string code = levels.GetAnalyticsLevelCode(CurrentIndex);
+        CloudAnalytics.SetLevelStarted(code, Run.IsSecondRoundLevel);
+        if (!levels.IsLevelCompleted(Run.LevelID))
+            CloudAnalytics.SetLevelStartedFirstTime(code, Run.IsSecondRoundLevel);
     }
 }

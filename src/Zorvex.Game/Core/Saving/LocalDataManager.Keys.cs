@@ -2,6 +2,7 @@ using Zorvex.Game.Data;
 using Zorvex.Game.Modes.Events;
 using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Online.Friends;
+using Zorvex.Game.Online.Profiles;
 
 namespace Zorvex.Game.Core.Saving;
 
@@ -170,7 +171,7 @@ public sealed partial class LocalDataManager
         set
         {
             SaveData(value, "PlayerLevel");
-            // TODO(LocalProfileProvider): LocalProfileProvider.Instance.LevelChanged?.Invoke(value);
+            LocalProfileProvider.Instance.LevelChanged?.Invoke(value);
         }
     }
 

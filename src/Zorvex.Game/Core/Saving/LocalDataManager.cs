@@ -1,5 +1,6 @@
 using Zorvex.Engine.Storage;
 using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Online.Platform;
 
 namespace Zorvex.Game.Core.Saving;
 
@@ -23,7 +24,7 @@ public sealed partial class LocalDataManager : Singleton<LocalDataManager>
     public string FileName => "/" + SaveName;
 
     /// <summary>This installation's secret. It is not part of the save, and so outlives clearing it.</summary>
-    public string DeviceIdentifier => field ??= DeviceSecret.LoadOrCreate(DataFolder.Current);
+    public string DeviceIdentifier => DeviceIdentity.Instance.LoginSecret;
 
     public T GetData<T>(string key, T defaultValue)
     {

@@ -1,5 +1,6 @@
 using Zorvex.Engine.Storage;
 using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Online.Profiles;
 
 namespace Zorvex.Game.Core.Saving;
 
@@ -127,7 +128,7 @@ public static class PlayerPrefsHelper
         set
         {
             SetString(NameKey, value);
-            // TODO(LocalProfileProvider): LocalProfileProvider.Instance.NameChanged?.Invoke(value);
+            LocalProfileProvider.Instance.NameChanged?.Invoke(value);
         }
     }
 

@@ -1,3 +1,4 @@
+using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Play;
 
 namespace Zorvex.Game.Data.Bikes;
@@ -14,10 +15,8 @@ public sealed partial class BikeDataManager
 
     public Bike GetCurrentTestDriveBike() => _testDriveBike;
 
-    public void TryToShowTestDriveAd(Bike bike)
-    {
-        // TODO(AdManager): AdManager.Instance.TryToShowRewarded(AdManager.AdType.testdrive, () => StartTestDrive(bike), null);
-    }
+    public void TryToShowTestDriveAd(Bike bike) =>
+        AdManager.Instance.TryToShowRewarded(AdManager.AdType.testdrive, () => StartTestDrive(bike));
 
     public void StartTestDrive(Bike bike)
     {

@@ -48,11 +48,9 @@ public abstract class RewardStepData
     public abstract AdManager.AdType GetDoubleAdType();
 
     /// <summary>Whether to offer a doubled claim: only currency doubles, and only while there is an advertisement to watch.</summary>
-    public bool ShouldOpenDoubleReward()
-    {
-        // TODO(AdManager): if (!AdManager.Instance.IsAdAvailable(GetDoubleAdType())) return false;
-        return Rewards is [{ storeItemType: RewardData.Type.Currency }, ..];
-    }
+    public bool ShouldOpenDoubleReward() =>
+        Rewards is [{ storeItemType: RewardData.Type.Currency }, ..]
+        && AdManager.Instance.IsAdAvailable(GetDoubleAdType());
 
     public virtual bool GetIsCheckpointTextEnabled(int index) => true;
 

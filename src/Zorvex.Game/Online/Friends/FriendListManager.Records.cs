@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Zorvex.Game.Online.Profiles;
 
 namespace Zorvex.Game.Online.Friends;
@@ -11,7 +12,8 @@ public sealed partial class FriendListManager
         public string ID = null!;
         public PlayerProfileExtended Profile = null!;
 
-        // TODO(FriendListManager): public int NumberOfActiveChallenges => Instance.GetNumberOfActiveChallenges(ID);
+        [JsonIgnore]
+        public int NumberOfActiveChallenges => Instance.GetNumberOfActiveChallenges(ID);
     }
 
     /// <summary>One race between two friends: the challenger's run and, in time, the answer to it.</summary>

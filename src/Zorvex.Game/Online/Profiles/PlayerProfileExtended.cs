@@ -1,3 +1,6 @@
+using Zorvex.Game.Data.Items;
+using Zorvex.Game.Online.Account;
+
 namespace Zorvex.Game.Online.Profiles;
 
 /// <summary>What a player publishes for their friends: looks, bike and record.</summary>
@@ -22,4 +25,14 @@ public sealed class PlayerProfileExtended
 
     /// <summary>How many seasons ended in each rank.</summary>
     public int[]? LeagueRankHistory;
+
+    /// <summary>Stands in for a friend whose profile could not be fetched.</summary>
+    public static PlayerProfileExtended GetDefault =>
+        new()
+        {
+            Name = PlayerPrefsHelper.GetDefaultPlayerName(),
+            Flag = BackendManager.CountryCode,
+            IsMale = Helpers.RandomBool,
+            Items = ItemDataManager.Instance.GetDefaultCharacter(),
+        };
 }

@@ -1,3 +1,5 @@
+using Zorvex.Game.Online.Cloud;
+
 namespace Zorvex.Game.Play.Drives;
 
 /// <summary>Keeps the latest downloaded challenge replays on disk, by their address in the cloud.</summary>
@@ -7,7 +9,7 @@ public static class ReplayBank
 
     private static List<string> Addresses => PlayerPrefsHelper.ReplayBankFiles ?? [];
 
-    public static void GetReplay(string address, Action<TrackData> callback, Action<string>? errorCallback)
+    public static void GetReplay(string address, Action<TrackData> callback, Action? errorCallback)
     {
         int slot = Addresses.IndexOf(address);
         if (slot >= 0 && address != "")
@@ -20,7 +22,15 @@ public static class ReplayBank
             Log.Error($"Replay in dictionary but not in local data! {address}, {slot}");
         }
 
-        // TODO(CloudDb): CloudDb.Instance.GetChallengeDrive(address, replay => { SaveReplayToLocalData(replay, address); callback(replay); }, errorCallback);
+        CloudDb.Instance.GetChallengeDrive(
+            address,
+            replay =>
+            {
+                SaveReplayToLocalData(replay, address);
+                callback(replay);
+            },
+            errorCallback
+        );
     }
 
     public static TrackData? GetReplayFromLocalData(int slot) => DriveFiles.Read(FileOf(slot));

@@ -2,6 +2,7 @@ using Zorvex.Game.Bikes;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Online.Profiles;
 
 namespace Zorvex.Game.Play.Drives;
 
@@ -145,7 +146,7 @@ public sealed partial class TrackDataManager : Singleton<TrackDataManager>
         drive.Bike = BikeDataManager.Instance.CurrentBike;
         drive.BikeSkin = ItemDataManager.Instance.GetWornSkinIdForBike(drive.Bike);
         drive.Trophies = LocalDataManager.Instance.LeagueSaveData?.CurrentWins ?? 0;
-        // TODO(LocalProfileProvider): drive.Profile = LocalProfileProvider.GetSimple();
+        drive.Profile = LocalProfileProvider.GetSimple();
 
         TrackDataCreated?.Invoke();
         return drive;

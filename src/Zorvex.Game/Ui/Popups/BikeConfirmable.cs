@@ -1,6 +1,7 @@
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Rewards;
+using Zorvex.Game.Online.Cloud;
 
 namespace Zorvex.Game.Ui;
 
@@ -16,7 +17,7 @@ public sealed class BikeConfirmable : Confirmable
 
         BikeDataManager.Instance.UnlockBike(Bike, true);
         // TODO(BikeSelectionUI): BikeSelectionUI.Instance.OnBikePurchased();
-        // TODO(CloudAnalytics): CloudAnalytics.SetBikePurchased(Bike.ToString());
+        CloudAnalytics.SetBikePurchased(Bike.ToString());
         RewardCeremonyManager.Instance.OpenBikeRewardScreen(BikeDataManager.Instance.GetBikeDataForBike(Bike));
         return base.OnRightBClicked();
     }

@@ -1,5 +1,6 @@
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Rewards;
+using Zorvex.Game.Online.Cloud;
 
 namespace Zorvex.Game.Ui;
 
@@ -17,7 +18,7 @@ public sealed class ItemConfirmable : Confirmable
         var items = ItemDataManager.Instance;
         var item = items.GetItemDataWithIdForSlot(ItemId, ItemSlot);
         items.OnItemAddedToInventory(ItemId, ItemSlot);
-        // TODO(CloudAnalytics): CloudAnalytics.SetCustomizeItemPurchased(item.ItemName);
+        CloudAnalytics.SetCustomizeItemPurchased(item.ItemName);
         // TODO(CustomizePlayerUI): CustomizePlayerUI.Instance.EquipItem(ItemId, ItemSlot);
         items.SaveWornItems();
         RewardCeremonyManager.Instance.OpenRewardScreenItemData(item);

@@ -1,0 +1,48 @@
+using System.Globalization;
+using Zorvex.Backend;
+using Zorvex.Backend.Clients;
+using Zorvex.Game.Online.Ads;
+using Zorvex.Game.Online.Platform;
+
+namespace Zorvex.Desktop.Online;
+
+/// <summary>Gives the current game its backend, and the desktop's stand-ins for what a phone would provide.</summary>
+public static class OnlineSetup
+{
+    /// <summary>The game's own backend has no web page, so its invite links name the server that ./serve starts.</summary>
+    private const string LocalServer = "http://127.0.0.1:8470";
+
+    /// <summary>As the command line and the environment ask.</summary>
+    public static void Install(LaunchOptions options)
+    {
+        IBackendClient client = options.Server is { } server
+            ? new HostedClient(server)
+            : EmbeddedClient.InFolder(Path.Combine(options.DataFolder, "backend"));
+        string titleId = Environment.GetEnvironmentVariable("ZORVEX_TITLE_ID") ?? BackendOptions.DefaultTitleId;
+
+        Install(
+            new BackendLink(client, options.Server) { TitleId = titleId },
+            RegionInfo.CurrentRegion.TwoLetterISORegionName,
+            presumeConsent: false
+        );
+        HostPlatform.Instance.LaunchUrl = options.InviteLink ?? "";
+        ExternalLinks.Instance.StorePage = WebAddress(Environment.GetEnvironmentVariable("ZORVEX_STORE_PAGE"));
+    }
+
+    /// <param name="presumeConsent">Whether advertisements may be shown to a player who has not been asked.</param>
+    public static void Install(BackendLink link, string region, bool presumeConsent)
+    {
+        var platform = HostPlatform.Instance;
+        platform.Backend = Runtime.Current.Own(link);
+        platform.InvitePage = $"{(link.IsShared ? link.Identity : LocalServer)}/invitebike.html";
+        platform.Region = region;
+        platform.Store = new NoStore();
+        platform.Ads = new AdServices(new StandInAds(), new LocalConsent(presumeConsent), new NoWorldAds());
+    }
+
+    /// <summary>Anything else could have the desktop open a file or start a program.</summary>
+    private static string? WebAddress(string? text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+            ? address.AbsoluteUri
+            : null;
+}

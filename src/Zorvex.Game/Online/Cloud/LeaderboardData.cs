@@ -1,0 +1,11 @@
+namespace Zorvex.Game.Online.Cloud;
+
+/// <summary>One line of the top ten.</summary>
+public sealed class LeaderboardData
+{
+    public string? name;
+    public string? flag;
+    public int trophies;
+    public int rank;
+    public string? playerId;
+}
