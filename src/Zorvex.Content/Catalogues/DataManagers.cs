@@ -1,4 +1,5 @@
 using Zorvex.Content.Layouts.Kit;
+using Zorvex.Content.Templates.Bikes;
 using Zorvex.Content.Templates.Scenery;
 using Zorvex.Content.Templates.Track;
 using Zorvex.Content.Yaml;
@@ -23,6 +24,7 @@ public static class DataManagers
                 BikeDataStorageSO = Catalogue.Current.Bikes,
                 UIColors = Catalogue.Current.Colors,
                 DustEffect = Catalogue.Current.Dust,
+                GhostMaterial = BikeTemplates.GhostMaterial,
                 RampData = RampTemplates.Shared,
                 OfflineIllustration = Pictures.Offline,
                 FlagSprites = [.. Flags.All.Where(flag => flag.Name != "ru")],

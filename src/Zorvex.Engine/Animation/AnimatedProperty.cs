@@ -10,6 +10,8 @@ public static class AnimatedProperty
         new((node, to) => node.LocalPosition = to, Vector3.Lerp);
     public static AnimatedProperty<Vector3> Scale { get; } = new((node, to) => node.LocalScale = to, Vector3.Lerp);
     public static AnimatedProperty<Vector3> Euler { get; } = new((node, to) => node.LocalEuler = to, Vector3.Lerp);
+    public static AnimatedProperty<Quaternion> Rotation { get; } =
+        new((node, to) => node.LocalRotation = to, Quaternion.Slerp);
     public static AnimatedProperty<bool> IsActive { get; } =
         new((node, to) => node.IsActive = to, (from, to, t) => t < 1 ? from : to);
 }

@@ -60,6 +60,10 @@ public static class Scalar
     /// <summary>The arc cosine of a value that rounding may have pushed just outside −1..1.</summary>
     public static float AcosDegrees(float cosine) => MathF.Acos(Clamp(cosine, -1, 1)) * RadiansToDegrees;
 
+    /// <summary>The angle between two sides of a triangle, given the third; 0° or 180° when they cannot meet.</summary>
+    public static float AngleBetweenSides(float first, float second, float opposite) =>
+        AcosDegrees((first * first + second * second - opposite * opposite) / MathF.Max(2 * first * second, 1e-9f));
+
     public static float Atan2Degrees(float y, float x) => MathF.Atan2(y, x) * RadiansToDegrees;
 
     /// <summary>The nearest whole number, halves going to the even one.</summary>

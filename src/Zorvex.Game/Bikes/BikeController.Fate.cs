@@ -1,5 +1,6 @@
 using Zorvex.Engine.Physics;
 using Zorvex.Game.Bikes.Cameras;
+using Zorvex.Game.Bikes.Effects;
 using Zorvex.Game.Data;
 using Zorvex.Game.Play;
 using Zorvex.Game.Play.Course;
@@ -46,7 +47,7 @@ public sealed partial class BikeController : ITriggerListener
 
     public void SetBikeDustEffect(Theme theme)
     {
-        // TODO(BikeEffects): Node.Get<BikeEffects>()?.SetDustByTheme(theme);
+        Node.Get<BikeEffects>()?.SetDustByTheme(theme);
     }
 
     public void KillPlayer(DeathParameters death)

@@ -1,6 +1,7 @@
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Bikes;
 using Zorvex.Game.Bikes.Cameras;
+using Zorvex.Game.Bikes.Dressing;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Levels;
@@ -103,7 +104,7 @@ public sealed partial class LevelController : Singleton<LevelController>
         var model = overrideBike == Bike.Null ? bikes.CurrentBike : overrideBike;
         var root = bikes.GetBikeDataForBike(model).BikePrefab!.Spawn(position, rotation, parent);
         root.InChildren<BikeController>()!.SetBikeType(model);
-        // TODO(BikeVisualController): root.InChildren<BikeVisualController>()!.SetAllWornItems();
+        root.InChildren<BikeVisualController>()!.SetAllWornItems();
 
         if (GameState == GameState.Null && !IsReplay)
             BeginLevel();

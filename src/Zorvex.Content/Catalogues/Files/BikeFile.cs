@@ -1,3 +1,4 @@
+using Zorvex.Content.Templates.Bikes;
 using Zorvex.Content.Yaml;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
@@ -46,7 +47,7 @@ internal sealed class BikeFile
             CurrencyUsedToUnlock = bike.Price.Currency,
             BaseStats = bike.BaseStats,
             MaxStats = bike.MaxStats,
-            // TODO(BikeTemplates): BikePrefab = BikeTemplates.For(bike.Model),
+            BikePrefab = BikeTemplates.For(bike.Model),
             BikeUpgrades = new()
             {
                 ForcedAdsUntilLevel = bike.ForcedAdsUntilLevel,

@@ -1,3 +1,4 @@
+using Zorvex.Content.Templates.Riders;
 using Zorvex.Content.Yaml;
 using Zorvex.Game.Data.Items;
 
@@ -40,7 +41,7 @@ internal sealed class OutfitFile
             ItemSize = item.Size,
             AdUnlockable = item.IsFreeWithAd,
             IsIapExclusive = item.IsExclusive,
-            // TODO(OutfitTemplates): ItemPrefab = OutfitTemplates.For(slot, item.Id),
+            ItemPrefab = OutfitTemplates.For(slot, item.Id),
         };
     }
 

@@ -1,3 +1,4 @@
+using Zorvex.Content.Templates.Bikes;
 using Zorvex.Content.Yaml;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Items;
@@ -27,6 +28,6 @@ internal sealed class PaintjobEntry
             DisplayName = Name,
             isDefaultSkin = IsDefault,
             IsIapExclusive = IsExclusive,
-            // TODO(PaintjobTemplates): ItemPrefab = PaintjobTemplates.For(Id),
+            ItemPrefab = PaintjobTemplates.For(Id),
         };
 }

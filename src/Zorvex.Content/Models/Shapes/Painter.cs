@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zorvex.Content.Layouts.Kit;
 using Zorvex.Engine.Rendering;
 
 namespace Zorvex.Content.Models.Shapes;
@@ -72,6 +73,10 @@ public sealed class Painter
     /// <summary>A filled polygon from a plain list of coordinates: x, y, x, y and so on.</summary>
     public void Polygon(uint rgb, params ReadOnlySpan<float> coordinates) => Polygon(rgb, Outline.Of(coordinates));
 
+    /// <summary>A filled polygon written "x y, x y, …", its corners rounded from a distance.</summary>
+    public void Polygon(uint rgb, string outline, float rounding = 0) =>
+        Polygon(rgb, rounding > 0 ? Outline.Rounded(Sketch.Points(outline), rounding, 6) : Sketch.Points(outline));
+
     public void Polygon(uint rgb, IReadOnlyList<Vector2> outline)
     {
         using var path = PathOf(outline, isClosed: true);
@@ -82,10 +87,27 @@ public sealed class Painter
     public void Line(uint rgb, float width, params ReadOnlySpan<float> coordinates) =>
         Line(rgb, width, Outline.Of(coordinates));
 
+    /// <summary>A line through points written "x y, x y, …".</summary>
+    public void Line(uint rgb, float width, string points) => Line(rgb, width, Sketch.Points(points));
+
+    /// <summary>A smooth line through points written "x y, x y, …".</summary>
+    public void Curve(uint rgb, float width, string points) => Line(rgb, width, Paths.Spline(Sketch.Points(points), 8));
+
     public void Line(uint rgb, float width, IReadOnlyList<Vector2> points)
     {
         using var path = PathOf(points, isClosed: false);
         Canvas.DrawPath(path, Ink(rgb, width));
+    }
+
+    /// <summary>Lettering in the game's display face, centred on a point; the height is that of its capitals.</summary>
+    public void Text(uint rgb, string text, float x, float y, float height)
+    {
+        const float Em = 64;
+        using var font = new SKFont(Fonts.Display.Typeface, Em) { Hinting = SKFontHinting.None };
+        float capitals = Fonts.Display.CapHeight * Em;
+        using var letters = font.GetTextPath(text, new SKPoint(-font.MeasureText(text) / 2, capitals / 2));
+        letters.Transform(SKMatrix.CreateScale(1, -1));
+        At(x, y, () => Canvas.DrawPath(letters, Ink(rgb)), scale: height / capitals);
     }
 
     private static byte[] Pixels(int width, int height, Action<Painter> paint)

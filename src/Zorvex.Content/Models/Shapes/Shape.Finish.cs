@@ -32,6 +32,10 @@ public sealed partial class Shape
     /// <summary>With texture coordinates worked out from each position.</summary>
     public Shape Uv(Func<Vector3, Vector2> uvAt) => Select(vertex => vertex with { Uv = uvAt(vertex.Position) });
 
+    /// <summary>With texture coordinates worked out from each position and the coordinates that it has now.</summary>
+    public Shape Uv(Func<Vector3, Vector2, Vector2> uvAt) =>
+        Select(vertex => vertex with { Uv = uvAt(vertex.Position, vertex.Uv) });
+
     /// <summary>With its own texture coordinates squeezed into one rectangle of the texture.</summary>
     public Shape UvWithin(Vector2 corner, Vector2 size) =>
         Select(vertex => vertex with { Uv = corner + vertex.Uv * size });

@@ -62,6 +62,9 @@ public sealed partial class Shape
     public Shape Warp(Func<Vector3, Vector3> move) =>
         Select(vertex => vertex with { Position = move(vertex.Position) });
 
+    /// <summary>Made wider or narrower along X by a factor that depends on the position, and shaded anew.</summary>
+    public Shape Widen(Func<Vector3, float> factorAt) => Warp(p => p with { X = p.X * factorAt(p) }).Smooth(55);
+
     /// <summary>Every point nudged by up to a distance, without opening cracks between faces.</summary>
     public Shape Roughen(float distance, int seed = 0) =>
         Warp(p => p + distance * new Vector3(Scatter(p, seed), Scatter(p, seed + 101), Scatter(p, seed + 202)));

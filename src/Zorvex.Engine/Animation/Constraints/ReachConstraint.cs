@@ -23,10 +23,8 @@ public sealed class ReachConstraint : Constraint
         var toGoal = Node.Position - root;
         var hinge = Vector3.Cross(toGoal.Normalized, (Hint.Position - root).Normalized);
 
-        float reach = MathF.Max(toGoal.Length(), 1e-4f);
-        float cosine =
-            (upperLength * upperLength + reach * reach - lowerLength * lowerLength) / (2 * upperLength * reach);
-        Point(upper, lower, Quaternion.About(hinge, Scalar.AcosDegrees(cosine)) * toGoal, hinge);
+        float opening = Scalar.AngleBetweenSides(upperLength, toGoal.Length(), lowerLength);
+        Point(upper, lower, Quaternion.About(hinge, opening) * toGoal, hinge);
         Point(lower, Constrained, Node.Position - lower.Position, hinge);
         Constrained.Rotation = Node.Rotation;
     }

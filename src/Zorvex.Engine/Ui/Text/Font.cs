@@ -20,6 +20,9 @@ public sealed class Font(string path)
 
     public float CapHeight => _face.Value.CapHeight;
 
+    /// <summary>For lettering that is painted into a picture.</summary>
+    public SKTypeface Typeface => _face.Value.Typeface;
+
     internal Glyph GlyphFor(int character) =>
         _glyphs.GetOrAdd(character, static (character, font) => font.Find(character) ?? font.GlyphFor('?'), this);
 

@@ -1,4 +1,5 @@
 using Zorvex.Engine.Animation.Constraints;
+using Zorvex.Game.Bikes.Riders;
 
 namespace Zorvex.Game.Bikes.Parts;
 
@@ -25,7 +26,8 @@ public sealed class BikeBouncer : Component
         {
             float rise = ObjectsToBounce[i].DirectionToLocal(offset).Y;
             ObjectsToBounce[i].LocalPosition = _restPositions[i] + Vector3.Up * rise;
-            // TODO(DriverAnimations): if (i == _driverIndex) Node.Get<DriverAnimations>()?.SetHipOffset(rise);
+            if (i == _driverIndex)
+                Node.Get<DriverAnimations>()?.SetHipOffset(rise);
         }
     }
 }

@@ -15,7 +15,7 @@ public sealed class FrontFork : WheelFollower
 
     protected override void Created()
     {
-        var offset = Node.Position - Wheel.Node.Position;
+        var offset = Node.Position - Wheel.VisualPosition;
         (_upOffset, _forwardOffset) = (Along(Wheel.Node.Up), Along(Wheel.Node.Forward));
 
         float Along(Vector3 axis) =>

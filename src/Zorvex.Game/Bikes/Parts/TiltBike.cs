@@ -1,4 +1,5 @@
 using Zorvex.Engine.Physics;
+using Zorvex.Game.Bikes.Effects;
 using Zorvex.Game.Track.Paths;
 
 namespace Zorvex.Game.Bikes.Parts;
@@ -62,8 +63,7 @@ public sealed class TiltBike : Component
     private IEnumerator<Wait> GatherLooksOnceDressed()
     {
         yield return Wait.NextFrame;
-        // TODO(BikeEffects): pass Node.Get<BikeEffects>()?.GetAllTiltingEffects() ?? [] as the effects
-        _looks = new LeaningLooks(Node, Character, []);
+        _looks = new LeaningLooks(Node, Character, Node.Get<BikeEffects>()?.GetAllTiltingEffects() ?? []);
     }
 
     private float TargetAngle(LevelPath path)

@@ -1,5 +1,6 @@
 using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Tweening;
+using Zorvex.Game.Bikes.Dressing;
 
 namespace Zorvex.Game.Core.Effects;
 
@@ -10,7 +11,11 @@ public sealed partial class ObjectPool
 
     private readonly HashSet<Renderer> _flashing = [];
 
-    // TODO(BikeVisualController): public void ShowFlashMeshEffectForBike(BikeVisualController bikeVisuals) => FlashBike([.. bikeVisuals.ColoredBodyMeshes, .. bikeVisuals.SecondaryBodyMeshes], [.. bikeVisuals.ColoredTireMeshes, .. bikeVisuals.SecondaryTireMeshes]);
+    public void ShowFlashMeshEffectForBike(BikeVisualController bikeVisuals) =>
+        FlashBike(
+            [.. bikeVisuals.ColoredBodyMeshes, .. bikeVisuals.SecondaryBodyMeshes],
+            [.. bikeVisuals.ColoredTireMeshes, .. bikeVisuals.SecondaryTireMeshes]
+        );
 
     /// <summary>Flashes the body and the tyres side by side.</summary>
     public void FlashBike(Renderer?[] body, Renderer?[] tyres)

@@ -1,3 +1,5 @@
+using Zorvex.Game.Bikes.Garage;
+
 namespace Zorvex.Game.Data.Bikes;
 
 /// <summary>Which bikes the player owns, which one is ridden, how far each is upgraded, and the test drive.</summary>
@@ -75,7 +77,7 @@ public sealed partial class BikeDataManager : Singleton<BikeDataManager>
         }
 
         var model = data.BikePrefab.Spawn(parent);
-        // TODO(MenuBikeParts): model.InChildren<MenuBikeParts>(includeInactive: true)?.MakeIntoGarageBike(data.BikeType);
+        model.InChildren<MenuBikeParts>(includeInactive: true)?.MakeIntoGarageBike(data.BikeType);
         return model;
     }
 

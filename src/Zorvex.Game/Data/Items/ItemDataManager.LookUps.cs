@@ -1,3 +1,5 @@
+using Zorvex.Game.Bikes.Dressing;
+
 namespace Zorvex.Game.Data.Items;
 
 // Records and templates by id. Other players' drives and profiles bring ids unchecked, so any unknown one gives entry 0.
@@ -26,7 +28,15 @@ public sealed partial class ItemDataManager
     public SingleItemData[] GetPlayerWornItemDatas(int[]? ids) =>
         [.. WholeOutfit(ids).Zip(Slots, GetItemDataWithIdForSlot)];
 
-    // TODO(CharacterItem): GetAllCharacterItems, GetCurrentlySavedItemInSlot, GetDefaultCharacterItems
+    public CharacterItem[] GetAllCharacterItems() => GetAllCharacterItems(_wornItems);
+
+    /// <summary>The settings on the template of each slot of an outfit.</summary>
+    public CharacterItem[] GetAllCharacterItems(int[]? ids) =>
+        Array.ConvertAll(GetPlayerWornItemDatas(ids), item => item.ItemPrefab.Prototype.Require<CharacterItem>());
+
+    public CharacterItem[] GetDefaultCharacterItems() => GetAllCharacterItems(GetDefaultCharacter());
+
+    public CharacterItem GetCurrentlySavedItemInSlot(ItemEquipmentSlot slot) => GetAllCharacterItems()[(int)slot];
 
     /// <param name="bike">When given, a paintjob of another bike yields this bike's default one.</param>
     public SingleBikeItemData GetBikeItemDataWithIdForSlot(int id, ItemEquipmentSlotBike slot, Bike bike = Bike.Null)
@@ -53,10 +63,23 @@ public sealed partial class ItemDataManager
     public int GetWornSkinIdForBike(Bike bike) =>
         _wornSkins[(int)bike] is >= 0 and var worn ? worn : GetDefaultBikeItemForBike(bike);
 
-    // TODO(BikeItem): GetWornSkinForBike
+    /// <summary>None when nothing is chosen and the bike has no paint of its own.</summary>
+    public BikeItem? GetWornSkinForBike(Bike bike) => GetSkin(_wornSkins[(int)bike], bike, mustFit: Bike.Null);
+
+    /// <summary>A negative id, or one of another bike's paintjobs, yields this bike's default one.</summary>
+    public BikeItem? GetWornSkinForBike(Bike bike, int id) => GetSkin(id, bike, mustFit: bike);
 
     public List<SingleBikeItemData> GetSkinIDsForBike(Bike bike) =>
         ItemDataAllSO.GetAllSkinsForBikeWithoutExclusive(bike);
+
+    private BikeItem? GetSkin(int id, Bike bike, Bike mustFit)
+    {
+        var skin =
+            id < 0
+                ? ItemDataAllSO.GetDefaultBikeItemDataForBike(bike)
+                : GetBikeItemDataWithIdForSlot(id, ItemEquipmentSlotBike.Skin, mustFit);
+        return skin?.ItemPrefab.Prototype.Require<BikeItem>();
+    }
 
     /// <summary>Exactly one id for each slot: missing ones are the default item, and extra ones are dropped.</summary>
     private static int[] WholeOutfit(int[]? ids) => [.. Slots.Select(slot => ids?.ElementAtOrDefault((int)slot) ?? 0)];

@@ -1,6 +1,10 @@
 using Zorvex.Engine.Physics;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Bikes;
+using Zorvex.Game.Bikes.Dressing;
+using Zorvex.Game.Bikes.Effects;
+using Zorvex.Game.Bikes.Garage;
+using Zorvex.Game.Bikes.Riders;
 using Zorvex.Game.Data;
 using Zorvex.Game.Play.Drives;
 
@@ -21,7 +25,7 @@ public sealed partial class GhostBikeController
     public Node RearWheelTransform => RearWheel.VisualTransform;
 
     /// <summary>The root of the rider's ragdoll.</summary>
-    public Node RagdollTarget => Transform; // TODO(DriverAnimations): Transform.Require<DriverAnimations>().RagdollTransform
+    public Node RagdollTarget => Transform.Require<DriverAnimations>().RagdollTransform;
 
     // The player's own ghost appears when the run starts, a rival as soon as there is a bike to stand beside.
     private static bool IsTimeToAppear =>
@@ -82,7 +86,9 @@ public sealed partial class GhostBikeController
 
     private void DressBike()
     {
-        // TODO(BikeVisualController): SetGhostBike(_trackData.Bike, _trackData.BikeSkin); if (!_isVersus) BikeEffects.DisableExhaustEffect();
+        _model.InChildren<BikeVisualController>()!.SetGhostBike(_trackData.Bike, _trackData.BikeSkin);
+        if (!_isVersus)
+            _model.InChildren<BikeEffects>()!.DisableExhaustEffect();
     }
 
     private void TakeOverBody(BikeController bike)
@@ -93,7 +99,7 @@ public sealed partial class GhostBikeController
         Rigidbody.MaxAngularSpeed = MaxRadiansPerSecond;
 
         foreach (var part in _model.AllInChildren<Component>(includeInactive: true))
-            if (part is BikeController or TrickController) // TODO(BikeEffects): or BikeEffects or BikeSoundController or MenuBikeParts
+            if (part is BikeController or TrickController or BikeEffects or BikeSoundController or MenuBikeParts)
                 part.DestroyNow();
         foreach (var wheel in _wheels)
             wheel.SetGhostWheel(this);
@@ -102,18 +108,25 @@ public sealed partial class GhostBikeController
 
     private void TakeOverRider()
     {
-        // TODO(DriverAnimations): every BodyPartCollisionDetector.SetGhost(this); DriverAnimations.SetGhostGhostBike(this); CharacterVisualController.SetGhost(_trackData);
+        foreach (var detector in _model.AllInChildren<BodyPartCollisionDetector>())
+            detector.SetGhost(this);
+        Transform.Require<DriverAnimations>().SetGhostGhostBike(this);
+        _model.InChildren<CharacterVisualController>()!.SetGhost(_trackData);
     }
 
     private void BecomeRival()
     {
         Path.Goal?.StartToListenGhostFinish(this);
-        // TODO(BikeCanvas): _model.InChildren<BikeCanvas>(includeInactive: true)?.Set(PlayerName, _trackData.Profile.Flag);
+        _model.InChildren<BikeCanvas>(includeInactive: true)?.Set(PlayerName, _trackData.Profile.Flag);
     }
 
     private void BecomeSeeThrough()
     {
         foreach (var renderer in _model.AllInChildren<MeshRenderer>(includeInactive: true))
-            (renderer.Material, renderer.CastsShadows) = (GameData.Instance.GhostMaterial, false);
+            (renderer.Material, renderer.SecondMaterial, renderer.CastsShadows) = (
+                GameData.Instance.GhostMaterial,
+                null,
+                false
+            );
     }
 }
