@@ -27,8 +27,8 @@ public static class DataManagers
                 GhostMaterial = BikeTemplates.GhostMaterial,
                 RampData = RampTemplates.Shared,
                 OfflineIllustration = Pictures.Offline,
-                FlagSprites = [.. Flags.All.Where(flag => flag.Name != "ru")],
-                RussianFlag = Flags.Of("ru"),
+                FlagSprites = [.. Flags.All.Where(flag => flag.Name != GameData.RussianCode)],
+                RussianFlag = Flags.Of(GameData.RussianCode),
                 CurrencySprites = new(
                     Pictures.SmallGemStack,
                     Pictures.MediumGemStack,

@@ -10,7 +10,7 @@ namespace Zorvex.Game.Data;
 /// <summary>The holder through which the whole game reaches shared content. It outlives every scene.</summary>
 public sealed class GameData : Singleton<GameData>
 {
-    private const string RussianCode = "ru";
+    public const string RussianCode = "ru";
 
     public BikeDataStorageSO BikeDataStorageSO = null!;
     public UIColorsSO UIColors = null!;

@@ -1,3 +1,4 @@
+using Zorvex.Content.Catalogues.Art;
 using Zorvex.Content.Yaml;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Rewards;
@@ -85,7 +86,8 @@ internal sealed class OfferFile
                             or RewardData.Type.BikeItem
                             or RewardData.Type.Character
                 ),
-                TagArguments = new(ValueTag, OfferTag, IsNew),
+                IapSprite = OfferArt.Of(Picture),
+TagArguments = new(ValueTag, OfferTag, IsNew),
                 shopDiscountSO = discounts,
                 // TODO(ShopItemUI): CellTemplate = the shop cell for this Shelf,
             };
@@ -135,16 +137,5 @@ internal sealed class OfferFile
                 CoinToTicketConversionRate = CoinsPerTicket,
                 CoinToTicketConversionsPrices = CoinAmounts,
             };
-    }
-
-    internal enum OfferPicture
-    {
-        NoAds,
-        Pack,
-        FewGems,
-        SomeGems,
-        ManyGems,
-        SomeCoins,
-        ManyCoins,
     }
 }

@@ -1,3 +1,4 @@
+using Zorvex.Content.Catalogues.Art;
 using Zorvex.Content.Yaml;
 using Zorvex.Engine.Particles;
 using Zorvex.Game.Data;
@@ -26,7 +27,7 @@ internal sealed class ThemeEntry
     public static DustEffectSO BuildDust(ThemeEntry[] entries) =>
         new() { ThemeInfos = [.. entries.Select(entry => entry.BuildDust())] };
 
-    private LevelThemeSO.ThemeInfo BuildInfo() => new(Name, Theme, Frame, Background, null, Platforms);
+    private LevelThemeSO.ThemeInfo BuildInfo() => new(Name, Theme, Frame, Background, ThemeArt.Of(Theme), Platforms);
 
     private DustEffectSO.DustEffectParameters BuildDust() =>
         Dust.Length > 0
