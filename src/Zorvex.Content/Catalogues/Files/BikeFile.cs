@@ -1,3 +1,4 @@
+using Zorvex.Content.Catalogues.Art;
 using Zorvex.Content.Templates.Bikes;
 using Zorvex.Content.Yaml;
 using Zorvex.Game.Data;
@@ -48,6 +49,7 @@ internal sealed class BikeFile
             BaseStats = bike.BaseStats,
             MaxStats = bike.MaxStats,
             BikePrefab = BikeTemplates.For(bike.Model),
+            BikeSprite = BikeArt.In(Array.Find(paintjobs, paintjob => paintjob.Bike == bike.Model && paintjob.IsDefault)?.Id ?? 0),
             BikeUpgrades = new()
             {
                 ForcedAdsUntilLevel = bike.ForcedAdsUntilLevel,
