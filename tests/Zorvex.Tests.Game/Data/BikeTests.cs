@@ -60,7 +60,10 @@ public class BikeTests : MenuTest
         Assert.Equal(19, Garage.GetUpgradeLevelForBike(Bike.Classic));
         Assert.True(Garage.IsBikeAtMaxLevel(Bike.Classic));
         Assert.False(Garage.BikeDataStorageSO.CanUpgradeBike(Bike.Classic));
-        Assert.All(Inventory.GetSkinIDsForBike(Bike.Classic), skin => Assert.True(Inventory.DoesPlayerOwnTheItem(skin.ItemId, ItemEquipmentSlotBike.Skin)));
+        Assert.All(
+            Inventory.GetSkinIDsForBike(Bike.Classic),
+            skin => Assert.True(Inventory.DoesPlayerOwnTheItem(skin.ItemId, ItemEquipmentSlotBike.Skin))
+        );
     }
 
     [Fact]
@@ -83,20 +86,33 @@ public class BikeTests : MenuTest
     {
         var drives = new BikeTestDriveUnlockAtLevel
         {
-            TestDriveUnlockedAt = [new("", Bike.Scythe, 9), new("", Bike.MiniBike, -1), new("", Bike.Classic, 2), new("", Bike.Cruiser, 5), new("", Bike.Kestrov, 10)],
+            TestDriveUnlockedAt =
+            [
+                new("", Bike.Scythe, 9),
+                new("", Bike.MiniBike, -1),
+                new("", Bike.Classic, 2),
+                new("", Bike.Cruiser, 5),
+                new("", Bike.Kestrov, 10),
+            ],
         };
         Assert.Equal(Bike.Trial, drives.GetHighestAvailableTestDrives(2));
 
         LevelDataManager.Instance.CompleteLevetAt(10);
 
-        Assert.Equal([Bike.Cruiser, Bike.Scythe], Enumerable.Range(0, 40).Select(_ => drives.GetHighestAvailableTestDrives(2)).Distinct().Order());
+        Assert.Equal(
+            [Bike.Cruiser, Bike.Scythe],
+            Enumerable.Range(0, 40).Select(_ => drives.GetHighestAvailableTestDrives(2)).Distinct().Order()
+        );
     }
 
     [Fact]
     public void The_garage_wraps_round_and_unknown_bikes_become_the_first()
     {
         var catalogue = Garage.BikeDataStorageSO;
-        Assert.Equal((1, 10), (catalogue.GetNextBikeInOrderFromId(10, isNext: true), catalogue.GetNextBikeInOrderFromId(1, isNext: false)));
+        Assert.Equal(
+            (1, 10),
+            (catalogue.GetNextBikeInOrderFromId(10, isNext: true), catalogue.GetNextBikeInOrderFromId(1, isNext: false))
+        );
 
         PlayerPrefsHelper.CurrentBike = 11;
         Assert.Equal((Bike.Motocross, 1), (Garage.CurrentBike, PlayerPrefsHelper.CurrentBike));

@@ -16,14 +16,20 @@ public class ChestTests : MenuTest
         Chests.OpenBox += _ => _events.Add("open");
         RewardCeremonyManager.Instance.CeremonyClose += () => _events.Add("closed");
 
-        static ChestRarityData Paying(int coins) => new() { Rewards = [new(1, Rewards.Coins(coins, below: 2 * coins))] };
+        static ChestRarityData Paying(int coins) =>
+            new() { Rewards = [new(1, Rewards.Coins(coins, below: 2 * coins))] };
     }
 
     [Theory]
     [InlineData(BoxRarity.Rare, -1, "miss miss miss miss open closed", BoxRarity.Rare)]
     [InlineData(BoxRarity.Rare, 100, "Epic Legendary open closed", BoxRarity.Legendary)]
     [InlineData(BoxRarity.Legendary, 100, "open closed", BoxRarity.Legendary)]
-    public void Taps_raise_open_and_close_a_chest_which_pays_what_it_showed_once(BoxRarity given, float chance, string story, BoxRarity reached)
+    public void Taps_raise_open_and_close_a_chest_which_pays_what_it_showed_once(
+        BoxRarity given,
+        float chance,
+        string story,
+        BoxRarity reached
+    )
     {
         Chests.defaultChanceOfUpgrade = chance;
         Rewards.Chest(given).GiveQuietly();
@@ -33,7 +39,10 @@ public class ChestTests : MenuTest
         while (chest.rewardGot is null)
             Tap(thenSeconds: 0.5f);
         Assert.Equal($"{reached} chest", Assert.Single(Chests.chests, model => model.IsActive).Name);
-        Assert.Equal(Chests.colorParameters.SkyTintColors[(int)reached].ToHex(), Chests.skyboxRenderer.OwnMaterial.Color.ToHex());
+        Assert.Equal(
+            Chests.colorParameters.SkyTintColors[(int)reached].ToHex(),
+            Chests.skyboxRenderer.OwnMaterial.Color.ToHex()
+        );
 
         Tap(thenSeconds: 0.7f);
         Tap(thenSeconds: 0.5f);
@@ -71,7 +80,10 @@ public class ChestTests : MenuTest
     [Fact]
     public void Each_entry_of_a_loot_table_wins_exactly_its_share()
     {
-        var table = new ChestRarityData { Rewards = [new(0, Rewards.Coins(0)), new(1, Rewards.Coins(1)), new(3, Rewards.Coins(3))] };
+        var table = new ChestRarityData
+        {
+            Rewards = [new(0, Rewards.Coins(0)), new(1, Rewards.Coins(1)), new(3, Rewards.Coins(3))],
+        };
 
         var wins = Enumerable.Range(0, 4000).CountBy(_ => table.GetReward()!.amount).ToDictionary();
 

@@ -7,14 +7,23 @@ public class ExperienceTests : MenuTest
     private static LevelExperienceManager Experience => LevelExperienceManager.Instance;
 
     public ExperienceTests() =>
-        Experience.PlayerLevelDataSO = new() { PlayerLevels = [new(0, 0, 0), new(0, 0, 0), new(1000, 100, 1), new(1500, 150, 2)] };
+        Experience.PlayerLevelDataSO = new()
+        {
+            PlayerLevels = [new(0, 0, 0), new(0, 0, 0), new(1000, 100, 1), new(1500, 150, 2)],
+        };
 
     [Theory]
     [InlineData(999, 1, 999, 0, 0)]
     [InlineData(1000, 2, 0, 100, 1)]
     [InlineData(2600, 3, 100, 250, 3)]
     [InlineData(2500 + 22_000 + 7, 4, 7, 350, 4)]
-    public void Experience_carries_through_every_level_it_covers_and_beyond_the_table(int gained, int level, int left, int coins, int gems)
+    public void Experience_carries_through_every_level_it_covers_and_beyond_the_table(
+        int gained,
+        int level,
+        int left,
+        int coins,
+        int gems
+    )
     {
         Experience.AddExperience(900);
         Experience.AddExperience(gained - 900);

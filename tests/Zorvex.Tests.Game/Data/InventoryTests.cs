@@ -26,7 +26,10 @@ public class InventoryTests : MenuTest
 
         Assert.Equal([0, 5], Inventory.GetOwnedItemListForSlot(Head));
         Assert.Equal([5, 0, 0, 0, 0, 0], Inventory.GetPlayerWornItems());
-        Assert.Equal((10, 1), (Inventory.GetWornSkinIdForBike(Bike.Motocross), Inventory.GetWornSkinIdForBike(Bike.Trial)));
+        Assert.Equal(
+            (10, 1),
+            (Inventory.GetWornSkinIdForBike(Bike.Motocross), Inventory.GetWornSkinIdForBike(Bike.Trial))
+        );
         Assert.True(Inventory.ShouldNotificationBeVisibleForItem(Head, 5));
     }
 
@@ -47,9 +50,22 @@ public class InventoryTests : MenuTest
         Inventory.SaveAllOwnedItems();
         LevelExperienceManager.Instance.AddExperience(5);
 
-        Assert.Equal([[0], [0, 3], [0]], new[] { Save.PlayerOwnedHeadItems, Save.PlayerOwnedLegItems, Save.PlayerOwnedBikeSkins });
-        Assert.Equal((0, 0), (Inventory.GetItemIdOfCurrentlyWornItemInSlot(Head), Inventory.GetWornSkinIdForBike(Bike.Motocross)));
-        Assert.Equal((4, 75, 0), (Save.PlayerLevel, Save.PlayerExperience, Garage.GetUpgradeLevelForBike(Bike.Motocross)));
+        Assert.Equal(
+            [
+                [0],
+                [0, 3],
+                [0],
+            ],
+            new[] { Save.PlayerOwnedHeadItems, Save.PlayerOwnedLegItems, Save.PlayerOwnedBikeSkins }
+        );
+        Assert.Equal(
+            (0, 0),
+            (Inventory.GetItemIdOfCurrentlyWornItemInSlot(Head), Inventory.GetWornSkinIdForBike(Bike.Motocross))
+        );
+        Assert.Equal(
+            (4, 75, 0),
+            (Save.PlayerLevel, Save.PlayerExperience, Garage.GetUpgradeLevelForBike(Bike.Motocross))
+        );
     }
 
     [Theory]
@@ -76,7 +92,10 @@ public class InventoryTests : MenuTest
     public void A_bike_lists_and_wears_only_its_own_paintjobs_and_exclusive_ones_once_owned()
     {
         const int present = 44;
-        Assert.Equal(Inventory.GetDefaultBikeItemForBike(Bike.Trial), Inventory.GetBikeItemDataWithIdForSlot(present, Skin, Bike.Trial).ItemId);
+        Assert.Equal(
+            Inventory.GetDefaultBikeItemForBike(Bike.Trial),
+            Inventory.GetBikeItemDataWithIdForSlot(present, Skin, Bike.Trial).ItemId
+        );
         Assert.DoesNotContain(Inventory.GetSkinIDsForBike(Bike.Rerovoz), skin => skin.ItemId == present);
 
         Inventory.OnItemAddedToInventory(present);
@@ -87,16 +106,27 @@ public class InventoryTests : MenuTest
     [Theory]
     [InlineData(400, 1)]
     [InlineData(-4, 2)]
-    public void The_daily_free_item_goes_by_the_date_leads_the_shop_and_holds_until_a_restart(int daysAfterBase, int candidate)
+    public void The_daily_free_item_goes_by_the_date_leads_the_shop_and_holds_until_a_restart(
+        int daysAfterBase,
+        int candidate
+    )
     {
-        UseHeads(new() { AdUnlockable = true }, new() { ItemRarity = ItemRarity.Epic }, new() { AdUnlockable = true }, new() { AdUnlockable = true });
+        UseHeads(
+            new() { AdUnlockable = true },
+            new() { ItemRarity = ItemRarity.Epic },
+            new() { AdUnlockable = true },
+            new() { AdUnlockable = true }
+        );
         Game.WallClock.UtcNow = new DateTime(2024, 6, 12).AddDays(daysAfterBase);
         int[] candidates = [1, 3, 4];
 
         Assert.Equal(candidates[candidate], Inventory.GetDailyFreeItemIDForSlot(Head));
 
         Game.WallClock.Advance(TimeSpan.FromDays(1));
-        Assert.Equal([candidates[candidate], 2], Inventory.GetSlotItemsSortedByRarityWithoutOwned(Head).Take(2).Select(item => item.ItemId));
+        Assert.Equal(
+            [candidates[candidate], 2],
+            Inventory.GetSlotItemsSortedByRarityWithoutOwned(Head).Take(2).Select(item => item.ItemId)
+        );
     }
 
     [Fact]
@@ -127,7 +157,8 @@ public class InventoryTests : MenuTest
         LevelDataManager.Instance.CompleteLevetAt(30);
         Assert.Equal([0, 4, 1, 5, 3, 2, 6], Listed(isMale: false));
 
-        IEnumerable<int> Listed(bool isMale) => Inventory.GetAllCharacterItemsInSlotSortedByOwnedThenByRarity(Head, isMale).Select(item => item.ItemId);
+        IEnumerable<int> Listed(bool isMale) =>
+            Inventory.GetAllCharacterItemsInSlotSortedByOwnedThenByRarity(Head, isMale).Select(item => item.ItemId);
     }
 
     /// <summary>Replaces all head items but the default one; they are common unless they say otherwise.</summary>

@@ -31,7 +31,10 @@ public class LadderTests : MenuTest
     {
         var league = League(5);
         var first = league.GetStepByIndex(0);
-        Assert.Equal((RewardStepData.ElementStatus.Unclaimed, RewardStepData.ElementStatus.Locked), (first.GetRewardStatus(0), league.GetStepByIndex(1).GetRewardStatus(1)));
+        Assert.Equal(
+            (RewardStepData.ElementStatus.Unclaimed, RewardStepData.ElementStatus.Locked),
+            (first.GetRewardStatus(0), league.GetStepByIndex(1).GetRewardStatus(1))
+        );
 
         first.OnRewardClaimed(0, multiplier: 2);
         league.ClaimReward(0);
@@ -50,7 +53,10 @@ public class LadderTests : MenuTest
     [InlineData(0, -7, -1, 2)]
     public void Events_take_turns_by_the_week_even_before_the_first(int minutes, int cheatDays, int week, int id)
     {
-        var rotation = new EventRewardLadderRotation { EventsInRotation = [new() { ID = 0 }, new() { ID = 1 }, new() { ID = 2 }] };
+        var rotation = new EventRewardLadderRotation
+        {
+            EventsInRotation = [new() { ID = 0 }, new() { ID = 1 }, new() { ID = 2 }],
+        };
         rotation.ForceEventsByDate.Add(new(5, rotation.EventsInRotation[0]));
         var date = FirstFriday.AddMinutes(minutes);
 
@@ -72,11 +78,19 @@ public class LadderTests : MenuTest
     {
         var ladder = Event(steps: 8, 2, 5);
         var rotation = new EventRewardLadderRotation { EventBank = [ladder] };
-        Save.EventProgressData = new() { CurrentWins = 1, HighestWins = 3, PrizesClaimed = [1, 0, 0, 0, 0, 0, 0, 0] };
+        Save.EventProgressData = new()
+        {
+            CurrentWins = 1,
+            HighestWins = 3,
+            PrizesClaimed = [1, 0, 0, 0, 0, 0, 0, 0],
+        };
         var shown = ladder.rewards.Take(4).Select((step, i) => $"{step.GetRewardStatus(i)} {step.GetFrameStatus(i)}");
 
         Assert.Equal(["Claimed Filled", "Unclaimed Half", "Unclaimed Empty", "Locked Empty"], shown);
-        Assert.Equal([0, 0, 3, 3, 6, 6], new[] { -1, 2, 3, 5, 6, 10 }.Select(wins => rotation.GetPreviousCheckpoint(wins, eventID: 99)));
+        Assert.Equal(
+            [0, 0, 3, 3, 6, 6],
+            new[] { -1, 2, 3, 5, 6, 10 }.Select(wins => rotation.GetPreviousCheckpoint(wins, eventID: 99))
+        );
     }
 
     [Theory]
@@ -95,7 +109,10 @@ public class LadderTests : MenuTest
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1)]
-    public void A_prize_that_begins_with_an_item_and_holds_more_is_granted_without_ceremony(bool isItemFirst, int ceremonies)
+    public void A_prize_that_begins_with_an_item_and_holds_more_is_granted_without_ceremony(
+        bool isItemFirst,
+        int ceremonies
+    )
     {
         RewardData[] prizes = [Rewards.Coins(10), Rewards.Of(ItemEquipmentSlot.Legs, 2)];
         var step = new EventRewardStepData(Event(steps: 1)) { Rewards = isItemFirst ? [prizes[1], prizes[0]] : prizes };
@@ -105,7 +122,10 @@ public class LadderTests : MenuTest
 
         step.OnRewardClaimed(0, multiplier: 1);
 
-        Assert.Equal((ceremonies, 10, true), (opened, Save.Coins, Inventory.DoesPlayerOwnTheItem(2, ItemEquipmentSlot.Legs)));
+        Assert.Equal(
+            (ceremonies, 10, true),
+            (opened, Save.Coins, Inventory.DoesPlayerOwnTheItem(2, ItemEquipmentSlot.Legs))
+        );
     }
 
     [Fact]
@@ -114,7 +134,10 @@ public class LadderTests : MenuTest
         var league = Catalogue.Current.League.LeagueDivisions.SelectMany(division => division.LeagueSteps);
         var events = Catalogue.Current.Events.EventBank.SelectMany(ladder => ladder.GetRewards());
 
-        Assert.All(league.Concat(events), step => Assert.NotNull((object?)step.Reward.GetSingleItemData() ?? step.GetRewardSprite()));
+        Assert.All(
+            league.Concat(events),
+            step => Assert.NotNull((object?)step.Reward.GetSingleItemData() ?? step.GetRewardSprite())
+        );
     }
 
     /// <summary>Steps 4 and 9 are checkpoints, and each step pays ten coins.</summary>
@@ -123,7 +146,9 @@ public class LadderTests : MenuTest
         var league = new LeagueData();
         foreach (int size in divisionSizes)
         {
-            var steps = Enumerable.Range(league.GetTotalStepsCount(), size).Select(i => new LeagueStep(league) { Rewards = [Rewards.Coins(10)], Checkpoint = i is 4 or 9 });
+            var steps = Enumerable
+                .Range(league.GetTotalStepsCount(), size)
+                .Select(i => new LeagueStep(league) { Rewards = [Rewards.Coins(10)], Checkpoint = i is 4 or 9 });
             league.LeagueDivisions.Add(new("", [.. steps], null!));
         }
         return league;
@@ -132,7 +157,11 @@ public class LadderTests : MenuTest
     private static EventRewardLadderData Event(int steps, params int[] checkpoints)
     {
         var ladder = new EventRewardLadderData();
-        ladder.rewards.AddRange(Enumerable.Range(0, steps).Select(i => new EventRewardStepData(ladder) { IsCheckpoint = checkpoints.Contains(i) }));
+        ladder.rewards.AddRange(
+            Enumerable
+                .Range(0, steps)
+                .Select(i => new EventRewardStepData(ladder) { IsCheckpoint = checkpoints.Contains(i) })
+        );
         return ladder;
     }
 }

@@ -1,4 +1,5 @@
 using Zorvex.Content.Catalogues;
+using Zorvex.Content.Templates.Effects;
 using Zorvex.Engine.Storage;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
@@ -6,7 +7,6 @@ using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Players;
 using Zorvex.Game.Play;
 using Zorvex.Game.Play.Collectibles;
-using Zorvex.Content.Templates.Effects;
 
 namespace Zorvex.Tests.Game.Data;
 
@@ -38,19 +38,26 @@ public sealed class LevelProgressTests : IDisposable
         _game.RunFrames();
     }
 
-    private IEnumerable<int> OpenLevels => _levels.Levels.Select(level => level.ID).Where(id => !_levels.IsLevelLocked(id));
+    private IEnumerable<int> OpenLevels =>
+        _levels.Levels.Select(level => level.ID).Where(id => !_levels.IsLevelLocked(id));
 
     [Fact]
     public void The_second_round_repeats_the_first_and_numbers_on_from_it()
     {
-        Assert.Equal(["1", "2", "B2", "3", "4", "5", "6", "6B", "7", "8"], _levels.Levels.Select(level => level.LevelCode));
+        Assert.Equal(
+            ["1", "2", "B2", "3", "4", "5", "6", "6B", "7", "8"],
+            _levels.Levels.Select(level => level.LevelCode)
+        );
         Assert.Equal(Enumerable.Range(0, 8), _levels.NormalLevels.Select(level => level.OrderNumber));
         Assert.Equal([Bonus, -1, Round2 + Bonus], new[] { 0, 7, Round2 }.Select(_levels.GetIndexOfBonusLevel));
         Assert.Equal([85, Round2 + 85, -1], new[] { 0, 4, 8 }.Select(_levels.GetIndexFromOrderNumber));
         Assert.Equal("B2", _levels.GetAnalyticsLevelCode(Round2 + Bonus));
         Assert.Equal((1, 2), (_levels.GetMissions(Round2).FrontFlips, _levels.GetMissions(Round2).DoubleFlips));
         Assert.Equal(6, _levels.GetTotalAmountOfSecretCollectibles());
-        Assert.Equal("Normal levels:\nTheme1: 3\nCity: 1\n\nBonus levels:\nCity: 1\n\nTotal:\nTheme1: 3\nCity: 2", _levels.EDITOR_GetLevelThemeInfo());
+        Assert.Equal(
+            "Normal levels:\nTheme1: 3\nCity: 1\n\nBonus levels:\nCity: 1\n\nTotal:\nTheme1: 3\nCity: 2",
+            _levels.EDITOR_GetLevelThemeInfo()
+        );
         Assert.Throws<KeyNotFoundException>(() => _levels.GetLevelName(999));
     }
 
@@ -114,14 +121,22 @@ public sealed class LevelProgressTests : IDisposable
     [InlineData(LevelSelectFilter.LevelCompletion, 85, 3, -1)]
     [InlineData(LevelSelectFilter.LevelCompletion, 3, -1, -1)]
     [InlineData(LevelSelectFilter.SecretCollectibles, 7, -1, 85)]
-    public void The_maps_arrows_lead_to_open_levels_with_something_left(LevelSelectFilter filter, int from, int next, int previous)
+    public void The_maps_arrows_lead_to_open_levels_with_something_left(
+        LevelSelectFilter filter,
+        int from,
+        int next,
+        int previous
+    )
     {
         _game.Add(new SecretCollectibleManager());
         _levels.SetStarsFromLevel(85, 2);
         _levels.SetStarsFromLevel(0, 3);
         _levels.SetStarsFromLevel(7, 1);
 
-        Assert.Equal((next, previous), (_levels.GetNextMainLevelIDfromID(from, filter), _levels.GetPreviousMainLevelIndexFromIndex(from, filter)));
+        Assert.Equal(
+            (next, previous),
+            (_levels.GetNextMainLevelIDfromID(from, filter), _levels.GetPreviousMainLevelIndexFromIndex(from, filter))
+        );
     }
 
     [Theory]
@@ -171,14 +186,23 @@ public sealed class LevelProgressTests : IDisposable
     [Fact]
     public void Passed_presents_are_claimed_in_bulk_but_the_one_just_reached_is_left_for_the_map()
     {
-        var map = new LevelProgressUnlocksSO { LevelProgressUnlocks = [Present(1, after: 4), Present(10, after: 9), Present(100, after: 12)] };
+        var map = new LevelProgressUnlocksSO
+        {
+            LevelProgressUnlocks = [Present(1, after: 4), Present(10, after: 9), Present(100, after: 12)],
+        };
         _levels.CompleteLevetAt(9);
 
         map.ClaimAllRewardsThatAreUnClaimed(claim: true);
         map.ClaimAllRewardsThatAreUnClaimed(claim: true);
         Assert.Equal(1, _save.Coins);
         Assert.Equal((10, 100), (map.GetAndClaimUnlockedRewardIfExists()!.RewardID, map.GetNextReward()!.RewardID));
-        Assert.Equal((25, 0), (map.GetTotalPixelsNeededUntilLevel(9, LevelSelectFilter.NoFilter), map.GetTotalPixelsNeededUntilLevel(9, LevelSelectFilter.LevelStars)));
+        Assert.Equal(
+            (25, 0),
+            (
+                map.GetTotalPixelsNeededUntilLevel(9, LevelSelectFilter.NoFilter),
+                map.GetTotalPixelsNeededUntilLevel(9, LevelSelectFilter.LevelStars)
+            )
+        );
 
         _game.Add(PooledEffects.Pool());
         map.ClaimRewardWithID(10);
@@ -187,7 +211,12 @@ public sealed class LevelProgressTests : IDisposable
         Assert.Null(map.GetAndClaimUnlockedRewardIfExists());
 
         static LevelProgressUnlock Present(int coins, int after) =>
-            new() { RewardID = coins, UnlocksAfterLevel = after, Reward = Rewards.Coins(coins) };
+            new()
+            {
+                RewardID = coins,
+                UnlocksAfterLevel = after,
+                Reward = Rewards.Coins(coins),
+            };
     }
 
     public void Dispose() => _game.Dispose();

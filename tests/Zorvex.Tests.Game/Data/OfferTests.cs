@@ -9,14 +9,24 @@ namespace Zorvex.Tests.Game.Data;
 
 public class OfferTests : MenuTest
 {
-    private readonly Dictionary<string, string> _prices = new() { ["full"] = "$4.99", ["first"] = "2.99 €", ["winter"] = "$3.99" };
+    private readonly Dictionary<string, string> _prices = new()
+    {
+        ["full"] = "$4.99",
+        ["first"] = "2.99 €",
+        ["winter"] = "$3.99",
+    };
     private readonly ShopDiscountSO _discounts;
     private readonly IapItemSO _gems;
 
     public OfferTests()
     {
         _discounts = new() { PriceTextOf = id => _prices[id] };
-        _gems = new() { ProductID = "full", shopDiscountSO = _discounts, StoreItems = [Rewards.Gems(100)] };
+        _gems = new()
+        {
+            ProductID = "full",
+            shopDiscountSO = _discounts,
+            StoreItems = [Rewards.Gems(100)],
+        };
         _discounts.firstTimeDiscounts.Add(new("first", _gems));
         _discounts.timedDiscounts.Add(new("winter", _gems, new(2026, 12, 20), new(2027, 1, 1)));
     }
@@ -27,12 +37,18 @@ public class OfferTests : MenuTest
         var starter = Catalogue.Current.Store.Offer(IapItemSO.StarterPackId);
         var next = Catalogue.Current.Store.Offer(IapItemSO.TrailblazerPackId);
         (starter.limitedTimeHours, next.limitedTimeHours) = (24, 36);
-        Assert.Equal((24, true, false), (starter.GetTimeLeft().TotalHours, starter.ShouldOpen(false), next.ShouldOpen(false)));
+        Assert.Equal(
+            (24, true, false),
+            (starter.GetTimeLeft().TotalHours, starter.ShouldOpen(false), next.ShouldOpen(false))
+        );
 
         starter.SetLimitedTimeOfferShown();
         Game.WallClock.Advance(TimeSpan.FromHours(30));
         starter.SetLimitedTimeOfferShown();
-        Assert.Equal((-6, false, false), (starter.GetTimeLeft().TotalHours, starter.ShouldOpen(false), next.ShouldOpen(false)));
+        Assert.Equal(
+            (-6, false, false),
+            (starter.GetTimeLeft().TotalHours, starter.ShouldOpen(false), next.ShouldOpen(false))
+        );
 
         Game.WallClock.Advance(TimeSpan.FromHours(6));
         Assert.True(next.ShouldOpen(false));
@@ -60,10 +76,20 @@ public class OfferTests : MenuTest
         var pack = new IapItemSO
         {
             Name = "Big Pack",
-            StoreItems = [Rewards.Coins(20), Rewards.Of(ItemEquipmentSlot.Torso, 3), Rewards.Of(ItemEquipmentSlot.Head, 7), Rewards.Gems(5), Rewards.Of(Bike.Trial)],
+            StoreItems =
+            [
+                Rewards.Coins(20),
+                Rewards.Of(ItemEquipmentSlot.Torso, 3),
+                Rewards.Of(ItemEquipmentSlot.Head, 7),
+                Rewards.Gems(5),
+                Rewards.Of(Bike.Trial),
+            ],
         };
 
-        Assert.Equal($"New bike '{Garage.GetBikeDataForBike(Bike.Trial).Name}'\nOutfit\n<sprite name=Gem> 5\n<sprite name=Coin> 20", pack.GetShopContentsText());
+        Assert.Equal(
+            $"New bike '{Garage.GetBikeDataForBike(Bike.Trial).Name}'\nOutfit\n<sprite name=Gem> 5\n<sprite name=Coin> 20",
+            pack.GetShopContentsText()
+        );
         Assert.Equal([7, 3, 0, 0, 0, 0], pack.GetItemIDs());
         Assert.Equal("Congratulations! You unlocked Big Pack!", pack.GetPurchasedDescription());
         Assert.Empty(_gems.GetItemIDs());
@@ -72,7 +98,10 @@ public class OfferTests : MenuTest
     [Fact]
     public void The_first_time_discount_comes_before_the_timed_one_which_ends_at_midnight()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+        };
         Game.WallClock.UtcNow = new DateTime(2026, 12, 31, 23, 59, 0);
         Assert.Equal(("2.99 €", 40, true), Terms());
 
@@ -84,7 +113,8 @@ public class OfferTests : MenuTest
         Game.WallClock.Advance(TimeSpan.FromMinutes(1));
         Assert.Equal(("$4.99", 0, false), Terms());
 
-        (string, int, bool) Terms() => (_gems.GetLocalizedPrice(), _gems.GetSalePercentage(), _gems.IsFirstTimeDiscount());
+        (string, int, bool) Terms() =>
+            (_gems.GetLocalizedPrice(), _gems.GetSalePercentage(), _gems.IsFirstTimeDiscount());
     }
 
     [Fact]
@@ -119,7 +149,10 @@ public class OfferTests : MenuTest
     [InlineData("2026-11-01 00:01", Season.DOTD)]
     [InlineData("2024-09-15 12:00", Season.FriendWeek)]
     [InlineData("2027-02-15 12:00", Season.None)]
-    public void Seasonal_offers_follow_the_calendar_of_the_year_of_launch_unless_one_is_forced(string now, Season season)
+    public void Seasonal_offers_follow_the_calendar_of_the_year_of_launch_unless_one_is_forced(
+        string now,
+        Season season
+    )
     {
         Assert.Equal(TimeSpan.MinValue, GlobalSettings.GetRemainingSeasonalEventDuration());
         Game.WallClock.UtcNow = DateTime.Parse(now, CultureInfo.InvariantCulture);

@@ -34,7 +34,9 @@ public class RewardTests : MenuTest
         RewardData[] rewards = [Rewards.Of(Bike.Kestrov), Rewards.Of(ItemEquipmentSlot.Head, dearItem.ItemId)];
 
         Assert.All(rewards, reward => Assert.Null(reward.GiveQuietly()));
-        Assert.True(Garage.IsBikeOpen(Bike.Kestrov) && Inventory.DoesPlayerOwnTheItem(dearItem.ItemId, ItemEquipmentSlot.Head));
+        Assert.True(
+            Garage.IsBikeOpen(Bike.Kestrov) && Inventory.DoesPlayerOwnTheItem(dearItem.ItemId, ItemEquipmentSlot.Head)
+        );
 
         Assert.All(rewards, reward => Assert.Equal("Item owned, replacement reward", reward.GiveQuietly()!.Title));
         Assert.Equal((50, 5000), (Save.Gems, Save.Coins));
@@ -43,7 +45,9 @@ public class RewardTests : MenuTest
     [Fact]
     public void Random_items_are_new_and_never_exclusive_until_only_a_replacement_is_left()
     {
-        var epics = Inventory.ItemDataAllSO.GetAllItemDatas().FindAll(item => item is { ItemRarity: ItemRarity.Epic, IsIapExclusive: false });
+        var epics = Inventory
+            .ItemDataAllSO.GetAllItemDatas()
+            .FindAll(item => item is { ItemRarity: ItemRarity.Epic, IsIapExclusive: false });
         var reward = Rewards.Random(ItemRarity.Epic);
         List<string> drawn = [];
         while (drawn.Count < epics.Count && reward.GiveQuietly() is null)

@@ -23,7 +23,8 @@ internal static class BadgeArt
         "M38 78C27 80 18 76 13 67C21 68 28 67 35 64Z",
     ];
 
-    public static Sprite Of(int rank, Color color, Color trim) => new($"Badge {rank}", 120, 104, c => Draw(c, rank, color, trim));
+    public static Sprite Of(int rank, Color color, Color trim) =>
+        new($"Badge {rank}", 120, 104, c => Draw(c, rank, color, trim));
 
     private static void Draw(SKCanvas c, int rank, Color color, Color trim)
     {

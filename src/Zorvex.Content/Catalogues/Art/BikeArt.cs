@@ -11,5 +11,8 @@ internal static class BikeArt
 
     /// <summary>The bike that a paintjob belongs to, wearing it.</summary>
     public static Sprite In(int paintjob) =>
-        Drawn.GetOrAdd(paintjob, static id => Portrait.Of($"Bike in paintjob {id}", 480, 300, () => BikeTemplates.Showpiece(id)));
+        Drawn.GetOrAdd(
+            paintjob,
+            static id => Portrait.Of($"Bike in paintjob {id}", 480, 300, () => BikeTemplates.Showpiece(id))
+        );
 }

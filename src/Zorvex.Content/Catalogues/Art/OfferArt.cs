@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Zorvex.Content.Layouts.Kit;
 using Zorvex.Engine.Ui;
+using Zorvex.Game.Data.Rewards;
 
 namespace Zorvex.Content.Catalogues.Art;
 
@@ -9,10 +10,12 @@ internal enum OfferPicture
 {
     NoAds,
     Pack,
+
+    /// <summary>The bike that wears the offer's paintjob.</summary>
+    Paintjob,
     FewGems,
     SomeGems,
     ManyGems,
-    Riches,
     SomeCoins,
     ManyCoins,
 }
@@ -23,14 +26,17 @@ internal static class OfferArt
     private static readonly Sprite NoAds = new("No ads", 100, 100, DrawNoAds);
     private static readonly Sprite Present = new("Present", 110, 100, DrawPresent);
 
-    public static Sprite Of(OfferPicture picture) =>
+    public static Sprite Of(OfferPicture picture, RewardData[] rewards) =>
         picture switch
         {
             OfferPicture.NoAds => NoAds,
+            OfferPicture.Paintjob
+                when Array.Find(rewards, reward => reward.storeItemType == RewardData.Type.BikeItem) is { } paintjob =>
+                BikeArt.In(paintjob.id),
             OfferPicture.FewGems => Pictures.SmallGemStack,
             OfferPicture.SomeGems => Pictures.MediumGemStack,
             OfferPicture.ManyGems => Pictures.BigGemStack,
-            OfferPicture.Riches => Pictures.Riches,
+
             OfferPicture.SomeCoins => Pictures.MediumCoinStack,
             OfferPicture.ManyCoins => Pictures.BigCoinStack,
             _ => Present,

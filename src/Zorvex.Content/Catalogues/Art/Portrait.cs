@@ -36,7 +36,10 @@ internal sealed class Portrait
 
     /// <summary>The model is only built and drawn when the picture is first shown.</summary>
     public static Sprite Of(string name, int width, int height, Func<Node> build) =>
-        new(name, new Texture(name, width, height, () => new Portrait(width, height).Draw(build())) { Repeats = false });
+        new(
+            name,
+            new Texture(name, width, height, () => new Portrait(width, height).Draw(build())) { Repeats = false }
+        );
 
     private static Vertex[] SeenVertices(MeshRenderer part)
     {
@@ -54,7 +57,8 @@ internal sealed class Portrait
         return vertices;
     }
 
-    private static float Cross(Vector3 a, Vector3 b, Vector3 point) => (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
+    private static float Cross(Vector3 a, Vector3 b, Vector3 point) =>
+        (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
 
     private static Vector4 Shade(Material material, Vector4 paint, Vector2 uv, Vector3 normal)
     {
@@ -82,7 +86,11 @@ internal sealed class Portrait
 
     private byte[] Draw(Node model)
     {
-        var parts = model.AllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).Select(part => (Renderer: part, Vertices: SeenVertices(part))).ToList();
+        var parts = model
+            .AllInChildren<MeshRenderer>()
+            .Where(part => part.Mesh is not null)
+            .Select(part => (Renderer: part, Vertices: SeenVertices(part)))
+            .ToList();
         var toPicture = Framing([.. parts.SelectMany(part => part.Vertices).Select(vertex => vertex.Position)]);
         foreach (var (renderer, vertices) in parts)
         {
@@ -91,7 +99,12 @@ internal sealed class Portrait
 
             int[] indices = renderer.Mesh!.Indices;
             for (int i = 0; i < indices.Length; i += 3)
-                DrawTriangle(renderer.Material ?? Material.Fallback, vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+                DrawTriangle(
+                    renderer.Material ?? Material.Fallback,
+                    vertices[indices[i]],
+                    vertices[indices[i + 1]],
+                    vertices[indices[i + 2]]
+                );
         }
         return Develop();
     }
@@ -101,7 +114,9 @@ internal sealed class Portrait
     {
         var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         float scale = (1 - 2 * Margin) * MathF.Min(_width / (max.X - min.X), _height / (max.Y - min.Y));
-        return Matrix4x4.CreateTranslation(-(min + max) / 2) * Matrix4x4.CreateScale(scale, -scale, 1) * Matrix4x4.CreateTranslation(_width / 2f, _height / 2f, 0);
+        return Matrix4x4.CreateTranslation(-(min + max) / 2)
+            * Matrix4x4.CreateScale(scale, -scale, 1)
+            * Matrix4x4.CreateTranslation(_width / 2f, _height / 2f, 0);
     }
 
     private void DrawTriangle(Material material, in Vertex a, in Vertex b, in Vertex c)
@@ -126,7 +141,12 @@ internal sealed class Portrait
 
                 var normal = (u * a.Normal + v * b.Normal + w * c.Normal).Normalized;
                 _depths[y * _width + x] = depth;
-                _colors[y * _width + x] = Shade(material, u * a.Paint + v * b.Paint + w * c.Paint, u * a.Uv + v * b.Uv + w * c.Uv, normal);
+                _colors[y * _width + x] = Shade(
+                    material,
+                    u * a.Paint + v * b.Paint + w * c.Paint,
+                    u * a.Uv + v * b.Uv + w * c.Uv,
+                    normal
+                );
             }
         }
     }
@@ -136,7 +156,10 @@ internal sealed class Portrait
     {
         var sums = new Vector4[_colors.Length / (Samples * Samples)];
         for (int i = 0; i < _colors.Length; i++)
-            sums[i / _width / Samples * (_width / Samples) + i % _width / Samples] += Vector4.Min(_colors[i], Vector4.One);
+            sums[i / _width / Samples * (_width / Samples) + i % _width / Samples] += Vector4.Min(
+                _colors[i],
+                Vector4.One
+            );
 
         uint[] pixels = Array.ConvertAll(sums, sum => Color.FromVector(sum / (Samples * Samples)).ToRgba());
         return MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray();

@@ -15,7 +15,8 @@ internal static class ThemeArt
     private const string NearHills = "M0 92Q44 72 88 88T160 82V120H0Z";
     private const string Trail = "M0 108Q50 92 92 103T160 97V107Q130 120 90 113T0 118Z";
     private const string Peaks = "M0 74L26 38L46 60L78 20L108 58L130 36L160 70V120H0Z";
-    private const string SnowCaps = "M78 20L95 42L85 38L78 47L71 38L61 42ZM26 38L37 50L28 48L22 53L17 50ZM130 36L142 50L132 47L126 52L119 47Z";
+    private const string SnowCaps =
+        "M78 20L95 42L85 38L78 47L71 38L61 42ZM26 38L37 50L28 48L22 53L17 50ZM130 36L142 50L132 47L126 52L119 47Z";
 
     public static Sprite Of(Theme theme) =>
         new(
@@ -133,7 +134,11 @@ internal static class ThemeArt
     {
         Sky(c, (0x6BB2E8, 0xFFEBC7), sunX: 24);
         c.Line("M18 98V58H72V98M36 98V58M54 98V58M18 78H72M18 78L36 58M54 98L72 78", 3, 0xC2492E);
-        c.Line("M112 98V14L122 26V98M58 26H150M70 26L112 14L146 26M112 38l10 12l-10 12l10 12l-10 12l10 12", 3, 0xFFB814);
+        c.Line(
+            "M112 98V14L122 26V98M58 26H150M70 26L112 14L146 26M112 38l10 12l-10 12l10 12l-10 12l10 12",
+            3,
+            0xFFB814
+        );
         c.Line("M78 27V42", 1.2f, 0x39414F);
         c.Slab(66, 42, 24, 5, 1, 0xC2492E);
         c.Slab(138, 27, 13, 10, 1, 0x6B7482);
@@ -146,7 +151,10 @@ internal static class ThemeArt
     {
         c.Slab(0, 0, Width, Height, 0, 0x241C4D);
         c.Oval(84, 72, 86, 62, new Ink(Color.Hex(0x4FC3E8), Color.Hex(0x241C4D), IsRadial: true));
-        c.Shape("M0 0H160V62L148 24L136 48L124 16L104 20L96 42L86 16L62 14L52 36L42 18L28 56L16 28L0 70Z", (0x171236, 0x392D6E));
+        c.Shape(
+            "M0 0H160V62L148 24L136 48L124 16L104 20L96 42L86 16L62 14L52 36L42 18L28 56L16 28L0 70Z",
+            (0x171236, 0x392D6E)
+        );
         c.Shape("M0 96L14 74L26 100H74L130 96L142 72L160 100V120H0Z", (0x392D6E, 0x171236));
         c.Shape("M44 104L38 82L46 74L52 84L56 66L65 60L68 72L62 104Z", (0xFFB8F5, 0xB84DE6));
         c.Shape("M104 102L102 82L108 74L114 84L122 80L124 88L114 102Z", (0xD6FFFF, 0x3FC9F0));
@@ -167,9 +175,18 @@ internal static class ThemeArt
     private static void Fairground(SKCanvas c)
     {
         Sky(c, (0x7A5CE0, 0xFFB8C9), sunX: 24);
-        c.Line("M92 102L110 52L128 102M76 52a34 34 0 1 0 68 0a34 34 0 1 0 -68 0H144M110 18V86M86 28L134 76M134 28L86 76", 2, 0xFFFFFF);
+        c.Line(
+            "M92 102L110 52L128 102M76 52a34 34 0 1 0 68 0a34 34 0 1 0 -68 0H144M110 18V86M86 28L134 76M134 28L86 76",
+            2,
+            0xFFFFFF
+        );
         for (int cabin = 0; cabin < 8; cabin++)
-            c.Disc(110 + 34 * Scalar.CosDegrees(cabin * 45), 54 + 34 * Scalar.SinDegrees(cabin * 45), 5.5f, cabin % 2 == 0 ? 0xFFD23F : 0x35D6E8);
+            c.Disc(
+                110 + 34 * Scalar.CosDegrees(cabin * 45),
+                54 + 34 * Scalar.SinDegrees(cabin * 45),
+                5.5f,
+                cabin % 2 == 0 ? 0xFFD23F : 0x35D6E8
+            );
         c.Shape("M12 102V78H8L40 52V40L51 44L41 48V52L72 78H68V102Z", 0xE8344E);
         c.Shape("M40 52L20 78V102H30V78ZM40 52L50 78V102H60V78Z", 0xFFF5EB);
         c.Slab(0, 100, Width, 20, 0, (0x4FB05F, 0x2B7A4A));

@@ -49,7 +49,9 @@ internal sealed class BikeFile
             BaseStats = bike.BaseStats,
             MaxStats = bike.MaxStats,
             BikePrefab = BikeTemplates.For(bike.Model),
-            BikeSprite = BikeArt.In(Array.Find(paintjobs, paintjob => paintjob.Bike == bike.Model && paintjob.IsDefault)?.Id ?? 0),
+            BikeSprite = BikeArt.In(
+                Array.Find(paintjobs, paintjob => paintjob.Bike == bike.Model && paintjob.IsDefault)?.Id ?? 0
+            ),
             BikeUpgrades = new()
             {
                 ForcedAdsUntilLevel = bike.ForcedAdsUntilLevel,

@@ -24,7 +24,11 @@ internal sealed class DivisionEntry
                     new LeagueStep(league) { Rewards = step.Rewards, Checkpoint = step.IsCheckpoint }
                 )
             );
-            var visuals = new DivisionVisualSettings(BadgeArt.Of(rank, division.Color, division.TextColor), division.Color, division.TextColor);
+            var visuals = new DivisionVisualSettings(
+                BadgeArt.Of(rank, division.Color, division.TextColor),
+                division.Color,
+                division.TextColor
+            );
             league.LeagueDivisions.Add(
                 sources.Note(division.Line, new LeagueDivision(division.Name, [.. steps], visuals))
             );

@@ -86,8 +86,8 @@ internal sealed class OfferFile
                             or RewardData.Type.BikeItem
                             or RewardData.Type.Character
                 ),
-                IapSprite = OfferArt.Of(Picture),
-TagArguments = new(ValueTag, OfferTag, IsNew),
+                IapSprite = OfferArt.Of(Picture, Rewards),
+                TagArguments = new(ValueTag, OfferTag, IsNew),
                 shopDiscountSO = discounts,
                 // TODO(ShopItemUI): CellTemplate = the shop cell for this Shelf,
             };

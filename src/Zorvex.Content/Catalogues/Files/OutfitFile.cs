@@ -1,8 +1,8 @@
-using Zorvex.Content.Templates.Riders;
 using Zorvex.Content.Layouts.Kit;
 using Zorvex.Content.Models.Shapes;
-using Zorvex.Engine.Rendering;
+using Zorvex.Content.Templates.Riders;
 using Zorvex.Content.Yaml;
+using Zorvex.Engine.Rendering;
 using Zorvex.Game.Data.Items;
 
 namespace Zorvex.Content.Catalogues.Files;
@@ -11,13 +11,16 @@ namespace Zorvex.Content.Catalogues.Files;
 internal sealed class OutfitFile
 {
     private static readonly Texture IconPlaceholder = Painter.Texture(
-        "Unknown item", 192, 192,
+        "Unknown item",
+        192,
+        192,
         painter =>
         {
             painter.Frame(left: 0, bottom: Pictures.UnknownItem.Size.Y, right: Pictures.UnknownItem.Size.X, top: 0);
             Pictures.UnknownItem.Drawing!(painter.Canvas);
         },
-        repeats: false);
+        repeats: false
+    );
 
     public required Dictionary<ItemRarity, int> CollectorPoints { get; init; }
     public required Dictionary<ItemEquipmentSlot, Entry[]> Slots { get; init; }
@@ -28,7 +31,7 @@ internal sealed class OutfitFile
         {
             AllBikeSkins = [.. paintjobs.Select(paintjob => sources.Note(paintjob.Line, paintjob.Build()))],
             CollectorPointsPerRarity = IndexedBy(CollectorPoints),
-UnknownItem = IconPlaceholder,
+            UnknownItem = IconPlaceholder,
             // TODO(ShopItemUI): ShopItemUIPrefab = the shop cell of a rider item,
         };
         foreach (var (slot, items) in Slots)

@@ -58,7 +58,12 @@ public static partial class Pictures
     );
     public static readonly Sprite RareChest = Chest("Rare chest", (0x4FA9FF, 0x1752B8), (0xFFFFFF, 0xA9C0E3), 0x0B2559);
     public static readonly Sprite EpicChest = Chest("Epic chest", (0xC970FF, 0x6A1FB8), (0xFFEC7A, 0xF09A08), 0x2E0B57);
-    public static readonly Sprite LegendaryChest = Chest("Legendary chest", (0xFF6A3D, 0xC0200E), (0xFFF59E, 0xFFB00F), 0x4D0C05);
+    public static readonly Sprite LegendaryChest = Chest(
+        "Legendary chest",
+        (0xFF6A3D, 0xC0200E),
+        (0xFFF59E, 0xFFB00F),
+        0x4D0C05
+    );
 
     /// <summary>Coins and gems together, for a reward that may be either.</summary>
     public static readonly Sprite Riches = new("Riches", 150, 100, DrawRiches);

@@ -19,9 +19,9 @@ public sealed class ChestModel
 
     private static readonly IReadOnlyList<ChestModel> ByRarity =
     [
-        new(BoxRarity.Rare, wood: 0x2278E0, metal: 0xD5E0F0, jewel: 0x7DF3FF),
-        new(BoxRarity.Epic, wood: 0x8632D6, metal: 0xFFC22E, jewel: 0xFF5FD2),
-        new(BoxRarity.Legendary, wood: 0xE03A1A, metal: 0xFFCF33, jewel: 0x4DFFB0),
+        new(BoxRarity.Rare, wood: 0x1460CC, metal: 0xA3B4CF, jewel: 0x1FD9FF),
+        new(BoxRarity.Epic, wood: 0x6A1FB8, metal: 0xF2A516, jewel: 0xFF2EB8),
+        new(BoxRarity.Legendary, wood: 0xC21F12, metal: 0xFFB01A, jewel: 0x12E08A),
     ];
 
     private readonly BoxRarity _rarity;
@@ -31,7 +31,13 @@ public sealed class ChestModel
     private ChestModel(BoxRarity rarity, uint wood, uint metal, uint jewel)
     {
         (_rarity, _colors) = (rarity, (Color.Hex(wood), Color.Hex(metal), Color.Hex(jewel)));
-        _meshes = new(() => [.. new[] { Tub(), TubFittings(), AtHinge(LidPlanks()), AtHinge(LidFittings()) }.Select(part => part.ToMesh())]);
+        _meshes = new(() =>
+            [
+                .. new[] { Tub(), TubFittings(), AtHinge(LidPlanks()), AtHinge(LidFittings()) }.Select(part =>
+                    part.ToMesh()
+                ),
+            ]
+        );
     }
 
     private static Vector3 Hinge => new(0, RimHeight, Depth / 2);
@@ -43,7 +49,10 @@ public sealed class ChestModel
         return Part($"{rarity} chest", meshes[0], meshes[1]).With(Part(LidName, meshes[2], meshes[3]).At(Hinge));
 
         static Node Part(string name, Mesh wood, Mesh metal) =>
-            new Node(name).With(new MeshRenderer(wood, Finishes.Satin), new Node("Fittings").With(new MeshRenderer(metal, Finishes.Polished)));
+            new Node(name).With(
+                new MeshRenderer(wood, Finishes.Satin),
+                new Node("Fittings").With(new MeshRenderer(metal, Finishes.Polished))
+            );
     }
 
     private static Shape AtHinge(Shape lid) => lid.At(0, 0, -Depth / 2);
@@ -59,24 +68,32 @@ public sealed class ChestModel
     private Shape Tub()
     {
         const float plank = 0.19f;
-        return Repeat(3, i => Box(Width - 0.06f, plank, Depth - 0.06f, 0.018f).At(0, 0.06f + plank * (i + 0.5f), 0).Paint(Plank(i)));
+        return Repeat(
+            3,
+            i => Box(Width - 0.06f, plank, Depth - 0.06f, 0.018f).At(0, 0.06f + plank * (i + 0.5f), 0).Paint(Plank(i))
+        );
     }
 
     private Shape TubFittings()
     {
-        var frame = Box(Width + 0.04f, 0.12f, Depth + 0.04f, 0.025f).At(0, 0.09f, 0) + Rim().At(0, RimHeight - 0.05f, 0);
+        var frame =
+            Box(Width + 0.04f, 0.12f, Depth + 0.04f, 0.025f).At(0, 0.09f, 0) + Rim().At(0, RimHeight - 0.05f, 0);
         var post = Box(0.15f, RimHeight - 0.1f, 0.15f, 0.025f).At(Width / 2 - 0.06f, RimHeight / 2, Front + 0.06f);
         var foot = Box(0.24f, 0.16f, 0.24f, 0.04f).At(Width / 2 - 0.06f, 0.08f, Front + 0.06f);
         var band = Box(0.12f, RimHeight - 0.14f, Depth - 0.01f, 0.012f).At(BandX, RimHeight / 2, 0);
         var rivets = Rivet().TurnX(-90).At(BandX, 0.24f, Front).Row(2, new(0, 0.22f, 0));
-        var handle = Torus(0.12f, 0.024f).TurnZ(100).At(Width / 2 + 0.01f, 0.34f, 0) + Sphere(0.05f).At(Width / 2 - 0.01f, 0.46f, 0);
+        var handle =
+            Torus(0.12f, 0.024f).TurnZ(100).At(Width / 2 + 0.01f, 0.34f, 0)
+            + Sphere(0.05f).At(Width / 2 - 0.01f, 0.46f, 0);
         var metal = frame + (post + foot).Mirrored().Around(Vector3.UnitY, 2) + (band + rivets + handle).Mirrored();
         return metal.Paint(_colors.Metal) + Hoard() + (_rarity == BoxRarity.Legendary ? Wings() : Nothing);
     }
 
     private static Shape Rim() =>
-        (Box(Width + 0.06f, 0.1f, 0.11f, 0.02f).At(0, 0, Front + 0.025f) + Box(0.11f, 0.1f, Depth + 0.06f, 0.02f).At(Width / 2 - 0.025f, 0, 0))
-            .Around(Vector3.UnitY, 2);
+        (
+            Box(Width + 0.06f, 0.1f, 0.11f, 0.02f).At(0, 0, Front + 0.025f)
+            + Box(0.11f, 0.1f, Depth + 0.06f, 0.02f).At(Width / 2 - 0.025f, 0, 0)
+        ).Around(Vector3.UnitY, 2);
 
     /// <summary>The heap of coins and stones that the lid hides.</summary>
     private Shape Hoard()
@@ -90,8 +107,14 @@ public sealed class ChestModel
             {
                 float reach = MathF.Sqrt((i + 0.5f) / coins);
                 var spot = Outline.Polar(reach, i * goldenAngle);
-                var piece = i % 8 == 3 ? Jewel(0.085f).TurnX(70) : Cylinder(0.075f, 0.02f, 10).Paint(Color.Hex(0xFFD83D) * (1 - i % 3 * 0.07f));
-                return piece.TurnZ(12 + i % 4 * 7).TurnY(i * 77).At(spot.X * 0.52f, 0.18f * MathF.Sqrt(1 - reach * reach * 0.8f), spot.Y * 0.3f);
+                var piece =
+                    i % 8 == 3
+                        ? Jewel(0.085f).TurnX(70)
+                        : Cylinder(0.075f, 0.02f, 10).Paint(Color.Hex(0xFFD83D) * (1 - i % 3 * 0.07f));
+                return piece
+                    .TurnZ(12 + i % 4 * 7)
+                    .TurnY(i * 77)
+                    .At(spot.X * 0.52f, 0.18f * MathF.Sqrt(1 - reach * reach * 0.8f), spot.Y * 0.3f);
             }
         );
         return (mound + scattered).At(0, RimHeight - 0.04f, 0);
@@ -100,7 +123,11 @@ public sealed class ChestModel
     private Shape Wings() =>
         Repeat(
                 4,
-                i => Ellipsoid(0.36f - i * 0.055f, 0.075f, 0.04f, 10).At(0.3f - i * 0.05f, 0, 0).TurnZ(52 - i * 21).Paint(Color.Hex(0xFFF6DC) * (1 - i * 0.04f))
+                i =>
+                    Ellipsoid(0.36f - i * 0.055f, 0.075f, 0.04f, 10)
+                        .At(0.3f - i * 0.05f, 0, 0)
+                        .TurnZ(52 - i * 21)
+                        .Paint(Color.Hex(0xFFF6DC) * (1 - i * 0.04f))
             )
             .At(Width / 2, 0.5f, Front + 0.12f)
             .Mirrored();
@@ -111,7 +138,12 @@ public sealed class ChestModel
         const float span = 180f / planks;
         var vault = Repeat(
             planks,
-            i => Profile([.. Outline.Arc(LidRadius - 0.02f, i * span + 1.2f, (i + 1) * span - 1.2f, 2), new(0, 0.02f)], Width - 0.06f).Paint(Plank(i))
+            i =>
+                Profile(
+                        [.. Outline.Arc(LidRadius - 0.02f, i * span + 1.2f, (i + 1) * span - 1.2f, 2), new(0, 0.02f)],
+                        Width - 0.06f
+                    )
+                    .Paint(Plank(i))
         );
         var lining = Profile(Outline.Arc(LidRadius - 0.04f, 0, 180, 12), Width - 0.08f).Paint(_colors.Wood * 0.45f);
         return (vault + lining).At(0, 0.03f, 0);
@@ -122,18 +154,31 @@ public sealed class ChestModel
         var bands = Hoop(0.12f, 0.005f).At(BandX, 0.03f, 0) + Hoop(0.13f, 0.025f).At(Width / 2 - 0.05f, 0.03f, 0);
         var stud = _rarity == BoxRarity.Rare ? Rivet() : Cone(0.05f, 0.11f, 8);
         var studs = Repeat(4, i => stud.At(BandX, LidRadius, 0).TurnX(-60 + i * 40)).At(0, 0.03f, 0);
-        var clasp = Extrude(Outline.Rounded(Outline.Of(-0.17f, 0.15f, 0.17f, 0.15f, 0.17f, -0.1f, 0, -0.25f, -0.17f, -0.1f), 0.04f), 0.08f, 0.02f);
+        var clasp = Extrude(
+            Outline.Rounded(Outline.Of(-0.17f, 0.15f, 0.17f, 0.15f, 0.17f, -0.1f, 0, -0.25f, -0.17f, -0.1f), 0.04f),
+            0.08f,
+            0.02f
+        );
         var metal = Rim().At(0, 0.05f, 0) + (bands + studs).Mirrored() + clasp.At(0, 0, Front - 0.05f);
-        return metal.Paint(_colors.Metal) + Jewel(0.105f).At(0, -0.02f, Front - 0.09f) + (_rarity == BoxRarity.Legendary ? Crown() : Nothing);
+        return metal.Paint(_colors.Metal)
+            + Jewel(0.105f).At(0, -0.02f, Front - 0.09f)
+            + (_rarity == BoxRarity.Legendary ? Crown() : Nothing);
     }
 
     private static Shape Hoop(float width, float proud) =>
-        Profile([.. Outline.Arc(LidRadius + proud, 0, 180, 12), .. Outline.Arc(LidRadius - 0.09f, 180, 0, 12)], width, 0.012f);
+        Profile(
+            [.. Outline.Arc(LidRadius + proud, 0, 180, 12), .. Outline.Arc(LidRadius - 0.09f, 180, 0, 12)],
+            width,
+            0.012f
+        );
 
     private Shape Crown()
     {
         var band = Cone(0.17f, 0.12f, 15, topRadius: 0.2f);
-        var points = (Cone(0.065f, 0.15f, 4) + Sphere(0.028f, 8).At(0, 0.16f, 0)).TurnX(-14).At(0, 0.1f, -0.15f).Around(Vector3.UnitY, 5);
+        var points = (Cone(0.065f, 0.15f, 4) + Sphere(0.028f, 8).At(0, 0.16f, 0))
+            .TurnX(-14)
+            .At(0, 0.1f, -0.15f)
+            .Around(Vector3.UnitY, 5);
         return ((band + points).Paint(_colors.Metal) + Jewel(0.045f).At(0, 0.07f, -0.18f)).At(0, LidRadius - 0.01f, 0);
     }
 }

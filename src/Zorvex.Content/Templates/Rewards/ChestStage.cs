@@ -26,7 +26,12 @@ public static class ChestStage
         Texture = Texture.Shaded("Chest rays", 512, 512, uv => Color.Grey(RayBrightness(uv * 2 - Vector2.One))),
     };
 
-    private static readonly Material BeamLight = new("Chest light") { IsLit = false, IsTwoSided = true, Blending = Blending.Additive };
+    private static readonly Material BeamLight = new("Chest light")
+    {
+        IsLit = false,
+        IsTwoSided = true,
+        Blending = Blending.Additive,
+    };
 
     private static readonly Lazy<Mesh> SkyMesh = new(() => Quad(30, 30).ToMesh());
     private static readonly Lazy<Mesh> PodiumMesh = new(() => Podium().ToMesh());
@@ -50,7 +55,7 @@ public static class ChestStage
 
         manager.ceremonyParent = new Node("Set") { IsActive = false }.With(
             BuildCamera().Into(out manager.ceremonyCamera),
-            new Node("Sun").Turned(42, 32, 0).With(new Light { Intensity = 1.15f }),
+            new Node("Sun").Turned(42, 32, 0).With(new Light { Intensity = 1 }),
             BuildSky(out manager.skyboxRenderer),
             new Node("Podium").With(new MeshRenderer(PodiumMesh.Value, Finishes.Satin)),
             BuildChest(manager)
@@ -60,7 +65,7 @@ public static class ChestStage
 
     private static Node BuildCamera() =>
         new Node("Camera")
-            .At(0, 2.1f, -6)
+            .At(0, 1.8f, -5.1f)
             .Turned(12, 0, 0)
             .With(
                 new Camera
@@ -68,7 +73,12 @@ public static class ChestStage
                     FieldOfView = 36,
                     Far = 40,
                     Priority = 10,
-                    OwnAtmosphere = new() { SkyAmbient = Color.Hex(0xC4CCEB), EquatorAmbient = Color.Hex(0xB4B2C4), GroundAmbient = Color.Hex(0x77708A) },
+                    OwnAtmosphere = new()
+                    {
+                        SkyAmbient = Color.Hex(0xC4CCEB),
+                        EquatorAmbient = Color.Hex(0xB4B2C4),
+                        GroundAmbient = Color.Hex(0x77708A),
+                    },
                 }
             );
 
@@ -77,14 +87,18 @@ public static class ChestStage
         const float secondsPerRay = 4;
         renderer = new MeshRenderer(SkyMesh.Value, Sky) { CastsShadows = false };
         var rays = new Node("Rays").With(renderer);
-        var turning = new AnimationClip("Turn").Turn(rays, (0, Vector3.Zero), (secondsPerRay * RayCount, new Vector3(0, 0, 360), Easing.Linear)).Looping();
+        var turning = new AnimationClip("Turn")
+            .Turn(rays, (0, Vector3.Zero), (secondsPerRay * RayCount, new Vector3(0, 0, 360), Easing.Linear))
+            .Looping();
         return new Node("Sky").At(0, -1, 8).Turned(12, 0, 0).With(rays, new Animator(turning));
     }
 
     private static Node BuildChest(BoxCeremonyManager manager)
     {
         var body = new Node("Body").With(manager.chests);
-        var beam = new Node("Beam").At(0, ChestModel.RimHeight, 0).With(new MeshRenderer(BeamMesh.Value, BeamLight) { CastsShadows = false });
+        var beam = new Node("Beam")
+            .At(0, ChestModel.RimHeight, 0)
+            .With(new MeshRenderer(BeamMesh.Value, BeamLight) { CastsShadows = false });
         var (dust, sparks, loot) = (Dust(), Sparks(), Loot());
 
         manager.upgradeTryParticleSystem = sparks;
@@ -111,16 +125,16 @@ public static class ChestStage
     }
 
     private static Shape Podium() =>
-        Cylinder(1.45f, 0.14f, 40, 0.03f).At(0, -0.14f, 0).Paint(0x4A5878)
-        + Torus(1.46f, 0.035f, 40).At(0, -0.1f, 0).Paint(0xFFC93C)
-        + Cylinder(1.68f, 0.2f, 40, 0.04f).At(0, -0.34f, 0).Paint(0x27314D);
+        Cylinder(1.25f, 0.14f, 40, 0.03f).At(0, -0.14f, 0).Paint(0x4A5878)
+        + Torus(1.26f, 0.035f, 40).At(0, -0.1f, 0).Paint(0xFFC93C)
+        + Cylinder(1.42f, 0.2f, 40, 0.04f).At(0, -0.34f, 0).Paint(0x27314D);
 
     private static Shape Beams() =>
         Repeat(
             7,
             i =>
                 Polygon(Outline.Of(-0.07f, 0, 0.07f, 0, 0.26f, 2.4f, -0.26f, 2.4f))
-                    .Paint(point => Color.Hex(0xFFE9A0, point.Y > 0 ? 0 : 0.55f))
+                    .Paint(point => Color.Hex(0xFFE9A0, point.Y > 0 ? 0 : 0.32f))
                     .TurnZ((3 - i) * 11)
                     .At((i - 3) * 0.15f, 0, 0)
         );

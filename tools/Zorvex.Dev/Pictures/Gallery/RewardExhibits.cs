@@ -7,12 +7,13 @@ namespace Zorvex.Dev.Pictures.Gallery;
 /// <summary>The chest ceremony at its moments, and a sheet of the pictures that the catalogues bring.</summary>
 internal static class RewardExhibits
 {
-    private const int SheetColumns = 9;
+    private const int SheetColumns = 10;
     private const int SheetRows = 5;
 
     public static IEnumerable<Exhibit> All() =>
         [
-            .. Enum.GetValues<BoxRarity>().Select(rarity => new Exhibit($"screen-chest-{rarity}", game => GiveChest(game, rarity))),
+            .. Enum.GetValues<BoxRarity>()
+                .Select(rarity => new Exhibit($"screen-chest-{rarity}", game => GiveChest(game, rarity))),
             new("screen-chest-tapped", game => Tap(GiveChest(game, BoxRarity.Rare), thenSeconds: 0.42)),
             new("screen-chest-opening", game => Tap(GiveChest(game, BoxRarity.Legendary), thenSeconds: 0.98)),
             new("sheet-catalogue", ShowPictures),
@@ -52,7 +53,13 @@ internal static class RewardExhibits
         {
             float left = index % SheetColumns / (float)SheetColumns;
             float top = 1 - index / SheetColumns / (float)SheetRows;
-            AddCell(new Image { Sprite = picture, Fit = ImageFit.Contain }, left, top - 1f / SheetRows, left + 1f / SheetColumns, top);
+            AddCell(
+                new Image { Sprite = picture, Fit = ImageFit.Contain },
+                left,
+                top - 1f / SheetRows,
+                left + 1f / SheetColumns,
+                top
+            );
         }
         game.Runtime.Scenes.Main.Add(sheet);
         game.RunSeconds(0.1);
