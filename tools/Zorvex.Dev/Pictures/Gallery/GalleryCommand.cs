@@ -14,6 +14,7 @@ internal static class GalleryCommand
             .. RideExhibits.Levels(),
             .. RideExhibits.Bikes(),
             .. RewardExhibits.All(),
+            .. SocialExhibits.All(),
         ];
 
     public static Command Create()
