@@ -47,6 +47,9 @@ public sealed class HeadlessBackend : IMailer
     /// <summary>Narrows a <see cref="Reach"/> other than up to the operations whose names end like this.</summary>
     public string Affected { get; set; } = "";
 
+    /// <summary>May answer a request in the backend's place, as a broken or hostile server would.</summary>
+    public Func<Request, Reply?>? Impostor { get; set; }
+
     public List<Mail> Mails { get; } = [];
 
     /// <summary>What the games have asked for, in order.</summary>
@@ -71,6 +74,9 @@ public sealed class HeadlessBackend : IMailer
         public Task<Reply> SendAsync(Request request)
         {
             backend.Requests.Add(request);
+            if (backend.Impostor?.Invoke(request) is { } forged)
+                return Task.FromResult(forged);
+
             var reach = backend.ReachOf(request.Operation);
             if (reach == Reach.Silent)
                 return new TaskCompletionSource<Reply>().Task;

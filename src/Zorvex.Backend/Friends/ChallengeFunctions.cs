@@ -25,7 +25,7 @@ internal sealed class ChallengeFunctions(Database database, Replays replays, Tim
         return database.WriteAsync(async sql =>
         {
             if (await EarlierSend(sql, pair, id) is { } earlier)
-                return Reply.Success(data: earlier, revision: await sql.TouchAsync(pair.Caller));
+                return Reply.Success(data: earlier, revision: await sql.RevisionAsync(pair.Caller));
 
             await RequireRoomToChallenge(sql, pair);
             string replay = uploaded ?? await replays.StoreAsync(sql, pair.Caller, drive);
@@ -76,7 +76,7 @@ internal sealed class ChallengeFunctions(Database database, Replays replays, Tim
             if (found is null)
                 throw RefusalException.Forbidden("That friend has sent you no such challenge.");
             if (earlier is not null)
-                return Reply.Success(data: earlier, revision: await sql.TouchAsync(pair.Caller));
+                return Reply.Success(data: earlier, revision: await sql.RevisionAsync(pair.Caller));
 
             string replay = drive == "" ? "" : await replays.StoreAsync(sql, pair.Caller, drive);
             if (replay != "")

@@ -18,8 +18,10 @@ internal sealed class FriendFunctions(Database database, TimeProvider time)
         {
             if (!await sql.AnyAsync("SELECT 1 FROM accounts WHERE id = @Friend", pair))
                 throw RefusalException.NoSuchAccount();
-            if (!await sql.AreFriendsAsync(pair))
-                await Befriend(sql, pair);
+            if (await sql.AreFriendsAsync(pair))
+                return Reply.Success(revision: await sql.RevisionAsync(pair.Caller));
+
+            await Befriend(sql, pair);
             return Reply.Success(revision: await sql.TouchAsync(pair));
         });
     }

@@ -46,6 +46,9 @@ internal static class FriendNodes
         return Reply.Node(node.Count == 0 ? null : node.ToJsonString(), rows[0].Revision);
     }
 
+    public static Task<long> RevisionAsync(this Sql sql, string playerId) =>
+        sql.FirstAsync<long>("SELECT revision FROM accounts WHERE id = @playerId", new { playerId });
+
     /// <summary>Records that the player's node has changed, and returns its new revision.</summary>
     public static Task<long> TouchAsync(this Sql sql, string playerId)
     {

@@ -28,7 +28,9 @@ public class FriendTests
         Assert.IsType<JsonValue>((await ann.Friends())![bob.Id]!["challengeResults"]![id], exactMatch: false);
 
         string bobsDrive = (await bob.Report(ann, id)).Outcome();
+        string reported = await backend.Dump();
         Assert.Equal(bobsDrive, (await bob.Report(ann, id, new { challengeResult = false })).Outcome());
+        Assert.Equal(reported, await backend.Dump());
 
         AssertJson(new { }, (await bob.Friends())![ann.Id]);
         AssertJson(

@@ -1,5 +1,6 @@
 using Zorvex.Content.Layouts.Kit;
 using Zorvex.Engine.Ui;
+using Zorvex.Game.Online.Platform;
 using Zorvex.Game.Screens.Account;
 using Zorvex.Game.Ui;
 using static Zorvex.Content.Layouts.Kit.Widgets;
@@ -77,7 +78,7 @@ internal static class AccountLayout
         Notice(
             Picture(Icons.Mail, 110).Tint(Palette.Yellow),
             "Keep your progress safe",
-            "Link an e-mail address, and you can take your bikes, stars and friends to any computer.",
+            "Link an e-mail address, and it brings back your bikes, stars and friends wherever you log in to this server.",
             Row(
                 24,
                 ActionButton("Log in").OnClick(screen.OnLoginButtonPressed),
@@ -108,7 +109,8 @@ internal static class AccountLayout
             Paragraph().Tint(Palette.Muted).Into(out screen.EmailSentToText),
             Row(CodeHalf(out screen.codeInputFieldLeft), Heading("-"), CodeHalf(out screen.codeInputFieldRight)),
             Status(out screen.sentCodeBeingProcessedText, out screen.InvalidCodeErrorParent, out screen.CodeErrorText),
-            SendButton("Confirm", screen.OnSendCodeButtonPressed, out screen.codeSendButtonController)
+            SendButton("Confirm", screen.OnSendCodeButtonPressed, out screen.codeSendButtonController),
+            Caption("Without a server, the mail is a file in backend/mail in the game's data folder.", 24).With(new OnlyWithoutServer())
         );
 
     private static Node Linked(EmailVerificationUI screen, DeleteAccount deletion) =>
@@ -205,7 +207,7 @@ internal static class AccountLayout
         Row(Caption(name, 30).Left().Width(170), Text("", 34).Right().Grow().Into(out value)).Height(56);
 
     private static Node CodeHalf(out TextField field) =>
-        TextBox("", EmailVerificationUI.CodeHalfLength).Width(150).Into(out field);
+        TextBox().Width(150).Into(out field);
 
     private static Node Status(out Label progress, out Node error, out Label errorText) =>
         Layer(

@@ -1,5 +1,6 @@
 using Zorvex.Content.Layouts.Kit;
 using Zorvex.Engine.Ui;
+using Zorvex.Game.Online.Platform;
 using Zorvex.Game.Screens.Friends;
 using Zorvex.Game.Ui;
 using static Zorvex.Content.Layouts.Kit.Widgets;
@@ -62,9 +63,9 @@ public static class FriendsLayout
                 )
                 .Pad(0, Tight)
         );
-        var solo = Paragraph("To meet friends, both of you start the game with the same --server.", 28)
+        var solo = Paragraph("Friends need a shared server: both of you start the game with the same --server.", 28)
             .Tint(Palette.Muted);
-        return Column(popup, invite.Pad(24, Gap), add.Pad(24, Gap), solo.Into(out popup.soloNotice));
+        return Column(popup, invite.Pad(24, Gap), add.Pad(24, Gap), solo.With(new OnlyWithoutServer()));
     }
 
     private static Node FriendRow()

@@ -5,8 +5,7 @@ namespace Zorvex.Game.Screens.Account;
 // The address and code fields, with their errors and their sign of life.
 public sealed partial class EmailVerificationUI
 {
-    public const int CodeHalfLength = 3;
-
+    private const int CodeHalfLength = 3;
     private const int MostDots = 4;
 
     public TextField emailInputField = null!;
@@ -27,6 +26,7 @@ public sealed partial class EmailVerificationUI
     public float loadingSpeed = 5;
 
     private float _loadingCounter;
+    private bool _isRightFieldNext;
 
     /// <summary>A request is under way, and the send buttons take no more.</summary>
     public bool sendButtonSpamBlockOn { get; set; }
@@ -37,13 +37,20 @@ public sealed partial class EmailVerificationUI
     public void OnEmailInputChanged() =>
         emailSendButtonController.SetButtonIsEnabled(EmailVerification.IsEmailAllowed(emailInputField.Text));
 
+    /// <summary>What does not fit runs over into the right field, so that a code can be pasted whole.</summary>
     public void OnCodeInputChangedLeftField()
     {
-        if (codeInputFieldLeft.Text.Length == CodeHalfLength)
-            codeInputFieldRight.Select();
+        string typed = CodeLetters(codeInputFieldLeft.Text);
+        codeInputFieldLeft.Text = FirstHalf(typed);
+        codeInputFieldRight.Text += typed[FirstHalf(typed).Length..];
+        _isRightFieldNext = typed.Length >= CodeHalfLength;
     }
 
-    public void OnCodeInputChangedEitherField() => codeSendButtonController.SetButtonIsEnabled(IsCodeWhole);
+    public void OnCodeInputChangedEitherField()
+    {
+        codeInputFieldRight.Text = FirstHalf(CodeLetters(codeInputFieldRight.Text));
+        codeSendButtonController.SetButtonIsEnabled(IsCodeWhole);
+    }
 
     public void OnSendEmailButtonPressed()
     {
@@ -107,6 +114,18 @@ public sealed partial class EmailVerificationUI
             field.Submitted += _ => OnSendCodeButtonPressed();
         }
     }
+
+    // Not at once, or the right field would take this frame's keystrokes as well.
+    protected override void LateFrameStep()
+    {
+        if (_isRightFieldNext)
+            codeInputFieldRight.Select();
+        _isRightFieldNext = false;
+    }
+
+    private static string CodeLetters(string text) => string.Concat(text.Where(char.IsLetterOrDigit));
+
+    private static string FirstHalf(string code) => code[..Math.Min(code.Length, CodeHalfLength)];
 
     private void AskForEmail()
     {

@@ -22,9 +22,6 @@ public sealed class AddFriendContentUI : BaseCustomContent
     /// <summary>Says that something was copied, since a desktop has no share sheet to say so.</summary>
     public Node copiedNotice = null!;
 
-    /// <summary>Says that nobody else can be met on the game's own backend.</summary>
-    public Node soloNotice = null!;
-
     private static BackendLoginManager Login => BackendLoginManager.Instance;
 
     protected override void Created()
@@ -41,7 +38,6 @@ public sealed class AddFriendContentUI : BaseCustomContent
     {
         localBackendIDLabel.Text = $"Your friend ID: {Login.BackendID} {Helpers.GetIconString(IconNames.Copy)}";
         friendBackendIDInputField.Text = "";
-        soloNotice.IsActive = HostPlatform.Instance.Backend is not { IsShared: true };
         ShowBusy(false);
     }
 

@@ -71,7 +71,8 @@ public sealed class ExtendedMatchHistoryContentUI : BaseCustomContent
 
     private static string Colored(string text, Color color) => $"<color=#{color.ToHex()}>{text}</color>";
 
-    private static string Seconds(float time) => Helpers.FormatRaceTime(time) + " s";
+    /// <summary>A challenger's time comes with their drive, and so is not known before the race.</summary>
+    private static string Seconds(float time) => time > 0 ? Helpers.FormatRaceTime(time) + " s" : "--";
 
     /// <summary>Without a replay, the one who was challenged has not got to the goal, or not yet.</summary>
     private void ShowTimes(string friend, Color color)
