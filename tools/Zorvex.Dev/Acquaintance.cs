@@ -18,7 +18,15 @@ public sealed class Acquaintance
     public Acquaintance(HeadlessBackend backend, object? profile)
     {
         _backend = backend.Operator;
-        var account = Send("account/login", new { titleId = BackendOptions.DefaultTitleId, customId = $"{Guid.NewGuid():N}", create = true });
+        var account = Send(
+            "account/login",
+            new
+            {
+                titleId = BackendOptions.DefaultTitleId,
+                customId = $"{Guid.NewGuid():N}",
+                create = true,
+            }
+        );
         (Id, _session) = ((string)account["playerId"]!, (string)account["session"]!);
         if (profile is not null)
             Call("addProfile", new { profile = JsonSerializer.Serialize(profile) });
@@ -36,7 +44,15 @@ public sealed class Acquaintance
         string challengeId = $"{Guid.NewGuid():N}"[..20];
         Call(
             "challengeFriend",
-            new { friendId, challengeId, levelId, message = "", gameVersion = CloudDb.AppVersion, replayData = Replay(levelId, seconds) }
+            new
+            {
+                friendId,
+                challengeId,
+                levelId,
+                message = "",
+                gameVersion = CloudDb.AppVersion,
+                replayData = Replay(levelId, seconds),
+            }
         );
         return challengeId;
     }
@@ -47,15 +63,28 @@ public sealed class Acquaintance
         foreach (var (challengeId, challenge) in Entries(friendId, "challenges"))
         {
             string replayData = Replay((int)challenge!["levelId"]!, seconds);
-            Call("reportChallengeResult", new { friendId, challengeId, challengeResult = wins, message = "", replayData, gameTime = seconds });
+            Call(
+                "reportChallengeResult",
+                new
+                {
+                    friendId,
+                    challengeId,
+                    challengeResult = wins,
+                    message = "",
+                    replayData,
+                    gameTime = seconds,
+                }
+            );
         }
     }
 
     /// <param name="kind">"challenges" or "challengeResults".</param>
     public JsonObject Entries(string friendId, string kind) =>
-        Send("database/read", new { path = $"PROD/Profiles/{Id}/Friends" })["value"]?[friendId]?[kind]?.AsObject() ?? [];
+        Send("database/read", new { path = $"PROD/Profiles/{Id}/Friends" })["value"]?[friendId]?[kind]?.AsObject()
+        ?? [];
 
-    private static string Replay(int levelId, float seconds) => Blob.Pack(SampleDrives.Drive(levelId, (int)(seconds * 1000)).ToJsonString());
+    private static string Replay(int levelId, float seconds) =>
+        Blob.Pack(SampleDrives.Drive(levelId, (int)(seconds * 1000)).ToJsonString());
 
     private void Call(string function, object arguments)
     {
@@ -67,6 +96,8 @@ public sealed class Acquaintance
     private JsonNode Send(string operation, object arguments)
     {
         var reply = _backend.HandleAsync(new Request(operation, JsonSerializer.Serialize(arguments), _session)).Result;
-        return reply.IsSuccess ? JsonNode.Parse(reply.Json)! : throw new InvalidOperationException($"{operation}: {reply.Json}");
+        return reply.IsSuccess
+            ? JsonNode.Parse(reply.Json)!
+            : throw new InvalidOperationException($"{operation}: {reply.Json}");
     }
 }

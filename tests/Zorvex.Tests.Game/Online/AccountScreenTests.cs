@@ -21,7 +21,8 @@ public class AccountScreenTests
     [InlineData("mar#ta@example.com", false)]
     [InlineData("Marta <marta@example.com>", false)]
     [InlineData("", false)]
-    public void Only_a_bare_address_is_allowed(string email, bool isAllowed) => Assert.Equal(isAllowed, EmailVerification.IsEmailAllowed(email));
+    public void Only_a_bare_address_is_allowed(string email, bool isAllowed) =>
+        Assert.Equal(isAllowed, EmailVerification.IsEmailAllowed(email));
 
     [Fact]
     public void Each_mistake_in_linking_gets_its_message()
@@ -37,7 +38,8 @@ public class AccountScreenTests
         EnterAddress(game, "Log in", "other@example.com");
         game.WaitFor("Email address not linked!");
 
-        backend.Impostor = request => request.Operation.EndsWith("setCustomId", StringComparison.Ordinal) ? Reply.Result("F") : null;
+        backend.Impostor = request =>
+            request.Operation.EndsWith("setCustomId", StringComparison.Ordinal) ? Reply.Result("F") : null;
         game.Click("Back");
         game.Click("Link e-mail");
         game.Click("Send code");

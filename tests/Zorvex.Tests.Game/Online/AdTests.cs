@@ -58,7 +58,11 @@ public class AdTests
     [InlineData(19, true, 1)]
     [InlineData(21, false, 1)]
     [InlineData(21, true, 1)]
-    public void A_network_that_announces_the_reward_late_or_never_pays_at_most_once(int watchedSeconds, bool announcesLate, int paid)
+    public void A_network_that_announces_the_reward_late_or_never_pays_at_most_once(
+        int watchedSeconds,
+        bool announcesLate,
+        int paid
+    )
     {
         using var game = new TestGame();
         var network = new ForgetfulNetwork();
@@ -148,9 +152,21 @@ public class AdTests
         public event Action? Rewarded;
         public event Action? Closed;
 
-        public event Action? Loaded { add { } remove { } }
-        public event Action? LoadFailed { add { } remove { } }
-        public event Action? DisplayFailed { add { } remove { } }
+        public event Action? Loaded
+        {
+            add { }
+            remove { }
+        }
+        public event Action? LoadFailed
+        {
+            add { }
+            remove { }
+        }
+        public event Action? DisplayFailed
+        {
+            add { }
+            remove { }
+        }
 
         public bool IsReady => true;
 

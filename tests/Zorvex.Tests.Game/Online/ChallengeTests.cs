@@ -57,7 +57,9 @@ public class ChallengeTests
     [Theory]
     [InlineData(Reach.Down)]
     [InlineData(Reach.LosesReplies)]
-    public void A_result_whose_report_fails_is_reported_with_its_drive_at_the_next_launch_and_counted_once(Reach trouble)
+    public void A_result_whose_report_fails_is_reported_with_its_drive_at_the_next_launch_and_counted_once(
+        Reach trouble
+    )
     {
         var folder = new MemoryFolder();
         Acquaintance rival;
@@ -150,7 +152,10 @@ public class ChallengeTests
     [Fact]
     public void The_history_is_ordered_by_the_moment_and_not_by_what_each_clock_showed()
     {
-        var clock = new TestClock { Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null) };
+        var clock = new TestClock
+        {
+            Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null),
+        };
         using var game = TestGame.InMenu(clock: clock);
         var mine = new FriendlyChallenge { ChallengeTime = Clock.LocalNow };
         var theirs = new FriendlyChallenge { ChallengeTime = Clock.UtcNow.AddHours(1) };
@@ -175,5 +180,7 @@ public class ChallengeTests
     }
 
     internal static TrackDataCompressed Drive(float seconds) =>
-        JsonHelpers.DeserializeObject<TrackDataCompressed>(SampleDrives.Drive(Level, (int)(seconds * 1000)).ToJsonString())!;
+        JsonHelpers.DeserializeObject<TrackDataCompressed>(
+            SampleDrives.Drive(Level, (int)(seconds * 1000)).ToJsonString()
+        )!;
 }

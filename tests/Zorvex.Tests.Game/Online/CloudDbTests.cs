@@ -32,11 +32,26 @@ public class CloudDbTests
     {
         var backend = new HeadlessBackend();
         using var uploader = TestGame.On(backend);
-        var drive = JsonHelpers.DeserializeObject<TrackDataCompressed>(SampleDrives.Drive(Level, 4000).ToJsonString())!.GetDecompressed();
-        var count = new { version = "PROD", gameVersion = CloudDb.AppVersion, trophyRange = "Gold", level = Level, number = 1 };
+        var drive = JsonHelpers
+            .DeserializeObject<TrackDataCompressed>(SampleDrives.Drive(Level, 4000).ToJsonString())!
+            .GetDecompressed();
+        var count = new
+        {
+            version = "PROD",
+            gameVersion = CloudDb.AppVersion,
+            trophyRange = "Gold",
+            level = Level,
+            number = 1,
+        };
         string? digits = null;
 
-        Db.SendLeagueDrive(drive, "Gold", Level, 0, () => CloudFunctions.CallFunction("updateRankedDriveAmounts", count, text => digits = text, null));
+        Db.SendLeagueDrive(
+            drive,
+            "Gold",
+            Level,
+            0,
+            () => CloudFunctions.CallFunction("updateRankedDriveAmounts", count, text => digits = text, null)
+        );
         Db.SendTournamentDrive(drive, Level, 0, 0, () => Db.SetTournamentChildCountForLevel(Level, 1));
         Db.SendEventsDrive(drive, Level, 2);
         Db.SendTournamentProfile(new PlayerProfileSimple { Items = [1, -4, 9999] }, 17);
@@ -44,7 +59,10 @@ public class CloudDbTests
 
         using var game = TestGame.On(backend);
         Assert.Equal(new() { [Level] = 1 }, Downloads.DriveCounts(digits));
-        Assert.Equal(new() { [Level] = 1 }, Read<Dictionary<int, int>>(game, (ok, fail) => Db.GetLeagueLevelCountForTrophyRange("Gold", ok, fail)));
+        Assert.Equal(
+            new() { [Level] = 1 },
+            Read<Dictionary<int, int>>(game, (ok, fail) => Db.GetLeagueLevelCountForTrophyRange("Gold", ok, fail))
+        );
         Assert.Equal(4, Read<TrackData>(game, (ok, fail) => Db.GetLeagueDrive("Gold", Level, 0, ok, fail))?.Time);
         Assert.Equal(4, Read<TrackData>(game, (ok, fail) => Db.GetTournamentDrive(Level, 0, 0, ok, fail))?.Time);
         Assert.Equal(4, Read<TrackData>(game, (ok, fail) => Db.GetEventsDrive(Level, 2, ok, fail))?.Time);
@@ -59,7 +77,10 @@ public class CloudDbTests
     {
         using var game = TestGame.On(new HeadlessBackend());
 
-        Assert.Equal("0", Read<string>(game, (ok, fail) => Db.GetTournamentChildCountForLevel(9000, count => ok($"{count}"), fail)));
+        Assert.Equal(
+            "0",
+            Read<string>(game, (ok, fail) => Db.GetTournamentChildCountForLevel(9000, count => ok($"{count}"), fail))
+        );
         Assert.Null(Read<TrackData>(game, (ok, fail) => Db.GetLeagueDrive("Gold", 9000, 0, ok, fail)));
     }
 
@@ -119,7 +140,10 @@ public class CloudDbTests
         Assert.Equal(1.5f, game.Run.ForcedMultiplayerVersion);
         Assert.Equal([new("level_started", "lvl_v2_0007", 1)], await backend.Operator.Usage.StatisticsAsync());
         Assert.Equal(["3", "7_v2"], (await backend.Operator.Usage.AnalyticsAsync()).Select(total => total.Value));
-        Assert.DoesNotContain(backend.Requests, request => request.Json.Contains(LocalDataManager.Instance.DeviceIdentifier));
+        Assert.DoesNotContain(
+            backend.Requests,
+            request => request.Json.Contains(LocalDataManager.Instance.DeviceIdentifier)
+        );
     }
 
     [Theory]

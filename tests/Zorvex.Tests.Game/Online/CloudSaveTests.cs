@@ -83,8 +83,12 @@ public class CloudSaveTests
     public void Each_server_has_its_own_secret_id_and_friends_and_none_is_lost_by_a_visit_to_another()
     {
         var folder = new MemoryFolder();
-        var (home, away) = (new HeadlessBackend(new("https://home.example")), new HeadlessBackend(new("https://away.example")));
-        string homeId, homeSecret;
+        var (home, away) = (
+            new HeadlessBackend(new("https://home.example")),
+            new HeadlessBackend(new("https://away.example"))
+        );
+        string homeId,
+            homeSecret;
         using (var game = TestGame.On(home, folder))
         {
             (homeId, homeSecret) = (game.LogIn(), BackendLoginManager.GetCusomID());
@@ -97,7 +101,10 @@ public class CloudSaveTests
             Assert.NotEqual(homeId, game.LogIn());
             Assert.Empty(game.Friends.Friends);
         }
-        Assert.DoesNotContain(away.Requests, request => request.Json.Contains(homeSecret) || request.Json.Contains(homeId));
+        Assert.DoesNotContain(
+            away.Requests,
+            request => request.Json.Contains(homeSecret) || request.Json.Contains(homeId)
+        );
 
         using var back = TestGame.On(home, folder);
         Assert.Equal("Ann", Assert.Single(Save.Friends).Profile.Name);

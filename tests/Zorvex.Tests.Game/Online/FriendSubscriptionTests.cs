@@ -38,7 +38,11 @@ public class FriendSubscriptionTests
         BackendClient.Instance.SendAsPlayer("functions/addFriend", new { }, _ => replies++);
         foreach (var (status, json) in new[] { (200, Login), (200, "{}") })
             Answer(status, json);
-        BackendClient.Instance.SendAsPlayer("functions/addFriend", new { }, reply => replies += reply.IsSuccess ? 1 : 100);
+        BackendClient.Instance.SendAsPlayer(
+            "functions/addFriend",
+            new { },
+            reply => replies += reply.IsSuccess ? 1 : 100
+        );
         foreach (var (status, json) in new[] { (401, "{}"), (200, Login), (200, "{}") })
             Answer(status, json);
         Assert.Equal((2, false), (replies, BackendClient.Instance.HoldsLogin));

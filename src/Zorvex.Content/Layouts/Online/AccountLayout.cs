@@ -110,7 +110,8 @@ internal static class AccountLayout
             Row(CodeHalf(out screen.codeInputFieldLeft), Heading("-"), CodeHalf(out screen.codeInputFieldRight)),
             Status(out screen.sentCodeBeingProcessedText, out screen.InvalidCodeErrorParent, out screen.CodeErrorText),
             SendButton("Confirm", screen.OnSendCodeButtonPressed, out screen.codeSendButtonController),
-            Caption("Without a server, the mail is a file in backend/mail in the game's data folder.", 24).With(new OnlyWithoutServer())
+            Caption("Without a server, the mail is a file in backend/mail in the game's data folder.", 24)
+                .With(new OnlyWithoutServer())
         );
 
     private static Node Linked(EmailVerificationUI screen, DeleteAccount deletion) =>
@@ -206,8 +207,7 @@ internal static class AccountLayout
     private static Node Fact(string name, out Label value) =>
         Row(Caption(name, 30).Left().Width(170), Text("", 34).Right().Grow().Into(out value)).Height(56);
 
-    private static Node CodeHalf(out TextField field) =>
-        TextBox().Width(150).Into(out field);
+    private static Node CodeHalf(out TextField field) => TextBox().Width(150).Into(out field);
 
     private static Node Status(out Label progress, out Node error, out Label errorText) =>
         Layer(

@@ -43,7 +43,11 @@ internal static class SocialExhibits
             InCompany("popup-challenge-history", ShowFriends, Click("History")),
             InCompany("popup-challenge-finished", ShowFriends, Click("History"), Click("You won")),
             InCompany("popup-challenge-pending", ShowFriends, Click("History"), Click("Pending")),
-            InCompany("popup-send-challenge", _ => Friends.ResetFirstTimeChallenging(), Open(CustomContentType.SendFriendChallenge)),
+            InCompany(
+                "popup-send-challenge",
+                _ => Friends.ResetFirstTimeChallenging(),
+                Open(CustomContentType.SendFriendChallenge)
+            ),
             InCompany("popup-own-profile", Open(CustomContentType.LocalProfile)),
             InCompany("popup-toasts", ShowToasts),
             Alone("popup-name", Open(CustomContentType.NameChange)),
@@ -55,8 +59,17 @@ internal static class SocialExhibits
             Account("code", Click("Link e-mail"), Type("marta@example.com"), Click("Send code"), Type("K7M")),
             Account("linked", Linked),
             Account("log-out", Linked, Click("Log out")),
-            Account("delete", Click("Delete account"), Click("Delete"), game => Find<DeleteAccount>(game).OnFinalDeleteConfirmationButtonPressedDown()),
-            Alone("popup-account-offline", game => game.Backend.Reach = Reach.Down, Open(CustomContentType.AccountSettings)),
+            Account(
+                "delete",
+                Click("Delete account"),
+                Click("Delete"),
+                game => Find<DeleteAccount>(game).OnFinalDeleteConfirmationButtonPressedDown()
+            ),
+            Alone(
+                "popup-account-offline",
+                game => game.Backend.Reach = Reach.Down,
+                Open(CustomContentType.AccountSettings)
+            ),
         ];
 
     private static Exhibit Alone(string name, params Action<HeadlessGame>[] steps) =>
@@ -74,7 +87,8 @@ internal static class SocialExhibits
             }
         );
 
-    private static Exhibit InCompany(string name, params Action<HeadlessGame>[] steps) => Alone(name, [MakeFriends, .. steps]);
+    private static Exhibit InCompany(string name, params Action<HeadlessGame>[] steps) =>
+        Alone(name, [MakeFriends, .. steps]);
 
     private static Exhibit Account(string name, params Action<HeadlessGame>[] steps) =>
         Alone($"popup-account-{name}", [Open(CustomContentType.AccountSettings), .. steps]);
@@ -83,13 +97,20 @@ internal static class SocialExhibits
 
     private static Action<HeadlessGame> Type(string text) => _ => Devices.Instance.Keyboard.Type(text);
 
-    private static Action<HeadlessGame> Open(CustomContentType type) => _ => PopupController.Instance.EnqueueRequest(new OpenCustomContentRequest(type));
+    private static Action<HeadlessGame> Open(CustomContentType type) =>
+        _ => PopupController.Instance.EnqueueRequest(new OpenCustomContentRequest(type));
 
     private static T Find<T>(HeadlessGame game)
         where T : class => game.Runtime.Scenes.Find<T>()!;
 
     private static void ShowFriends(HeadlessGame game) =>
-        game.Runtime.Scenes.Persistent.Add(Screen("Friends", Zorvex.Content.Layouts.Kit.CanvasOrder.Menu, Zorvex.Content.Layouts.Kit.Placing.Fill(FriendsLayout.Build(), 140)));
+        game.Runtime.Scenes.Persistent.Add(
+            Screen(
+                "Friends",
+                Zorvex.Content.Layouts.Kit.CanvasOrder.Menu,
+                Zorvex.Content.Layouts.Kit.Placing.Fill(FriendsLayout.Build(), 140)
+            )
+        );
 
     private static void Linked(HeadlessGame game)
     {
@@ -112,7 +133,9 @@ internal static class SocialExhibits
 
         string player = BackendLoginManager.Instance.BackendID;
         var levels = LevelDataManager.Instance.NormalLevels;
-        var riders = Riders.Select((rider, index) => new Acquaintance(game.Backend, Profile(rider.Name, rider.Flag, index))).ToList();
+        var riders = Riders
+            .Select((rider, index) => new Acquaintance(game.Backend, Profile(rider.Name, rider.Flag, index)))
+            .ToList();
         riders.ForEach(rider => rider.Befriend(player));
         foreach (int level in new[] { Level(0), Level(13), LevelOfANewerGame })
             riders[0].Challenge(player, level, seconds: 24.3f);

@@ -1,0 +1,39 @@
+using Zorvex.Game.Online.Notifications;
+
+namespace Zorvex.Tests.Game.Online;
+
+public class ToastTests
+{
+    private static NotificationCenterUI Toasts => NotificationCenterUI.Instance;
+
+    [Fact]
+    public void Toasts_come_one_at_a_time_in_order_and_an_immediate_one_beside_them()
+    {
+        using var game = TestGame.InMenu();
+        Toasts.AddGeneralTextNotification("First", duration: 2);
+        Toasts.AddFriendAutoChallengedNotification("<color=red>[status]");
+        Toasts.AddNonQueueNotification("At once");
+
+        game.RunSeconds(1);
+        Assert.True(game.Sees("First") && game.Sees("At once"));
+        game.RunSeconds(1.9);
+        Assert.False(game.Sees("Challenge sent"));
+        game.RunSeconds(0.5);
+        Assert.True(game.Sees("color=red>[status]!") && !game.Sees("First"));
+    }
+
+    [Fact]
+    public void With_notifications_off_only_an_immediate_toast_shows_and_the_others_never_do()
+    {
+        using var game = TestGame.InMenu();
+        PlayerPrefsHelper.NotificationsEnabled = false;
+        Toasts.AddGeneralTextRewardNotification("Money Box Found");
+        Toasts.AddNonQueueNotification("LEVEL UP!");
+        PlayerPrefsHelper.NotificationsEnabled = true;
+        Toasts.StartNextNotification();
+
+        game.RunSeconds(1);
+
+        Assert.Equal((true, false), (game.Sees("LEVEL UP!"), game.Sees("Money Box Found")));
+    }
+}
