@@ -14,10 +14,10 @@ public static class RampTextures
 
     private static readonly Color Pine = Color.Hex(0xD2A05E);
     private static readonly Color Timber = Color.Hex(0xA9713A);
-    private static readonly Color Weathered = Color.Hex(0x9C8262);
+    private static readonly Color Weathered = Color.Hex(0xAB8F6B);
     private static readonly Color Cane = Color.Hex(0xD3BC62);
     private static readonly Color Iron = Color.Hex(0xA7B2BC);
-    private static readonly Color Rust = Color.Hex(0xA8562B);
+    private static readonly Color Rust = Color.Hex(0x9C5B38);
     private static readonly Color Moss = Color.Hex(0x6C9437);
     private static readonly Color Snow = Color.Hex(0xF3F7FC);
     private static readonly Color Nail = Color.Hex(0x4A3C33);
@@ -38,9 +38,9 @@ public static class RampTextures
 
     public static Texture WoodBeam { get; } = Beam("Wood", uv => Timber * Grain(uv, 20, 1));
     public static Texture SnowyBeam { get; } =
-        Beam("WoodSnowy", uv => Color.Lerp(Weathered, Snow, Patches(uv, 3, 0.66f)) * Grain(uv, 20, 1));
+        Beam("WoodSnowy", uv => Color.Lerp(Weathered, Snow, 0.3f * TilingNoise.Ragged(uv, 6, 2)) * Grain(uv, 20, 1));
     public static Texture MossyBeam { get; } =
-        Beam("WoodMossy", uv => Color.Lerp(Weathered, Moss, Patches(uv, 3, 0.56f)) * Grain(uv, 20, 1));
+        Beam("WoodMossy", uv => Color.Lerp(Weathered, Moss, 0.55f * Patches(uv, 4, 0.58f)) * Grain(uv, 20, 1));
     public static Texture BambooBeam { get; } = Beam("Bamboo", uv => Cane * (Grain(uv, 24, 1) * Knuckle(uv.Y)));
     public static Texture SteelBeam { get; } =
         Beam("Steel", uv => Color.Hex(0x7F8D9B) * (0.92f + 0.12f * TilingNoise.Smooth(uv, 8, 2)));
@@ -146,7 +146,12 @@ public static class RampTextures
     private static float Verge(Vector2 uv) => MathF.Abs(uv.X - 0.5f);
 
     private static Color Snowed(Color under, Vector2 uv, int drifts) =>
-        Color.Lerp(under, Snow, Patches(uv, drifts, 0.62f - 0.9f * Verge(uv)));
+        Color.Lerp(
+            under,
+            Snow,
+            0.15f
+                + Scalar.SmoothStep(0.14f, 0.4f, Verge(uv) + 0.2f * (TilingNoise.Ragged(uv, 3 * drifts, drifts) - 0.5f))
+        );
 
     private static Color Mossed(Color under, Vector2 uv, int clumps) =>
         Color.Lerp(under, Moss * Grain(uv, 40, 40), 0.85f * Patches(uv, clumps * 2, 0.76f - 0.7f * Verge(uv)));

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Zorvex.Dev.Checking.Levels;
 
 namespace Zorvex.Dev.Checking;
 
@@ -19,6 +20,8 @@ internal static class CheckCommand
             )
                 Console.Error.WriteLine(problem);
 
+            if (problems.Count == 0)
+                Console.Write(string.Concat(LevelCoverage.Gaps(ContentCheck.Sources).Select(gap => $"Note: {gap}\n")));
             Console.WriteLine(
                 problems.Count == 0 ? "The content is sound." : $"Faults in the content: {problems.Count}"
             );

@@ -1,6 +1,7 @@
 using Zorvex.Content.Catalogues;
 using Zorvex.Content.Yaml;
 using Zorvex.Dev.Checking.Catalogues;
+using Zorvex.Dev.Checking.Levels;
 
 namespace Zorvex.Dev.Checking;
 
@@ -17,6 +18,7 @@ public static class ContentCheck
     {
         var problems = new ContentProblems();
         CheckCatalogues(folder, problems);
+        new LevelRules(folder, problems).Check();
         return problems;
     }
 

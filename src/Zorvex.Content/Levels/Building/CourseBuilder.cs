@@ -12,6 +12,9 @@ internal static class CourseBuilder
 {
     private const float BarrierInset = 0.6f;
 
+    // The posts of the start, the checkpoints and the goal go on this far below the track.
+    private const float ReachOfPosts = 1.2f;
+
     public static void Build(LevelSite level)
     {
         var course = level.Course;
@@ -19,8 +22,12 @@ internal static class CourseBuilder
         level.Root.With(
             Describe(level.File),
             new Node("Path").With(path).With(course.Plan.Bends.Select(Arc)),
-            Stand(CourseMarks.Start(), course, 0),
-            Stand(CourseMarks.Goal(), course, course.GoalDistance),
+            Stand(CourseMarks.Start().With(PlatformUnder(level, 0, new(-3, -3.2f), new(0, 2.6f))), course, 0),
+            Stand(
+                CourseMarks.Goal().With(PlatformUnder(level, course.GoalDistance, new(-3.3f, -9.5f), new(3.3f, 9.5f))),
+                course,
+                course.GoalDistance
+            ),
             Stand(TrackTrimmings.Barrier(course.Spans[0].Width), course, course.Start + BarrierInset),
             Stand(TrackTrimmings.Barrier(course.Spans[^1].Width), course, course.End - BarrierInset),
             GroundStrip.Build(course, level.Look)
@@ -43,6 +50,16 @@ internal static class CourseBuilder
         var rotation = course.RotationAt(distance);
         node.SetPose(course.PointAt(distance) + rotation * node.LocalPosition, rotation * node.LocalRotation);
         return node;
+    }
+
+    /// <summary>Something to stand on for what would hang in the air beside a high deck; none near the ground.</summary>
+    public static Node? PlatformUnder(LevelSite level, float distance, Vector2 min, Vector2 max)
+    {
+        var span = level.Course.SpanAt(distance);
+        float clearance = span.HeightAt(distance) - level.Course.GroundHeight(distance);
+        return span.Surface == Surface.Deck && clearance > ReachOfPosts
+            ? TrackTrimmings.Platform((min, max), clearance, span.Style.Look ?? level.Look.Ramps)
+            : null;
     }
 
     private static IEnumerable<Node> PartsOf(CourseSpan span, LevelSite level) =>

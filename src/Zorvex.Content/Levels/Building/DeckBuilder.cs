@@ -11,6 +11,7 @@ namespace Zorvex.Content.Levels.Building;
 internal sealed class DeckBuilder
 {
     private const float SampleStep = 0.2f;
+    private const float OverlapShare = 0.0002f;
     private const float LowestSupportedDeck = 0.5f;
     private const float HighestDeckOnPosts = 5.5f;
     private const float PostSpacing = 3.2f;
@@ -82,7 +83,10 @@ internal sealed class DeckBuilder
         var node = new Node("Ramp").With(Measured(_ramp, _level));
         float foot =
             _span.Piece is Kicker { Radius: { } radius } && IsWholeStraightPiece() ? ShapeArc(radius) : ShapeCurve();
-        node.SetPose(_course.PointAt(_span.From, 0, foot), _course.RotationAt(_span.From));
+        // A ramp's colliders begin one sample in, which would leave a slit for a wheel's ray to fall through.
+        float overlap = _bend is null ? _span.Length * OverlapShare : 0;
+        _ramp.RampParams.Length += overlap;
+        node.SetPose(_course.PointAt(_span.From - overlap, 0, foot), _course.RotationAt(_span.From));
 
         var points = _stations.Select(distance => new Vector2(distance, _span.HeightAt(distance))).ToList();
         float length = points.Zip(points.Skip(1), Vector2.Distance).Sum();

@@ -100,14 +100,20 @@ public sealed class Painter
     }
 
     /// <summary>Lettering in the game's display face, centred on a point; the height is that of its capitals.</summary>
-    public void Text(uint rgb, string text, float x, float y, float height)
+    /// <param name="widest">Text that would be wider is made smaller.</param>
+    public void Text(uint rgb, string text, float x, float y, float height, float widest = float.MaxValue)
     {
         const float Em = 64;
         using var font = new SKFont(Fonts.Display.Typeface, Em) { Hinting = SKFontHinting.None };
         float capitals = Fonts.Display.CapHeight * Em;
         using var letters = font.GetTextPath(text, new SKPoint(-font.MeasureText(text) / 2, capitals / 2));
         letters.Transform(SKMatrix.CreateScale(1, -1));
-        At(x, y, () => Canvas.DrawPath(letters, Ink(rgb)), scale: height / capitals);
+        At(
+            x,
+            y,
+            () => Canvas.DrawPath(letters, Ink(rgb)),
+            scale: MathF.Min(height / capitals, widest / font.MeasureText(text))
+        );
     }
 
     private static byte[] Pixels(int width, int height, Action<Painter> paint)

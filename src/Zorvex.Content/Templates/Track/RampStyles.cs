@@ -30,7 +30,7 @@ public static class RampStyles
                 ModifyColliderThickness = hasPlanks ? 8 : 4,
                 OverridePresision = true,
                 TriOptimization_Length = 0.4f,
-                TriOptimization_MaxLength = 12,
+                TriOptimization_MaxLength = 1.5f,
                 UsePlanks = hasPlanks,
                 PlankMaterial = planks,
                 PlankGap = PlankGap,

@@ -52,6 +52,31 @@ public static class TrackTrimmings
             .With(new BoxCollider { Center = new Vector3(0, 2, 0), Size = new Vector3(width, 4, 0.4f) });
     }
 
+    /// <summary>A floor on four legs, just under a deck, for a post or an arch that stands beside it.</summary>
+    /// <param name="area">From the left rear corner to the right front one, across and along the course.</param>
+    public static Node Platform((Vector2 Min, Vector2 Max) area, float clearance, RampData.RampMaterial look)
+    {
+        const float top = -0.05f;
+        const float thickness = 0.22f;
+        var (size, centre) = (area.Max - area.Min, (area.Min + area.Max) / 2);
+        var floor = Box(size.X, thickness, size.Y).At(centre.X, top - thickness / 2, centre.Y).UvTiled(3);
+
+        var legs = new Vertigrid { Material = RampTemplates.Shared.GetSupportStandMaterial(RampStyles.TimberOf(look)) };
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)])
+        {
+            var leg = centre + corner * (size / 2 - new Vector2(0.2f));
+            var head = new Vector3(leg.X, top - thickness, leg.Y);
+            new BoxBeam(head, head with { Y = -clearance - 2 }, Vector3.Right, 0.18f).AddWrappedTo(
+                legs,
+                drawEnds: false
+            );
+        }
+
+        var node = floor.ToNode("Platform", RampTemplates.Shared.GetRampMaterial(look));
+        legs.CreateMesh(node, "Legs");
+        return node;
+    }
+
     /// <summary>What holds up a loop: a tower on the far side with an arm to the deck at every few degrees, and posts.</summary>
     /// <param name="clearance">The height of the loop's foot above the ground.</param>
     public static Node LoopFrame(float radius, float approach, float width, float clearance, RampData.RampMaterial look)

@@ -110,8 +110,9 @@ internal sealed class DeckStrips
         wall.AddVertices([first, second], overridedUVs: uvs);
     }
 
+    // Signed, because a wall reaches both above and below the deck's start, and must not fold its texture there.
     private Vector2 PlanarUv(Vector3 vertex) =>
-        Vector2.Abs(new Vector2(vertex.Z - _origin.Z, vertex.Y - _origin.Y)) / (_deck.Width * _deck.UVScale);
+        new Vector2(vertex.Z - _origin.Z, vertex.Y - _origin.Y) / (_deck.Width * _deck.UVScale);
 
     private void AddBorderRow(Vertigrid border, Vector3 left, Vector3 right, Vector3 rise, Vector3 down)
     {
