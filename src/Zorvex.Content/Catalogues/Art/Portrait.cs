@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Ui;
@@ -13,7 +14,11 @@ internal sealed class Portrait
     /// <summary>Samples along each side of a pixel, which smooth the edges.</summary>
     private const int Samples = 2;
 
+    private const int Channels = 4;
     private const float Margin = 0.03f;
+
+    /// <summary>A picture is finished before the runtime would get round to optimising its loops.</summary>
+    private const MethodImplOptions AtOnce = MethodImplOptions.AggressiveOptimization;
 
     /// <summary>From the model's right, a little ahead and above.</summary>
     private static readonly Matrix4x4 View = Matrix4x4.CreateFromQuaternion(Quaternion.FromEuler(9, -110, 0).Inverted);
@@ -24,12 +29,12 @@ internal sealed class Portrait
     private readonly int _width;
     private readonly int _height;
     private readonly float[] _depths;
-    private readonly Vector4[] _colors;
+    private readonly uint[] _colors;
 
     private Portrait(int width, int height)
     {
         (_width, _height) = (width * Samples, height * Samples);
-        _colors = new Vector4[_width * _height];
+        _colors = new uint[_width * _height];
         _depths = new float[_colors.Length];
         Array.Fill(_depths, float.PositiveInfinity);
     }
@@ -60,27 +65,31 @@ internal sealed class Portrait
     private static float Cross(Vector3 a, Vector3 b, Vector3 point) =>
         (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
 
-    private static Vector4 Shade(Material material, Vector4 paint, Vector2 uv, Vector3 normal)
+    [MethodImpl(AtOnce)]
+    private static uint Shade(Material material, Vector4 paint, Vector2 uv, Vector3 normal)
     {
         var surface = paint * material.Color.ToVector();
         if (material.Texture is { } texture)
             surface *= Texel(texture, uv * material.Tiling + material.Offset);
         if (!material.IsLit)
-            return surface with { W = 1 };
+            return Opaque(surface);
 
         float light = 0.62f + 0.12f * normal.Y + 0.46f * MathF.Max(0, Vector3.Dot(normal, ToLight));
         float glint = material.Gloss * 0.45f * MathF.Pow(MathF.Max(0, Vector3.Dot(normal, Highlight)), 28);
 
         // A pale rim keeps black tyres apart from a dark panel.
         float rim = 0.16f * MathF.Pow(1 - MathF.Abs(normal.Z), 2);
-        return (surface * light + new Vector4(glint + rim)) with { W = 1 };
+        return Opaque(surface * light + new Vector4(glint + rim));
     }
 
+    private static uint Opaque(Vector4 color) => Color.FromVector(color with { W = 1 }).ToRgba();
+
+    [MethodImpl(AtOnce)]
     private static Vector4 Texel(Texture texture, Vector2 uv)
     {
         int x = Scalar.Wrap(Scalar.FloorToInt(uv.X * texture.Width), texture.Width);
         int y = Scalar.Wrap(Scalar.FloorToInt((1 - uv.Y) * texture.Height), texture.Height);
-        var bytes = texture.Pixels.AsSpan((y * texture.Width + x) * 4);
+        var bytes = texture.Pixels.AsSpan((y * texture.Width + x) * Channels);
         return new Vector4(bytes[0], bytes[1], bytes[2], bytes[3]) / 255;
     }
 
@@ -119,6 +128,7 @@ internal sealed class Portrait
             * Matrix4x4.CreateTranslation(_width / 2f, _height / 2f, 0);
     }
 
+    [MethodImpl(AtOnce)]
     private void DrawTriangle(Material material, in Vertex a, in Vertex b, in Vertex c)
     {
         float area = Cross(a.Position, b.Position, c.Position);
@@ -151,18 +161,25 @@ internal sealed class Portrait
         }
     }
 
-    /// <summary>Averages each pixel's samples. The empty ones count as nothing, which premultiplies the edges.</summary>
+    /// <summary>Averages each pixel's four samples. The empty ones count as nothing, which premultiplies the edges.</summary>
+    [MethodImpl(AtOnce)]
     private byte[] Develop()
     {
-        var sums = new Vector4[_colors.Length / (Samples * Samples)];
-        for (int i = 0; i < _colors.Length; i++)
-            sums[i / _width / Samples * (_width / Samples) + i % _width / Samples] += Vector4.Min(
-                _colors[i],
-                Vector4.One
-            );
-
-        uint[] pixels = Array.ConvertAll(sums, sum => Color.FromVector(sum / (Samples * Samples)).ToRgba());
-        return MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray();
+        var samples = MemoryMarshal.AsBytes(_colors.AsSpan());
+        var pixels = new byte[samples.Length / (Samples * Samples)];
+        int row = _width * Channels;
+        int next = 0;
+        for (int top = 0; top < samples.Length; top += Samples * row)
+        {
+            for (int first = top; first < top + row; first += Samples * Channels)
+            {
+                for (int i = first; i < first + Channels; i++)
+                    pixels[next++] = (byte)(
+                        (samples[i] + samples[i + Channels] + samples[i + row] + samples[i + row + Channels]) / 4
+                    );
+            }
+        }
+        return pixels;
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector4 Paint, Vector2 Uv);

@@ -26,18 +26,14 @@ public sealed class ChestModel
 
     private readonly BoxRarity _rarity;
     private readonly (Color Wood, Color Metal, Color Jewel) _colors;
-    private readonly Lazy<Mesh[]> _meshes;
+    private readonly Part _tub;
+    private readonly Part _lid;
 
     private ChestModel(BoxRarity rarity, uint wood, uint metal, uint jewel)
     {
         (_rarity, _colors) = (rarity, (Color.Hex(wood), Color.Hex(metal), Color.Hex(jewel)));
-        _meshes = new(() =>
-            [
-                .. new[] { Tub(), TubFittings(), AtHinge(LidPlanks()), AtHinge(LidFittings()) }.Select(part =>
-                    part.ToMesh()
-                ),
-            ]
-        );
+        _tub = new(Tub, TubFittings);
+        _lid = new(() => AtHinge(LidPlanks()), () => AtHinge(LidFittings()));
     }
 
     private static Vector3 Hinge => new(0, RimHeight, Depth / 2);
@@ -45,14 +41,8 @@ public sealed class ChestModel
     /// <summary>A positive turn of the lid about X opens it.</summary>
     public static Node Of(BoxRarity rarity)
     {
-        var meshes = ByRarity[(int)rarity]._meshes.Value;
-        return Part($"{rarity} chest", meshes[0], meshes[1]).With(Part(LidName, meshes[2], meshes[3]).At(Hinge));
-
-        static Node Part(string name, Mesh wood, Mesh metal) =>
-            new Node(name).With(
-                new MeshRenderer(wood, Finishes.Satin),
-                new Node("Fittings").With(new MeshRenderer(metal, Finishes.Polished))
-            );
+        var model = ByRarity[(int)rarity];
+        return model._tub.Build($"{rarity} chest").With(model._lid.Build(LidName).At(Hinge));
     }
 
     private static Shape AtHinge(Shape lid) => lid.At(0, 0, -Depth / 2);
@@ -180,5 +170,17 @@ public sealed class ChestModel
             .At(0, 0.1f, -0.15f)
             .Around(Vector3.UnitY, 5);
         return ((band + points).Paint(_colors.Metal) + Jewel(0.045f).At(0, 0.07f, -0.18f)).At(0, LidRadius - 0.01f, 0);
+    }
+
+    private sealed class Part(Func<Shape> planks, Func<Shape> fittings)
+    {
+        private readonly Lazy<Mesh> _planks = new(() => planks().ToMesh());
+        private readonly Lazy<Mesh> _fittings = new(() => fittings().ToMesh());
+
+        public Node Build(string name) =>
+            new Node(name).With(
+                new LazyMeshRenderer(_planks, Finishes.Satin),
+                new Node("Fittings").With(new LazyMeshRenderer(_fittings, Finishes.Polished))
+            );
     }
 }

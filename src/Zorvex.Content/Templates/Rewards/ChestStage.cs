@@ -57,7 +57,7 @@ public static class ChestStage
             BuildCamera().Into(out manager.ceremonyCamera),
             new Node("Sun").Turned(42, 32, 0).With(new Light { Intensity = 1 }),
             BuildSky(out manager.skyboxRenderer),
-            new Node("Podium").With(new MeshRenderer(PodiumMesh.Value, Finishes.Satin)),
+            new Node("Podium").With(new LazyMeshRenderer(PodiumMesh, Finishes.Satin)),
             BuildChest(manager)
         );
         return new Node("Ceremonies").At(Place).With(new RewardCeremonyManager(), manager, manager.ceremonyParent);
@@ -85,7 +85,7 @@ public static class ChestStage
     private static Node BuildSky(out Renderer renderer)
     {
         const float secondsPerRay = 4;
-        renderer = new MeshRenderer(SkyMesh.Value, Sky) { CastsShadows = false };
+        renderer = new LazyMeshRenderer(SkyMesh, Sky) { CastsShadows = false };
         var rays = new Node("Rays").With(renderer);
         var turning = new AnimationClip("Turn")
             .Turn(rays, (0, Vector3.Zero), (secondsPerRay * RayCount, new Vector3(0, 0, 360), Easing.Linear))
@@ -98,7 +98,7 @@ public static class ChestStage
         var body = new Node("Body").With(manager.chests);
         var beam = new Node("Beam")
             .At(0, ChestModel.RimHeight, 0)
-            .With(new MeshRenderer(BeamMesh.Value, BeamLight) { CastsShadows = false });
+            .With(new LazyMeshRenderer(BeamMesh, BeamLight) { CastsShadows = false });
         var (dust, sparks, loot) = (Dust(), Sparks(), Loot());
 
         manager.upgradeTryParticleSystem = sparks;
