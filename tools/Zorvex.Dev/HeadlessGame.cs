@@ -1,3 +1,4 @@
+using Zorvex.Game.Screens.InLevel;
 using System.Runtime.CompilerServices;
 using Zorvex.Backend.Clients;
 using Zorvex.Content;
@@ -116,7 +117,7 @@ public sealed class HeadlessGame : IDisposable
 
         // TODO(MainMenuUI): MainMenuUI.Instance.SetMainMenuState(MainMenuState.Null);
         startLoad(LevelController.Instance);
-        // TODO(InGameUIController): InGameUIController.Instance.OnStartLevel();
+        InGameUIController.Instance.OnStartLevel();
         RunUntil(() => SceneController.Instance.IsReady);
     }
 }

@@ -1,3 +1,4 @@
+using Zorvex.Content.Layouts.InLevel;
 using Zorvex.Content.Catalogues;
 using Zorvex.Content.Layouts.Online;
 using Zorvex.Content.Layouts.Popups;
@@ -28,6 +29,7 @@ internal static class ControllersScene
         scene.Add(new Node("Input").With(new InputManager { InputKeySO = InputPrompts.Build() }));
         scene.Add(new Node("Sound").With(SoundSetup.Controller()));
         scene.Add(new Node("Effects").With(PooledEffects.Pool()));
+        scene.Add(InLevelLayout.Build());
         scene.Add(PopupLayouts.Build());
         scene.Add(new Node("Backend").With(new BackendManager()));
         scene.Add(ToastLayout.Build());

@@ -1,3 +1,4 @@
+using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Play;
 
 namespace Zorvex.Game.Bikes;
@@ -18,27 +19,28 @@ public static class BikeInputWrapper
     public static bool IsGameOver =>
         LevelController.InstanceOrNull is { IsVersusLevel: true, GameState: GameState.GameOver };
 
-    // TODO(InGameUI_On): private static InGameUI_On? Hud => InGameUIController.InstanceOrNull?.GetUI<InGameUI_On>();
-    // TODO(InGameUI_On): pass Hud?.IsGasDown, IsBrakeDown, IsFlipForwardDown, IsFlipBackwardDown to IsHeld below in place of null
-    private static float Move => InputManager.InstanceOrNull?.MoveInput ?? 0;
-    private static float Rotate => InputManager.InstanceOrNull?.RotateInput ?? 0;
+    private static InGameUI_On? Hud => InGameUIController.InstanceOrNull?.GetUI<InGameUI_On>();
 
-    public static bool IsPressingGas() => IsHeld(null, Move);
+    // The axes keep their last values while a page has the keys, which would leave the gas open.
+    private static InputManager? Input => InGameUIController.InstanceOrNull is { IsLevelCovered: true } ? null : InputManager.InstanceOrNull;
+    private static float Move => Input?.MoveInput ?? 0;
+    private static float Rotate => Input?.RotateInput ?? 0;
+
+    public static bool IsPressingGas() => IsHeld(Hud?.IsGasDown, Move);
 
     public static bool IsPressingBrake() =>
-        LevelController.InstanceOrNull is { IsGoalReached: true } || IsHeld(null, -Move);
+        LevelController.InstanceOrNull is { IsGoalReached: true } || IsHeld(Hud?.IsBrakeDown, -Move);
 
-    public static bool GetIsPressingFlipForward() => IsHeld(null, Rotate);
+    public static bool GetIsPressingFlipForward() => IsHeld(Hud?.IsFlipForwardDown, Rotate);
 
-    public static bool GetIsPressingFlipBackward() => IsHeld(null, -Rotate);
+    public static bool GetIsPressingFlipBackward() => IsHeld(Hud?.IsFlipBackwardDown, -Rotate);
 
     public static bool GetIsPressingFlip() => GetIsPressingFlipForward() || GetIsPressingFlipBackward();
 
     public static bool IsAnyInputDown() => IsPressingGas() || IsPressingBrake() || GetIsPressingFlip();
 
     /// <summary>True once for each press of the jump button.</summary>
-    // TODO(InGameUI_On): internal static bool TakeJump() => Hud?.IsJumpDown ?? false;
-    internal static bool TakeJump() => false;
+    internal static bool TakeJump() => Hud?.IsJumpDown ?? false;
 
     private static bool IsHeld(bool? button, float axis) => !IsGameOver && (button == true || axis > PressedAbove);
 

@@ -1,3 +1,4 @@
+using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Core.Loading;
 using Zorvex.Game.Play.Course;
 using Zorvex.Game.Track.Paths;
@@ -55,7 +56,7 @@ public sealed partial class LevelController
 
         SetCheckpointReached(targets[index], isEditorDebug: true);
         SetCheckpointButtonClicked();
-        // TODO(InGameUIController): InGameUIController.Instance.Switch<InGameUI_On>();
+        InGameUIController.Instance.Switch<InGameUI_On>();
     }
 
     /// <summary>The start and then the posts, farthest from the goal first; nothing on a level without posts.</summary>

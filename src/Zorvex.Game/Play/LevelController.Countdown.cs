@@ -22,7 +22,7 @@ public sealed partial class LevelController
     {
         _countdownRoutine?.Stop();
         (IsCountdownOn, _countDownTimer) = (true, CountdownLength);
-        // TODO(InGameUI_On): show the HUD's countdown
+        Hud?.StartCountdown();
         _countdownRoutine = StartRoutine(CountDown());
     }
 
@@ -31,7 +31,7 @@ public sealed partial class LevelController
         if (_countdownRoutine is null)
             return;
 
-        // TODO(InGameUI_On): hide the HUD's countdown
+        Hud?.StopCountdown();
         _countdownRoutine.Stop();
         (IsCountdownOn, _countdownRoutine) = (false, null);
     }

@@ -1,3 +1,4 @@
+using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Bikes;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Players;
@@ -102,9 +103,9 @@ public sealed partial class LevelController
 
     private static int Hundredths(float seconds) => Scalar.RoundToInt(seconds * 100);
 
-    private (float ForTwo, float ForThree) StarTimes() =>
+    internal (float ForTwo, float ForThree) StarTimes() =>
         IsSecondRoundLevel ? (Missions.TwoStarTime, Missions.ThreeStarTime)
-        : CHEAT_IS_TEST_LEVEL && MetaData is { } level ? (level.TargetTimeFor2Stars, level.TargetTimeFor3Stars)
+        : IsTestRun && MetaData is { } level ? (level.TargetTimeFor2Stars, level.TargetTimeFor3Stars)
         : (Levels.GetTargetTimeFor2Stars(LevelID), Levels.GetTargetTimeFor3Stars(LevelID));
 
     private bool HasWon() =>
@@ -136,7 +137,8 @@ public sealed partial class LevelController
 
         bool isBonus = Levels.GetIsBonusLevel(LevelID);
         bool earnsGems = isBonus || stars == MostStars;
-        // TODO(InGameUI_Won): if (!earnsGems) SetRewardParametersAfterLevel(0, stars);
+        if (!earnsGems)
+ InGameUIController.Instance.GetUI<InGameUI_Won>().SetRewardParametersAfterLevel(0, stars);
 
         LevelExperienceManager.InstanceOrNull?.LevelFinishedWithStars(stars);
         return earnsGems ? () => Levels.GiveLevelRewardToPlayer(LevelID, isBonus, stars) : null;
@@ -144,6 +146,12 @@ public sealed partial class LevelController
 
     private void ShowResultPage()
     {
-        // TODO(InGameUIController): IsVersusLevel && GameState == GameOver: Switch<InGameUI_PVPGameEnd>; Victory: Switch<InGameUI_Won>; else Switch<InGameUI_Lost>
+        var pages = InGameUIController.Instance;
+        if (IsVersusLevel && GameState == GameState.GameOver)
+ pages.Switch<InGameUI_PVPGameEnd>();
+ else if (GameResult == GameResult.Victory)
+ pages.Switch<InGameUI_Won>();
+ else
+ pages.Switch<InGameUI_Lost>();
     }
 }

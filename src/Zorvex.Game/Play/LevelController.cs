@@ -1,3 +1,4 @@
+using Zorvex.Game.Screens.InLevel;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Bikes;
 using Zorvex.Game.Bikes.Cameras;
@@ -93,6 +94,7 @@ public sealed partial class LevelController : Singleton<LevelController>
     /// <summary>Runs that are neither saved nor reported.</summary>
     public bool IsTestRun => DEBUG_TESTAUSTILA || CHEAT_IS_TEST_LEVEL;
 
+    private static InGameUI_On? Hud => InGameUIController.InstanceOrNull?.GetUI<InGameUI_On>();
     private bool IsWon => GameState == GameState.GameOver && GameResult == GameResult.Victory;
 
     public void SetLevelIndex(int id) => LevelID = id;
@@ -163,7 +165,7 @@ public sealed partial class LevelController : Singleton<LevelController>
         (_metaData, VersusOpponentData, _mainReplay, _secondaryReplay) = (null, null, null, null);
         LevelExperienceManager.InstanceOrNull?.OnLevelReset();
         StopCountdown();
-        // TODO(InGameUI_On): reset the HUD's trick points
+        Hud?.ResetGamePoints();
     }
 
     protected override void Created()
@@ -178,7 +180,7 @@ public sealed partial class LevelController : Singleton<LevelController>
         if (DEBUG_TESTAUSTILA)
         {
             GameState = GameState.NotStarted;
-            // TODO(InGameUIController): InGameUIController.Instance.OnStartLevel();
+            InGameUIController.Instance.OnStartLevel();
             CameraProvider.Instance.OnCameraChanged(CameraController.Instance.Camera);
         }
         else

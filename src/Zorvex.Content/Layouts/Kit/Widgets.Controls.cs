@@ -1,3 +1,4 @@
+using Zorvex.Game.Screens.Currencies;
 using Zorvex.Engine.Animation;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Ui;
@@ -161,6 +162,16 @@ public static partial class Widgets
                 Spinner().Hidden().Into(out module.loadingGo),
                 Paragraph(whenEmpty).Tint(Palette.Muted).Fill(Wide).Hidden().Into(out module.noEntriesParent)
             );
+    }
+
+    /// <summary>A <see cref="ResourceContainerUI"/>: a balance that counts, and whose icon is where rewards fly to.</summary>
+    public static Node CurrencyCounter(Currency currency, float size = 40)
+    {
+        var counter = new ResourceContainerUI { currency = currency, notEnoughResourceColor = Palette.Loss };
+        return Number(Helpers.GetPriceString(currency, 0), size)
+            .Left()
+            .Into(out counter.text)
+            .With(counter, Layer().Size(size, size).Pin(Anchor.Left).Into(out counter.particleTarget));
     }
 
     /// <summary>Says that something is on its way.</summary>

@@ -1,3 +1,5 @@
+using Zorvex.Game.Ui;
+using Zorvex.Content.Layouts.Kit;
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Engine.Animation;
 using Zorvex.Engine.Particles;
@@ -32,23 +34,29 @@ public static class HiddenMoneyBox
 
     public static readonly Template Template = new("MoneyBox", () => Build(index: 0));
 
-    internal static Node Build(int index) =>
-        new Node("MoneyBox") { Layer = Layers.Collectible }.With(
+    internal static Node Build(int index)
+    {
+        var box = new SecretCollectible { Index = index };
+        var root = new Node("MoneyBox") { Layer = Layers.Collectible }.With(
             new SphereCollider
             {
                 Center = new Vector3(0, HoverHeight, 0),
                 Radius = .9f,
                 IsTrigger = true,
             },
-            new SecretCollectible { Index = index },
+            box,
             new Node("Look")
                 .At(0, HoverHeight, 0)
                 .With(
                     new Node("Box").With(new MeshRenderer(Strongbox.Value, Finishes.Polished)),
                     Glints(),
                     new Animator(Hovering())
-                )
+                ).Into(out var look)
         );
+        var vanish = Motion.Scale(1, 0, .3f, Easing.EaseInBack).Then(box.DeactivateSelf);
+        box.tweenAnimator = root.Add(new TweenAnimator { sequences = [Motion.Sequence(TweenAnimator.Type.Hide, (look, vanish))] });
+        return root;
+    }
 
     private static AnimationClip Hovering() =>
         new AnimationClip("Hover")

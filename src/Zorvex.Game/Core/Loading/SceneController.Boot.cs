@@ -1,3 +1,4 @@
+using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Bikes.Cameras;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Online.Account;
@@ -63,7 +64,7 @@ public sealed partial class SceneController
         Run.SetLevelIndex(level);
         // TODO(MainMenuUI): MainMenuUI.Instance.SetMainMenuState(MainMenuState.Null);
         BackendLoginManager.Instance.CheckIfAccountExist(isEmailLogin: false);
-        // TODO(InGameUIController): InGameUIController.Instance.OnStartLevel();
+        InGameUIController.Instance.OnStartLevel();
     }
 
     private static void StartOnlineModes()

@@ -27,8 +27,12 @@ public sealed class TimerFormatter_DynamicDdHhMmSs : ITimerFormatter
 /// <summary>A race time: "1:03.45".</summary>
 public sealed class TimerFormatter_DynamicMmSsAndTwoDecimal : ITimerFormatter
 {
-    public string Format(TimeSpan time) =>
-        time.ToString(time.TotalMinutes > 10 ? @"mm\:ss\.ff" : @"m\:ss\.ff", CultureInfo.InvariantCulture);
+    public string Format(TimeSpan time) => time.ToString(PatternFor(time), CultureInfo.InvariantCulture);
+
+    /// <summary>The same into a buffer, for a clock that ticks every frame. Gives the number of characters.</summary>
+    public int Write(TimeSpan time, Span<char> text) => time.TryFormat(text, out int length, PatternFor(time), CultureInfo.InvariantCulture) ? length : 0;
+
+    private static string PatternFor(TimeSpan time) => time.TotalMinutes > 10 ? @"mm\:ss\.ff" : @"m\:ss\.ff";
 }
 
 /// <summary>"1:15"</summary>

@@ -1,3 +1,4 @@
+using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Rewards;
 
@@ -17,15 +18,15 @@ public sealed partial class LevelDataManager
     public void GiveLevelRewardToPlayer(int levelID, bool isBonus, int stars)
     {
         int gems = _gems.Earn(GemKey(levelID), CurrentBikeLetter, isBonus, stars);
-        // TODO(InGameUI_Won): var wonPage = InGameUIController.Instance.GetUI<InGameUI_Won>();
+        var wonPage = InGameUIController.Instance.GetUI<InGameUI_Won>();
         if (gems > 0)
         {
             var flyIn = FlyIn.Of(gems, Currency.Gems, $"{stars} Star Bonus");
-            // TODO(InGameUI_Won): (flyIn.Parent, flyIn.ParticleTarget) = (wonPage.Node, wonPage.GetCurrencyTarget(Currency.Gems));
-            // TODO(InGameUI_Won): flyIn.RunCondition = isBonus ? null : () => wonPage.IsRunning;
+            (flyIn.Parent, flyIn.ParticleTarget) = (wonPage.Node, wonPage.GetCurrencyTarget(Currency.Gems));
+            flyIn.RunCondition = isBonus ? null : () => wonPage.IsRunning;
             Save.ModifyCurrency(gems, Currency.Gems, GemFlyInDelaySeconds, animate: true, flyIn);
         }
-        // TODO(InGameUI_Won): wonPage.SetRewardParametersAfterLevel(gems, stars);
+        wonPage.SetRewardParametersAfterLevel(gems, stars);
     }
 
     public int GetGemRewardLeftInLevelWithCurrentBike(int levelID) =>

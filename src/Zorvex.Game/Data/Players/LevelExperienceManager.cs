@@ -1,3 +1,4 @@
+using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Play;
 
@@ -6,7 +7,7 @@ namespace Zorvex.Game.Data.Players;
 /// <summary>The player's level and experience: what a run earns, the level-ups it brings and what those pay.</summary>
 public sealed class LevelExperienceManager : Singleton<LevelExperienceManager>
 {
-    private const int ExperiencePerStar = 250;
+    public const int ExperiencePerStar = 250;
     private const int VersusWinExperience = 1000;
     private const int VersusLossExperience = 500;
     private const int MostTrickExperience = 10_000;
@@ -88,8 +89,8 @@ public sealed class LevelExperienceManager : Singleton<LevelExperienceManager>
 
     private void FinishRun(int amount)
     {
-        // TODO(InGameUI_On): var (tricks, timeModifier) = InGameUIController.Instance.GetUI<InGameUI_On>().GetGainedPointsDuringGame();
-        // TODO(InGameUI_On): amount += TrickExperience(tricks[^1].points, timeModifier);
+        var (tricks, timeModifier) = InGameUIController.Instance.GetUI<InGameUI_On>().GetGainedPointsDuringGame();
+        amount += TrickExperience(tricks[^1].points, timeModifier);
         AddExperience(amount);
         TotalExpGainedDuringLevel += amount;
     }

@@ -1,3 +1,4 @@
+using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Play;
@@ -30,7 +31,7 @@ public static class SkipLevelAdHandler
         ReportSkip();
         Levels.SkipLevelWithID(Run.LevelID);
         // TODO(LevelSelectUI): if (Levels.GetNextMainLevelIDfromID(Run.LevelID, LevelSelectFilter.NoFilter) is > 0 and var next) MainMenuUI.Instance.LevelSelection.IDofSelectedButton = next;
-        // TODO(InGameUIController): InGameUIController.Instance.OnMenuButtonClicked();
+        InGameUIController.Instance.OnMenuButtonClicked();
     }
 
     private static void ReportSkip() =>

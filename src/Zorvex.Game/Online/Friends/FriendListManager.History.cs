@@ -1,3 +1,4 @@
+using Zorvex.Game.Screens.InLevel;
 using System.Globalization;
 using Zorvex.Game.Core.Loading;
 using Zorvex.Game.Play;
@@ -90,7 +91,7 @@ public sealed partial class FriendListManager
         SceneController.Instance.LoadLevel(challenge.LevelID);
         run.SetReplay(replay, anotherReplay);
         run.SetLevelIndex(challenge.LevelID);
-        // TODO(InGameUIController): InGameUIController.Instance.SwitchTo<InGameUI_Replay>();
+        InGameUIController.Instance.Switch<InGameUI_Replay>();
     }
 
     /// <summary>This device writes its dates in local time and the backend in UTC.</summary>

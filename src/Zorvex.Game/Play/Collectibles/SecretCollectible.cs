@@ -1,3 +1,5 @@
+using Zorvex.Game.Ui;
+using Zorvex.Game.Screens.InLevel;
 using Zorvex.Engine.Physics;
 using Zorvex.Game.Bikes;
 
@@ -10,7 +12,7 @@ public sealed class SecretCollectible : Component, ITriggerListener
     public int Index;
     public int coinReward = 100;
 
-    // TODO(TweenAnimator): public TweenAnimator tweenAnimator = null!;
+    public TweenAnimator tweenAnimator = null!;
 
     private bool isCollected;
 
@@ -57,7 +59,7 @@ public sealed class SecretCollectible : Component, ITriggerListener
 
         ObjectPool.Instance.SetCollectibleEffect(Position);
         SoundController.Instance.PlaySecretCollectibleCollectedSound();
-        // TODO(InGameUI_On): animate the new collectible from Position
-        // TODO(TweenAnimator): tweenAnimator.Play(TweenAnimator.Type.Hide);
+        InGameUIController.Instance.GetUI<InGameUI_On>().AnimateNewCollectedCollectible();
+        tweenAnimator.Play(TweenAnimator.Type.Hide);
     }
 }

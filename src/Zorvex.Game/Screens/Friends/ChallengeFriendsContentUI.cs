@@ -1,3 +1,4 @@
+using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Ui;
 using static Zorvex.Game.Online.Friends.FriendListManager;
@@ -55,7 +56,7 @@ public sealed class ChallengeFriendsContentUI : BaseCustomContent
     private void GoToFriends()
     {
         // TODO(MainMenuUI): MainMenuUI.Instance.openThisUponEnteringMenu = MainMenuState.Friends;
-        // TODO(InGameUIController): InGameUIController.Instance.OnMenuButtonClicked();
+        InGameUIController.Instance.OnMenuButtonClicked();
         CloseFromContent();
     }
 }
