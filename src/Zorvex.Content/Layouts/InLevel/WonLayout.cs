@@ -10,7 +10,7 @@ using static Zorvex.Game.Core.Controls.InputManager;
 
 namespace Zorvex.Content.Layouts.InLevel;
 
-/// <summary>The won page: stars, time and experience, with the offers beside them.</summary>
+/// <summary>The won page: the result on the left and the offers on the right, with the rider celebrating between them.</summary>
 internal static class WonLayout
 {
     private const float FirstStarSeconds = 0.45f;
@@ -31,7 +31,7 @@ internal static class WonLayout
             )
             .Pad(new(40, 136, 40, 40));
 
-        var result = Layer(card.Width(760).Pin(Anchor.Centre, 0, 10).PopsIn(from: 0.85f), Offers(page)).Into(out page.shakeRect);
+        var result = Layer(card.Width(740).Pin(Anchor.Left, 110, 10).PopsIn(from: 0.85f), Offers(page)).Into(out page.shakeRect);
         var opening = new AnimationClip("Appear").Call(FirstStarSeconds, page.gameWonExpGainedHandler.StartStarAnimation);
         return Layer(
                 page,
@@ -138,8 +138,7 @@ internal static class WonLayout
                     .Into(out page.endGameRewardParent),
                 ActionButton("Challenge a friend", key: InputType.bonusAction, height: 76).Into(out page.challengeFriendsButton)
             )
-            .Width(450)
-            .Pin(Anchor.Right, 90, 10)
+            .Width(440).Pin(Anchor.Right, Edge + 16, 10)
             .SlidesIn(120, 0, delay: 0.3f);
     }
 

@@ -15,12 +15,13 @@ public static class Motion
 
     extension(Node node)
     {
-        /// <summary>Comes in from this far to the right and above.</summary>
+        /// <summary>Comes in from this far to the right and above. On its way it takes no click that was meant for something else.</summary>
         public Node SlidesIn(float x, float y, float delay = 0) =>
             node.Enters(
                 delay,
                 clip =>
                     clip.Move("", (delay, new(x, y, 0)), (delay + EntranceSeconds, Vector3.Zero, Easing.EaseOutCubic))
+.Value<OpacityGroup>("", (group, arrived) => group.TakesPointer = arrived == 1, (0, 0), (delay + EntranceSeconds, 1))
             );
 
         public Node PopsIn(float delay = 0, float from = 0.6f) =>

@@ -72,7 +72,7 @@ public static class PopupWindow
     private static Node Question(GenericPopupUI popup) =>
         Column(
                 24,
-                Paragraph("", 42).Into(out popup.descriptionText),
+                Paragraph("", 44).Into(out popup.descriptionText),
                 Picture().Grow().Into(out popup.descriptionImage).Into(out popup.descriptionImageParent),
                 Photo().Grow().Into(out popup.descriptionRawImage).Into(out popup.descriptionRawImageParent)
             )

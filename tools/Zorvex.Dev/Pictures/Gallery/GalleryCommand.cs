@@ -13,6 +13,7 @@ internal static class GalleryCommand
             // One line for each family of pictures.
             .. RideExhibits.Levels(),
             .. RideExhibits.Bikes(),
+            .. PageExhibits.All(),
             .. RewardExhibits.All(),
             .. SocialExhibits.All(),
         ];

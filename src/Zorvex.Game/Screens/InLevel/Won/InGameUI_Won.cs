@@ -96,5 +96,9 @@ public sealed partial class InGameUI_Won : InGameUI_Base
         newPersonalBestObject.IsActive = isNewBest;
     }
 
-    private void ShowTime() => RaceClock.Show(timeText, "Time: ", _finalTime * Scalar.Clamp01(_rolledSeconds / timeRollSpeed));
+    private void ShowTime()
+    {
+        timeText.HasFixedDigits = _rolledSeconds < timeRollSpeed;
+        RaceClock.Show(timeText, "Time: ", _finalTime * Scalar.Clamp01(_rolledSeconds / timeRollSpeed));
+    }
 }
