@@ -1,4 +1,3 @@
-using Zorvex.Game.Screens.InLevel;
 using System.Runtime.CompilerServices;
 using Zorvex.Backend.Clients;
 using Zorvex.Content;
@@ -7,6 +6,7 @@ using Zorvex.Engine.Storage;
 using Zorvex.Game.Core.Loading;
 using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Play;
+using Zorvex.Game.Screens.InLevel;
 
 namespace Zorvex.Dev;
 

@@ -1,5 +1,5 @@
-using Zorvex.Content.Layouts.InLevel;
 using Zorvex.Content.Catalogues;
+using Zorvex.Content.Layouts.InLevel;
 using Zorvex.Content.Layouts.Online;
 using Zorvex.Content.Layouts.Popups;
 using Zorvex.Content.Sounds;

@@ -1,5 +1,5 @@
-using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Play;
+using Zorvex.Game.Screens.InLevel;
 
 namespace Zorvex.Game.Bikes;
 
@@ -22,7 +22,8 @@ public static class BikeInputWrapper
     private static InGameUI_On? Hud => InGameUIController.InstanceOrNull?.GetUI<InGameUI_On>();
 
     // The axes keep their last values while a page has the keys, which would leave the gas open.
-    private static InputManager? Input => InGameUIController.InstanceOrNull is { IsLevelCovered: true } ? null : InputManager.InstanceOrNull;
+    private static InputManager? Input =>
+        InGameUIController.InstanceOrNull is { IsLevelCovered: true } ? null : InputManager.InstanceOrNull;
     private static float Move => Input?.MoveInput ?? 0;
     private static float Rotate => Input?.RotateInput ?? 0;
 

@@ -1,6 +1,6 @@
-using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Core.Loading;
 using Zorvex.Game.Play.Course;
+using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Track.Paths;
 
 namespace Zorvex.Game.Play;

@@ -1,8 +1,8 @@
-using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Bikes;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Players;
 using Zorvex.Game.Online.Friends;
+using Zorvex.Game.Screens.InLevel;
 
 namespace Zorvex.Game.Play;
 
@@ -138,7 +138,7 @@ public sealed partial class LevelController
         bool isBonus = Levels.GetIsBonusLevel(LevelID);
         bool earnsGems = isBonus || stars == MostStars;
         if (!earnsGems)
- InGameUIController.Instance.GetUI<InGameUI_Won>().SetRewardParametersAfterLevel(0, stars);
+            InGameUIController.Instance.GetUI<InGameUI_Won>().SetRewardParametersAfterLevel(0, stars);
 
         LevelExperienceManager.InstanceOrNull?.LevelFinishedWithStars(stars);
         return earnsGems ? () => Levels.GiveLevelRewardToPlayer(LevelID, isBonus, stars) : null;
@@ -148,10 +148,10 @@ public sealed partial class LevelController
     {
         var pages = InGameUIController.Instance;
         if (IsVersusLevel && GameState == GameState.GameOver)
- pages.Switch<InGameUI_PVPGameEnd>();
- else if (GameResult == GameResult.Victory)
- pages.Switch<InGameUI_Won>();
- else
- pages.Switch<InGameUI_Lost>();
+            pages.Switch<InGameUI_PVPGameEnd>();
+        else if (GameResult == GameResult.Victory)
+            pages.Switch<InGameUI_Won>();
+        else
+            pages.Switch<InGameUI_Lost>();
     }
 }

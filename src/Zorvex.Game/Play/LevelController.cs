@@ -1,4 +1,3 @@
-using Zorvex.Game.Screens.InLevel;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Bikes;
 using Zorvex.Game.Bikes.Cameras;
@@ -10,6 +9,7 @@ using Zorvex.Game.Data.Players;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Play.Course;
+using Zorvex.Game.Screens.InLevel;
 
 namespace Zorvex.Game.Play;
 

@@ -24,7 +24,8 @@ public static class DebugOverlays
         return Screen("Frame rate", CanvasOrder.Debug, text, new ShowFPS { text = text.Require<Label>() }).Hidden();
     }
 
-    internal static Node DevBanner() => Tag("Development build", Palette.Red).Pin(Anchor.Bottom, 0, Tight).With(new DevVersionCanvas());
+    internal static Node DevBanner() =>
+        Tag("Development build", Palette.Red).Pin(Anchor.Bottom, 0, Tight).With(new DevVersionCanvas());
 
     private static Node BuildTestCell()
     {

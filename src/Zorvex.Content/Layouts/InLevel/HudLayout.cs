@@ -23,7 +23,11 @@ internal static class HudLayout
             Clock(Number("", 62).Into(out hud.gameTimeText)),
             MoneyBoxes().Into(out hud.secretCollectibleEffect).Into(out hud.secretCollectibleParent),
             Progress().Into(out hud.levelProgressSliderHandler),
-            IconButton(Icons.Pause).Named("Pause").Key(InputType.pause).Pin(Anchor.TopRight, Edge, Edge).Into(out hud.pauseButton),
+            IconButton(Icons.Pause)
+                .Named("Pause")
+                .Key(InputType.pause)
+                .Pin(Anchor.TopRight, Edge, Edge)
+                .Into(out hud.pauseButton),
             RidingButtons(hud),
             Layer(TrickPanelLayout.Build(), TrickPanelLayout.Build()),
         ];
@@ -42,7 +46,11 @@ internal static class HudLayout
     }
 
     public static Node Clock(Node time, float width = 392) =>
-        Plate(time.Left().Grow()).Pad(new(30, 0, 16, 0)).Striped(Palette.Yellow).Size(width, ClockHeight).Pin(Anchor.TopLeft, Edge + 8, Edge);
+        Plate(time.Left().Grow())
+            .Pad(new(30, 0, 16, 0))
+            .Striped(Palette.Yellow)
+            .Size(width, ClockHeight)
+            .Pin(Anchor.TopLeft, Edge + 8, Edge);
 
     public static Node Progress()
     {
@@ -54,7 +62,14 @@ internal static class HudLayout
             Rider(Icons.Bike, Palette.Yellow, Palette.Ink, 54).Into(out handler.PlayerSlider)
         );
         handler.PlayerSlider.Fill = filled.Rect;
-        return Layer(tracks.Fill(4), Layer(Picture(Icons.Flag).Fill(8)).On(Surfaces.Slanted, Palette.Glass).Size(54, 48).Pin(Anchor.Right, -84), handler)
+        return Layer(
+                tracks.Fill(4),
+                Layer(Picture(Icons.Flag).Fill(8))
+                    .On(Surfaces.Slanted, Palette.Glass)
+                    .Size(54, 48)
+                    .Pin(Anchor.Right, -84),
+                handler
+            )
             .On(Surfaces.Slanted, Palette.Glass)
             .Size(640, 20)
             .Pin(Anchor.Top, -20, Edge + 28)
@@ -63,23 +78,34 @@ internal static class HudLayout
         static Node Rider(Sprite icon, Color color, Color ink, float size)
         {
             var slider = new Slider { IsInteractable = false };
-            var marker = Layer(Surface(Surfaces.Disc, color).Fill(3), Picture(icon).Tint(ink).Fill(size * 0.2f)).On(Surfaces.Disc, Palette.Navy);
+            var marker = Layer(Surface(Surfaces.Disc, color).Fill(3), Picture(icon).Tint(ink).Fill(size * 0.2f))
+                .On(Surfaces.Disc, Palette.Navy);
             return Layer(marker.Size(size, size).Into(out slider.Knob), slider);
         }
     }
 
     public static Node Countdown(out Label digit) =>
-        Layer(Surface(Surfaces.Disc, Palette.Yellow), Surface(Surfaces.Disc, Palette.Navy).Fill(10), Heading("", 170).Into(out digit))
+        Layer(
+                Surface(Surfaces.Disc, Palette.Yellow),
+                Surface(Surfaces.Disc, Palette.Navy).Fill(10),
+                Heading("", 170).Into(out digit)
+            )
             .Size(220, 220)
             .Pin(Anchor.Top, 0, 190)
             .Hidden();
 
     private static Node GoSignal()
     {
-        var signal = Title("GO!", 200).Shaded(Palette.Gain, Palette.Green).Size(700, 260).Pin(Anchor.Top, 0, 170).Hidden();
+        var signal = Title("GO!", 200)
+            .Shaded(Palette.Gain, Palette.Green)
+            .Size(700, 260)
+            .Pin(Anchor.Top, 0, 170)
+            .Hidden();
         var fade = Motion.Fade(1, 0, 0.25f).After(0.45f);
         fade.onCompleteBehaviour = TweenAnimationData.OnCompleteBehaviour.Disable;
-        return signal.Set<UiRect>(rect => (rect.Pivot.Y, rect.AnchoredPosition.Y) = (0.5f, -300)).Plays(Motion.Scale(0.4f, 1, 0.25f), fade);
+        return signal
+            .Set<UiRect>(rect => (rect.Pivot.Y, rect.AnchoredPosition.Y) = (0.5f, -300))
+            .Plays(Motion.Scale(0.4f, 1, 0.25f), fade);
     }
 
     private static Node MoneyBoxes()
@@ -89,13 +115,21 @@ internal static class HudLayout
             .Into(out effect.particleTarget)
             .With(
                 Picture(Pictures.MoneyBox).Tint(Palette.White.WithAlpha(0)).Into(out effect.HighlightImage),
-                Sparks(Palette.Yellow, reach: 90).Set<UiParticles>(sparks => sparks.PlaysWhenActivated = true).Into(out effect.FinalFlashParticleParent)
+                Sparks(Palette.Yellow, reach: 90)
+                    .Set<UiParticles>(sparks => sparks.PlaysWhenActivated = true)
+                    .Into(out effect.FinalFlashParticleParent)
             );
         return Layer(
             effect,
             Row(
-                    Plate(box, Number("", 36).Into(out effect.SecretCollectibleText)).Pad(18, 0).Into(out effect.counter),
-                    CurrencyCounter(Currency.Coins).Outlined().Into(out effect.coinContainer).Into(out effect.CoinRewadText).Hidden()
+                    Plate(box, Number("", 36).Into(out effect.SecretCollectibleText))
+                        .Pad(18, 0)
+                        .Into(out effect.counter),
+                    CurrencyCounter(Currency.Coins)
+                        .Outlined()
+                        .Into(out effect.coinContainer)
+                        .Into(out effect.CoinRewadText)
+                        .Hidden()
                 )
                 .Height(58)
                 .Pin(Anchor.TopLeft, Edge - 10, Edge + ClockHeight + Tight)
@@ -106,14 +140,17 @@ internal static class HudLayout
         Layer(
             Row(
                     Tight,
-                    RidingButton("Lean back", InputType.rotateLeft, hud.OnFlipBackwardDown, hud.OnFlipBackwardUp).Into(out hud.flipBackwardButton),
-                    RidingButton("Lean forward", InputType.rotateRight, hud.OnFlipForwardDown, hud.OnFlipForwardUp).Into(out hud.flipForwardButton)
+                    RidingButton("Lean back", InputType.rotateLeft, hud.OnFlipBackwardDown, hud.OnFlipBackwardUp)
+                        .Into(out hud.flipBackwardButton),
+                    RidingButton("Lean forward", InputType.rotateRight, hud.OnFlipForwardDown, hud.OnFlipForwardUp)
+                        .Into(out hud.flipForwardButton)
                 )
                 .Pin(Anchor.BottomLeft, Edge, Edge),
             Row(
                     Tight,
                     RidingButton("Jump", InputType.jump, hud.OnJumpDown, hud.OnJumpUp).Into(out hud.jumpButton),
-                    RidingButton("Brake", InputType.moveBrake, hud.OnBrakeDown, hud.OnBrakeUp).Into(out hud.reverseButton),
+                    RidingButton("Brake", InputType.moveBrake, hud.OnBrakeDown, hud.OnBrakeUp)
+                        .Into(out hud.reverseButton),
                     RidingButton("Gas", InputType.moveGas, hud.OnGasDown, hud.OnGasUp).Into(out hud.gasButton)
                 )
                 .Pin(Anchor.BottomRight, Edge, Edge)

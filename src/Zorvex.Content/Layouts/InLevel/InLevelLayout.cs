@@ -13,7 +13,11 @@ internal static class InLevelLayout
 {
     public static Node Build()
     {
-        List<Node> corners = [.. Enum.GetValues<GenericCornerButton.Orientation>().Select(corner => CornerButton(corner, key: InputType.none))];
+        List<Node> corners =
+        [
+            .. Enum.GetValues<GenericCornerButton.Orientation>()
+                .Select(corner => CornerButton(corner, key: InputType.none)),
+        ];
         var enabler = new UIViewAnimationEnabler
         {
             NormalAnimators = [.. corners.Select(corner => corner.Require<Animator>()).Reverse()],
@@ -26,7 +30,15 @@ internal static class InLevelLayout
         };
         controller.navigationButtons.ForEach(button => button.Node.Hidden());
 
-        Node[] pages = [HudLayout.Build(), PauseLayout.Build(), Lost(), WonLayout.Build(), RaceLayouts.Replay(), RaceLayouts.Result()];
+        Node[] pages =
+        [
+            HudLayout.Build(),
+            PauseLayout.Build(),
+            Lost(),
+            WonLayout.Build(),
+            RaceLayouts.Replay(),
+            RaceLayouts.Result(),
+        ];
         return Screen(
             "In level",
             CanvasOrder.Level,
@@ -38,7 +50,8 @@ internal static class InLevelLayout
     }
 
     /// <summary>Darkens the edges of the picture, so that a page stands out without hiding the rider.</summary>
-    public static Node Shade(Color color, float opacity) => Surface(Pictures.Vignette, color.WithAlpha(opacity)).Fill().FadesIn();
+    public static Node Shade(Color color, float opacity) =>
+        Surface(Pictures.Vignette, color.WithAlpha(opacity)).Fill().FadesIn();
 
     /// <summary>A page's word on a wide ribbon with chequered ends.</summary>
     public static Node Ribbon(Node title, Color color, float width = 900, float height = 150)
@@ -48,7 +61,13 @@ internal static class InLevelLayout
             .Shaded(Color.White, Color.Grey(0.8f))
             .Size(width, height);
 
-        Node End() => Layer(Picture(Pictures.Chequers).Tint(Palette.White.WithAlpha(0.2f)).Size(height * 10 / 3, height).Pin(Anchor.Right, 1));
+        Node End() =>
+            Layer(
+                Picture(Pictures.Chequers)
+                    .Tint(Palette.White.WithAlpha(0.2f))
+                    .Size(height * 10 / 3, height)
+                    .Pin(Anchor.Right, 1)
+            );
     }
 
     /// <summary>The level's number and name.</summary>
@@ -60,7 +79,9 @@ internal static class InLevelLayout
         return Layer(
                 page,
                 Shade(Color.Lerp(Palette.Red, Palette.Ink, 0.72f), 0.9f),
-                Ribbon(Title("", 104).Into(out page.headerText), Palette.Red, width: 920).Pin(Anchor.Top, 0, 190).PopsIn(from: 1.5f)
+                Ribbon(Title("", 104).Into(out page.headerText), Palette.Red, width: 920)
+                    .Pin(Anchor.Top, 0, 190)
+                    .PopsIn(from: 1.5f)
             )
             .Named("Lost");
     }

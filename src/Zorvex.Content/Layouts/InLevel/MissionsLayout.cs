@@ -49,7 +49,12 @@ internal static class MissionsLayout
     // The row stays in the column as the plate's home, while the plate is away being introduced.
     private static Node Mission()
     {
-        var row = new MissionUI { WinColor = Palette.Gain, FailColor = Palette.Loss, NeutralColor = Palette.White };
+        var row = new MissionUI
+        {
+            WinColor = Palette.Gain,
+            FailColor = Palette.Loss,
+            NeutralColor = Palette.White,
+        };
         var plate = Plate(
             Bar(Palette.Green).Into(out row.FillImage),
             Layer(
@@ -65,12 +70,16 @@ internal static class MissionsLayout
         return Layer(plate.Pad(new(22, 0, 22, 6)), row).Height(RowHeight);
     }
 
-    private static Node Bar(Color color) => Surface(null, color).Dock(Anchor.Bottom, 4, inset: 5).Set<UiRect>(rect => rect.SizeDelta.X = -36);
+    private static Node Bar(Color color) =>
+        Surface(null, color).Dock(Anchor.Bottom, 4, inset: 5).Set<UiRect>(rect => rect.SizeDelta.X = -36);
 
     private static Node Introduction(Node[] rows)
     {
         var slots = Array.ConvertAll(rows, _ => Layer().Size(RowWidth, RowHeight).Pin(Anchor.Top, 0, 330));
-        var glows = Array.ConvertAll(rows, _ => Surface(Pictures.Glow, Palette.Ink.WithAlpha(0.6f)).Size(1500, 420).Pin(Anchor.Top, 0, 120).Hidden());
+        var glows = Array.ConvertAll(
+            rows,
+            _ => Surface(Pictures.Glow, Palette.Ink.WithAlpha(0.6f)).Size(1500, 420).Pin(Anchor.Top, 0, 120).Hidden()
+        );
         var intro = new AnimateBetweenParents
         {
             animationStartParents = Array.ConvertAll(slots, slot => slot.Rect),
@@ -89,7 +98,9 @@ internal static class MissionsLayout
             .With(
                 intro,
                 Title("Missions", 88).Pin(Anchor.Top, 0, 180).Faded(0).Into(out intro.titleCg),
-                Clickable(Plate(Text("Skip", 26), Picture(Icons.Skip, 26)), Surfaces.Slanted).Pin(Anchor.Top, 0, 440).Into(out intro.cancelAnimationButton)
+                Clickable(Plate(Text("Skip", 26), Picture(Icons.Skip, 26)), Surfaces.Slanted)
+                    .Pin(Anchor.Top, 0, 440)
+                    .Into(out intro.cancelAnimationButton)
             );
     }
 }

@@ -13,7 +13,12 @@ internal static class PauseLayout
     public static Node Build()
     {
         var page = new InGameUI_Pause { starSprite = Pictures.StarFrame, completedStarSprite = Pictures.Star };
-        Node[] stars = [Picture(Pictures.StarFrame, 96), Picture(Pictures.StarFrame, 96), Picture(Pictures.StarFrame, 96)];
+        Node[] stars =
+        [
+            Picture(Pictures.StarFrame, 96),
+            Picture(Pictures.StarFrame, 96),
+            Picture(Pictures.StarFrame, 96),
+        ];
         page.starImages = Array.ConvertAll(stars, star => star.Require<Image>());
 
         var panel = Panel(
@@ -22,7 +27,8 @@ internal static class PauseLayout
                 Row(stars),
                 Column(
                     Tight,
-                    Column(Tight, Goal(Stars(2), out page.starRequirement2), Goal(Stars(3), out page.starRequirement3)).Into(out page.requirementParent),
+                    Column(Tight, Goal(Stars(2), out page.starRequirement2), Goal(Stars(3), out page.starRequirement3))
+                        .Into(out page.requirementParent),
                     Goal(Row(Picture(Pictures.MoneyBox, 46), Text("Money boxes")), out page.secretCollectibleText)
                 ),
                 Column(0, TitledSlider().Into(out page.musicSlider), TitledSlider().Into(out page.sfxSlider)).Pad(24, 0)

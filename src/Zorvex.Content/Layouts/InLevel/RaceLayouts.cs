@@ -14,7 +14,10 @@ internal static class RaceLayouts
     public static Node Result()
     {
         var page = new InGameUI_PVPGameEnd();
-        var (you, opponent) = (Rider(Palette.Yellow).SlidesIn(-300, 0, 0.15f), Rider(Palette.Red).SlidesIn(300, 0, 0.3f));
+        var (you, opponent) = (
+            Rider(Palette.Yellow).SlidesIn(-300, 0, 0.15f),
+            Rider(Palette.Red).SlidesIn(300, 0, 0.3f)
+        );
         return Layer(
                 page,
                 InLevelLayout.Shade(Palette.Ink, 0.9f),
@@ -32,22 +35,33 @@ internal static class RaceLayouts
             )
             .Named("Race result");
 
-        static Node Banner(string word, Color color) => InLevelLayout.Ribbon(Title(word, 104), color).Pin(Anchor.Top, 0, 112).PopsIn(from: 1.5f);
+        static Node Banner(string word, Color color) =>
+            InLevelLayout.Ribbon(Title(word, 104), color).Pin(Anchor.Top, 0, 112).PopsIn(from: 1.5f);
     }
 
     public static Node Replay()
     {
         var page = new InGameUI_Replay();
-        var rider = Clickable(Plate(KeyPrompt(InputType.secondaryAction), Heading("", 40).Grow().Into(out page.toggleBikeText)), Surfaces.Slanted);
+        var rider = Clickable(
+            Plate(KeyPrompt(InputType.secondaryAction), Heading("", 40).Grow().Into(out page.toggleBikeText)),
+            Surfaces.Slanted
+        );
         return Layer(
                 page,
-                HudLayout.Clock(Row(Picture(Icons.Stopwatch, 64), Number("0.0", 62).Into(out page.gameTimeText)), width: 320),
+                HudLayout.Clock(
+                    Row(Picture(Icons.Stopwatch, 64), Number("0.0", 62).Into(out page.gameTimeText)),
+                    width: 320
+                ),
                 Tag("Replay", Palette.Red, 32).Pin(Anchor.TopLeft, Edge - 8, Edge + HudLayout.ClockHeight + Tight),
                 HudLayout.Progress().Into(out page.levelProgressSliderHandler),
                 HudLayout.Countdown(out page.countdownText).Into(out page.countdownObject),
-                CornerButton(GenericCornerButton.Orientation.TopRight, "Exit", key: InputType.decline).Into(out page.exitButton),
+                CornerButton(GenericCornerButton.Orientation.TopRight, "Exit", key: InputType.decline)
+                    .Into(out page.exitButton),
                 Row(
-                        rider.Width(520).Key(InputType.secondaryAction, showsPrompt: false).Into(out page.togglePlayerButton),
+                        rider
+                            .Width(520)
+                            .Key(InputType.secondaryAction, showsPrompt: false)
+                            .Into(out page.togglePlayerButton),
                         Plate(Picture(Icons.Play, 40), SliderBar().Grow().Into(out page.slider)).Grow()
                     )
                     .Dock(Anchor.Bottom, 84, inset: Edge)
@@ -72,18 +86,23 @@ internal static class RaceLayouts
 
     private static Node Continue(InGameUI_PVPGameEnd page)
     {
-        var button = CornerButton(GenericCornerButton.Orientation.BottomRight, type: GenericButtonType.Highlight, key: InputType.accept)
+        var button = CornerButton(
+                GenericCornerButton.Orientation.BottomRight,
+                type: GenericButtonType.Highlight,
+                key: InputType.accept
+            )
             .Into(out page.continueButton);
 
         // Its word is drawn by the page, in one of two places.
-        page.continueButton.text.Node.Hidden().Parent!.Add(
-            Column(
-                0,
-                Heading("Continue", 46).Into(out page.centeredContinueText),
-                Heading("Continue", 42).Into(out page.upperContinueText),
-                Text("", 24).Into(out page.autoContinueText)
-            )
-        );
+        page.continueButton.text.Node.Hidden()
+            .Parent!.Add(
+                Column(
+                    0,
+                    Heading("Continue", 46).Into(out page.centeredContinueText),
+                    Heading("Continue", 42).Into(out page.upperContinueText),
+                    Text("", 24).Into(out page.autoContinueText)
+                )
+            );
         return button;
     }
 }

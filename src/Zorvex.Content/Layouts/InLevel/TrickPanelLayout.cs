@@ -14,9 +14,15 @@ internal static class TrickPanelLayout
     {
         var panel = new TrickNotificationUI();
         var multiplier = Title("", 92).Into(out panel.multiplierText).Set<Label>(label => label.HasFixedDigits = true);
-        var names = Title("", 64).Shaded(Color.Lerp(Palette.Yellow, Palette.White, 0.4f), Palette.Orange).Into(out panel.TrickText);
+        var names = Title("", 64)
+            .Shaded(Color.Lerp(Palette.Yellow, Palette.White, 0.4f), Palette.Orange)
+            .Into(out panel.TrickText);
         var reward = Title("", 60).Shaded(Palette.Gain, Palette.Green).Into(out panel.rewardText);
-        var words = Layer(names.Between(0, 0.56f, 1, 1), multiplier.Between(0, 0, 1, 0.62f), reward.Between(0, 0, 1, 0.62f));
+        var words = Layer(
+            names.Between(0, 0.56f, 1, 1),
+            multiplier.Between(0, 0, 1, 0.62f),
+            reward.Between(0, 0, 1, 0.62f)
+        );
         var fading = Layer(words).Faded();
         var rising = Layer(fading);
 

@@ -25,14 +25,22 @@ internal static class WonLayout
                     4,
                     InLevelLayout.LevelName(Caption("", 30)),
                     Number("", 76).Into(out page.timeText),
-                    Row(10, Picture(Pictures.Trophy, 40).Into(out page.newPersonalBestObject), Heading("", 34).Into(out page.personalBestText))
+                    Row(
+                        10,
+                        Picture(Pictures.Trophy, 40).Into(out page.newPersonalBestObject),
+                        Heading("", 34).Into(out page.personalBestText)
+                    )
                 ),
                 Experience(page)
             )
             .Pad(new(40, 136, 40, 40));
 
-        var result = Layer(card.Width(740).Pin(Anchor.Left, 110, 10).PopsIn(from: 0.85f), Offers(page)).Into(out page.shakeRect);
-        var opening = new AnimationClip("Appear").Call(FirstStarSeconds, page.gameWonExpGainedHandler.StartStarAnimation);
+        var result = Layer(card.Width(740).Pin(Anchor.Left, 110, 10).PopsIn(from: 0.85f), Offers(page))
+            .Into(out page.shakeRect);
+        var opening = new AnimationClip("Appear").Call(
+            FirstStarSeconds,
+            page.gameWonExpGainedHandler.StartStarAnimation
+        );
         return Layer(
                 page,
                 new Animator(opening),
@@ -57,7 +65,8 @@ internal static class WonLayout
             )
             .Size(600, 256);
 
-        static Node Target(out Label time) => Row(Heading("", 28).Into(out time)).On(Surfaces.Slanted, Palette.Slate).Pad(16, 2);
+        static Node Target(out Label time) =>
+            Row(Heading("", 28).Into(out time)).On(Surfaces.Slanted, Palette.Slate).Pad(16, 2);
     }
 
     private static Node Star(InGameUI_Won page, int index, float size)
@@ -82,7 +91,14 @@ internal static class WonLayout
                 Sequence(TweenAnimator.Type.Lose, (socket, Scale(1, 0.86f, 0.3f).After(delay))),
             ],
         };
-        return Layer(socket, falling, Sparks(Palette.Yellow, 16, reach: 170).Into(out star.expParticles), star, star.tweenAnim).Size(size, size);
+        return Layer(
+                socket,
+                falling,
+                Sparks(Palette.Yellow, 16, reach: 170).Into(out star.expParticles),
+                star,
+                star.tweenAnim
+            )
+            .Size(size, size);
 
         void Land()
         {
@@ -98,12 +114,17 @@ internal static class WonLayout
     private static Node Experience(InGameUI_Won page)
     {
         var handler = page.gameWonExpGainedHandler = new();
-        Node[] tricks = [Line(Icons.FlipBackward, new() { OwnTrickType = TrickTypesInUI.Flips }), Line(Icons.Bike, new() { OwnTrickType = TrickTypesInUI.Wheelie })];
+        Node[] tricks =
+        [
+            Line(Icons.FlipBackward, new() { OwnTrickType = TrickTypesInUI.Flips }),
+            Line(Icons.Bike, new() { OwnTrickType = TrickTypesInUI.Wheelie }),
+        ];
         handler.AllStates = Array.ConvertAll(tricks, row => row.Require<GameWonSinglePointsGained>());
         return Column(Tight, tricks)
             .With(
                 Line(Icons.Stopwatch, new() { overrideStateText = "Time bonus" }).Into(out handler.ModifierState),
-                Line(Icons.Bolt, new() { OwnTrickType = TrickTypesInUI.Total }, isTotal: true).Into(out handler.TotalState),
+                Line(Icons.Bolt, new() { OwnTrickType = TrickTypesInUI.Total }, isTotal: true)
+                    .Into(out handler.TotalState),
                 handler
             )
             .Staggered();
@@ -112,7 +133,11 @@ internal static class WonLayout
         {
             row.GameWonExpGainedHandler = handler;
             var text = isTotal ? Heading("", 44).Tint(Palette.Yellow) : Text("", 32);
-            return Row(20, Picture(icon, 36).Tint(isTotal ? Palette.Yellow : Palette.Muted), text.Left().Grow().Into(out row.TrickText))
+            return Row(
+                    20,
+                    Picture(icon, 36).Tint(isTotal ? Palette.Yellow : Palette.Muted),
+                    text.Left().Grow().Into(out row.TrickText)
+                )
                 .On(Surfaces.Card, isTotal ? Palette.Sunken : Palette.Raised)
                 .Pad(28, 0)
                 .Height(isTotal ? 78 : 58)
@@ -125,20 +150,25 @@ internal static class WonLayout
     private static Node Offers(InGameUI_Won page)
     {
         string extra = $"{Helpers.GetIconString(IconNames.Ad)} Extra reward";
-        string amounts = $"{Helpers.GetGainString(Currency.Gems, InGameUI_Won.ExtraGems)}  {Helpers.GetGainString(Currency.Coins, InGameUI_Won.ExtraCoins)}";
+        string amounts =
+            $"{Helpers.GetGainString(Currency.Gems, InGameUI_Won.ExtraGems)}  {Helpers.GetGainString(Currency.Coins, InGameUI_Won.ExtraCoins)}";
         return Column(
                 24,
                 Panel(
                         Picture(Pictures.Riches).Height(150),
                         Heading(amounts, 40),
-                        ActionButton(extra, GenericButtonType.HighlightAnimated, InputType.pageRight, height: 76).Into(out page.endGameRewardButton),
-                        ActionButton(extra, key: InputType.pageRight, height: 76).Into(out page.endGameRewardNotAnimated)
+                        ActionButton(extra, GenericButtonType.HighlightAnimated, InputType.pageRight, height: 76)
+                            .Into(out page.endGameRewardButton),
+                        ActionButton(extra, key: InputType.pageRight, height: 76)
+                            .Into(out page.endGameRewardNotAnimated)
                     )
                     .Pad(28)
                     .Into(out page.endGameRewardParent),
-                ActionButton("Challenge a friend", key: InputType.bonusAction, height: 76).Into(out page.challengeFriendsButton)
+                ActionButton("Challenge a friend", key: InputType.bonusAction, height: 76)
+                    .Into(out page.challengeFriendsButton)
             )
-            .Width(440).Pin(Anchor.Right, Edge + 16, 10)
+            .Width(440)
+            .Pin(Anchor.Right, Edge + 16, 10)
             .SlidesIn(120, 0, delay: 0.3f);
     }
 

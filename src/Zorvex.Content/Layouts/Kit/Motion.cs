@@ -21,7 +21,12 @@ public static class Motion
                 delay,
                 clip =>
                     clip.Move("", (delay, new(x, y, 0)), (delay + EntranceSeconds, Vector3.Zero, Easing.EaseOutCubic))
-.Value<OpacityGroup>("", (group, arrived) => group.TakesPointer = arrived == 1, (0, 0), (delay + EntranceSeconds, 1))
+                        .Value<OpacityGroup>(
+                            "",
+                            (group, arrived) => group.TakesPointer = arrived == 1,
+                            (0, 0),
+                            (delay + EntranceSeconds, 1)
+                        )
             );
 
         public Node PopsIn(float delay = 0, float from = 0.6f) =>

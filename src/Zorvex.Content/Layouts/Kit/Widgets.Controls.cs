@@ -1,6 +1,6 @@
-using Zorvex.Game.Screens.Currencies;
 using Zorvex.Engine.Animation;
 using Zorvex.Engine.Ui;
+using Zorvex.Game.Screens.Currencies;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Content.Layouts.Kit;

@@ -1,4 +1,3 @@
-using Zorvex.Game.Ui;
 using Zorvex.Content.Layouts.Kit;
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Engine.Animation;
@@ -6,6 +5,7 @@ using Zorvex.Engine.Particles;
 using Zorvex.Engine.Physics;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Play.Collectibles;
+using Zorvex.Game.Ui;
 using static Zorvex.Content.Models.Shapes.Shape;
 
 namespace Zorvex.Content.Templates.Course;
@@ -51,10 +51,13 @@ public static class HiddenMoneyBox
                     new Node("Box").With(new MeshRenderer(Strongbox.Value, Finishes.Polished)),
                     Glints(),
                     new Animator(Hovering())
-                ).Into(out var look)
+                )
+                .Into(out var look)
         );
         var vanish = Motion.Scale(1, 0, .3f, Easing.EaseInBack).Then(box.DeactivateSelf);
-        box.tweenAnimator = root.Add(new TweenAnimator { sequences = [Motion.Sequence(TweenAnimator.Type.Hide, (look, vanish))] });
+        box.tweenAnimator = root.Add(
+            new TweenAnimator { sequences = [Motion.Sequence(TweenAnimator.Type.Hide, (look, vanish))] }
+        );
         return root;
     }
 

@@ -1,10 +1,10 @@
-using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Bikes.Cameras;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Online.Account;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Online.Friends;
+using Zorvex.Game.Screens.InLevel;
 
 namespace Zorvex.Game.Core.Loading;
 

@@ -30,7 +30,8 @@ public sealed class TimerFormatter_DynamicMmSsAndTwoDecimal : ITimerFormatter
     public string Format(TimeSpan time) => time.ToString(PatternFor(time), CultureInfo.InvariantCulture);
 
     /// <summary>The same into a buffer, for a clock that ticks every frame. Gives the number of characters.</summary>
-    public int Write(TimeSpan time, Span<char> text) => time.TryFormat(text, out int length, PatternFor(time), CultureInfo.InvariantCulture) ? length : 0;
+    public int Write(TimeSpan time, Span<char> text) =>
+        time.TryFormat(text, out int length, PatternFor(time), CultureInfo.InvariantCulture) ? length : 0;
 
     private static string PatternFor(TimeSpan time) => time.TotalMinutes > 10 ? @"mm\:ss\.ff" : @"m\:ss\.ff";
 }

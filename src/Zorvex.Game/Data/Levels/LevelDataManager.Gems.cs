@@ -1,6 +1,6 @@
-using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Rewards;
+using Zorvex.Game.Screens.InLevel;
 
 namespace Zorvex.Game.Data.Levels;
 
@@ -18,15 +18,15 @@ public sealed partial class LevelDataManager
     public void GiveLevelRewardToPlayer(int levelID, bool isBonus, int stars)
     {
         int gems = _gems.Earn(GemKey(levelID), CurrentBikeLetter, isBonus, stars);
-        var wonPage = InGameUIController.Instance.GetUI<InGameUI_Won>();
+        var wonPage = InGameUIController.InstanceOrNull?.GetUI<InGameUI_Won>();
         if (gems > 0)
         {
             var flyIn = FlyIn.Of(gems, Currency.Gems, $"{stars} Star Bonus");
-            (flyIn.Parent, flyIn.ParticleTarget) = (wonPage.Node, wonPage.GetCurrencyTarget(Currency.Gems));
-            flyIn.RunCondition = isBonus ? null : () => wonPage.IsRunning;
+            (flyIn.Parent, flyIn.ParticleTarget) = (wonPage?.Node, wonPage?.GetCurrencyTarget(Currency.Gems));
+            flyIn.RunCondition = isBonus ? null : () => wonPage is { IsRunning: true };
             Save.ModifyCurrency(gems, Currency.Gems, GemFlyInDelaySeconds, animate: true, flyIn);
         }
-        wonPage.SetRewardParametersAfterLevel(gems, stars);
+        wonPage?.SetRewardParametersAfterLevel(gems, stars);
     }
 
     public int GetGemRewardLeftInLevelWithCurrentBike(int levelID) =>

@@ -1,6 +1,6 @@
-using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Play;
+using Zorvex.Game.Screens.InLevel;
 
 namespace Zorvex.Game.Data.Players;
 

@@ -1,7 +1,7 @@
-using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Play;
+using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Online.Ads;

@@ -1,8 +1,8 @@
-using Zorvex.Game.Screens.InLevel;
 using System.Globalization;
 using Zorvex.Game.Core.Loading;
 using Zorvex.Game.Play;
 using Zorvex.Game.Play.Drives;
+using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Ui;
 using static Zorvex.Game.Online.Friends.FriendListManager.FriendlyChallenge;
 

@@ -1,7 +1,7 @@
-using Zorvex.Game.Ui;
-using Zorvex.Game.Screens.InLevel;
 using Zorvex.Engine.Physics;
 using Zorvex.Game.Bikes;
+using Zorvex.Game.Screens.InLevel;
+using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Play.Collectibles;
 

@@ -1,4 +1,7 @@
-using CounterMap = System.Collections.Generic.IReadOnlyDictionary<Zorvex.Game.Core.Currency, Zorvex.Game.Screens.Currencies.ResourceContainerUI>;
+using CounterMap = System.Collections.Generic.IReadOnlyDictionary<
+    Zorvex.Game.Core.Currency,
+    Zorvex.Game.Screens.Currencies.ResourceContainerUI
+>;
 
 namespace Zorvex.Game.Screens.Currencies;
 
@@ -15,12 +18,14 @@ public static class ResourceContainerHelpers
             counter.SetAmount(BalanceOf(counter), animate: false);
     }
 
-    public static void FlashNoResources(Currency currency, CounterMap counters) => counters.GetValueOrDefault(currency)?.FlashNotEnough();
+    public static void FlashNoResources(Currency currency, CounterMap counters) =>
+        counters.GetValueOrDefault(currency)?.FlashNotEnough();
 
     public static void ForceQuitResourceGotAnimation(List<ResourceContainerUI> counters) =>
         counters.ForEach(counter => counter.CancelAnimation());
 
-    public static Node? GetCurrencyTarget(Currency currency, CounterMap counters) => counters.GetValueOrDefault(currency)?.GetTarget();
+    public static Node? GetCurrencyTarget(Currency currency, CounterMap counters) =>
+        counters.GetValueOrDefault(currency)?.GetTarget();
 
     public static void OnCurrencyChanged(LocalDataManager.CurrencyChangeArgs args, CounterMap counters) =>
         counters.GetValueOrDefault(args.Currency)?.SetAmount(args.newTotal, animate: true, args.delta);

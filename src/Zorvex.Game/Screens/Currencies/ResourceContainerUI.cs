@@ -71,14 +71,38 @@ public sealed class ResourceContainerUI : Component
     }
 
     public void FlashNotEnough() =>
-        Helpers.AnimateTextColor(text, DefaultColor, notEnoughResourceColor, animDuration / NotEnoughFlashes, null, notEnoughResourceCurve, NotEnoughFlashes);
+        Helpers.AnimateTextColor(
+            text,
+            DefaultColor,
+            notEnoughResourceColor,
+            animDuration / NotEnoughFlashes,
+            null,
+            notEnoughResourceCurve,
+            NotEnoughFlashes
+        );
 
     private void CountFrom(int from)
     {
         int delta = CurrentAmount - from;
         float pass = animDuration / repeatCount;
-        _pop = Helpers.AnimateTransformScale(Node, 1, delta >= 1 ? GainScale : LossScale, pass, _pop, changeCurve, repeatCount);
-        _flash = Helpers.AnimateTextColor(text, DefaultColor, delta >= 0 ? Color.White : Red, pass, _flash, changeCurve, repeatCount);
+        _pop = Helpers.AnimateTransformScale(
+            Node,
+            1,
+            delta >= 1 ? GainScale : LossScale,
+            pass,
+            _pop,
+            changeCurve,
+            repeatCount
+        );
+        _flash = Helpers.AnimateTextColor(
+            text,
+            DefaultColor,
+            delta >= 0 ? Color.White : Red,
+            pass,
+            _flash,
+            changeCurve,
+            repeatCount
+        );
         if (delta >= 0)
             Jingle(soundRepeatCount);
         _counting = CoroutineRunner.StopAndRun(_counting, Count(from));
@@ -98,7 +122,10 @@ public sealed class ResourceContainerUI : Component
     {
         _nextSound?.Cancel();
         if (IsRunning)
-            SoundController.InstanceOrNull?.PlayResourceChangeSound(1 + Dice.Looks.Range(-pitchVariance, pitchVariance), currency);
+            SoundController.InstanceOrNull?.PlayResourceChangeSound(
+                1 + Dice.Looks.Range(-pitchVariance, pitchVariance),
+                currency
+            );
         if (soundsLeft > 1)
             _nextSound = Tween.Delay(animDuration / soundRepeatCount, () => Jingle(soundsLeft - 1)).OwnedBy(this);
     }

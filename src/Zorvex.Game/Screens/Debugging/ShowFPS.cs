@@ -20,7 +20,8 @@ public sealed class ShowFPS : Singleton<ShowFPS>
     protected override void FrameStep()
     {
         // The first frame stands for all before it: rising from nothing would put thousands into the average.
-        _deltaTime = _framesMeasured == 0 ? Clock.RealFrameSeconds : float.Lerp(_deltaTime, Clock.RealFrameSeconds, Smoothing);
+        _deltaTime =
+            _framesMeasured == 0 ? Clock.RealFrameSeconds : float.Lerp(_deltaTime, Clock.RealFrameSeconds, Smoothing);
         if (_deltaTime <= 0)
             return;
 

@@ -1,5 +1,5 @@
-using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Online.Friends;
+using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Ui;
 using static Zorvex.Game.Online.Friends.FriendListManager;
 

@@ -21,7 +21,10 @@ public sealed partial class InGameUIController
         switch (Run.GameType, Run.IsGoalReached)
         {
             case (GameType.Tournament, false):
-                AskToSurrender("You will forfeit the entire tournament if you leave the match early", SurrenderTournament);
+                AskToSurrender(
+                    "You will forfeit the entire tournament if you leave the match early",
+                    SurrenderTournament
+                );
                 break;
             case (GameType.Tournament, true) when Run.GameResult == GameResult.Defeat:
                 SurrenderTournament();
@@ -57,7 +60,11 @@ public sealed partial class InGameUIController
     }
 
     private static void AskToSurrender(string consequence, Action surrender) =>
-        ConfirmableTemplateProvider.YesNo("Surrender Match?", $"{consequence}, are you sure you want to continue to menu?", surrender);
+        ConfirmableTemplateProvider.YesNo(
+            "Surrender Match?",
+            $"{consequence}, are you sure you want to continue to menu?",
+            surrender
+        );
 
     private static void ShowDefeatInMenu(string opponentTime, float currentTime, float goalTime)
     {
@@ -89,7 +96,9 @@ public sealed partial class InGameUIController
     {
         var friends = FriendListManager.Instance;
         var challenge = friends.GetChallengeAgainstFriend(Run.LatestChallengeFriendId);
-        string opponentTime = challenge is null ? UnknownTime : $"{challenge.GetOpponentFinishTime.ToString(CultureInfo.InvariantCulture)}s";
+        string opponentTime = challenge is null
+            ? UnknownTime
+            : $"{challenge.GetOpponentFinishTime.ToString(CultureInfo.InvariantCulture)}s";
         if (challenge is not null)
             friends.SetChallengeResult(challenge.ChallengeId, won: false, "You win... This time", replay: null);
 

@@ -60,7 +60,9 @@ public sealed partial class InGameUIController : Singleton<InGameUIController>
     {
         if (args.Count != navigationButtons.Count)
         {
-            Log.Error($"Wrong amount of navigation button args provided! Was: {args.Count}, should be: {navigationButtons.Count}");
+            Log.Error(
+                $"Wrong amount of navigation button args provided! Was: {args.Count}, should be: {navigationButtons.Count}"
+            );
             return;
         }
 

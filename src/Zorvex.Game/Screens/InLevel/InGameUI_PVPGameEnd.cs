@@ -72,12 +72,16 @@ public sealed class InGameUI_PVPGameEnd : InGameUI_Base
         opponentNameHolder.SetNameAndFlag(Run.VersusOpponentData?.Profile);
 
         _playerFinishedTime = Run.GameTime;
-        float opponentTime = Run.Ghost is { IsFinished: true } ghost ? RecordedOpponentTime ?? ghost.FinishTime : _playerFinishedTime + 1;
+        float opponentTime = Run.Ghost is { IsFinished: true } ghost
+            ? RecordedOpponentTime ?? ghost.FinishTime
+            : _playerFinishedTime + 1;
         playerNameHolder.SetTime(RaceClock.Format(_playerFinishedTime));
         opponentNameHolder.SetTime(RaceClock.Format(opponentTime));
 
         _shouldCheckOpponentTime = _playerFinishedTime < opponentTime;
-        _opponentTimeString = _shouldCheckOpponentTime ? InGameUIController.DidNotFinish : RaceClock.Format(opponentTime);
+        _opponentTimeString = _shouldCheckOpponentTime
+            ? InGameUIController.DidNotFinish
+            : RaceClock.Format(opponentTime);
     }
 
     public void OnContinuePressed()
@@ -116,6 +120,7 @@ public sealed class InGameUI_PVPGameEnd : InGameUI_Base
         }
 
         _moveOnTimeLeft -= Clock.RealFrameSeconds;
-        autoContinueText.Text = $"Auto continue in: {(int)_moveOnTimeLeft}{Helpers.GetStringInSmallerSizeByPercent(75, "s")}";
+        autoContinueText.Text =
+            $"Auto continue in: {(int)_moveOnTimeLeft}{Helpers.GetStringInSmallerSizeByPercent(75, "s")}";
     }
 }

@@ -29,7 +29,10 @@ public sealed class InGameUI_Pause : InGameUI_Base
 
         // The key that paused also resumes, so it cannot be the one that leaves.
         Controller.SetNavigationButtons(
-            Controller.MenuButton with { Key = InputType.bonusAction },
+            Controller.MenuButton with
+            {
+                Key = InputType.bonusAction,
+            },
             Controller.RestartButton,
             Run.IsCheckpointReached ? Controller.CheckpointButton : null,
             new("Continue", Resume)
@@ -68,6 +71,7 @@ public sealed class InGameUI_Pause : InGameUI_Base
     public void SetStars(int stars)
     {
         foreach (var (index, image) in starImages.Index())
-            (image.Sprite, image.Color) = index < stars ? (completedStarSprite, Color.White) : (starSprite, MissingStarColor);
+            (image.Sprite, image.Color) =
+                index < stars ? (completedStarSprite, Color.White) : (starSprite, MissingStarColor);
     }
 }

@@ -65,9 +65,11 @@ public sealed class InGameUI_Replay : InGameUI_Base
 
     public void SetLevelProgressPercent(float percent) => levelProgressSliderHandler.SetPlayerSliderPercent(percent);
 
-    public void SetLevelProgressPercentOpponent(float percent) => levelProgressSliderHandler.SetOpponenSliderPercent(percent);
+    public void SetLevelProgressPercentOpponent(float percent) =>
+        levelProgressSliderHandler.SetOpponenSliderPercent(percent);
 
-    public void SetLevelProgressOpponentActivity(bool setActive) => levelProgressSliderHandler.SetOpponenSlideActivity(setActive);
+    public void SetLevelProgressOpponentActivity(bool setActive) =>
+        levelProgressSliderHandler.SetOpponenSlideActivity(setActive);
 
     public void ToggleCountdownObject(bool enabled) => countdownObject.IsActive = enabled;
 
@@ -86,7 +88,12 @@ public sealed class InGameUI_Replay : InGameUI_Base
             return;
 
         Span<char> time = stackalloc char[16];
-        (followed.IsFinished ? followed.FinishTime : Run.GhostGameTime).TryFormat(time, out int length, "0.0", CultureInfo.InvariantCulture);
+        (followed.IsFinished ? followed.FinishTime : Run.GhostGameTime).TryFormat(
+            time,
+            out int length,
+            "0.0",
+            CultureInfo.InvariantCulture
+        );
         gameTimeText.SetText(time[..length]);
         SetLevelProgressPercent(followed.PercentageOnPath);
         SetLevelProgressPercentOpponent(other.PercentageOnPath);

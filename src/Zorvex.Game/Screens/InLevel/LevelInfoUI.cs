@@ -11,7 +11,10 @@ public sealed class LevelInfoUI : Component
 
     protected override void Activated()
     {
-        if (LevelController.InstanceOrNull is { LevelID: >= 0 and var id } && LevelDataManager.InstanceOrNull is { } levels)
+        if (
+            LevelController.InstanceOrNull is { LevelID: >= 0 and var id }
+            && LevelDataManager.InstanceOrNull is { } levels
+        )
             LevelName.Text = $"{levels.GetLevelCode(id)} {levels.GetLevelName(id)}";
     }
 }

@@ -29,14 +29,20 @@ internal static class PageExhibits
             new("page-lost", Lose),
             new("page-won", game => Win(game, seconds: 10)),
             new("page-missions-intro", game => RideUntil(game, SecondRound, () => Run.GameTime > 0.6f)),
-            new("page-trick", game => RideUntil(game, SecondRound, () => Run.NumberOfBackflipsDone > 0, afterwards: 0.3)),
+            new(
+                "page-trick",
+                game => RideUntil(game, SecondRound, () => Run.NumberOfBackflipsDone > 0, afterwards: 0.3)
+            ),
             new("page-countdown", game => Race(game, () => Run.CountdownLeftTime < 1.8f)),
             new("page-race-result", game => Race(game, () => Run.IsGoalReached, afterwards: 1)),
             new("page-replay", Replay),
             new("popup-surrender", Surrender),
             new("popup-offline", game => InMenu(game, () => ConfirmableTemplateProvider.Offline())),
             new("screen-kit", game => InMenu(game, () => game.Runtime.Scenes.Main.Add(KitSheet.Build()))),
-            new("screen-list-test", game => InMenu(game, () => game.Runtime.Scenes.Main.Add(DebugOverlays.ListTest(500, lines: 3)))),
+            new(
+                "screen-list-test",
+                game => InMenu(game, () => game.Runtime.Scenes.Main.Add(DebugOverlays.ListTest(500, lines: 3)))
+            ),
         ];
 
     private static void InMenu(HeadlessGame game, Action show)
@@ -46,7 +52,14 @@ internal static class PageExhibits
         game.RunSeconds(1);
     }
 
-    private static void RideUntil(HeadlessGame game, int level, Func<bool> condition, double afterwards = 0, Action<LevelController>? setMode = null, float pace = 1)
+    private static void RideUntil(
+        HeadlessGame game,
+        int level,
+        Func<bool> condition,
+        double afterwards = 0,
+        Action<LevelController>? setMode = null,
+        float pace = 1
+    )
     {
         game.EnterLevel(level, setMode);
         var rider = new AutoRider(LevelLibrary.Shipped.Load(Level), round: level == SecondRound ? 2 : 1, pace: pace);

@@ -6,7 +6,8 @@ public sealed class GameOnUIButton : Component
     public Node PressedParent = null!;
     public Node NotPressedParent = null!;
 
-    public void TogglePressEvent(bool isPressed) => (PressedParent.IsActive, NotPressedParent.IsActive) = (isPressed, !isPressed);
+    public void TogglePressEvent(bool isPressed) =>
+        (PressedParent.IsActive, NotPressedParent.IsActive) = (isPressed, !isPressed);
 
     protected override void Deactivated() => TogglePressEvent(false);
 }

@@ -18,7 +18,8 @@ public sealed partial class InGameUI_On
     public void ResetGamePoints() => Array.Clear(_trickPointsGainedThisGame);
 
     /// <summary>Both lists are in the order of <see cref="TrickTypesInUI"/>, or empty.</summary>
-    public void AddToTrickPointsThisGame(List<int> points, List<int> counts) => _trickPointsGainedThisGame = TotalsWith(points, counts);
+    public void AddToTrickPointsThisGame(List<int> points, List<int> counts) =>
+        _trickPointsGainedThisGame = TotalsWith(points, counts);
 
     /// <summary>The run's totals in the order of <see cref="TrickTypesInUI"/>, with the combo that is still running.</summary>
     public (TrickPointData[] Totals, float TimeModifier) GetGainedPointsDuringGame() =>
@@ -27,7 +28,11 @@ public sealed partial class InGameUI_On
     private TrickPointData[] TotalsWith(List<int> points, List<int> counts) =>
         [
             .. _trickPointsGainedThisGame.Select(
-                (total, i) => new TrickPointData(total.count + counts.ElementAtOrDefault(i), total.points + points.ElementAtOrDefault(i))
+                (total, i) =>
+                    new TrickPointData(
+                        total.count + counts.ElementAtOrDefault(i),
+                        total.points + points.ElementAtOrDefault(i)
+                    )
             ),
         ];
 

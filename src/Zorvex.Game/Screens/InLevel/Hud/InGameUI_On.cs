@@ -60,13 +60,16 @@ public sealed partial class InGameUI_On : InGameUI_Base
 
     public void StopReward() => secretCollectibleEffect.StopReward();
 
-    public void UpdateCurrentLevelSecretCollectibleText() => secretCollectibleEffect.UpdateCurrentLevelSecretCollectibleText();
+    public void UpdateCurrentLevelSecretCollectibleText() =>
+        secretCollectibleEffect.UpdateCurrentLevelSecretCollectibleText();
 
     public void SetLevelProgressPercent(float percent) => levelProgressSliderHandler.SetPlayerSliderPercent(percent);
 
-    public void SetLevelProgressPercentOpponent(float percent) => levelProgressSliderHandler.SetOpponenSliderPercent(percent);
+    public void SetLevelProgressPercentOpponent(float percent) =>
+        levelProgressSliderHandler.SetOpponenSliderPercent(percent);
 
-    public void SetLevelProgressOpponentActivity(bool active) => levelProgressSliderHandler.SetOpponenSlideActivity(active);
+    public void SetLevelProgressOpponentActivity(bool active) =>
+        levelProgressSliderHandler.SetOpponenSlideActivity(active);
 
     public void CHEAT_ToggleFpsCounter() => fpsCounter.Node.IsActive = !CHEAT_FPSCounterEnabled;
 

@@ -40,7 +40,14 @@ public sealed class SecretCollectibleEffectUI : Component
         var (found, total) = CountBoxes(LevelController.Instance);
         SecretCollectibleText.Text = $"{found}/{total}";
         counter.IsActive = total > 0;
-        _pulse = Helpers.AnimateTransformScale(SecretCollectibleText.Node, 1, 1.5f, 0.5f, _pulse, textScaleCurveCollectibles);
+        _pulse = Helpers.AnimateTransformScale(
+            SecretCollectibleText.Node,
+            1,
+            1.5f,
+            0.5f,
+            _pulse,
+            textScaleCurveCollectibles
+        );
     }
 
     public void AnimateNewCollectedCollectible()
@@ -71,7 +78,10 @@ public sealed class SecretCollectibleEffectUI : Component
         [
             Tween.Delay(0.9f, FlashSecretCollectibleBox),
             Tween.Delay(1, UpdateCurrentLevelSecretCollectibleText),
-            Tween.Value(1, 0, 0.5f, alpha => CoinRewadText.Color = Color.White.WithAlpha(alpha)).After(1.5f).OnComplete(StopReward),
+            Tween
+                .Value(1, 0, 0.5f, alpha => CoinRewadText.Color = Color.White.WithAlpha(alpha))
+                .After(1.5f)
+                .OnComplete(StopReward),
         ];
     }
 
@@ -108,6 +118,9 @@ public sealed class SecretCollectibleEffectUI : Component
         }
 
         var manager = SecretCollectibleManager.Instance;
-        return (manager.GetAmountOfSecretCollectiblesCollectedInLevel(run.LevelID), manager.GetTotalAmountOfSecretCollectiblsInLevel(run.LevelID));
+        return (
+            manager.GetAmountOfSecretCollectiblesCollectedInLevel(run.LevelID),
+            manager.GetTotalAmountOfSecretCollectiblsInLevel(run.LevelID)
+        );
     }
 }

@@ -41,12 +41,19 @@ public sealed class TrickNotificationUI : Component
     public static float TimeModifier(float time, float threeStarTime) =>
         time < threeStarTime
             ? BestTimeModifier
-            : Scalar.Lerp(BestTimeModifier, WorstTimeModifier, threeStarTime > 0 ? (time - threeStarTime) / (threeStarTime / 60 * 100) : 1);
+            : Scalar.Lerp(
+                BestTimeModifier,
+                WorstTimeModifier,
+                threeStarTime > 0 ? (time - threeStarTime) / (threeStarTime / 60 * 100) : 1
+            );
 
     public float GetTimeModifier()
     {
         var run = LevelController.Instance;
-        float target = run.IsTestRun ? run.MetaData?.TargetTimeFor3Stars ?? 0 : LevelDataManager.Instance.GetTargetTimeFor3Stars(run.LevelID);
+        float target =
+            run.IsTestRun || run.LevelID < 0
+                ? run.MetaData?.TargetTimeFor3Stars ?? 0
+                : LevelDataManager.Instance.GetTargetTimeFor3Stars(run.LevelID);
         return TimeModifier(run.GameTime, target);
     }
 
@@ -164,7 +171,8 @@ public sealed class TrickNotificationUI : Component
         _combo.Clear();
         SoundController.Instance.PlayTrickOverSound();
 
-        string Describe(TrickTypes type) => $"{Rounded(type)}{(TrickCombo.IsMeasuredInMetres(type) ? "m " : " X ")}{type} ";
+        string Describe(TrickTypes type) =>
+            $"{Rounded(type)}{(TrickCombo.IsMeasuredInMetres(type) ? "m " : " X ")}{type} ";
     }
 
     // A wheelie adds to the combo every frame, so its text is written without making strings.

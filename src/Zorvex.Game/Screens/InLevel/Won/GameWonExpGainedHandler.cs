@@ -42,5 +42,6 @@ public sealed class GameWonExpGainedHandler : Component
 
     protected override void Activated() => ClearRows();
 
-    private void ClearRows() => Array.ForEach([.. AllStates, ModifierState, TotalState], row => row.HideWithAnimation());
+    private void ClearRows() =>
+        Array.ForEach([.. AllStates, ModifierState, TotalState], row => row.HideWithAnimation());
 }

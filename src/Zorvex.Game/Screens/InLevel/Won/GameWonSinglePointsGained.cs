@@ -84,5 +84,6 @@ public sealed class GameWonSinglePointsGained : Component
     }
 
     private void Show(float value) =>
-        TrickText.Text = $"{GetTrickStartText()}: {value.ToString(_decimals, CultureInfo.InvariantCulture)}{GetTrickEndText()}";
+        TrickText.Text =
+            $"{GetTrickStartText()}: {value.ToString(_decimals, CultureInfo.InvariantCulture)}{GetTrickEndText()}";
 }

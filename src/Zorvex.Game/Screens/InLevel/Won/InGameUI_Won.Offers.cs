@@ -35,7 +35,9 @@ public sealed partial class InGameUI_Won
         challengeFriendsButton.Node.IsActive =
             Run is { IsSecondRoundLevel: false, IsVersusLevel: false }
             && Friends is { IsInitialized: true, IsFriendListUnlocked: true }
-            && FriendListManager.CanChallenge(FriendListManager.GetTime(TrackDataManager.Instance.TrackData?.GetCompressed()));
+            && FriendListManager.CanChallenge(
+                FriendListManager.GetTime(TrackDataManager.Instance.TrackData?.GetCompressed())
+            );
 
     private void WireOffers()
     {
@@ -63,12 +65,15 @@ public sealed partial class InGameUI_Won
 
         endGameRewardParent.IsActive = AdManager.Instance.IsAdAvailable(AdManager.AdType.level_end_reward);
         bool highlightsChallenge = !TryAutoChallenge() && TakeChallengeHighlight();
-        challengeFriendsButton.SetType(highlightsChallenge ? GenericButtonType.HighlightAnimated : GenericButtonType.Default);
+        challengeFriendsButton.SetType(
+            highlightsChallenge ? GenericButtonType.HighlightAnimated : GenericButtonType.Default
+        );
         endGameRewardButton.Node.IsActive = !highlightsChallenge;
         endGameRewardNotAnimated.Node.IsActive = highlightsChallenge;
     }
 
-    private void StopWaitingForDrive() => TrackDataManager.InstanceOrNull?.TrackDataCreated -= RefreshChallengeButtonState;
+    private void StopWaitingForDrive() =>
+        TrackDataManager.InstanceOrNull?.TrackDataCreated -= RefreshChallengeButtonState;
 
     private static bool TryAutoChallenge()
     {
@@ -83,7 +88,11 @@ public sealed partial class InGameUI_Won
     /// <summary>A player with friends who has never challenged one is shown the button, once.</summary>
     private static bool TakeChallengeHighlight()
     {
-        if (PlayerPrefsHelper.HasHighlightedChallengeButton || !Friends.HasFriends || Friends.GetHasChallengedAnyFriend())
+        if (
+            PlayerPrefsHelper.HasHighlightedChallengeButton
+            || !Friends.HasFriends
+            || Friends.GetHasChallengedAnyFriend()
+        )
             return false;
 
         PlayerPrefsHelper.HasHighlightedChallengeButton = true;

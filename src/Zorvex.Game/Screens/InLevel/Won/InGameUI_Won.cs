@@ -38,7 +38,12 @@ public sealed partial class InGameUI_Won : InGameUI_Base
         Node.IsActive = true;
         ShowResult();
         ShowOffers();
-        Controller.SetNavigationButtons(null, null, Controller.RestartButton, new("Continue", Controller.OnMenuButtonClicked));
+        Controller.SetNavigationButtons(
+            null,
+            null,
+            Controller.RestartButton,
+            new("Continue", Controller.OnMenuButtonClicked)
+        );
         SecretCollectibleManager.InstanceOrNull?.SaveSecretCollectibleData();
         ResourceContainerHelpers.UpdateAllUICurrencies(resourceContainers);
     }
@@ -51,11 +56,13 @@ public sealed partial class InGameUI_Won : InGameUI_Base
 
     public void SetRewardParametersAfterLevel(int gems, int stars) => LevelReward = (gems, stars);
 
-    public Node? GetCurrencyTarget(Currency currency) => ResourceContainerHelpers.GetCurrencyTarget(currency, _containerMap);
+    public Node? GetCurrencyTarget(Currency currency) =>
+        ResourceContainerHelpers.GetCurrencyTarget(currency, _containerMap);
 
     public void ResetContainers() => ResourceContainerHelpers.RefreshContainers(_containerMap);
 
-    public void OnCurrencyChanged(LocalDataManager.CurrencyChangeArgs args) => ResourceContainerHelpers.OnCurrencyChanged(args, _containerMap);
+    public void OnCurrencyChanged(LocalDataManager.CurrencyChangeArgs args) =>
+        ResourceContainerHelpers.OnCurrencyChanged(args, _containerMap);
 
     protected override void Created()
     {
@@ -77,7 +84,8 @@ public sealed partial class InGameUI_Won : InGameUI_Base
         Shake();
     }
 
-    private static string StarTime(float seconds) => Helpers.FormatRaceTime(seconds, 0) + Helpers.GetStringInSmallerSizeByPercent(75, "s");
+    private static string StarTime(float seconds) =>
+        Helpers.FormatRaceTime(seconds, 0) + Helpers.GetStringInSmallerSizeByPercent(75, "s");
 
     private void ShowResult()
     {

@@ -59,7 +59,11 @@ public sealed class LevelSliderUI : Component
         ShowLevel(expData.startLevel + 1);
         Node.InParents<InGameUI_Won>()?.OnGameStarGainFinished();
 
-        _levelPop = Helpers.AnimateTransformScalePurelyFromAnimationCurve(levelBackgrounParent, levelUpTextScaleCurve, _levelPop);
+        _levelPop = Helpers.AnimateTransformScalePurelyFromAnimationCurve(
+            levelBackgrounParent,
+            levelUpTextScaleCurve,
+            _levelPop
+        );
         Tween.Value(levelUpFlashColor, Color.White, FillSeconds, color => levelText.Color = color).OwnedBy(this);
         _gemPop = Tween.Delay(BreathSeconds, PresentGems).OwnedBy(this);
     }
@@ -74,8 +78,14 @@ public sealed class LevelSliderUI : Component
     private void PresentGems()
     {
         Array.ForEach(levelUpParticles, particles => particles.Stop());
-        _gemPop = Helpers.AnimateTransformScalePurelyFromAnimationCurve(levelUpGemCanvasGroup.Node, gemParentScaleCurve);
-        _gemFade = Tween.Value(1, 0, BreathSeconds, alpha => levelUpGemCanvasGroup.Alpha = alpha).After(FillSeconds).OwnedBy(this);
+        _gemPop = Helpers.AnimateTransformScalePurelyFromAnimationCurve(
+            levelUpGemCanvasGroup.Node,
+            gemParentScaleCurve
+        );
+        _gemFade = Tween
+            .Value(1, 0, BreathSeconds, alpha => levelUpGemCanvasGroup.Alpha = alpha)
+            .After(FillSeconds)
+            .OwnedBy(this);
     }
 
     private IEnumerator<Wait> Fill()
@@ -113,7 +123,8 @@ public sealed class LevelSliderUI : Component
         yield return Wait.Seconds(BreathSeconds / 2);
     }
 
-    private Tween Slide(float to, float seconds) => Tween.Value(levelSlider.Value, to, seconds, value => levelSlider.Value = value).OwnedBy(this);
+    private Tween Slide(float to, float seconds) =>
+        Tween.Value(levelSlider.Value, to, seconds, value => levelSlider.Value = value).OwnedBy(this);
 
     private void ShowStart()
     {
