@@ -1,0 +1,125 @@
+using Zorvex.Game.Core.Loading;
+using Zorvex.Game.Core.Saving;
+using Zorvex.Game.Play;
+using Zorvex.Game.Play.Drives;
+
+namespace Zorvex.Tests.Game.Play;
+
+public sealed class GhostTests
+{
+    [Fact]
+    public void A_ghost_falls_where_its_rider_fell_and_comes_back_at_the_checkpoint()
+    {
+        using var game = FlatCourse.Entered();
+        var drive = RecordWithAFall(game);
+
+        game.Headless.EnterLevel(TestGame.FirstLevel);
+        game.Tap(TestGame.Gas);
+        var ghost = game.Run.Ghost!;
+        game.RunUntil(() => !ghost.IsAlive);
+        Assert.Equal(drive.DeathData[0], game.Run.GhostGameTime, 0.03f);
+
+        game.RunUntil(() => ghost.IsAlive);
+        Assert.Equal(FlatCourse.CheckpointAt, ghost.Position.Z, 0.5f);
+
+        game.RunUntil(() => ghost.IsFinished);
+        game.RunSeconds(5);
+        Assert.Equal(drive.Time, ghost.FinishTime, 0.06f);
+        Assert.Equal(Vector3.Zero, ghost.Velocity);
+        Assert.Equal((GameState.Running, GameResult.Null), (game.Run.GameState, game.Run.GameResult));
+    }
+
+    [Theory]
+    [InlineData(0, 1, GameResult.Defeat)]
+    [InlineData(1, 0, GameResult.Victory)]
+    public void A_race_starts_with_a_countdown_and_goes_to_whoever_is_first_over_the_line(float rivalDelay, float ownDelay, GameResult result)
+    {
+        using var game = FlatCourse.Entered();
+        game.Run.StartCountdown();
+        game.RunUntil(() => game.Run.GameTime > rivalDelay);
+        game.RideToGoal();
+        game.RunFrames(3);
+        var rival = TrackDataManager.Instance.TrackData!;
+
+        game.Headless.EnterLevel(TestGame.FirstLevel, run =>
+        {
+            run.SetLeague(rival);
+            TrackDataManager.Instance.SetOpponentData(rival);
+        });
+        game.RunSeconds(2.5);
+        Assert.Equal((GameState.NotStarted, true), (game.Run.GameState, game.Run.IsCheckpointReached));
+        game.RunUntil(() => game.Run.GameTime > ownDelay);
+        game.RideToGoal();
+
+        Assert.Equal(result, game.Run.GameResult);
+    }
+
+    [Fact]
+    public void A_replay_can_be_wound_back_over_a_fall_and_the_finish_and_watched_from_either_bike()
+    {
+        using var game = FlatCourse.Entered();
+        var drive = RecordWithAFall(game);
+        game.Headless.EnterLevel(TestGame.FirstLevel, run => run.SetReplay(drive, drive));
+        var (first, second) = (game.Run.ReplayGhost!, game.Run.Ghost!);
+
+        game.RunUntil(() => !first.IsAlive);
+        game.Run.OverrideGameTime(1);
+        game.RunFrames(2);
+        Assert.True(first.IsAlive);
+        Assert.InRange(first.Position.Z, 1, 10);
+
+        game.Run.ToggleReplayBike();
+        game.RunUntil(() => !second.IsAlive, withinSeconds: 5);
+        game.RunUntil(() => first.IsFinished && second.IsFinished);
+        Assert.Same(second, game.Run.ReplayGhost);
+        Assert.Same(second.Transform, game.Bike.Node);
+
+        game.Run.OverrideGameTime(1);
+        second.Resummon();
+        game.RunFrames(2);
+        Assert.InRange(second.Position.Z, 1, 10);
+        game.RunUntil(() => !second.IsAlive, withinSeconds: 5);
+    }
+
+    [Fact]
+    public void A_damaged_best_drive_is_logged_and_the_level_plays_without_a_ghost()
+    {
+        using var game = FlatCourse.Entered();
+        game.Folder.WriteText("Drives/1_0/85", """{"T":9000,"D":"bm90IGd6aXA=""");
+
+        SceneController.Instance.RestartGame();
+        game.RunUntil(() => SceneController.Instance.IsReady);
+        game.RideToGoal();
+
+        game.ExpectError("Drives/1_0/85 is unreadable");
+        Assert.Null(game.Run.Ghost);
+    }
+
+    [Fact]
+    public void The_replay_bank_keeps_one_slot_for_an_address_and_reuses_its_oldest()
+    {
+        using var game = new TestRuntime();
+        var replay = DriveFormatTests.SlowClimb();
+        PlayerPrefsHelper.ReplayBankSaveIndex = ReplayBank.MAX_REPLAY_COUNT - 1;
+
+        ReplayBank.SaveReplayToLocalData(replay, "a");
+        ReplayBank.SaveReplayToLocalData(replay, "b");
+        ReplayBank.SaveReplayToLocalData(replay, "a");
+
+        Assert.Equal(["b", "a"], PlayerPrefsHelper.ReplayBankFiles!.Where(address => address != ""));
+        TrackData? found = null;
+        ReplayBank.GetReplay("a", drive => found = drive, errorCallback: null);
+        Assert.Equal(replay.Data.Length, found?.Data.Length);
+    }
+
+    private static TrackData RecordWithAFall(TestGame game)
+    {
+        game.RideUntil(() => game.Bike.Position.Z > FlatCourse.CheckpointAt + 10);
+        game.Crash();
+        game.RunSeconds(1);
+        game.Run.SetCheckpointButtonClicked();
+        game.RideToGoal();
+        game.RunFrames(3);
+        return TrackDataManager.Instance.LoadTrackData()!;
+    }
+}
