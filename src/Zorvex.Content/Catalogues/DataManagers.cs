@@ -8,6 +8,9 @@ using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Players;
+using Zorvex.Game.Modes.Events;
+using Zorvex.Game.Modes.Leagues;
+using Zorvex.Game.Modes.Tournaments;
 
 namespace Zorvex.Content.Catalogues;
 
@@ -39,6 +42,14 @@ public static class DataManagers
                 ),
                 weatherPrefabs = WeatherEffects.All,
             }
+        );
+
+    public static Node Modes() =>
+        new Node("Modes").With(
+            new LeagueManager { leagueData = Catalogue.Current.League },
+            new LeagueController { leagueData = Catalogue.Current.League },
+            new TournamentManager(),
+            new EventDataManager { EventData = Catalogue.Current.Events }
         );
 
     public static Node Progress() =>

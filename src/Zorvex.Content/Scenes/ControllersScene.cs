@@ -23,6 +23,7 @@ internal static class ControllersScene
         var scene = new Node("Controllers");
         scene.Add(DataManagers.Progress());
         scene.Add(new Node("Run").With(new LevelController(), new TrackDataManager(), new SecretCollectibleManager()));
+        scene.Add(DataManagers.Modes());
         scene.Add(GameCamera.Build());
         scene.Add(new Node("Sky").With(new SkyboxManager()));
         scene.Add(new Node(LevelLight.SharedLightName).Turned(48, -40, 0).With(new Light()));

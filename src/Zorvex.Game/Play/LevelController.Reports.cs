@@ -1,4 +1,6 @@
 using Zorvex.Game.Data.Players;
+using Zorvex.Game.Modes.Events;
+using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Play.Drives;
@@ -39,8 +41,12 @@ public sealed partial class LevelController
     {
         if (IsFriendlyChallenge)
             ReportToFriend(won);
-        // TODO(EventDataManager): Event: won ? OnEventRaceWon() : OnEventRaceLost();
-        // TODO(LeagueController): League: OnMatchCompleted(won);
+        else if (IsLeague)
+            LeagueController.Instance.OnMatchCompleted(won);
+        else if (IsEvent && won)
+            EventDataManager.Instance.OnEventRaceWon();
+        else if (IsEvent)
+            EventDataManager.Instance.OnEventRaceLost();
     }
 
     private void ReportVersusFinish(bool won)

@@ -32,7 +32,11 @@ public sealed class GhostTests
     [Theory]
     [InlineData(0, 1, GameResult.Defeat)]
     [InlineData(1, 0, GameResult.Victory)]
-    public void A_race_starts_with_a_countdown_and_goes_to_whoever_is_first_over_the_line(float rivalDelay, float ownDelay, GameResult result)
+    public void A_race_starts_with_a_countdown_and_goes_to_whoever_is_first_over_the_line(
+        float rivalDelay,
+        float ownDelay,
+        GameResult result
+    )
     {
         using var game = FlatCourse.Entered();
         game.Run.StartCountdown();
@@ -41,11 +45,14 @@ public sealed class GhostTests
         game.RunFrames(3);
         var rival = TrackDataManager.Instance.TrackData!;
 
-        game.Headless.EnterLevel(TestGame.FirstLevel, run =>
-        {
-            run.SetLeague(rival);
-            TrackDataManager.Instance.SetOpponentData(rival);
-        });
+        game.Headless.EnterLevel(
+            TestGame.FirstLevel,
+            run =>
+            {
+                run.SetLeague(rival);
+                TrackDataManager.Instance.SetOpponentData(rival);
+            }
+        );
         game.RunSeconds(2.5);
         Assert.Equal((GameState.NotStarted, true), (game.Run.GameState, game.Run.IsCheckpointReached));
         game.RunUntil(() => game.Run.GameTime > ownDelay);

@@ -19,7 +19,10 @@ public sealed class RunTests
     {
         using var game = TestGame.Launched();
         game.RunSeconds(1);
-        Assert.Equal((TestGame.FirstLevel, GameState.NotStarted, 0f), (game.Run.LevelID, game.Run.GameState, game.Run.GameTime));
+        Assert.Equal(
+            (TestGame.FirstLevel, GameState.NotStarted, 0f),
+            (game.Run.LevelID, game.Run.GameState, game.Run.GameTime)
+        );
 
         game.RideToGoal();
         game.RunFrames(3);
@@ -58,7 +61,11 @@ public sealed class RunTests
         using var game = FlatCourse.Entered();
         game.RideUntil(() => game.Bike.Position.Z > FlatCourse.CheckpointAt + 10);
         var respawn = game.Run.GetCurrentCheckPointPosition();
-        game.Add(new Node().At(respawn + Vector3.Up * heightAbove / 2).With(new BoxCollider { Size = new(2, heightAbove, 2) }));
+        game.Add(
+            new Node()
+                .At(respawn + Vector3.Up * heightAbove / 2)
+                .With(new BoxCollider { Size = new(2, heightAbove, 2) })
+        );
 
         game.Run.SetCheckpointButtonClicked();
 
@@ -136,7 +143,11 @@ public sealed class RunTests
         SecretCollectibleManager.Instance.SaveSecretCollectibleData();
 
         Assert.Equal(coins + 100, LocalDataManager.Instance.Coins);
-        Assert.StartsWith("01", LocalDataManager.Instance.LevelSecretCollectibles![TestGame.FirstLevel], StringComparison.Ordinal);
+        Assert.StartsWith(
+            "01",
+            LocalDataManager.Instance.LevelSecretCollectibles![TestGame.FirstLevel],
+            StringComparison.Ordinal
+        );
         game.Headless.EnterLevel(TestGame.FirstLevel);
         Assert.Empty(game.Run.GetSecretCollectiblePositions());
     }
@@ -145,15 +156,17 @@ public sealed class RunTests
     public void The_cheats_step_between_the_start_and_the_checkpoints_and_no_further()
     {
         using var game = FlatCourse.Entered();
-        Assert.Equal([FlatCourse.CheckpointAt, FlatCourse.CheckpointAt, 0], new Action[]
-        {
-            game.Run.OnNextCheckPoint, game.Run.OnNextCheckPoint, game.Run.OnPreviousCheckPoint,
-        }.Select(cheat =>
-        {
-            cheat();
-            game.RunFrames(2);
-            return MathF.Round(game.Bike.Position.Z);
-        }));
+        Assert.Equal(
+            [FlatCourse.CheckpointAt, FlatCourse.CheckpointAt, 0],
+            new Action[] { game.Run.OnNextCheckPoint, game.Run.OnNextCheckPoint, game.Run.OnPreviousCheckPoint }.Select(
+                cheat =>
+                {
+                    cheat();
+                    game.RunFrames(2);
+                    return MathF.Round(game.Bike.Position.Z);
+                }
+            )
+        );
     }
 
     [Fact]
@@ -180,7 +193,11 @@ public sealed class RunTests
     [InlineData(55, 55, false)]
     [InlineData(60, 60, true)]
     [InlineData(60, 40, false)]
-    public void A_phone_keeps_shadows_only_if_it_is_still_fast_with_them(int withoutShadows, int withShadows, bool keeps)
+    public void A_phone_keeps_shadows_only_if_it_is_still_fast_with_them(
+        int withoutShadows,
+        int withShadows,
+        bool keeps
+    )
     {
         using var game = new TestRuntime { FramesPerSecond = withoutShadows };
         var shadows = new ShadowQuality();

@@ -1,5 +1,7 @@
 using Zorvex.Game.Bikes.Cameras;
 using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Modes.Leagues;
+using Zorvex.Game.Modes.Tournaments;
 using Zorvex.Game.Online.Account;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Online.Cloud;
@@ -69,8 +71,8 @@ public sealed partial class SceneController
 
     private static void StartOnlineModes()
     {
-        // TODO(TournamentManager): TournamentManager.Instance.Initialize();
-        // TODO(LeagueManager): LeagueManager.Instance.Initialize();
+        TournamentManager.Instance.Initialize();
+        LeagueManager.Instance.Initialize();
         FriendListManager.Instance.AddProfile();
         FriendListManager.Instance.InitializeFriendList(forceInitialize: false);
     }

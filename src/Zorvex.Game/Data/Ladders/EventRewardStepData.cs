@@ -49,6 +49,6 @@ public sealed class EventRewardStepData(EventRewardLadderData ladder) : RewardSt
         // The items of a whole outfit would each replace the ceremony of the one before.
         bool isOutfit = Rewards is [{ storeItemType: RewardData.Type.Character }, _, ..];
         GiveRewards(showRewardEffect: !isOutfit, multiplier);
-        // TODO(EventDataManager): EventDataManager.InstanceOrNull?.OnRewardClaimed(index);
+        EventDataManager.InstanceOrNull?.OnRewardClaimed(index);
     }
 }

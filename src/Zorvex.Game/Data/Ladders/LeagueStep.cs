@@ -1,3 +1,4 @@
+using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Online.Ads;
 
 namespace Zorvex.Game.Data.Ladders;
@@ -55,6 +56,6 @@ public sealed class LeagueStep(LeagueData ladder) : RewardStepData
         season.RewardStepsClaimed.Add(index);
         LocalDataManager.Instance.LeagueSaveData = season;
         GiveRewards(showRewardEffect: true, multiplier);
-        // TODO(LeagueController): LeagueController.InstanceOrNull?.OnRewardClaimed();
+        LeagueController.InstanceOrNull?.OnRewardClaimed();
     }
 }

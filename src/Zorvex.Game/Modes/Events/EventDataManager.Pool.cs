@@ -74,7 +74,8 @@ public sealed partial class EventDataManager
         );
     }
 
-    public void OnDriveDownloaded(TrackData drive) => _onDriveDownloadedCallback?.Invoke(DrivePools.UnderAnotherName(drive));
+    public void OnDriveDownloaded(TrackData drive) =>
+        _onDriveDownloadedCallback?.Invoke(DrivePools.UnderAnotherName(drive));
 
     public bool HasLevelEnoughDrives(int level) => _numberOfLevels.GetValueOrDefault(level) >= NumberOfDrivesPerLevel;
 
@@ -100,7 +101,13 @@ public sealed partial class EventDataManager
             SaveDataToCloud(drive);
     }
 
-    public void UpdateEventsDriveAmounts(string? playerId, int level, int number, Action? callback = null, Action? errorCallback = null)
+    public void UpdateEventsDriveAmounts(
+        string? playerId,
+        int level,
+        int number,
+        Action? callback = null,
+        Action? errorCallback = null
+    )
     {
         var request = new
         {

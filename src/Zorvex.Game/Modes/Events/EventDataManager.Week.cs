@@ -19,13 +19,15 @@ public sealed partial class EventDataManager
     /// <summary>The remote settings ask for a newer game, so events stay closed.</summary>
     public bool IsVersionTooOld { get; private set; }
 
-    public bool IsNewEventAvailable => Progress.ID == EventProgressData.NoEvent || Progress.FridaysSince != GetFridaysSinceFirstFriday();
+    public bool IsNewEventAvailable =>
+        Progress.ID == EventProgressData.NoEvent || Progress.FridaysSince != GetFridaysSinceFirstFriday();
 
     private static DateTime Now => DateTimeProvider.GetCurrentTime();
 
     public int GetFridaysSinceFirstFriday() => EventData.GetFridaysSinceFirstFriday(cheatDayAddition, Now);
 
-    public EventRewardLadderData? GetCurrentEventByDate() => EventData.GetCurrentEventByDate(cheatDayAddition, Now, ignoreForced: false);
+    public EventRewardLadderData? GetCurrentEventByDate() =>
+        EventData.GetCurrentEventByDate(cheatDayAddition, Now, ignoreForced: false);
 
     public int GetCurrentEventIDByDate() =>
         EventData.GetCurrentEventByDate(cheatDayAddition, Now, ignoreForced: true)?.ID ?? EventProgressData.NoEvent;
@@ -39,7 +41,8 @@ public sealed partial class EventDataManager
 
     public string GetStartFridayParameter() => DateText(EventData.GetStartTime(cheatDayAddition, Now));
 
-    public string GetEndFridayParameter() => DateText(EventData.GetStartTime(cheatDayAddition, Now).AddDays(DaysInWeek));
+    public string GetEndFridayParameter() =>
+        DateText(EventData.GetStartTime(cheatDayAddition, Now).AddDays(DaysInWeek));
 
     /// <summary>Whether the event screen must rebuild its ladder. It answers yes only once.</summary>
     public bool GetShouldForceNewOSV()

@@ -3,7 +3,7 @@ using Zorvex.Game.Data.Ladders;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Play;
-using Zorvex.Game.Ui.Popups;
+using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Modes.Events;
 
@@ -127,10 +127,14 @@ public sealed partial class EventDataManager : Singleton<EventDataManager>
         new Confirmable.Builder()
             .SetTitleAndDescr(
                 "Free Continue",
-                GetCurrentEvent().ShowOnlyCurrentCheckpoint ? "Do you want to watch ad to continue?" : "Do you want to watch an ad to refill lives?"
+                GetCurrentEvent().ShowOnlyCurrentCheckpoint
+                    ? "Do you want to watch ad to continue?"
+                    : "Do you want to watch an ad to refill lives?"
             )
             .SetRightButton(new Confirmable.ButtonArgs(isAd: true))
-            .SetRightCallback(() => AdManager.Instance.TryToShowRewarded(AdManager.AdType.event_continue, OnRewardAdWatched))
+            .SetRightCallback(() =>
+                AdManager.Instance.TryToShowRewarded(AdManager.AdType.event_continue, OnRewardAdWatched)
+            )
             .BuildAndOpen();
 
     private void OfferRefillForGems() =>
@@ -153,7 +157,14 @@ public sealed partial class EventDataManager : Singleton<EventDataManager>
     {
         string name = GetCurrentEvent().GetEventNameWithoutSpace();
         if (GatherEventRealtimeData)
-            CloudDb.Instance.SetDatabaseStatistics($"event_claim_data/{name}", statistic, isUnique: true, firstParam: "", isLevelEvent: false, includeVersion: false);
+            CloudDb.Instance.SetDatabaseStatistics(
+                $"event_claim_data/{name}",
+                statistic,
+                isUnique: true,
+                firstParam: "",
+                isLevelEvent: false,
+                includeVersion: false
+            );
         CloudAnalytics.SetEventClaimData($"{name}_{analytics}");
     }
 }

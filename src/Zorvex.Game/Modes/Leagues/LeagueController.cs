@@ -3,7 +3,7 @@ using Zorvex.Game.Data.Ladders;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Play;
 using Zorvex.Game.Play.Drives;
-using Zorvex.Game.Ui.Popups;
+using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Modes.Leagues;
 
@@ -114,7 +114,14 @@ public sealed partial class LeagueController : Singleton<LeagueController>
     /// <summary>Tells the statistics that the player has reached a rank.</summary>
     public static void ReportRank(LeagueManager.LeagueRank rank)
     {
-        CloudDb.Instance.SetDatabaseStatistics("league_rank_reached", $"{rank:D}_{rank}", isUnique: true, firstParam: "", isLevelEvent: false, includeVersion: false);
+        CloudDb.Instance.SetDatabaseStatistics(
+            "league_rank_reached",
+            $"{rank:D}_{rank}",
+            isUnique: true,
+            firstParam: "",
+            isLevelEvent: false,
+            includeVersion: false
+        );
         CloudAnalytics.SetRankReached(rank);
     }
 
@@ -166,7 +173,10 @@ public sealed partial class LeagueController : Singleton<LeagueController>
         Log.Error("[LeagueUI] Error fetching league opponent drive");
         canPressPlay = true;
         new Confirmable.Builder()
-            .SetTitleAndDescr("Failed to connect", "Failed to find an opponent, try again?\n If the problem persists, try restarting the game")
+            .SetTitleAndDescr(
+                "Failed to connect",
+                "Failed to find an opponent, try again?\n If the problem persists, try restarting the game"
+            )
             .SetRightButton(new Confirmable.ButtonArgs("Retry"))
             .SetRightCallback(StartMatch)
             .SetLeftCallback(ReturnToLeague)

@@ -59,7 +59,14 @@ public sealed partial class LeagueManager
         SaveDataToCloud(drive, mayReplace: false);
     }
 
-    public void UpdateLeagueDriveAmount(string? playerId, LeagueRank rank, int level, int number, Action? callback = null, Action? errorCallback = null)
+    public void UpdateLeagueDriveAmount(
+        string? playerId,
+        LeagueRank rank,
+        int level,
+        int number,
+        Action? callback = null,
+        Action? errorCallback = null
+    )
     {
         var request = new
         {
@@ -95,7 +102,9 @@ public sealed partial class LeagueManager
         if (isFull && !mayReplace)
             return;
 
-        int slot = isFull ? Dice.Play.Range(0, GetNumberOfDrivesPerLevelInRange(rank)) : counts.GetValueOrDefault(level);
+        int slot = isFull
+            ? Dice.Play.Range(0, GetNumberOfDrivesPerLevelInRange(rank))
+            : counts.GetValueOrDefault(level);
         CloudDb.Instance.SendLeagueDrive(drive, GetRangeName(rank), level, slot, () => OnUploaded(rank, level));
     }
 

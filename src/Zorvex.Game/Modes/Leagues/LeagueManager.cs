@@ -51,7 +51,9 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
 
     /// <summary>Everybody starts at the bottom and the best gather at the top, so those ranks hold more drives.</summary>
     public static int GetNumberOfDrivesPerLevelInRange(LeagueRank rank) =>
-        rank is LeagueRank.Rookie or LeagueRank.Legend ? NumberOfDrivesPerLevelPerFinalRange : NumberOfDrivesPerLevelPerNormalRange;
+        rank is LeagueRank.Rookie or LeagueRank.Legend
+            ? NumberOfDrivesPerLevelPerFinalRange
+            : NumberOfDrivesPerLevelPerNormalRange;
 
     public LeagueRank GetRank(int wins) => (LeagueRank)leagueData.GetRank(wins);
 

@@ -32,7 +32,12 @@ internal static class DrivePools
         };
 
     /// <summary>Calls a function that records a level's new count, and reads all the pool's counts from its answer.</summary>
-    public static void ReportCount(string function, object request, Action<Dictionary<int, int>> onCounts, Action? onError)
+    public static void ReportCount(
+        string function,
+        object request,
+        Action<Dictionary<int, int>> onCounts,
+        Action? onError
+    )
     {
         CloudFunctions.CallFunction(function, request, OnAnswer, onError);
 

@@ -9,7 +9,9 @@ public sealed class RecentLevels(string preferenceKey)
 
     /// <summary>Newest first.</summary>
     public int[] Levels =>
-        JsonHelpers.TryParse<int[]>(Preferences.Instance.GetString(preferenceKey), out var levels, out _) ? levels ?? [] : [];
+        JsonHelpers.TryParse<int[]>(Preferences.Instance.GetString(preferenceKey), out var levels, out _)
+            ? levels ?? []
+            : [];
 
     /// <summary>Draws a level and remembers it. Among enough levels it draws again while one is recent or does not suit.</summary>
     public int Draw(IReadOnlyList<int> candidates, int maxRedraws, Func<int, bool>? suits = null)
@@ -20,7 +22,10 @@ public sealed class RecentLevels(string preferenceKey)
             for (int i = 0; i < maxRedraws && (recent.Contains(level) || suits?.Invoke(level) == false); i++)
                 level = Dice.Play.Pick(candidates);
 
-        Preferences.Instance.SetString(preferenceKey, JsonHelpers.Serialize(recent.Prepend(level).Take(Remembered).ToArray()));
+        Preferences.Instance.SetString(
+            preferenceKey,
+            JsonHelpers.Serialize(recent.Prepend(level).Take(Remembered).ToArray())
+        );
         return level;
     }
 }

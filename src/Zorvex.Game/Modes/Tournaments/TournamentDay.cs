@@ -14,7 +14,8 @@ public readonly record struct TournamentDay(int Number)
     public static IReadOnlyList<int> SecondTournamentLevels { get; } = [223, 227, 230, 231, 233, 237, 160, 154, 157];
 
     public int DailyLevel => TournamentLevels[Number % TournamentLevels.Count];
-    public int[] SecondLevels => [.. SecondTournamentLevels.Skip(Number * Rounds % SecondTournamentLevels.Count).Take(Rounds)];
+    public int[] SecondLevels =>
+        [.. SecondTournamentLevels.Skip(Number * Rounds % SecondTournamentLevels.Count).Take(Rounds)];
     public TournamentDay Next => new(Number + 1);
 
     public static TournamentDay Of(DateTime localTime) => new(Math.Max((localTime - TournamentsDayZero).Days, 0));

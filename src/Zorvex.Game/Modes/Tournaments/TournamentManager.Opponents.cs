@@ -20,7 +20,13 @@ public sealed partial class TournamentManager
         int seeded = Math.Min(_tournamentChildCounts.GetValueOrDefault(level), NumberOfSlotsPerRound);
 
         if (!DoesTournamentNeedDrives(level))
-            CloudDb.Instance.GetTournamentDrive(level, PoolRound(tournament, round), GetRandomDriveSlot(), onDrive, onError);
+            CloudDb.Instance.GetTournamentDrive(
+                level,
+                PoolRound(tournament, round),
+                GetRandomDriveSlot(),
+                onDrive,
+                onError
+            );
         else if (seeded > 0)
             CloudDb.Instance.GetTournamentDrive(level, round: 0, Dice.Play.Range(0, seeded), onDrive, onError);
         else

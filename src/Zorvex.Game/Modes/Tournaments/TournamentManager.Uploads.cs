@@ -25,10 +25,15 @@ public sealed partial class TournamentManager
     public void SaveDriveForTournamentSeedDriveIfNeeded(TrackData drive, int level)
     {
         if (DoesTournamentNeedDrives(level))
-            SaveDriveAdSeedDrive(drive, level, isForEasyRounds: level == _today.DailyLevel || level == _today.Next.DailyLevel);
+            SaveDriveAdSeedDrive(
+                drive,
+                level,
+                isForEasyRounds: level == _today.DailyLevel || level == _today.Next.DailyLevel
+            );
     }
 
-    private static bool HasPlainName(PlayerProfileSimple profile) => (profile.Name ?? "").All(char.IsAsciiLetterOrDigit);
+    private static bool HasPlainName(PlayerProfileSimple profile) =>
+        (profile.Name ?? "").All(char.IsAsciiLetterOrDigit);
 
     private static bool IsOfUsualLength(TrackData drive) => drive.Time is > 10 and < 120;
 
@@ -51,14 +56,19 @@ public sealed partial class TournamentManager
         if (SuitsEasyRound(drive, level, round))
             return round;
 
-        int[] suitable = [.. Enumerable.Range(0, TournamentDay.Rounds).Where(other => SuitsEasyRound(drive, level, other))];
+        int[] suitable =
+        [
+            .. Enumerable.Range(0, TournamentDay.Rounds).Where(other => SuitsEasyRound(drive, level, other)),
+        ];
         return suitable is [] ? null : Dice.Play.Pick(suitable);
     }
 
     /// <summary>Appends a drive to a level's pool. Two players who do so at once take the same slot, which does no harm.</summary>
     private void SaveDriveAdSeedDrive(TrackData drive, int level, bool isForEasyRounds)
     {
-        bool fits = isForEasyRounds ? SuitsEasyRound(drive, level, 0) || SuitsEasyRound(drive, level, 1) : IsOfUsualLength(drive);
+        bool fits = isForEasyRounds
+            ? SuitsEasyRound(drive, level, 0) || SuitsEasyRound(drive, level, 1)
+            : IsOfUsualLength(drive);
         if (fits)
             CloudDb.Instance.GetTournamentChildCountForLevel(level, Append);
 
@@ -68,7 +78,13 @@ public sealed partial class TournamentManager
                 return;
 
             var (round, slot) = Math.DivRem(count, NumberOfSlotsPerRound);
-            CloudDb.Instance.SendTournamentDrive(drive, level, round, slot, () => CloudDb.Instance.SetTournamentChildCountForLevel(level, count + 1));
+            CloudDb.Instance.SendTournamentDrive(
+                drive,
+                level,
+                round,
+                slot,
+                () => CloudDb.Instance.SetTournamentChildCountForLevel(level, count + 1)
+            );
             NoteCount(level, count + 1);
         }
     }

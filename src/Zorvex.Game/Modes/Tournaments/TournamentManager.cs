@@ -41,7 +41,8 @@ public sealed partial class TournamentManager : Singleton<TournamentManager>
     public bool IsTournamentUnlocked => GameModeUnlock.IsGameModeOpen(GameType.Tournament);
     public int DefaultTournamentLevelIndex => _today.DailyLevel;
     public int TommorrowsDefaultTournamentLevelIndex => _today.Next.DailyLevel;
-    public bool IsAnyTournamentAvailable => IsTournamentAvailable(DailyTournament) || IsTournamentAvailable(SecondTournament);
+    public bool IsAnyTournamentAvailable =>
+        IsTournamentAvailable(DailyTournament) || IsTournamentAvailable(SecondTournament);
 
     private static LevelDataManager Levels => LevelDataManager.Instance;
 
@@ -83,7 +84,9 @@ public sealed partial class TournamentManager : Singleton<TournamentManager>
         tournament == DailyTournament
             ? _today.DailyLevel
             : _today.SecondLevels.FirstOrDefault(
-                level => _tournamentChildCounts.GetValueOrDefault(level, -1) == 0 && !_levelsWithEnoughDrives.Contains(level),
+                level =>
+                    _tournamentChildCounts.GetValueOrDefault(level, -1) == 0
+                    && !_levelsWithEnoughDrives.Contains(level),
                 Dice.Play.Pick(_today.SecondLevels)
             );
 

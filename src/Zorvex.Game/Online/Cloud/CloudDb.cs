@@ -1,5 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json.Linq;
+using Zorvex.Game.Modes.Events;
 using Zorvex.Game.Online.Link;
 using Zorvex.Game.Play;
 
@@ -157,7 +158,7 @@ public sealed partial class CloudDb : Service<CloudDb>, IDisposable
                 run?.IsGatheringRealTimeDatabaseLevelData = integer;
                 break;
             case "EventClaimDataOn":
-                // TODO(EventDataManager): EventDataManager.InstanceOrNull?.GatherEventRealtimeData = integer == 1;
+                EventDataManager.InstanceOrNull?.GatherEventRealtimeData = integer == 1;
                 break;
             case "ForceMultiplayerVersion":
                 run?.ForcedMultiplayerVersion = version;

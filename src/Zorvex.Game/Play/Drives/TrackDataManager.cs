@@ -2,6 +2,9 @@ using Zorvex.Game.Bikes;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Modes.Events;
+using Zorvex.Game.Modes.Leagues;
+using Zorvex.Game.Modes.Tournaments;
 using Zorvex.Game.Online.Profiles;
 
 namespace Zorvex.Game.Play.Drives;
@@ -160,13 +163,14 @@ public sealed partial class TrackDataManager : Singleton<TrackDataManager>
                 KeepSinglePlayerDrive(drive);
                 break;
             case GameType.Tournament:
-                // TODO(TournamentManager): SaveTournamentDrive(drive, drive.LevelId, TournamentScreenUI's round index or 0, its tournament index or 0);
+                // TODO(TournamentScreenUI): pass its round index and tournament index when it exists
+                TournamentManager.Instance.SaveTournamentDrive(drive, drive.LevelId, round: 0, tournament: 0);
                 break;
             case GameType.League:
-                // TODO(LeagueManager): LeagueManager.Instance.SaveLeagueDriveIfNeeded(drive);
+                LeagueManager.Instance.SaveLeagueDriveIfNeeded(drive);
                 break;
             case GameType.Event:
-                // TODO(EventDataManager): EventDataManager.Instance.SaveEventDriveIfNeeded(drive);
+                EventDataManager.Instance.SaveEventDriveIfNeeded(drive);
                 break;
             case GameType.FriendlyChallenge:
                 // Its drive went out with the result.
@@ -182,8 +186,8 @@ public sealed partial class TrackDataManager : Singleton<TrackDataManager>
         if (Run.WasNewRecord)
             SaveTrackData(drive);
 
-        // TODO(TournamentManager): TournamentManager.Instance.SaveDriveForTournamentSeedDriveIfNeeded(drive, drive.LevelId);
-        // TODO(LeagueManager): LeagueManager.Instance.SaveSinglePlayerDriveForLeagueIdNeeded(drive);
-        // TODO(EventDataManager): EventDataManager.Instance.SaveSinglePlayerDriveForEventIdNeeded(drive);
+        TournamentManager.Instance.SaveDriveForTournamentSeedDriveIfNeeded(drive, drive.LevelId);
+        LeagueManager.Instance.SaveSinglePlayerDriveForLeagueIdNeeded(drive);
+        EventDataManager.Instance.SaveSinglePlayerDriveForEventIdNeeded(drive);
     }
 }
