@@ -31,6 +31,28 @@ public class RidingTests
     }
 
     [Fact]
+    public void A_ghost_gets_round_a_loop_while_the_player_waits_at_the_start()
+    {
+        using var game = new TestGame();
+        game.Runtime.Scenes.Register(
+            "85",
+            TestLevels.Compile("dirt: 20, turn: { left: 20 }, dirt: 40, loop: 7, dirt: 30").Build
+        );
+        game.Headless.EnterLevel(TestGame.FirstLevel);
+        RideWithoutCrashing(game);
+        float time = game.Run.GameTime;
+        game.RunFrames(3);
+
+        game.Headless.EnterLevel(TestGame.FirstLevel);
+        game.Tap(TestGame.Gas);
+        var ghost = game.Run.Ghost!;
+        game.RunUntil(() => ghost.Position.Y > 12.5f);
+        game.RunUntil(() => ghost.IsFinished);
+
+        Assert.Equal(time, ghost.FinishTime, 0.06f);
+    }
+
+    [Fact]
     public void Falling_into_a_gap_is_death()
     {
         using var game = TestGame.InScene(TestLevels.Compile("dirt: 6, gap: 40, dirt: 20").Build);

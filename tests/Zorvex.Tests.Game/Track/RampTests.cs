@@ -59,6 +59,18 @@ public sealed class RampTests : IDisposable
     public void An_even_slope_takes_no_rows_between_its_ends() =>
         Assert.Equal(4 * 2 + 2 * 2, Built().MeshOf("Ramp").Positions.Length);
 
+    [Fact]
+    public void A_solid_ramp_has_no_stands_and_an_unfolded_texture_on_its_walls()
+    {
+        (_ramp.RampParams.CreateSolid, _ramp.RampParams.Thickness) = (true, 6);
+
+        var node = Built();
+
+        var walls = node.MeshOf("r");
+        Assert.Equal(walls.Positions.Select(corner => new Vector2(corner.Z, corner.Y) / 2), walls.Uvs);
+        Assert.Equal(0, node.MeshOf("SupportStands").TriangleCount);
+    }
+
     [Theory]
     [InlineData(true, false, 0.684f)]
     [InlineData(true, true, 0.684f)]

@@ -1,5 +1,6 @@
 using Zorvex.Game.Play;
 using Zorvex.Game.Play.Course;
+using Zorvex.Game.Track.Ramps;
 
 namespace Zorvex.Game.Track.Paths;
 
@@ -19,6 +20,7 @@ public sealed class LevelPath : Component
     private Node? _start;
     private Node? _goal;
     private CurvedPath? _curved;
+    private List<RampCreator> _ramps = [];
     private (Vector3 Position, Quaternion Rotation) _seenStart = (default, Quaternion.Identity);
     private (Vector3 Position, Quaternion Rotation) _seenGoal = (default, Quaternion.Identity);
 
@@ -58,7 +60,6 @@ public sealed class LevelPath : Component
         var start = Runtime.Current.Scenes.Find<StartSpot>()?.Node;
         var goal = Runtime.Current.Scenes.Find<Goal>()?.Node;
         InitializePath(start, goal, goal?.InParents<LevelMetaData>()?.Node);
-        IsInitialized = true;
     }
 
     /// <summary>Builds the path between two nodes, through the curves that lie under a level's root.</summary>
@@ -145,6 +146,19 @@ public sealed class LevelPath : Component
 
     public float GetDistanceToGoal(Vector3 position) =>
         (GoalPosition - position).Along(StartToGoal).Horizontal.Length();
+
+    /// <summary>A ramp's place among all those of its level, in the order of the tree.</summary>
+    public int GetRampCreationOrderNumber(RampCreator creator)
+    {
+        if (!_ramps.Contains(creator))
+            _ramps =
+                creator.Node.InParents<LevelMetaData>()?.Node.AllInChildren<RampCreator>(includeInactive: true) ?? [];
+        if (_ramps.IndexOf(creator) is >= 0 and var index)
+            return index;
+
+        Log.Error("RAMP NOT FOUND???");
+        return 0;
+    }
 
     /// <summary>Whether the start spot or the goal has been moved or turned since this was last true.</summary>
     public bool EDITOR_ONLY_HasChanged(Node start, Node goal)
