@@ -60,6 +60,14 @@ public sealed class LevelFile
         return file!;
     }
 
+    /// <summary>The same level in another setting.</summary>
+    public LevelFile In(Landscape theme, Weather weather)
+    {
+        var moved = (LevelFile)MemberwiseClone();
+        (moved.Theme, moved.Weather) = (theme, weather);
+        return moved;
+    }
+
     /// <summary>The level's row of the table, but for its order number, which depends on the other levels.</summary>
     public LevelData ToRecord() =>
         new()

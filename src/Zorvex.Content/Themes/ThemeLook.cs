@@ -1,22 +1,34 @@
-using Zorvex.Game.Data;
+using Zorvex.Content.Themes.Land;
+using Zorvex.Engine.Rendering;
 using Zorvex.Game.Track.Ramps;
 
 namespace Zorvex.Content.Themes;
 
-/// <summary>What the track itself takes from a theme.</summary>
+/// <summary>The colours of a theme's ground, which the track shares with the terrain.</summary>
 /// <param name="Path">The worn ground under the wheels.</param>
-/// <param name="Verge">The ground beside it, which meets the terrain.</param>
+/// <param name="Verge">The ground beside it.</param>
+/// <param name="Patches">What the verge shades into here and there.</param>
 /// <param name="Cliff">Ground too steep for anything to lie on.</param>
+/// <param name="Ground">One of <see cref="GroundMaterials"/>.</param>
 /// <param name="Ramps">The look of decks that name none.</param>
-public sealed record ThemeLook(Color Path, Color Verge, Color Cliff, RampData.RampMaterial Ramps)
+public sealed record ThemeLook(
+    Color Path,
+    Color Verge,
+    Color Patches,
+    Color Cliff,
+    Material Ground,
+    RampData.RampMaterial Ramps
+)
 {
-    private static readonly ThemeLook Meadow = new(
-        Path: Color.Hex(0xC49A68),
-        Verge: Color.Hex(0x7DB548),
-        Cliff: Color.Hex(0x96724E),
-        RampData.RampMaterial.Wood
-    );
+    private const float PatchMetres = 23;
 
-    // TODO(ThemeDressing): a look for each theme.
-    public static ThemeLook Of(Theme theme) => Meadow;
+    public Color VergeAt(Vector3 point) =>
+        Color.Lerp(
+            Verge,
+            Patches,
+            Scalar.SmoothStep(0.42f, 0.66f, Noise.Layered(point.X / PatchMetres, point.Z / PatchMetres, 2))
+        );
+
+    /// <summary>Rock lies in bands.</summary>
+    public Color CliffAt(Vector3 point) => Cliff * (0.8f + 0.4f * Noise.Perlin(point.Y / 2.6, 0.37));
 }

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.IO.Enumeration;
 using System.Reflection;
 using Zorvex.Content;
+using Zorvex.Content.Models.Props;
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Engine.Rendering;
 
@@ -54,7 +55,11 @@ internal static class ModelFinder
         };
 
     private static bool IsModel(Type type) =>
-        type == typeof(Template) || type == typeof(Node) || type == typeof(Shape) || type == typeof(Mesh);
+        type == typeof(Template)
+        || type == typeof(Node)
+        || type == typeof(Shape)
+        || type == typeof(Mesh)
+        || type == typeof(Prop);
 
     private static bool HoldsModels(Type type) =>
         IsModel(type)
@@ -75,6 +80,7 @@ internal static class ModelFinder
         model switch
         {
             Template template => template.Build(),
+            Prop prop => prop.Build(),
             Shape shape => shape.ToNode("Shape", Finishes.Matt),
             Mesh mesh => new Node().With(new MeshRenderer(mesh, Finishes.Matt)),
             _ => model as Node ?? new Node(),

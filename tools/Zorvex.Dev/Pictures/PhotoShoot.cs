@@ -1,5 +1,7 @@
+using System.Globalization;
+using Zorvex.Content.Levels;
 using Zorvex.Desktop.Graphics;
-using Zorvex.Engine.Input;
+using Zorvex.Dev.Riding;
 
 namespace Zorvex.Dev.Pictures;
 
@@ -10,9 +12,10 @@ internal sealed class PhotoShoot
     private const double SettlingSeconds = 1;
 
     private readonly HeadlessGame _game;
-    private double _riddenSeconds;
+    private readonly AutoRider _rider;
+    private int _riddenFrames;
 
-    private PhotoShoot(HeadlessGame game) => _game = game;
+    private PhotoShoot(HeadlessGame game, AutoRider rider) => (_game, _rider) = (game, rider);
 
     /// <summary>A game that is not launched yet, on the photographer's screen. Its errors go to standard error.</summary>
     public static HeadlessGame NewGame(Photographer photographer)
@@ -27,19 +30,29 @@ internal sealed class PhotoShoot
         return game;
     }
 
-    public static PhotoShoot Enter(HeadlessGame game, int level)
+    public static PhotoShoot Enter(HeadlessGame game, int level) => Enter(game, LevelLibrary.Shipped.Load(level));
+
+    /// <summary>Goes into a level as it is given, which may differ from its file or be outside the play order.</summary>
+    public static PhotoShoot Enter(HeadlessGame game, CompiledLevel level, bool isListed = true)
     {
-        game.EnterLevel(level);
+        string scene = level.File.Id.ToString(CultureInfo.InvariantCulture);
+        game.Runtime.Scenes.Register(scene, level.Build);
+        if (isListed)
+            game.EnterLevel(level.File.Id);
+        else
+            game.EnterTestScene(scene);
+
         game.RunSeconds(SettlingSeconds);
-        return new PhotoShoot(game);
+        return new PhotoShoot(game, new AutoRider(level));
     }
 
     /// <summary>Rides on until so many seconds after the start.</summary>
     public void Until(double seconds)
     {
-        // TODO(AutoRider): ride with the automatic rider instead of holding the gas.
-        Devices.Instance.Keyboard.Press(Key.UpArrow);
-        _game.RunSeconds(seconds - _riddenSeconds);
-        _riddenSeconds = seconds;
+        for (; _riddenFrames < seconds * _game.FramesPerSecond; _riddenFrames++)
+        {
+            _rider.Steer();
+            _game.RunFrame();
+        }
     }
 }

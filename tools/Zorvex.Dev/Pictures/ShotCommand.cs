@@ -1,42 +1,62 @@
 using System.CommandLine;
 using System.Globalization;
+using Zorvex.Content.Levels;
+using Zorvex.Content.Yaml;
 using Zorvex.Desktop;
 using Zorvex.Desktop.Graphics;
 using Zorvex.Engine.Rendering;
-using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Scenery;
 
 namespace Zorvex.Dev.Pictures;
 
-/// <summary><c>./dev shot</c>: photographs a ride.</summary>
+/// <summary><c>./dev shot</c>: photographs a ride. Several levels, themes or moments make a contact sheet.</summary>
 internal static class ShotCommand
 {
     public static Command Create()
     {
-        var levels = new Option<int[]>("--level")
-        {
-            Description = "The level's id",
-            Required = true,
-            AllowMultipleArgumentsPerToken = true,
-        };
-        var moments = new Option<float[]>("--at")
-        {
-            Description = "Seconds into the ride. Several levels or moments make a contact sheet",
-            AllowMultipleArgumentsPerToken = true,
-            DefaultValueFactory = _ => [0],
-        };
+        var levels = Several<string>("--level", "The level's id, or the name of one in levels/extra");
+        var moments = Several<float>("--at", "Seconds into the ride");
+        var themes = Several<Landscape>("--theme", "Tries the level in other themes");
+        var weather = new Option<Weather?>("--weather") { Description = "Tries the level in other weather" };
         var file = new Option<string>("--out") { Description = "The PNG file to write", Required = true };
         var size = LaunchOptions.SizeOption("The size of each picture", (1280, 720));
         var isLow = new Option<bool>("--low") { Description = "Draw as the Low setting does on a software renderer" };
+        levels.Required = true;
+        moments.DefaultValueFactory = _ => [0];
 
-        var command = new Command("shot", "Takes a picture of a ride.") { levels, moments, file, size, isLow };
+        var command = new Command("shot", "Takes a picture of a ride.")
+        {
+            levels,
+            moments,
+            themes,
+            weather,
+            file,
+            size,
+            isLow,
+        };
         command.SetAction(given =>
         {
             var (width, height) = given.GetValue(size);
             using var photographer = new Photographer(width, height);
             var sheet = new ContactSheet();
-            foreach (int level in given.GetRequiredValue(levels))
-                if (!TryShoot(photographer, level, given.GetRequiredValue(moments), given.GetValue(isLow), sheet))
-                    return 1;
+            try
+            {
+                foreach (string name in given.GetRequiredValue(levels))
+                foreach (var level in Variants(name, given.GetValue(themes), given.GetValue(weather)))
+                    Shoot(
+                        photographer,
+                        level,
+                        isListed: int.TryParse(name, out _),
+                        given.GetRequiredValue(moments),
+                        given.GetValue(isLow),
+                        sheet
+                    );
+            }
+            catch (ContentException fault)
+            {
+                Console.Error.WriteLine(fault.Message);
+                return 1;
+            }
 
             sheet.Join().Save(given.GetRequiredValue(file));
             return 0;
@@ -44,17 +64,28 @@ internal static class ShotCommand
         return command;
     }
 
-    private static bool TryShoot(Photographer photographer, int level, float[] moments, bool isLow, ContactSheet sheet)
+    private static Option<T[]> Several<T>(string name, string description) =>
+        new(name) { Description = description, AllowMultipleArgumentsPerToken = true };
+
+    private static IEnumerable<CompiledLevel> Variants(string name, Landscape[]? themes, Weather? weather)
+    {
+        var written = LevelLibrary.Shipped.Load(name).File;
+        return (themes is [_, ..] ? themes : [written.Theme]).Select(theme => new CompiledLevel(
+            written.In(theme, weather ?? written.Weather)
+        ));
+    }
+
+    private static void Shoot(
+        Photographer photographer,
+        CompiledLevel level,
+        bool isListed,
+        float[] moments,
+        bool isLow,
+        ContactSheet sheet
+    )
     {
         using var game = PhotoShoot.NewGame(photographer);
-        game.LaunchToMenu();
-        if (!LevelDataManager.Instance.DoesLevelExist(level))
-        {
-            Console.Error.WriteLine($"There is no level {level}.");
-            return false;
-        }
-
-        var ride = PhotoShoot.Enter(game, level);
+        var ride = PhotoShoot.Enter(game, level, isListed);
         if (isLow)
             (Stage.Instance.Quality, photographer.AntiAliasing) = (Quality.NoShadows, AntiAliasing.None);
 
@@ -66,10 +97,9 @@ internal static class ShotCommand
             Console.WriteLine(
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"Level {level} at {moment} s: {triangles} triangles in {calls} calls"
+                    $"{level.File.Name} ({level.File.Theme}) at {moment} s: {triangles} triangles in {calls} calls"
                 )
             );
         }
-        return true;
     }
 }

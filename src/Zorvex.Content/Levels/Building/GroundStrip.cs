@@ -1,7 +1,9 @@
+using System.Runtime.InteropServices;
 using Zorvex.Content.Levels.Courses;
-using Zorvex.Content.Models.Shapes;
 using Zorvex.Content.Themes;
+using Zorvex.Content.Themes.Land;
 using Zorvex.Engine.Physics;
+using Zorvex.Engine.Rendering;
 using Zorvex.Game.Track.Meshes;
 
 namespace Zorvex.Content.Levels.Building;
@@ -18,34 +20,21 @@ public sealed class GroundStrip
     /// <summary>How far the edge lies below <see cref="Course.LandHeight"/>, so that it dips into the terrain.</summary>
     public const float EdgeDepth = 0.3f;
 
+    /// <summary>How many metres it runs on past each end of the course.</summary>
+    public const float BeyondEnds = 60;
+
     private const float LevelReach = 2.9f;
-    private const float BeyondEnds = 60;
     private const float UnderRoad = 0.08f;
     private const float FinestStep = 0.25f;
     private const float LongestStep = 2.5f;
     private const float GreatestSag = 0.006f;
     private const int RowsPerChunk = 32;
     private const float CliffAngle = 48;
-    private const float FaceJitter = 0.05f;
+    private const float FaceJitter = 0.025f;
 
     // The path's edges and the two wheel ruts are at fixed columns; the wobble moves the columns themselves.
-    private static readonly float[] Columns =
-    [
-        -9,
-        -6.6f,
-        -4.6f,
-        -2.9f,
-        -2.2f,
-        -1.5f,
-        -0.55f,
-        0.55f,
-        1.5f,
-        2.2f,
-        2.9f,
-        4.6f,
-        6.6f,
-        9,
-    ];
+    // csharpier-ignore
+    private static readonly float[] Columns = [-11, -9, -6.6f, -4.6f, -2.9f, -2.2f, -1.9f, -0.4f, 0.4f, 1.9f, 2.2f, 2.9f, 4.6f, 6.6f, 9, 11];
     private static readonly float[] SolidColumns = [-9, -6.6f, -4.6f, -2.9f, 2.9f, 4.6f, 6.6f, 9];
 
     private readonly Course _course;
@@ -123,7 +112,7 @@ public sealed class GroundStrip
 
     private void AddChunk(Node parent, int firstRow, int lastRow)
     {
-        var chunk = new Vertigrid { Material = Finishes.Matt };
+        var chunk = new Vertigrid { Material = _look.Ground };
         for (int i = firstRow; i <= lastRow; i++)
         {
             var row = _rows[i];
@@ -133,40 +122,59 @@ public sealed class GroundStrip
             );
         }
 
+        chunk.UVs.Clear();
         int trianglesPerRow = 2 * (Columns.Length - 1);
         for (int triangle = 0; triangle < chunk.Vertices.Count / 3; triangle++)
         {
-            var (a, b, c) = (
-                chunk.Vertices[3 * triangle],
-                chunk.Vertices[3 * triangle + 1],
-                chunk.Vertices[3 * triangle + 2]
-            );
             var (row, inRow) = Math.DivRem(triangle, trianglesPerRow);
-            var colour = ColourOf(inRow / 2, _rows[firstRow + row].Distance, Vector3.Cross(b - a, c - a));
-            colour *= 1 + FaceJitter * (2 * Noise.Cell(firstRow + row, inRow) - 1);
-            chunk.Colors.AddRange([colour, colour, colour]);
+            float jitter = 1 + FaceJitter * (2 * Noise.Cell(firstRow + row, inRow) - 1);
+            Paint(chunk, 3 * triangle, inRow / 2, _rows[firstRow + row].Distance, jitter);
         }
 
-        chunk.UVs.Clear();
         chunk.CreateMesh(parent, "Ground");
         chunk.CreatedObject!.Layer = Layers.Terrain;
+        chunk.CreatedObject.Require<Renderer>().CastsShadows = false;
     }
 
-    private Color ColourOf(int column, float distance, Vector3 normal)
+    private void Paint(Vertigrid chunk, int firstVertex, int column, float distance, float jitter)
     {
+        var corners = CollectionsMarshal.AsSpan(chunk.Vertices).Slice(firstVertex, 3);
         float side = MathF.Abs(Columns[column] + Columns[column + 1]) / 2;
         var span = _course.SpanAt(distance + Course.Tolerance);
-        bool isPath = side < CourseSpan.PathWidth / 2;
-        if (normal.AngleTo(Vector3.Up) > CliffAngle && !(isPath && span.IsOnGround))
-            return _look.Cliff;
-        if (!isPath || span.Style.Pit > 0 && !span.IsOnGround)
-            return side < LevelReach && span.IsOnGround ? Color.Lerp(_look.Verge, _look.Path, 0.3f) : _look.Verge;
-        return side < 0.5f ? _look.Path * 0.94f : _look.Path;
+        bool isPath = side < CourseSpan.PathWidth / 2 && (span.IsOnGround || !(span.Style.Pit > 0));
+        bool isCliff =
+            Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).AngleTo(Vector3.Up) > CliffAngle
+            && !(isPath && span.IsOnGround);
+
+        foreach (var corner in corners)
+        {
+            var colour =
+                isCliff ? _look.CliffAt(corner)
+                : isPath ? PathColour(side)
+                : _look.VergeAt(corner);
+            chunk.Colors.Add(colour * jitter);
+            chunk.UVs.Add(new Vector2(corner.Z, corner.X + corner.Y) / GroundMaterials.TileMetres);
+            chunk.UV2s.Add(isPath || isCliff ? Vector2.UnitY : Vector2.UnitX);
+        }
     }
 
-    private static float Wobble(float distance, float side) =>
-        (Noise.Perlin(distance / 4.3, side * 1.7) - 0.5f) * (MathF.Abs(side) < LevelReach ? 0.7f : 0);
+    /// <summary>Darker in the rut that wheels have worn, and along the edges.</summary>
+    private Color PathColour(float side) =>
+        _look.Path
+        * (
+            side < 0.5f ? 0.93f
+            : side > 1.8f ? 0.88f
+            : 1
+        );
 
+    private static float Wobble(float distance, float side) =>
+        (Noise.Perlin(distance / 4.3, side * 0.4) - 0.5f) * (MathF.Abs(side) < LevelReach ? 0.7f : 0);
+
+    /// <summary>Past its reach the strip turns down, to close any gap above the terrain.</summary>
     private Vector3 PointOf((float Distance, float Height) row, float side) =>
-        _course.PointAt(row.Distance, side, HeightAt(_course, row.Distance, side, row.Height));
+        _course.PointAt(
+            row.Distance,
+            side,
+            HeightAt(_course, row.Distance, side, row.Height) - MathF.Max(0, MathF.Abs(side) - Reach)
+        );
 }

@@ -2,6 +2,7 @@ using Zorvex.Content.Levels.Courses;
 using Zorvex.Content.Levels.Objects;
 using Zorvex.Content.Themes;
 using Zorvex.Content.Yaml;
+using Zorvex.Engine.Rendering;
 
 namespace Zorvex.Content.Levels.Building;
 
@@ -15,27 +16,31 @@ public sealed class LevelSite
     private readonly List<(Placing Placing, Node Node)> _objects = [];
     private readonly List<(YamlNode Fields, Node Node)> _overrides = [];
     private readonly FinishingWork _finishing = new();
+    private readonly ThemeDressing _dressing;
 
     private LevelSite(CompiledLevel level)
     {
         Level = level;
-        Look = ThemeLook.Of(File.GameTheme);
+        World = World.Of(File.GameTheme);
         Random = new Random(File.Seed);
         Root = new Node(File.Name);
-        TerrainHeight = point => Course.LandHeight(Course.Locate(point).Distance) - GroundStrip.EdgeDepth;
+        _dressing = new ThemeDressing(this, World);
     }
 
     public CompiledLevel Level { get; }
     public LevelFile File => Level.File;
     public Course Course => Level.Course;
-    public ThemeLook Look { get; }
+    public World World { get; }
+    public ThemeLook Look => World.Look;
     public Node Root { get; }
 
     /// <summary>Seeded by the level, so that it looks the same every time.</summary>
     public Random Random { get; }
 
-    /// <summary>The height of the theme's terrain at a point; the theme sets this when it has shaped one.</summary>
-    public Func<Vector3, float> TerrainHeight { get; set; }
+    public float TerrainHeight(Vector3 point) => _dressing.Land.HeightAt(point);
+
+    /// <summary>Keeps the theme's props out of a circle. Whatever an object already draws when it is placed is kept clear anyway.</summary>
+    public void KeepClear(Vector3 center, float radius) => _dressing.KeepClear(center, radius);
 
     /// <exception cref="ContentException">With every reference and override that names something that is not there.</exception>
     public static LevelSite Build(CompiledLevel level)
@@ -44,7 +49,6 @@ public sealed class LevelSite
         var problems = new ContentProblems();
 
         CourseBuilder.Build(site);
-        ThemeDressing.Apply(site);
         site.PlaceObjects(problems);
         problems.ThrowIfAny();
 
@@ -52,6 +56,8 @@ public sealed class LevelSite
         site.LinkObjects(problems);
         site.ApplyOverrides(problems);
         problems.ThrowIfAny();
+
+        site.Plant();
 
         // Last in the tree, so that it starts after the terrain and everything else has.
         site.Root.Add(new Node("Finishing work").With(site._finishing));
@@ -170,6 +176,26 @@ public sealed class LevelSite
         Find(name) is var carrier && !carrier.IsWithin(node)
             ? carrier
             : throw new ContentException(name.Line, "an object cannot carry itself");
+
+    private void Plant()
+    {
+        const float Margin = 0.5f;
+        foreach (
+            var box in _objects
+                .SelectMany(placed => placed.Node.AllInChildren<MeshRenderer>(includeInactive: true))
+                .Select(part => part.Bounds)
+        )
+        {
+            // A chain of circles follows something long and thin better than one large circle would.
+            var size = box.Size;
+            var length = size.X > size.Z ? Vector3.Right * (size.X - size.Z) : Vector3.Forward * (size.Z - size.X);
+            float radius = MathF.Min(size.X, size.Z) / 2 + Margin;
+            int steps = Scalar.CeilToInt(length.Length() / radius);
+            for (int i = 0; i <= steps; i++)
+                KeepClear(box.Center + length * (steps == 0 ? 0 : i / (float)steps - 0.5f), radius);
+        }
+        Root.Add(_dressing.Plant());
+    }
 
     private void ApplyOverrides(ContentProblems problems)
     {

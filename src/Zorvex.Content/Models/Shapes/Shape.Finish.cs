@@ -15,6 +15,9 @@ public sealed partial class Shape
     public Shape Paint(Func<Vector3, Color> colorAt) =>
         Select(vertex => vertex with { Color = colorAt(vertex.Position) });
 
+    /// <summary>Coloured by all that is known of each vertex: light or haze painted on.</summary>
+    public Shape Recolor(Func<ShapeVertex, Color> colorOf) => Select(vertex => vertex with { Color = colorOf(vertex) });
+
     /// <summary>Each face in one colour, chosen by its centre: stripes and patches with hard edges.</summary>
     public Shape PaintFaces(Func<Vector3, Color> colorAt) =>
         PerFace((vertex, first) => vertex with { Color = colorAt(CentreOf(first)) });

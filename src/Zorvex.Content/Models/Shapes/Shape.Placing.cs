@@ -72,6 +72,24 @@ public sealed partial class Shape
     /// <summary>Seen from the other side of each face.</summary>
     public Shape InsideOut() => Select(vertex => vertex with { Normal = -vertex.Normal }).Rewound();
 
+    /// <summary>Turned inside out if need be, so that on the whole it faces the origin.</summary>
+    public Shape FacingOrigin() =>
+        Enumerable.Range(0, TriangleCount).Sum(i => Vector3.Dot(AreaVectorOf(i * 3), CentreOf(i * 3))) > 0
+            ? InsideOut()
+            : this;
+
+    /// <summary>Without the faces that turn their backs on a point, for something that is only seen from near there.</summary>
+    public Shape WhereFacing(Vector3 eye)
+    {
+        const float Leeway = 0.15f;
+        var seen = Enumerable
+            .Range(0, TriangleCount)
+            .Where(i => Vector3.Dot(Unit(AreaVectorOf(i * 3)), Unit(eye - CentreOf(i * 3))) > -Leeway);
+        int[] corners = [.. seen.SelectMany(i => _indices[(i * 3)..(i * 3 + 3)])];
+        var kept = corners.Distinct().Index().ToDictionary(pair => pair.Item, pair => pair.Index);
+        return new Shape([.. kept.Keys.Select(index => _vertices[index])], [.. corners.Select(index => kept[index])]);
+    }
+
     /// <summary>Visible from both sides, for sheets.</summary>
     public Shape TwoSided() => this + InsideOut();
 

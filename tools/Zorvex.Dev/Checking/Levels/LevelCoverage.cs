@@ -49,7 +49,7 @@ public static class LevelCoverage
         TrackStyle[] styles = [.. entries.OfType<TrackStyle>()];
         var looks = styles
             .Select(style => style.Look)
-            .Concat(files.Select(file => (RampData.RampMaterial?)ThemeLook.Of(file.GameTheme).Ramps));
+            .Concat(files.Select(file => (RampData.RampMaterial?)World.Of(file.GameTheme).Look.Ramps));
         int lastCode = normal.Select(file => file.Code.Number).DefaultIfEmpty().Max();
 
         string?[] gaps =

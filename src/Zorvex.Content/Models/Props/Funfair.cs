@@ -1,0 +1,243 @@
+using Zorvex.Content.Models.Shapes;
+using Zorvex.Engine.Rendering;
+using static Zorvex.Content.Models.Props.PropParts;
+using static Zorvex.Content.Models.Shapes.Shape;
+
+namespace Zorvex.Content.Models.Props;
+
+/// <summary>The rides, tents and bunting of a fairground.</summary>
+public static class Funfair
+{
+    public const float BuntingMetres = 9;
+
+    private const uint Red = 0xEE3A44;
+    private const uint Cream = 0xFFF6E2;
+    private const uint Gold = 0xFFC62E;
+    private const uint Teal = 0x1FBFC4;
+    private const uint Violet = 0x9B59E8;
+    private const uint Pink = 0xFF7AB8;
+    private const float HubHeight = 16.5f;
+    private const float WheelRadius = 13.5f;
+
+    private static readonly uint[] Candy = [Red, Gold, Teal, Violet, Pink, 0x58C94A];
+
+    // The cars are round, so that they look right at any angle of the wheel.
+    private static readonly Lazy<Mesh> BigWheel = new(() =>
+        (
+            (
+                Torus(WheelRadius, 0.2f, 24, 3).Paint(Red)
+                + Torus(WheelRadius * 0.6f, 0.14f, 12, 3).Paint(Gold)
+                + Strut(default, Vector3.Right * WheelRadius, 0.17f, Cream).Around(Vector3.Up, 12)
+            )
+                .At(0, -0.9f, 0)
+                .Row(2, Vector3.Up * 1.8f)
+            + Repeat(12, i => Sphere(1.35f, 7).At(WheelRadius, 0, 0).TurnY(i * 30).Paint(Candy[i % Candy.Length]))
+            + Extrude(Outline.Star(8, 2.4f, 1.3f), 2.4f).TurnX(90).Paint(Gold)
+        )
+            .TurnZ(90)
+            .ToMesh("Big wheel")
+    );
+
+    private static readonly Lazy<Mesh> Gallopers = new(() =>
+        (
+            Spun(12, 0, 4, 4.6f, 4, 4.7f, 4.7f, 1.6f, 5.8f, 0, 7.2f).Flat().Wedged(12, Pink, Cream)
+            + Repeat(
+                8,
+                i =>
+                    (Stem(0.05f, 4, Gold, sides: 3) + Horse(Candy[i % Candy.Length]).At(0, 1.2f + i % 2 * 0.5f, 0))
+                        .At(3.5f, 0, 0)
+                        .TurnY(i * 45)
+            )
+        ).ToMesh("Gallopers")
+    );
+
+    public static Prop FerrisWheel { get; } =
+        new(
+            "Ferris wheel",
+            () =>
+                Strut(new(2.6f, -2, 7), new(1.6f, HubHeight, 0), 0.6f, Cream).Around(Vector3.Up, 2).Mirrored()
+                + Block(6, 3, 15, Teal).At(0, -2, 0)
+        )
+        {
+            Life = () => Turning(BigWheel, Vector3.Up * HubHeight, Vector3.Right, 45),
+            Stance = Stance.Rooted,
+            Footprint = 13,
+            Variety = 0,
+        };
+
+    public static Prop Carousel { get; } =
+        new(
+            "Carousel",
+            () =>
+                Cylinder(4.6f, 1.5f, 12).At(0, -1, 0).Paint(Teal)
+                + Stem(1.1f, 4.2f, Gold, sides: 8).Flat().Wedged(8, Gold, Red)
+        )
+        {
+            Life = () => Turning(Gallopers, default, Vector3.Up, 11),
+            Variety = 0,
+        };
+
+    public static Prop BigTop { get; } = Marquee("Big top", Red, size: 1);
+    public static Prop SideShow { get; } = Marquee("Side show", 0x3F7DE8, size: 0.42f);
+
+    public static Prop HelterSkelter { get; } =
+        new(
+            "Helter-skelter",
+            () =>
+                Stem(2.3f, 12, Cream, 1.5f, 10).Flat().Wedged(10, Red, Cream)
+                + Tube(Paths.Helix(2.6f, 10.5f, 3, 10), 0.5f, 4)
+                    .Warp(point => point * new Vector3(1 - point.Y * 0.025f, 1, 1 - point.Y * 0.025f))
+                    .Paint(Gold)
+                + Spun(10, 0, 12, 2.3f, 12, 0.8f, 13.4f, 0, 15.2f).Flat().Paint(Teal)
+                + Pennant(Gold).At(0, 15, 0)
+        )
+        {
+            Variety = 0,
+        };
+
+    public static Prop[] Stalls { get; } =
+    [.. Candy[..4].Select(color => new Prop("Stall", () => Stall(color)) { Variety = 0 })];
+
+    public static Prop Bunting { get; } =
+        new(
+            "Bunting",
+            () =>
+                Spun(5, 0.06f, -0.5f, 0.06f, 1, 0.06f, 2, 0.06f, 3, 0.06f, 4, 0.06f, 4.6f)
+                    .Banded(1, Red, Cream)
+                    .At(0, 0, -BuntingMetres / 2) + Repeat(14, Flag)
+        )
+        {
+            Material = Sheet,
+            Stance = Stance.Leaning,
+            Footprint = 1,
+            Variety = 0,
+            Sight = 120,
+        };
+
+    public static Prop Balloons { get; } =
+        new(
+            "Balloons",
+            () =>
+                Repeat(
+                    6,
+                    i =>
+                        (
+                            Stem(0.008f, 2, Cream, sides: 3)
+                            + Ellipsoid(0.24f, 0.3f, 0.24f, 7).At(0, 2.25f, 0).Paint(Candy[i])
+                        )
+                            .Scale(1 + i % 3 * 0.12f)
+                            .TurnX(5 + i % 2 * 5)
+                            .TurnY(i * 60)
+                )
+        )
+        {
+            Material = Finishes.Satin,
+            Variety = 0,
+            Sight = 70,
+        };
+
+    /// <summary>It flies high above its place on the ground.</summary>
+    public static Prop HotAirBalloon { get; } =
+        new(
+            "Hot-air balloon",
+            () =>
+                (
+                    Spun(12, 1, 3, 4.6f, 7.5f, 5.8f, 11, 5, 14.4f, 2.8f, 16.4f, 0, 17).Wedged(12, Candy)
+                    + Block(1.6f, 1.2f, 1.6f, DarkTimber)
+                    + Country.Trestle(0.7f, 0.7f, 2, Iron, 1, 0.07f).At(0, 1.1f, 0)
+                ).At(0, 26, 0)
+        )
+        {
+            Stance = Stance.Rooted,
+            Footprint = 1,
+            Variety = 0,
+        };
+
+    public static Prop Confetti { get; } =
+        new(
+            "Confetti",
+            () =>
+                Repeat(
+                    14,
+                    i =>
+                        Quad(0.09f, 0.06f)
+                            .TurnX(70)
+                            .At(0, 0.04f, 0.2f + 0.06f * i)
+                            .TurnY(i * 137)
+                            .Paint(Candy[i % Candy.Length])
+                )
+        )
+        {
+            Stance = Stance.Leaning,
+            Material = Sheet,
+            Sight = 22,
+        };
+
+    private static Prop Marquee(string name, uint color, float size) =>
+        new(
+            name,
+            () =>
+                (
+                    Spun(20, 10.5f, -2, 10.5f, 4.2f, 11.4f, 4, 11.4f, 4.9f, 5, 8, 1.2f, 11.5f, 0, 13.5f)
+                        .Flat()
+                        .Wedged(20, color, Cream)
+                    + Gabled(3.4f, 2.6f, 3, 1.4f, Gold).TurnY(90).At(10.4f, 0, 0)
+                    + Pane(2.2f, 2.7f, 0x3A1830).At(11.93f, 1.35f, 0)
+                    + Pennant(Gold).Scale(1.6f).At(0, 13, 0)
+                ).Scale(size)
+        )
+        {
+            Stance = Stance.Rooted,
+            Variety = 0,
+        };
+
+    private static Shape Stall(uint color) =>
+        Block(2, 1.3f, 3.4f, color).At(0, -0.3f, 0)
+        + Block(2.2f, 0.08f, 3.6f, Cream).At(0, 1, 0)
+        + Block(0.1f, 2.6f, 3.4f, 0x5A2C52).At(-0.95f, 0, 0)
+        + Block(0.09f, 2.6f, 0.09f, Cream).At(0.95f, 0, 0).Abreast(2, 3.3f)
+        + Repeat(7, i => Gabled(2.7f, 0.3f, 0.54f, 0.8f, i % 2 == 0 ? color : Cream).At(0, 2.35f, (i - 3) * 0.54f))
+        + Repeat(5, i => Lump(0.19f, i, 0.05f, 5).At(0.5f, 1.26f, (i - 2) * 0.6f).Paint(Candy[(i + 1) % Candy.Length]));
+
+    private static Shape Horse(uint color) =>
+        Profile(
+                Outline.Of(
+                    -0.7f,
+                    -0.5f,
+                    -0.5f,
+                    -0.5f,
+                    -0.35f,
+                    0,
+                    0.3f,
+                    0,
+                    0.65f,
+                    -0.4f,
+                    0.75f,
+                    -0.3f,
+                    0.55f,
+                    0.55f,
+                    0.9f,
+                    0.55f,
+                    0.5f,
+                    1,
+                    0.25f,
+                    0.45f,
+                    -0.6f,
+                    0.4f
+                ),
+                0.3f
+            )
+            .Paint(color);
+
+    private static Shape Pennant(uint color) =>
+        Stem(0.05f, 1.8f, Cream, sides: 3) + Profile(Outline.Of(0, 1.1f, 0, 1.8f, -1.4f, 1.45f), 0.04f).Paint(color);
+
+    private static Shape Flag(int index)
+    {
+        var (from, to) = (Cord(index / 14f), Cord((index + 1) / 14f));
+        return Triangles([from, to, (from + to) / 2 + Vector3.Down * 0.55f], [0, 1, 2])
+            .Paint(Candy[index % Candy.Length]);
+
+        static Vector3 Cord(float share) => new(0, 4.5f - 2.6f * share * (1 - share), (share - 0.5f) * BuntingMetres);
+    }
+}

@@ -1,0 +1,248 @@
+using Zorvex.Content.Models.Shapes;
+using static Zorvex.Content.Models.Props.PropParts;
+using static Zorvex.Content.Models.Shapes.Shape;
+
+namespace Zorvex.Content.Models.Props;
+
+/// <summary>Whatever grows below the trees. Those that are modelled pale take their colour from a tint.</summary>
+public static class Plants
+{
+    private const uint Stalk = 0x4E9E35;
+
+    /// <summary>Pale.</summary>
+    public static Prop Grass { get; } =
+        Cover("Grass", () => Patch(4, 0.7f, _ => Tuft(6, 0.34f).Graded(0xC4C4C4, 0xFFFFFF)), sight: 34);
+
+    /// <summary>Pale.</summary>
+    public static Prop Reeds { get; } = Cover("Reeds", () => Tuft(11, 0.58f).Graded(0xB0B0B0, 0xFFFFFF), sight: 45);
+
+    public static Prop Flowers { get; } = Bed("Flowers", 0xFFFFFF, 0xFFDD33, 0xFF5A4D);
+    public static Prop Harebells { get; } = Bed("Harebells", 0xA98BFF, 0xFF8FCB, 0xFFFFFF);
+
+    public static Prop FallenLeaves { get; } =
+        Cover(
+            "Fallen leaves",
+            () =>
+                Patch(
+                    12,
+                    0.9f,
+                    luck =>
+                        Frond(0.2f, 0.16f, 0.05f, 0, 2)
+                            .At(0, 0.05f, 0)
+                            .Paint(Color.Lerp(Color.Hex(0xD1401F), Color.Hex(0xFFC533), luck))
+                ),
+            sight: 26
+        );
+
+    public static Prop Fern { get; } =
+        Cover(
+            "Fern",
+            () =>
+                Fan(8, luck => Frond(0.7f + luck * 0.3f, 0.28f, 0.45f + luck * 0.3f, 0.35f, 3))
+                    .Graded(0x22803B, 0x7FD454),
+            sight: 42
+        );
+
+    public static Prop Toadstools { get; } =
+        new(
+            "Toadstools",
+            () =>
+                Patch(
+                    3,
+                    0.3f,
+                    luck =>
+                        (
+                            Stem(0.045f, 0.2f, Whitewash, sides: 4)
+                            + Spun(7, 0, 0.17f, 0.17f, 0.17f, 0.11f, 0.27f, 0, 0.3f).Paint(0xE5372B)
+                        ).Scale(0.7f + luck)
+                )
+        )
+        {
+            Sight = 30,
+        };
+
+    /// <summary>Pale.</summary>
+    public static Prop Bush { get; } =
+        new(
+            "Bush",
+            () =>
+                (
+                    Lump(0.85f, 2, 0.14f, 6).At(0, 0.45f, 0)
+                    + Fan(2, luck => Lump(0.5f + luck * 0.2f, 4, 0.16f, 5).At(0, 0.25f, 0.8f))
+                )
+                    .Graded(0x9C9C9C, 0xFFFFFF)
+                    .Jitter(0.07f)
+        )
+        {
+            Far = () => Lump(1, 2, 0.14f, 5).Scale(1.2f, 0.9f, 1.2f).At(0, 0.4f, 0).Graded(0x9C9C9C, 0xFFFFFF),
+            Stance = Stance.Rooted,
+        };
+
+    public static Prop Saguaro { get; } =
+        new(
+            "Saguaro",
+            () =>
+                (Limb(Paths.Of(0, -0.3f, 0, 0, 2, 0, 0, 4.1f, 0), 0.36f) + Arm(1.5f, 1.5f) + Arm(2.2f, 1.1f).TurnY(170))
+                    .Flat()
+                    .Graded(0x3B7F45, 0x6DB45A)
+        )
+        {
+            Footprint = 0.6f,
+        };
+
+    public static Prop PricklyPear { get; } =
+        new(
+            "Prickly pear",
+            () =>
+                Fan(
+                    3,
+                    luck =>
+                        (
+                            Pad().At(0, 0.3f, 0)
+                            + Pad().Scale(0.8f).TurnX(25).At(0, 0.75f, 0.14f)
+                            + Lump(0.07f, 1, 0, 4).At(0, 1.03f, 0.27f).Paint(0xF0467F)
+                        )
+                            .Scale(0.8f + luck * 0.5f)
+                            .TurnX(22)
+                            .At(0, 0, 0.12f)
+                )
+        )
+        {
+            Sight = 55,
+        };
+
+    public static Prop Agave { get; } =
+        new("Agave", () => Fan(10, luck => Spike(0.09f, 0.62f, 3).TurnX(12 + luck * 58)).Graded(0x4D8A6C, 0xA5CF9A))
+        {
+            Sight = 45,
+        };
+
+    public static Prop Orchid { get; } =
+        new(
+            "Orchid",
+            () =>
+                Fan(5, luck => Frond(1, 0.55f, 0.6f + luck * 0.5f, 0.5f, 3))
+                    .Graded(0x17753F, 0x45B94A)
+                    .LitFrom(Vector3.Up)
+                + Fan(
+                    3,
+                    luck =>
+                        (
+                            Stem(0.025f, 1.1f, Stalk, sides: 3)
+                            + Fan(5, _ => Frond(0.3f, 0.22f, 0.2f, 0.1f, 2))
+                                .At(0, 1.1f, 0)
+                                .Graded(0xFFD23A, 0xFF3D6B)
+                                .LitFrom(Vector3.Up)
+                        )
+                            .Scale(0.9f + luck * 0.4f)
+                            .TurnX(16)
+                )
+        )
+        {
+            Material = Sheet,
+            Footprint = 0.5f,
+            Sight = 50,
+        };
+
+    public static Prop Sunflowers { get; } =
+        new(
+            "Sunflowers",
+            () =>
+                Repeat(
+                    4,
+                    i =>
+                        Sunflower()
+                            .Scale(0.85f + 0.3f * Noise.Cell(i, 2))
+                            .TurnY(35)
+                            .At(Noise.Cell(i, 1) * 1.2f - 0.6f, 0, i * 0.6f - 0.9f)
+                )
+        )
+        {
+            Material = Sheet,
+            Sight = 70,
+            Footprint = 0.8f,
+        };
+
+    public static Prop Wheat { get; } =
+        new("Wheat", () => Patch(7, 1.5f, _ => Tuft(5, 1).Graded(0xD49B32, 0xFFE081)).LitFrom(Vector3.Up))
+        {
+            Material = Sheet,
+            Stance = Stance.Leaning,
+            Sight = 60,
+            Variety = 0.05f,
+        };
+
+    public static Prop Pumpkins { get; } =
+        new(
+            "Pumpkins",
+            () =>
+                Patch(
+                    2,
+                    0.55f,
+                    luck =>
+                        (
+                            Ellipsoid(0.3f, 0.22f, 0.3f, 8).At(0, 0.19f, 0).Wedged(8, 0xF5831F, 0xE06E14)
+                            + Stem(0.04f, 0.5f, Stalk, 0.02f, 3)
+                        ).Scale(0.7f + luck * 0.5f)
+                )
+        )
+        {
+            Sight = 48,
+        };
+
+    /// <summary>Low growth, lit like the ground that it grows on.</summary>
+    private static Prop Cover(string name, Func<Shape> model, float sight) =>
+        new(name, () => model().LitFrom(Vector3.Up))
+        {
+            Material = Sheet,
+            Stance = Stance.Leaning,
+            Sight = sight,
+            Variety = 0.07f,
+        };
+
+    private static Prop Bed(string name, params uint[] colors) =>
+        Cover(
+            name,
+            () =>
+                Repeat(
+                    6,
+                    i =>
+                        Flower(colors[i % colors.Length])
+                            .Scale(0.7f + 0.5f * Noise.Cell(i, 3))
+                            .At(0, 0, 0.15f + 0.09f * i)
+                            .TurnY(i * 137)
+                ),
+            sight: 32
+        );
+
+    private static Shape Patch(int count, float radius, Func<float, Shape> make) =>
+        Fan(count, luck => make(luck).At(0, 0, radius * (0.35f + 0.65f * luck)));
+
+    private static Shape Tuft(int blades, float height) =>
+        Fan(blades, luck => Blade(height * (0.6f + 0.4f * luck), height * (0.5f - 0.4f * luck)));
+
+    private static Shape Blade(float height, float lean) =>
+        Triangles([new(-0.035f, -0.06f, 0.03f), new(0, height, lean), new(0.035f, -0.06f, 0.03f)], [0, 1, 2]);
+
+    private static Shape Flower(uint color) =>
+        Blade(0.34f, 0).Scale(0.5f, 1, 1).Paint(Stalk) + Spun(4, 0, 0.28f, 0.06f, 0.34f, 0, 0.38f).Paint(color);
+
+    private static Shape Sunflower() =>
+        Stem(0.03f, 1.6f, Stalk, sides: 3)
+        + Fan(2, luck => Frond(0.42f, 0.28f, 0.1f, 0.15f, 2).At(0, 0.6f + luck * 0.5f, 0)).Paint(Stalk)
+        + (
+            Polygon(Outline.Circle(0.26f, 8)).Paint(0xFFCB1F)
+            + Polygon(Outline.Circle(0.12f, 6)).At(0, 0, -0.02f).Paint(0x5C3516)
+        )
+            .TurnX(15)
+            .TurnY(-90)
+            .At(0.05f, 1.6f, 0);
+
+    private static Shape Limb(Vector3[] path, float radius) =>
+        Tube(path, radius, 7) + Spike(radius, radius * 0.6f, 7).At(path[^1]);
+
+    private static Shape Arm(float height, float rise) =>
+        Limb(Paths.Of(0, height, 0, 0, height, 0.7f, 0, height + 0.35f, 1, 0, height + rise, 1), 0.24f);
+
+    private static Shape Pad() => Ellipsoid(0.07f, 0.33f, 0.25f, 5).Paint(0x5BA852);
+}

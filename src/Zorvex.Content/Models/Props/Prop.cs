@@ -1,0 +1,122 @@
+using Zorvex.Content.Models.Shapes;
+using Zorvex.Engine.Rendering;
+
+namespace Zorvex.Content.Models.Props;
+
+/// <summary>How a prop meets the ground.</summary>
+public enum Stance
+{
+    /// <summary>Stands straight, and only where the ground is level enough.</summary>
+    Upright,
+
+    /// <summary>Stands straight anywhere, sunk in as far as it takes: a rock.</summary>
+    Rooted,
+
+    /// <summary>Follows the slope, and lets its neighbours touch it: grass, a fence.</summary>
+    Leaning,
+
+    /// <summary>Follows the slope, and needs room of its own: a car.</summary>
+    Parked,
+    Afloat,
+}
+
+/// <summary>
+/// A piece of scenery that a landscape has many of. It is modelled standing on the origin, its front towards +x and
+/// its length along z, and only when it is first needed.
+/// </summary>
+public sealed class Prop(string name, Func<Shape> model)
+{
+    public const float LowMetres = 0.75f;
+
+    /// <summary>A prop shows until it is this many times its own size away.</summary>
+    private const float SightPerMetre = 70;
+
+    private static readonly Material Shine = new("Shine") { IsLit = false, Blending = Blending.Additive };
+
+    private readonly Lazy<Mesh> _mesh = new(() => model().ToMesh(name));
+    private readonly Lazy<Mesh>? _far;
+    private readonly Lazy<Mesh>? _lights;
+    private readonly Lazy<Mesh>? _halo;
+
+    public string Name => name;
+    public Material Material { get; init; } = Finishes.Matt;
+    public Stance Stance { get; init; }
+
+    /// <summary>A plainer model for the distance.</summary>
+    public Func<Shape> Far
+    {
+        init => _far = new(() => value().ToMesh(name));
+    }
+
+    /// <summary>The parts that shine by themselves.</summary>
+    public Func<Shape> Lights
+    {
+        init => _lights = new(() => value().ToMesh(name));
+    }
+
+    /// <summary>The light in the air round them, as strong as its alpha.</summary>
+    public Func<Shape> Halo
+    {
+        init => _halo = new(() => value().ToMesh(name));
+    }
+
+    /// <summary>The parts that move or give light, which each copy needs its own of.</summary>
+    public Func<Node>? Life { get; init; }
+
+    /// <summary>How much lighter or darker a copy may be.</summary>
+    public float Variety { get; init; } = 0.1f;
+
+    /// <summary>The farthest that it is drawn, if nearer than its size would have it.</summary>
+    public float Sight { get; init; } = float.PositiveInfinity;
+
+    /// <summary>The radius of the ground that it takes up, if less than its <see cref="Reach"/>: a tree's trunk.</summary>
+    public float Footprint
+    {
+        get => field > 0 ? field : Reach;
+        init;
+    }
+
+    /// <summary>Whether the riding camera sees over it.</summary>
+    public bool IsLow => Height < LowMetres;
+    public float Height => Box.Max.Y;
+
+    /// <summary>How far it sticks out sideways.</summary>
+    public float Reach =>
+        MathF.Max(
+            MathF.Max(Box.Max.X, -Box.Min.X),
+            Stance == Stance.Leaning && !IsLow ? 0 : MathF.Max(Box.Max.Z, -Box.Min.Z)
+        );
+
+    private Bounds Box => _lights is null ? _mesh.Value.Bounds : _mesh.Value.Bounds.Including(_lights.Value.Bounds);
+
+    /// <summary>One copy as a node of its own.</summary>
+    public Node Build() =>
+        new Node(name).With([.. Parts().Select(part => new MeshRenderer(part.Mesh, part.Material)), Life?.Invoke()]);
+
+    /// <summary>A node that draws many copies, but without their <see cref="Life"/>.</summary>
+    public Node Scattered(MeshCopy[] copies)
+    {
+        float size = MathF.Max(Height, Reach);
+        return new Node(name).With(
+            Parts()
+                .Select(part => new MeshScatter
+                {
+                    Mesh = part.Mesh,
+                    Material = part.Material,
+                    FarMesh = part.Mesh == _mesh.Value ? _far?.Value : null,
+                    MaxDistance = MathF.Min(Sight, size * SightPerMetre),
+                    CastsShadows = part.Mesh == _mesh.Value && !(Stance == Stance.Leaning && IsLow),
+                    Copies = copies,
+                })
+        );
+    }
+
+    private IEnumerable<(Mesh Mesh, Material Material)> Parts()
+    {
+        yield return (_mesh.Value, Material);
+        if (_lights is not null)
+            yield return (_lights.Value, Finishes.Glowing);
+        if (_halo is not null)
+            yield return (_halo.Value, Shine);
+    }
+}

@@ -1,0 +1,45 @@
+using Zorvex.Content.Models.Shapes;
+using Zorvex.Engine.Animation;
+using Zorvex.Engine.Rendering;
+
+namespace Zorvex.Content.Themes.Land;
+
+/// <summary>What lies beyond the terrain, out to the horizon: a sea, or a plain.</summary>
+internal static class Surroundings
+{
+    private const float ReachMetres = 1100;
+    private const float WaveMetres = 22;
+    private const float WaveSeconds = 40;
+
+    public static Node Of(Landform land, World world)
+    {
+        var area = Bounds.Around(
+            land.Spots[0, 0].Position,
+            land.Spots[land.Spots.GetLength(0) - 1, land.Spots.GetLength(1) - 1].Position
+        );
+        var node = world.Sea is { } sea ? Sea(area, sea) : Plain(area, world.Look.Verge);
+
+        // The terrain hides most of it.
+        var renderer = node.Require<Renderer>();
+        (renderer.SortingOrder, renderer.CastsShadows, renderer.ReceivesShadows) = (1, false, false);
+        return node.At(area.Center with { Y = world.Sea is null ? land.Floor - 2 : land.SeaLevel });
+    }
+
+    private static Node Sea(Bounds area, Color color)
+    {
+        var water = GroundMaterials.Water.Copy();
+        var size = area.Grown(ReachMetres).Size;
+        var waves = new AnimationClip("Waves").Value(shift => water.Shift = shift, (0, 0), (WaveSeconds, 1)).Looping();
+        return Sheet(size.X, size.Z).UvTiled(WaveMetres).Paint(color).ToNode("Sea", water).With(new Animator(waves));
+    }
+
+    private static Node Plain(Bounds area, Color color)
+    {
+        var (half, outer) = (area.HalfSize, area.Grown(ReachMetres).Size);
+        var side = Sheet(ReachMetres, area.Size.Z).At(half.X + ReachMetres / 2, 0, 0);
+        var end = Sheet(outer.X, ReachMetres).At(0, 0, half.Z + ReachMetres / 2);
+        return (side + end).Around(Vector3.Up, 2).Paint(color).ToNode("Plain", Finishes.Matt);
+    }
+
+    private static Shape Sheet(float width, float length) => Shape.Quad(width, length).TurnX(90);
+}
