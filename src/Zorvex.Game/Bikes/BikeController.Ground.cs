@@ -39,7 +39,12 @@ public sealed partial class BikeController
         var (front, rear) = (PlatformUnder(FrontWheel), PlatformUnder(RearWheel));
         var velocity = rear.Length() > front.Length() ? rear : front;
         var change = velocity - _platformVelocity;
-        Body.AddForce(change * MathF.Abs(Vector3.Dot(Forward, change.Normalized)), ForceKind.VelocityChange);
+        var push = change * MathF.Abs(Vector3.Dot(Forward, change.Normalized));
         _platformVelocity = velocity;
+
+        // Left to be dragged by the body, the wheels would slow the bike until it crept off the platform.
+        Body.AddForce(push, ForceKind.VelocityChange);
+        FrontWheel.Body.AddForce(push, ForceKind.VelocityChange);
+        RearWheel.Body.AddForce(push, ForceKind.VelocityChange);
     }
 }

@@ -89,7 +89,7 @@ public sealed partial class Wheel
 
     private float Stiffening()
     {
-        float bySpeed = Scalar.InverseLerp(MinExtraSpringForceSpeed, MaxExtraSpringForceSpeed, _body.Speed);
+        float bySpeed = Scalar.InverseLerp(MinExtraSpringForceSpeed, MaxExtraSpringForceSpeed, Body.Speed);
         return Scalar.Lerp(1, MaxExtraSpringForceOnHighSpeed, MathF.Min(bySpeed, Compression * Compression));
     }
 
@@ -107,7 +107,7 @@ public sealed partial class Wheel
     private void SlideTo(float belowRayStart)
     {
         Node.Position = OnSlide(belowRayStart);
-        _body.Velocity -= (_body.Velocity - _frame.VelocityAt(Node.Position)).Along(_rayStart.Up);
+        Body.Velocity -= (Body.Velocity - _frame.VelocityAt(Node.Position)).Along(_rayStart.Up);
     }
 
     private Vector3 OnSlide(float belowRayStart) =>

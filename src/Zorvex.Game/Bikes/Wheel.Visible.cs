@@ -89,11 +89,11 @@ public sealed partial class Wheel
         (VisualTransform.LocalPosition, VisualTransform.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         BecomeLoosePart();
 
-        _body.AddTorque(Dice.Play.Direction() * TumbleImpulse, ForceKind.Impulse);
+        Body.AddTorque(Dice.Play.Direction() * TumbleImpulse, ForceKind.Impulse);
         if (death.ForceParameters is { } push)
-            push.Push(_body, death.KillerTransform);
+            push.Push(Body, death.KillerTransform);
         else
-            _body.Velocity = Velocity;
+            Body.Velocity = Velocity;
     }
 
     private void BecomeLoosePart()
@@ -107,7 +107,7 @@ public sealed partial class Wheel
             renderer.Node.Layer = _ghost is null ? Layers.Bike : Layers.Ghost;
             renderer.Node.Add(new MeshCollider { Mesh = renderer.Mesh, Convex = true });
         }
-        (_body.UsesGravity, _body.IsContinuous, _body.AngularDrag) = (true, true, LooseDrag);
+        (Body.UsesGravity, Body.IsContinuous, Body.AngularDrag) = (true, true, LooseDrag);
     }
 
     /// <summary>A wheel that has come off is no longer under the bike, and would outlive it.</summary>

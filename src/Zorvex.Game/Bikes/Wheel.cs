@@ -40,7 +40,6 @@ public sealed partial class Wheel : Component
     public float TESTI10 = 50;
 
     private PhysicsWorld _world = null!;
-    private Body _body = null!;
     private Body _frame = null!;
     private Node _rayStart = null!;
     private Wheel _otherWheel = null!;
@@ -52,6 +51,7 @@ public sealed partial class Wheel : Component
     /// <summary>The wheel has come off.</summary>
     public event Action? OnWheelDestroyed;
 
+    public Body Body => field ??= Node.Require<Body>();
     public bool IsOnGround { get; private set; }
     public Vector3 GroundPoint { get; private set; }
     public Vector3 GroundNormal { get; private set; }
@@ -109,7 +109,6 @@ public sealed partial class Wheel : Component
     protected override void Created()
     {
         _world = PhysicsWorld.Instance;
-        _body = Node.Require<Body>();
         _frame = Node.Require<Joint>().ConnectedBody!;
     }
 

@@ -24,6 +24,7 @@ internal sealed class ProvingGround : IDisposable
         Course = level.Course;
         Game = TestGame.InScene(level.Build);
         Game.RideUntil(() => Game.Run.IsGameRunning);
+        Game.RunFrames();
     }
 
     public TestGame Game { get; }

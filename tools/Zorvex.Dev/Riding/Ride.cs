@@ -47,7 +47,8 @@ public static class Ride
         game.LaunchToMenu();
         var garage = BikeDataManager.Instance;
         if (!garage.IsBikeOpen(plan.Bike))
-            garage.UnlockBike(plan.Bike, shouldEquip: true);
+            garage.UnlockBike(plan.Bike, shouldEquip: false);
+        garage.SetCurrentBike(plan.Bike);
         if (plan.IsFullyUpgraded)
             garage.SetBikeLevelToMax(plan.Bike);
 
