@@ -107,7 +107,8 @@ public sealed partial class Wheel
             renderer.Node.Layer = _ghost is null ? Layers.Bike : Layers.Ghost;
             renderer.Node.Add(new MeshCollider { Mesh = renderer.Mesh, Convex = true });
         }
-        (Body.UsesGravity, Body.IsContinuous, Body.AngularDrag) = (true, true, LooseDrag);
+        (Body.UsesGravity, Body.IsContinuous) = (true, true);
+        Body.Drag = Body.AngularDrag = LooseDrag;
     }
 
     /// <summary>A wheel that has come off is no longer under the bike, and would outlive it.</summary>

@@ -49,6 +49,17 @@ public sealed class BodyTests : IDisposable
         Assert.All(bodies, body => Assert.InRange(body.Node.Position.Y, 0, 3));
     }
 
+    [Fact]
+    public void A_body_that_begins_sunk_past_its_middle_is_lifted_out_of_a_mesh()
+    {
+        _lab.AddFloor();
+        var body = _lab.AddBody(Vector3.Down * 0.3f, new Body(), PhysicsLab.Shape("capsule"));
+
+        _lab.RunSeconds(2);
+
+        Assert.Equal(0.5f, body.Node.Position.Y, 0.02f);
+    }
+
     [Theory]
     [InlineData("ball")]
     [InlineData("box")]

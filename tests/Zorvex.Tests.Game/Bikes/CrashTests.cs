@@ -49,15 +49,18 @@ public sealed class CrashTests : IDisposable
     }
 
     [Fact]
-    public void Landing_on_the_head_leaves_a_wreck_that_comes_to_rest_and_goes_with_the_bike()
+    public void Landing_on_the_head_leaves_a_wreck_and_a_rider_that_rest_on_the_ground_and_go_with_the_bike()
     {
-        var bike = _ground.PutDown(kmh: 60, drop: 3, pitch: 180);
-        Node[] parts = [bike.Node, bike.FrontWheel.Node, bike.RearWheel.Node];
+        var bike = _ground.PutDown(kmh: 40, drop: 3, pitch: 180);
+        var parts = bike.Node.Parent!.AllInChildren<Body>().ConvertAll(body => body.Node);
 
         _ground.Game.RunUntil(() => !bike.IsAlive, withinSeconds: 2);
         _ground.Game.RunSeconds(12);
 
-        Assert.All(parts, part => Assert.InRange(part.Position.Y - _ground.Course.GroundHeight(part.Position.Z), -0.5f, 1));
+        Assert.All(
+            parts,
+            part => Assert.InRange(part.Position.Y - _ground.Course.GroundHeight(part.Position.Z), -0.12f, 1)
+        );
         Assert.InRange(bike.Body.Speed, 0, 0.1f);
 
         _ground.PutDown();
@@ -143,5 +146,9 @@ public sealed class CrashTests : IDisposable
     }
 
     private Node AddZone(string tag, bool isTrigger) =>
-        _ground.Game.Add(new Node("Zone") { Tag = tag }.At(0, 0, 20).With(new BoxCollider { Size = new Vector3(4), IsTrigger = isTrigger }));
+        _ground.Game.Add(
+            new Node("Zone") { Tag = tag }
+                .At(0, 0, 20)
+                .With(new BoxCollider { Size = new Vector3(4), IsTrigger = isTrigger })
+        );
 }

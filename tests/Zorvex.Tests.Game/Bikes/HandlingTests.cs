@@ -68,7 +68,14 @@ public sealed class HandlingTests
             var bike = ground.PutDown(kmh: 30);
             for (int decision = 0; decision < 50; decision++)
             {
-                ground.Hold(ground.Pitch switch { < 35 => [Gas, LeanBack], > 50 => [Gas, LeanForward], _ => [Gas] });
+                ground.Hold(
+                    ground.Pitch switch
+                    {
+                        < 35 => [Gas, LeanBack],
+                        > 50 => [Gas, LeanForward],
+                        _ => [Gas],
+                    }
+                );
                 ground.Game.RunFrames(6);
                 if (decision > 12)
                     Assert.InRange(ground.Pitch, 15, 70);
@@ -176,12 +183,19 @@ public sealed class HandlingTests
 
         static Vector3 VelocityAfterRide(int framesPerSecond)
         {
-            using var ground = new ProvingGround("dirt: 10, turn: { left: 60, radius: 40 }, kicker: 12, landing: 10, whoops: 12, dirt: 100");
+            using var ground = new ProvingGround(
+                "dirt: 10, turn: { left: 60, radius: 40 }, kicker: 12, landing: 10, whoops: 12, dirt: 100"
+            );
             ground.Hold(Gas);
             ground.Game.FramesPerSecond = 100;
             ground.Game.RunFrames();
             ground.Game.Run.PlayerBike!.Node.Parent!.DestroyNow();
-            ground.Game.Run.SpawnBike(Vector3.Up * Rest, Quaternion.Identity, ground.Game.Run.MetaData!.Node, Bike.Motocross);
+            ground.Game.Run.SpawnBike(
+                Vector3.Up * Rest,
+                Quaternion.Identity,
+                ground.Game.Run.MetaData!.Node,
+                Bike.Motocross
+            );
 
             ground.Game.FramesPerSecond = framesPerSecond;
             ground.Game.RunSeconds(7);

@@ -22,7 +22,10 @@ public sealed class LeanTests
 
         var shown = bike.Node.Parent!.AllInChildren<MeshRenderer>().Where(renderer => renderer.IsEnabled).ToList();
         Assert.NotEmpty(shown);
-        Assert.All(shown, renderer => Assert.True(((renderer as SkinnedMeshRenderer)?.Bones[0] ?? renderer.Node).IsWithin(looks)));
+        Assert.All(
+            shown,
+            renderer => Assert.True(((renderer as SkinnedMeshRenderer)?.Bones[0] ?? renderer.Node).IsWithin(looks))
+        );
 
         ground.Time(() => ground.Distance > 150);
         Assert.Equal(0, bike.Node.Require<TiltBike>().Angle);

@@ -17,7 +17,10 @@ public sealed class TrickTests : IDisposable
     [InlineData(new[] { 170, -170, 0 }, "")]
     [InlineData(new[] { 720 }, "BackFlip 1, BackFlip 2")]
     [InlineData(new[] { 360, 0 }, "BackFlip 1, FrontFlip 2")]
-    public void Flips_count_shortly_before_the_turn_is_full_and_not_when_the_bike_turns_back(int[] pitches, string expected)
+    public void Flips_count_shortly_before_the_turn_is_full_and_not_when_the_bike_turns_back(
+        int[] pitches,
+        string expected
+    )
     {
         var bike = _ground.PutDown(drop: 10);
         List<string> tricks = [];

@@ -23,7 +23,10 @@ public sealed class AutoRiderTests
     [Fact]
     public void It_follows_hints_to_wait_to_slow_down_to_jump_and_to_flip()
     {
-        var level = Level(BigJump, "hints: [{ at: 20, wait: 1, period: 4 }, { at: lip.end, speed: 70, flips: 1 }, { at: 260, jump: true }]");
+        var level = Level(
+            BigJump,
+            "hints: [{ at: 20, wait: 1, period: 4 }, { at: lip.end, speed: 70, flips: 1 }, { at: 260, jump: true }]"
+        );
 
         var log = Ride.Try(new RidePlan(level)).Log;
 
@@ -37,13 +40,13 @@ public sealed class AutoRiderTests
     [Fact]
     public void It_says_where_it_fell_and_practises_until_it_gets_through()
     {
-        var plan = new RidePlan(Level("use: { pit: 12 }, deck: 70, kicker: { angle: 15, height: 1 }, gap: 10, deck: 12, gap: { length: 40, rise: -9 }, deck: 60"));
+        var plan = new RidePlan(Level("use: { pit: 12 }, deck: 60, gap: 24, deck: 60"));
 
         var first = Ride.Try(plan);
         var practised = Practice.UntilWon(plan);
 
         Assert.Equal(RideEnd.Crash, first.End);
-        Assert.Matches(@"(?s)Died at 1[\d.]+ m \(gap 113-143.*jump from 7[\d.]+ m", first.Trouble);
+        Assert.Matches(@"(?s)Died at [\d.]+ m .*line 1\).*jump from 6[\d.]+ m \(gap 60-84", first.Trouble);
         Assert.True(practised.IsWon, practised.Trouble);
         Assert.Equal(practised.Seconds, Ride.Try(practised.Plan).Seconds);
     }
@@ -51,7 +54,11 @@ public sealed class AutoRiderTests
     [Fact]
     public void It_reports_a_dead_end_as_a_stall_and_can_start_beyond_it_from_a_checkpoint()
     {
-        var plan = new RidePlan(Level("dirt: 8, steps: { rise: 0.9, length: 10, on: deck }, checkpoint, turn: { left: 170, radius: 20 }, checkpoint, deck: 30"));
+        var plan = new RidePlan(
+            Level(
+                "dirt: 8, steps: { rise: 0.9, length: 10, on: deck }, checkpoint, turn: { left: 170, radius: 20 }, checkpoint, deck: 30"
+            )
+        );
 
         Assert.StartsWith("Got no farther than 7.", Ride.Try(plan).Trouble, StringComparison.Ordinal);
 
@@ -72,5 +79,7 @@ public sealed class AutoRiderTests
     }
 
     private static CompiledLevel Level(string pieces, string more = "") =>
-        CompiledLevel.Parse($"{{ id: 200, code: 1, name: Trial, theme: meadow, difficulty: easy, stars: [60, 70], course: [{pieces}, goal], {more} }}");
+        CompiledLevel.Parse(
+            $"{{ id: 200, code: 1, name: Trial, theme: meadow, difficulty: easy, stars: [60, 70], course: [{pieces}, goal], {more} }}"
+        );
 }

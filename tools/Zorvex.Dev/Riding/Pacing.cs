@@ -6,7 +6,7 @@ using Zorvex.Game.Play;
 namespace Zorvex.Dev.Riding;
 
 /// <summary>Works the gas and the brake: flat out, but for speed hints, waits and a leisurely pace.</summary>
-internal sealed class Pacing(Senses senses, Course course, IReadOnlyList<Hint> hints, float pace)
+internal sealed class Pacing(Senses senses, Course course, Hint[] hints, float pace)
 {
     // Half of what the weakest brakes can do, in m/s², for a bike cannot brake while it hops.
     private const float Braking = 15;
@@ -16,6 +16,7 @@ internal sealed class Pacing(Senses senses, Course course, IReadOnlyList<Hint> h
     private const float CrawlSpeed = 1.5f;
 
     private const float ArrivedWithinMetres = 2;
+    private const float OvershotMetres = 7;
     private const float RunUpMetres = 70;
 
     private readonly Dictionary<Hint, float> _departures = [];
@@ -55,7 +56,7 @@ internal sealed class Pacing(Senses senses, Course course, IReadOnlyList<Hint> h
 
     private bool MustStopFor(Hint hint, float metresAhead)
     {
-        if (hint.Wait is not { } wait || metresAhead < -RunUpMetres / 10)
+        if (hint.Wait is not { } wait || metresAhead < -OvershotMetres)
             return false;
 
         float clock = LevelController.Instance.GameTime;

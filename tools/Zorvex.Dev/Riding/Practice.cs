@@ -15,7 +15,7 @@ public static class Practice
     public static RideResult UntilWon(RidePlan plan, int mostTries = UsualTries)
     {
         var best = Ride.Try(plan);
-        var leads = new Stack<IEnumerator<RidePlan>>([Remedies.For(best).GetEnumerator()]);
+        var leads = new Stack<IEnumerator<RidePlan>>([new Remedies(best).Plans().GetEnumerator()]);
         int tries = 1;
         while (!best.IsWon && !plan.IsGasOnly && tries < mostTries && leads.TryPeek(out var remedies))
         {
@@ -28,7 +28,7 @@ public static class Practice
             tries++;
             var ride = Ride.Try(remedies.Current);
             if (IsBetter(ride, best))
-                leads.Push(Remedies.For(best = ride).GetEnumerator());
+                leads.Push(new Remedies(best = ride).Plans().GetEnumerator());
         }
         return best with { Tries = tries };
     }

@@ -102,6 +102,9 @@ public static class Ride
             MissionShare = missionsMet
                 ? 1
                 : MissionTally.Of(run).Average(mission => MathF.Min(mission.Done / mission.Wanted, 1)),
+            LacksOnlyWheelie =
+                MissionTally.Of(run).Where(mission => mission.Done < mission.Wanted).ToList()
+                    is [{ Name: MissionTally.Wheelie }],
             Speedup = (Clock.Seconds - began) / watch.Elapsed.TotalSeconds,
         };
         return result with { Trouble = RideReport.Trouble(result, run) };

@@ -19,6 +19,9 @@ public sealed record RideResult(RidePlan Plan, RideEnd End, RideLog Log)
     /// <summary>How much of the missions was done, 0..1.</summary>
     public float MissionShare { get; init; }
 
+    /// <summary>Every flip was done, but not all of the wheelie.</summary>
+    public bool LacksOnlyWheelie { get; init; }
+
     /// <summary>How many times faster than real time the ride itself was computed.</summary>
     public double Speedup { get; init; }
 

@@ -48,6 +48,13 @@ internal readonly struct ConvexShape : ISupportMappable
         return [.. Enumerable.Range(0, HullDirections).Select(i => Farthest(points, SpiralDirection(i))).Distinct()];
     }
 
+    /// <summary>Half the size of the box round the shape, along the world's axes.</summary>
+    public Vector3 ReachWhenTurned(Quaternion turn) =>
+        Vector3.Abs(turn.Right * _core.X)
+        + Vector3.Abs(turn.Up * _core.Y)
+        + Vector3.Abs(turn.Forward * _core.Z)
+        + new Vector3(_radius);
+
     /// <summary>The point of the shape that lies farthest in a direction.</summary>
     public Vector3 Support(Vector3 direction)
     {

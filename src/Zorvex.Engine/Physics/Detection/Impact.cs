@@ -67,10 +67,14 @@ internal readonly record struct Impact(Vector3 OnFirst, Vector3 OnSecond, Vector
     public static Impact? Between(PlacedShape shape, Triangle triangle, Vector3 stride)
     {
         var outward = triangle.Normal;
-        if (Height(shape.Pose.Position) < 0)
-            return null;
-
         var deepest = shape.Support(-outward);
+        if (Height(shape.Pose.Position) < 0)
+        {
+            // Sunk past its middle, it is still lifted out. Behind an edge it is resting on the face round the corner.
+            bool isHalfSunk = triangle.Covers(shape.Pose.Position) && Height(shape.Support(outward)) > 0;
+            return isHalfSunk ? At(deepest) : null;
+        }
+
         float gap = Height(deepest);
         if (gap > 0)
         {

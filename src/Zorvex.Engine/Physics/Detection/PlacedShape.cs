@@ -21,12 +21,7 @@ internal sealed class PlacedShape
     public void Set(ConvexShape convex, Vector3 position, Quaternion rotation)
     {
         (_triangles, Convex, Pose) = (null, convex, new Pose(position, Quaternion.Normalize(rotation)));
-        var half = convex.HalfSize;
-        var reach = convex.IsBall
-            ? half
-            : Vector3.Abs(rotation.Right * half.X)
-                + Vector3.Abs(rotation.Up * half.Y)
-                + Vector3.Abs(rotation.Forward * half.Z);
+        var reach = convex.ReachWhenTurned(rotation);
         Bounds = new Bounds(position - reach, position + reach);
     }
 

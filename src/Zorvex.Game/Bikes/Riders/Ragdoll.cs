@@ -21,7 +21,7 @@ internal sealed class Ragdoll
                     && layers.Contains(body.Node.Layer)
                     && body.Node.InChildren<BodyPartCollisionDetector>() is not null
                 )
-                .Select(body => (body, body.Node.InChildren<Collider>()!)),
+                .Select(body => (body, body.Node.AllInChildren<Collider>().First(collider => collider.Body == body))),
         ];
         foreach (var (body, collider) in _parts)
             (body.IsKinematic, collider.IsTrigger) = (true, true);
