@@ -74,14 +74,14 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>Opens a window that is never shown, for taking pictures. On Linux it needs no display.</summary>
-    public static GlWindow OpenHidden()
+    public static GlWindow OpenHidden(int width = 16, int height = 16)
     {
         lock (VideoLock)
         {
             SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
             if (OperatingSystem.IsLinux())
                 SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-            return new GlWindow("Zorvex", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            return new GlWindow("Zorvex", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         }
     }
 

@@ -49,10 +49,14 @@ internal sealed class PhotoShoot
     /// <summary>Rides on until so many seconds after the start.</summary>
     public void Until(double seconds)
     {
-        for (; _riddenFrames < seconds * _game.FramesPerSecond; _riddenFrames++)
-        {
-            _rider.Steer();
-            _game.RunFrame();
-        }
+        while (_riddenFrames < seconds * _game.FramesPerSecond)
+            RunFrame();
+    }
+
+    public void RunFrame()
+    {
+        _rider.Steer();
+        _game.RunFrame();
+        _riddenFrames++;
     }
 }

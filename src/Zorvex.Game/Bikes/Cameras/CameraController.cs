@@ -51,6 +51,10 @@ public sealed partial class CameraController : Singleton<CameraController>
         if (isEnabled)
             CameraProvider.Instance.OnCameraChanged(cam);
         Node.IsActive = isEnabled;
+
+        // A level is loaded while the rig is still off, when its weather cannot start.
+        if (isEnabled)
+            NormalizeWeather();
     }
 
     public void SetTarget(Node target) => BikeCam.FollowTarget = BikeCam.LookTarget = target;

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using Zorvex.Content.Levels;
+using Zorvex.Desktop.Graphics;
+using Zorvex.Desktop.Windowing;
+using Zorvex.Dev.Pictures;
+using Zorvex.Engine.Rendering;
+
+namespace Zorvex.Dev.Benchmarks;
+
+/// <summary>
+/// Measures how many frames a second a ride runs at, logic and drawing together and without the cap: in a real window
+/// where there is a display, and in a hidden one otherwise.
+/// </summary>
+public static class FrameBenchmark
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+    private const int WarmUpFrames = 20;
+    private const int TimedFrames = 100;
+    private const double StartSeconds = 3;
+
+    /// <summary>The figures by name, each the median over the first level of every theme.</summary>
+    public static Dictionary<string, double> Run()
+    {
+        using var window = OpenWindow();
+        var renderer = new FrameRenderer(window.Gl);
+        var library = LevelLibrary.Shipped;
+        var levels = library.Paths.Select(library.Compile).DistinctBy(level => level.File.Theme).ToList();
+        return new()
+        {
+            ["fpsLow"] = Median(levels.Select(level => FramesPerSecond(window, renderer, level, Quality.NoShadows))),
+            ["fpsHigh"] = Median(levels.Select(level => FramesPerSecond(window, renderer, level, Quality.WideShadows))),
+        };
+    }
+
+    private static GlWindow OpenWindow()
+    {
+        try
+        {
+            return GlWindow.Open("Zorvex benchmark", Width, Height);
+        }
+        catch (PlatformException)
+        {
+            return GlWindow.OpenHidden(Width, Height);
+        }
+    }
+
+    private static double FramesPerSecond(GlWindow window, FrameRenderer renderer, CompiledLevel level, Quality quality)
+    {
+        using var game = new HeadlessGame();
+        renderer.Attach(Width, Height);
+        var ride = PhotoShoot.Enter(game, level);
+        ride.Until(StartSeconds);
+        Stage.Instance.Quality = quality;
+
+        Show(WarmUpFrames);
+        var watch = Stopwatch.StartNew();
+        Show(TimedFrames);
+        return TimedFrames / watch.Elapsed.TotalSeconds;
+
+        void Show(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                ride.RunFrame();
+                renderer.DrawToWindow(Width, Height);
+                window.Present();
+                window.Gl.Finish();
+            }
+        }
+    }
+
+    private static double Median(IEnumerable<double> figures)
+    {
+        double[] sorted = [.. figures.Order()];
+        return (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2;
+    }
+}
