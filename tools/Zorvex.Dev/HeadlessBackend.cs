@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Zorvex.Backend;
 using Zorvex.Backend.Accounts;
 using Zorvex.Backend.Clients;
+using Zorvex.Backend.Pools;
 using Zorvex.Backend.Requests;
 using Zorvex.Backend.Storage;
 using Zorvex.Engine.Storage;
@@ -27,6 +28,9 @@ public enum Reach
 public sealed class HeadlessBackend : IMailer
 {
     private static readonly ConditionalWeakTable<DataFolder, HeadlessBackend> OfFolders = [];
+    private static readonly Lazy<Stock> Rivals = new(() =>
+        ShippedRivals.Load() ?? throw new FileNotFoundException("No rivals are baked.")
+    );
 
     /// <param name="address">Makes games take it for a server at that address, and not for their own.</param>
     public HeadlessBackend(Uri? address = null)
@@ -57,6 +61,9 @@ public sealed class HeadlessBackend : IMailer
 
     /// <summary>The backend that lives in a data folder, and is still there when a game is launched on it again.</summary>
     public static HeadlessBackend Of(DataFolder folder) => OfFolders.GetValue(folder, _ => new HeadlessBackend());
+
+    /// <summary>Fills the pools with the computer's rivals, as a real backend does when it opens.</summary>
+    public void StockRivals() => Operator.StockAsync(Rivals.Value).Wait();
 
     public IBackendClient Connect() => new Client(this, new EmbeddedClient(Operator) { ServesAtOnce = true });
 

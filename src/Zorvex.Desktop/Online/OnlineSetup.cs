@@ -1,6 +1,7 @@
 using System.Globalization;
 using Zorvex.Backend;
 using Zorvex.Backend.Clients;
+using Zorvex.Backend.Pools;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Online.Platform;
 
@@ -17,7 +18,7 @@ public static class OnlineSetup
     {
         IBackendClient client = options.Server is { } server
             ? new HostedClient(server)
-            : EmbeddedClient.InFolder(Path.Combine(options.DataFolder, "backend"));
+            : EmbeddedClient.InFolder(Path.Combine(options.DataFolder, "backend"), ShippedRivals.Load);
         string titleId = Environment.GetEnvironmentVariable("ZORVEX_TITLE_ID") ?? BackendOptions.DefaultTitleId;
 
         Install(

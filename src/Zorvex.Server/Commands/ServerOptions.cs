@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Zorvex.Backend;
+using Zorvex.Backend.Pools;
 using Zorvex.Server.Hosting;
 using Zorvex.Server.Mailing;
 
@@ -79,6 +80,7 @@ internal sealed class ServerOptions
     {
         var settings = new ServerSettings(given.GetRequiredValue(_dataFolder))
         {
+            Stock = ShippedRivals.Load(),
             Listen = given.GetValue(_listen) ?? Defaults.Listen,
             Certificate = given.GetValue(_certificate),
             IsBehindProxy = given.GetValue(_behindProxy),

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Zorvex.Content.Levels;
 using Zorvex.Content.Yaml;
+using Zorvex.Dev.Baking.Rivals;
 using Zorvex.Dev.Checking;
 
 namespace Zorvex.Dev.Baking;
@@ -10,11 +11,25 @@ internal static class BakeCommand
 {
     public static Command Create()
     {
-        var command = new Command("bake", "Writes the derived content: the level table.");
-        command.SetAction(_ =>
+        var tableOnly = new Option<bool>("--table") { Description = "Writes only the level table, which is quick." };
+        var allRivals = new Option<bool>("--all-rivals")
+        {
+            Description = "Records every rival anew, as after a change to the bike's handling.",
+        };
+        var command = new Command(
+            "bake",
+            "Writes the derived content: the level table, and the rivals of changed levels."
+        )
+        {
+            tableOnly,
+            allRivals,
+        };
+        command.SetAction(given =>
         {
             var problems = new ContentProblems();
             problems.Try(() => BakeLevelTable(ContentCheck.Sources));
+            if (problems.Count == 0 && !given.GetValue(tableOnly))
+                new RivalBaker(ContentCheck.Sources).Bake(evenIfFresh: given.GetValue(allRivals));
             foreach (var problem in problems)
                 Console.Error.WriteLine(problem);
             return problems.Count == 0 ? 0 : 1;

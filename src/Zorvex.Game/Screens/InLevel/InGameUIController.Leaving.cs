@@ -1,6 +1,9 @@
 using System.Globalization;
 using Zorvex.Game.Core.Loading;
 using Zorvex.Game.Data.Bikes;
+using Zorvex.Game.Modes.Events;
+using Zorvex.Game.Modes.Leagues;
+using Zorvex.Game.Modes.Tournaments;
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Play;
 using Zorvex.Game.Ui;
@@ -54,8 +57,8 @@ public sealed partial class InGameUIController
         FriendListManager.Instance.ResetAutoChallengeFriend();
         // TODO(MainMenuUI): MainMenuUI.Instance.OpenMainMenu(goToLevels);
         // TODO(MainMenuUI): MainMenuUI.Instance.HandlePopUpsAfterLevel();
-        // TODO(TournamentManager): TournamentManager.Instance.Initialize();
-        // TODO(LeagueManager): LeagueManager.Instance.Initialize();
+        TournamentManager.Instance.Initialize();
+        LeagueManager.Instance.Initialize();
         HideAll();
     }
 
@@ -81,14 +84,14 @@ public sealed partial class InGameUIController
 
     private void SurrenderLeague()
     {
-        // TODO(LeagueController): LeagueController.Instance.OnMatchCompleted(false);
+        LeagueController.Instance.OnMatchCompleted(false);
         ShowDefeatInMenu(UnknownTime, Run.GameTime, Run.Ghost?.DataFinishTime ?? 0);
         GoToMenu(goToLevels: true);
     }
 
     private void SurrenderEvent()
     {
-        // TODO(EventDataManager): EventDataManager.Instance.OnEventRaceLost();
+        EventDataManager.Instance.OnEventRaceLost();
         GoToMenu(goToLevels: true);
     }
 

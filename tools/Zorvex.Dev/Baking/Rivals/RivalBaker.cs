@@ -1,0 +1,121 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Zorvex.Backend.Pools;
+using Zorvex.Content.Catalogues;
+using Zorvex.Content.Levels;
+using Zorvex.Content.Yaml;
+using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Modes.Leagues;
+using Zorvex.Game.Modes.Tournaments;
+using Zorvex.Game.Online.Cloud;
+using Zorvex.Game.Play.Drives;
+
+namespace Zorvex.Dev.Baking.Rivals;
+
+/// <summary>Records the computer's rivals for the tournaments' levels, which the league and the events race on too.</summary>
+internal sealed partial class RivalBaker(ContentFolder content)
+{
+    private readonly LevelLibrary _levels = new(content);
+
+    private IEnumerable<(int Id, string Path)> RacedLevels =>
+        from id in TournamentDay.TournamentLevels.Concat(TournamentDay.SecondTournamentLevels)
+        from path in _levels.Paths
+        where LevelLibrary.SceneNameOf(path) == $"{id}"
+        select (id, path);
+
+    /// <summary>The levels whose rivals are missing, or rode another course than there is now.</summary>
+    public IEnumerable<(int Id, string Path)> Stale =>
+        RacedLevels.Where(level =>
+            !File.Exists(PathOf(level.Id)) || RivalFile.Read(PathOf(level.Id)).Source != SourceOf(level.Path)
+        );
+
+    /// <summary>Rides the shipped copy of the levels, so the content must have been built since it was changed.</summary>
+    public void Bake(bool evenIfFresh)
+    {
+        Directory.CreateDirectory(InFolder(""));
+        File.WriteAllLines(InFolder(ShippedRivals.RidersFile), RivalRiders.All(new Catalogue(content).Items));
+        Parallel.ForEach([.. evenIfFresh ? RacedLevels : Stale], level => BakeLevel(level.Id, level.Path));
+    }
+
+    /// <summary>The parts of a level's file that a recorded run depends on: each key with the lines under it.</summary>
+    [GeneratedRegex(@"^(stars|course|objects):.*\n(([ #].*)?\n)*", RegexOptions.Multiline)]
+    private static partial Regex RiddenSections { get; }
+
+    [GeneratedRegex(@"#.*|\s")]
+    private static partial Regex CommentsAndSpace { get; }
+
+    private static int NearestRun(TrackData[] runs, LevelData level, float form)
+    {
+        // Whoever rides a two-star time must beat the weaker rivals.
+        float wanted = RivalForm.Seconds(level, form);
+        bool IsTooFast(TrackData run) => form < RivalForm.TwoStars && run.Time <= level.TargetTimeFor2Stars;
+        return runs.Index().MinBy(run => (IsTooFast(run.Item), MathF.Abs(run.Item.Time - wanted))).Index;
+    }
+
+    private static JsonObject Stored(TrackData run)
+    {
+        // The backend gives each use of the run a rider.
+        run.Profile = new();
+        return JsonNode.Parse(run.GetCompressed()!.ToFileText())!.AsObject();
+    }
+
+    private void BakeLevel(int id, string path)
+    {
+        LevelData level;
+        using (var game = new HeadlessGame())
+        {
+            game.LaunchToMenu();
+            level = LevelDataManager.Instance.GetLevelData(id);
+        }
+
+        var runs = RivalRuns.Of(LevelLibrary.Shipped.Load(id), level);
+        if (runs is [])
+            throw new InvalidOperationException($"No rival could win level {id}.");
+
+        var rounds = TournamentDay.TournamentLevels.Contains(id)
+            ? RivalForm.DailyRounds
+            : RivalForm.SecondTournamentRounds;
+        var ranks = Enum.GetValues<LeagueManager.LeagueRank>();
+        const int slots = TournamentManager.NumberOfSlotsPerRound;
+        new RivalFile(
+            CloudDb.AppVersion,
+            id,
+            SourceOf(path),
+            Tournament:
+            [
+                .. rounds.Select(round => Slots(slots, slot => float.Lerp(round.From, round.To, slot / (float)slots))),
+            ],
+            League: ranks.ToDictionary(
+                LeagueManager.GetRangeName,
+                rank =>
+                    Slots(
+                        LeagueManager.GetNumberOfDrivesPerLevelInRange(rank),
+                        slot => RivalForm.InLeague((int)rank, ranks.Length, slot)
+                    )
+            ),
+            Event: Slots(RivalForm.EventTiers.Length, tier => RivalForm.EventTiers[tier]),
+            Runs: [.. runs.Select(Stored)]
+        ).Write(PathOf(id));
+
+        Console.WriteLine(
+            $"Rivals of {id} {level.LevelName} (stars at {level.TargetTimeFor2Stars} and {level.TargetTimeFor3Stars} s): "
+                + string.Join(' ', runs.Select(run => $"{run.Time:0.0}"))
+        );
+
+        int[] Slots(int count, Func<int, float> formOf) =>
+            [.. Enumerable.Range(0, count).Select(slot => NearestRun(runs, level, formOf(slot)))];
+    }
+
+    private string SourceOf(string path)
+    {
+        string text = File.ReadAllText(Path.Combine(content.Root, path)).ReplaceLineEndings("\n") + "\n";
+        string ridden = CommentsAndSpace.Replace(string.Concat(RiddenSections.Matches(text)), "");
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(ridden)))[..16];
+    }
+
+    private string PathOf(int level) => InFolder(ShippedRivals.FileOf(level));
+
+    private string InFolder(string name) => Path.Combine(content.Root, "rivals", name);
+}
