@@ -47,7 +47,7 @@ public sealed class SideRoad : LevelObject
 
         road.MeshOptimizationParams.TriangleSize = RowSpacing;
         (road.RoadParams.RaycastToGround, road.RoadParams.AboveGroundAmount) = (true, Height);
-        (road.RoadParams.RaycastOnlyTerrain, road.RoadParams.SmoothingWindow) = (true, 2);
+        road.RoadParams.SmoothingWindow = 2;
         road.BankParams = new Road.BankParameters
         {
             Material = new Material("Bank") { Color = level.Look.Verge },
