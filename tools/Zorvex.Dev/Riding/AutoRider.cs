@@ -1,6 +1,5 @@
 using Zorvex.Content.Levels;
 using Zorvex.Content.Levels.Courses;
-using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Play;
 
 namespace Zorvex.Dev.Riding;
@@ -43,13 +42,6 @@ public sealed class AutoRider
     public bool IsWaiting => _pacing is { IsWaiting: true };
 
     internal Senses? Senses { get; private set; }
-
-    /// <summary>A rider for a shipped level, in the round that the id belongs to.</summary>
-    public static AutoRider For(int levelId)
-    {
-        var (laterRounds, id) = Math.DivRem(levelId, LevelDataManager.SecondRoundLevelIndexOffset);
-        return new AutoRider(LevelLibrary.Shipped.Load(id), round: 1 + laterRounds);
-    }
 
     public void Steer()
     {

@@ -4,6 +4,7 @@ using Zorvex.Engine.Physics;
 using Zorvex.Game.Bikes.Cameras;
 using Zorvex.Game.Play;
 using Zorvex.Game.Play.Ghosts;
+using Zorvex.Game.Screens.InLevel;
 
 namespace Zorvex.Game.Bikes.Riders;
 
@@ -92,13 +93,13 @@ public sealed partial class DriverAnimations : Component
     {
         _bike = Node.Get<BikeController>();
         _bike?.OnPlayerDied += OnPlayerDied;
-        // TODO(InGameUI_On): InGameUIController.InstanceOrNull?.GetUI<InGameUI_On>().OnJumpPressed += OnJump;
+        InGameUIController.InstanceOrNull?.GetUI<InGameUI_On>().OnJumpPressed += OnJump;
     }
 
     private void StopListening()
     {
         _bike?.OnPlayerDied -= OnPlayerDied;
-        // TODO(InGameUI_On): InGameUIController.InstanceOrNull?.GetUI<InGameUI_On>().OnJumpPressed -= OnJump;
+        InGameUIController.InstanceOrNull?.GetUI<InGameUI_On>().OnJumpPressed -= OnJump;
         _ghost?.OnJumpPressed -= OnJump;
         _ghost?.OnGhostDied -= OnPlayerDied;
     }
