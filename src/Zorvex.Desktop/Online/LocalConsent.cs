@@ -1,23 +1,28 @@
-using Zorvex.Engine.Storage;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Desktop.Online;
 
-/// <summary>Asks in a popup whether advertisements may be shown. Closing it unanswered leaves the question for the next launch.</summary>
+/// <summary>Asks in a popup whether advertisements may be shown, and stores the answer.</summary>
 internal sealed class LocalConsent(bool isPresumed) : IAdConsent
 {
-    private const string AnswerKey = "adConsent";
+    private const string AllowedKey = "adConsent";
+    private const string RefusedOnKey = "adConsentRefusedOn";
 
-    public bool CanRequestAds => PlayerPrefsHelper.GetBool(AnswerKey, isPresumed);
+    /// <summary>Some rewards have no other way in, so one hasty press of Esc must not shut them for good.</summary>
+    private const int DaysThatARefusalHolds = 7;
+
+    public bool CanRequestAds => PlayerPrefsHelper.GetBool(AllowedKey, isPresumed);
 
     public int GdprApplies => -1;
+
+    private static int Today => DateOnly.FromDateTime(Clock.UtcNow).DayNumber;
 
     public void UpdateInformation(bool isUnderAge, Action<string?> onDone) => Runtime.Current.Post(() => onDone(null));
 
     public void ShowFormIfRequired(Action<string?> onDismissed)
     {
-        if (CanRequestAds || Preferences.Instance.HasKey(AnswerKey))
+        if (CanRequestAds || Today - PlayerPrefsHelper.GetInt(RefusedOnKey) < DaysThatARefusalHolds)
         {
             onDismissed(null);
             return;
@@ -26,18 +31,19 @@ internal sealed class LocalConsent(bool isPresumed) : IAdConsent
         new Confirmable.Builder()
             .SetTitleAndDescr(
                 "Ad Breaks",
-                "Zorvex can take a three-second break with a riding tip. Watching one earns extra rewards or skips a level. No advertiser learns anything about you."
+                "Allow three-second breaks with a riding tip? One comes now and then between levels, "
+                    + "and you can choose to watch one for extra rewards or to skip a level."
             )
             .SetRightButton(new Confirmable.ButtonArgs("Allow"))
-            .SetRightCallback(() => Answer(true))
-            .SetLeftButton(new Confirmable.ButtonArgs("No thanks"))
-            .SetLeftCallback(() => Answer(false))
+            .SetRightCallback(() => Store(AllowedKey, 1))
+            .SetLeftButton(new Confirmable.ButtonArgs("Not now"))
+            .SetLeftCallback(() => Store(RefusedOnKey, Today))
             .SetCloseCallback(() => onDismissed(null))
             .BuildAndOpen();
 
-        void Answer(bool allows)
+        void Store(string key, int value)
         {
-            PlayerPrefsHelper.SetBool(AnswerKey, allows);
+            PlayerPrefsHelper.SetInt(key, value);
             onDismissed(null);
         }
     }

@@ -79,7 +79,7 @@ public class AdTests
 
     [Theory]
     [InlineData("Allow", true)]
-    [InlineData("No thanks", false)]
+    [InlineData("Not now", false)]
     public void No_advertisement_starts_before_consent_and_the_answer_is_remembered(string answer, bool starts)
     {
         var folder = new MemoryFolder();
