@@ -70,6 +70,13 @@ public class TestRuntime : IDisposable
         }
     }
 
+    /// <summary>Forgives errors with this text, if there were any.</summary>
+    public void ForgiveErrors(string text)
+    {
+        lock (_log)
+            _unclaimedErrors.RemoveAll(error => error.Contains(text, StringComparison.Ordinal));
+    }
+
     public void Dispose()
     {
         GC.SuppressFinalize(this);

@@ -1,5 +1,6 @@
 using Zorvex.Content.Layouts.Kit;
 using Zorvex.Engine.Ui;
+using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Screens.Profiles;
 using Zorvex.Game.Ui;
 using static Zorvex.Content.Layouts.Kit.Widgets;
@@ -11,6 +12,7 @@ namespace Zorvex.Content.Layouts.Online;
 public static class ProfileLayouts
 {
     private static readonly Template FlagCellTemplate = new("Flag", FlagCell);
+    private static readonly Template SeasonBadgeTemplate = new("Season badge", () => RankBadge(72));
 
     /// <summary>The player's flag as a button that opens the choice of another.</summary>
     public static Node FlagButton(float height = 60)
@@ -114,8 +116,31 @@ public static class ProfileLayouts
         return Row(Wide, card, rider.Width(440), Column(12, details).Grow());
     }
 
-    private static Node League(ProfileCard card) =>
-        Card(Caption("League"), Row(Tight).Into(out card.reachedRanksParent)).Grow();
+    private static Node League(ProfileCard card)
+    {
+        card.badgeTemplate = SeasonBadgeTemplate;
+        var seasons = Layer(
+            Grid(6, new Vector2(72), gap: 4).Align(Anchor.Centre).Into(out card.reachedRanksParent),
+            Caption("None finished yet").Tint(Palette.Slate).Into(out card.noSeasonsNotice)
+        );
+        return Row(
+                Titled("League", RankBadge(150).Into(out card.currentRank)),
+                Titled("Best", RankBadge(150).Into(out card.personalBestRank)),
+                Titled("Seasons", seasons.Height(150)).Grow()
+            )
+            .On(Surfaces.Card, Palette.Raised)
+            .Pad(Gap)
+            .Grow();
+
+        static Node Titled(string title, Node content) => Column(Tight, Caption(title), content);
+    }
+
+    private static Node RankBadge(float size)
+    {
+        var badge = new LeagueBadgeUI();
+        var text = Heading("", 18 + size * 0.16f).Outlined().Pin(Anchor.BottomRight).Into(out badge.reachedRankText);
+        return Layer(badge, Picture().Into(out badge.reachedRankImage), text).Size(size, size);
+    }
 
     private static Node Record(ProfileCard card, Node title) =>
         Card(

@@ -1,5 +1,6 @@
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Data;
+using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Online.Profiles;
 
 namespace Zorvex.Game.Screens.Profiles;
@@ -11,7 +12,13 @@ public sealed class ProfileCard : Component
 
     public TextureView worldImage = null!;
     public Image flagImage = null!;
+    public LeagueBadgeUI currentRank = null!;
+    public LeagueBadgeUI personalBestRank = null!;
+
+    /// <summary>Takes a badge for each rank in which a season has ended.</summary>
     public Node reachedRanksParent = null!;
+    public Template badgeTemplate = null!;
+    public Node noSeasonsNotice = null!;
 
     /// <summary>Their texts hold "[stat]" where the number goes.</summary>
     public Label challengeWon = null!;
@@ -25,7 +32,7 @@ public sealed class ProfileCard : Component
     {
         // TODO(RenderTextureHandler): RenderTextureHandler.Instance.SetAccordingToPlayerProfile(profile, worldImage, worldImage.Rect);
         flagImage.Sprite = GameData.Instance.GetFlagSprite(profile.Flag);
-        // TODO(LeagueBadgeUI): badges of profile.LeagueRankHistory, BestLeagueWins and CurrentLeagueWins
+        ShowBadges(profile);
         Fill(challengeWon, record.Wins);
         Fill(challengeLost, record.Losses);
         Fill(challengePercent, WinPercent(record.Wins, record.Losses));
@@ -34,6 +41,25 @@ public sealed class ProfileCard : Component
     protected override void Deactivated()
     {
         // TODO(RenderTextureHandler): RenderTextureHandler.InstanceOrNull?.Close();
+    }
+
+    private static void ShowRank(LeagueBadgeUI badge, int wins)
+    {
+        // Asked about no wins, the controller would answer for the player's own.
+        int surplus = wins > 0 ? LeagueController.Instance.GetWinDifferenceFromLegend(wins) : 0;
+        badge.SetRank(LeagueManager.Instance.GetRank(wins), surplus > 0 ? $"+{surplus}" : "");
+    }
+
+    private void ShowBadges(PlayerProfileExtended profile)
+    {
+        ShowRank(currentRank, profile.CurrentLeagueWins);
+        ShowRank(personalBestRank, profile.BestLeagueWins);
+
+        foreach (var earlier in reachedRanksParent.Children.ToList())
+            earlier.DestroyNow();
+        foreach (var (rank, seasons) in (profile.LeagueRankHistory ?? []).Index().Where(entry => entry.Item > 0))
+            badgeTemplate.Spawn<LeagueBadgeUI>(reachedRanksParent).SetRank((LeagueManager.LeagueRank)rank, $"{seasons}");
+        noSeasonsNotice.IsActive = reachedRanksParent.Children.Count == 0;
     }
 
     private static void Fill(Label label, int number) => label.Text = label.Text.Replace(Placeholder, $"{number}");

@@ -1,0 +1,157 @@
+using Zorvex.Game.Core.Loading;
+using Zorvex.Content.Layouts.Kit;
+using Zorvex.Content.Layouts.Online;
+using Zorvex.Engine.Input;
+using Zorvex.Engine.Storage;
+using Zorvex.Game.Online.Friends;
+using Zorvex.Game.Play.Drives;
+using static Zorvex.Tests.Journeys.Online.HostedServer;
+
+namespace Zorvex.Tests.Journeys.Online;
+
+public sealed class FriendJourneys : IDisposable
+{
+    private readonly HostedServer _server = new();
+    private readonly MemoryFolder _beasFolder = new();
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void Two_players_become_friends_race_a_challenge_watch_it_and_part()
+    {
+        using var ann = _server.Launch(new MemoryFolder(), "Ann");
+        using var bea = Invite(ann);
+
+        WinAndChallenge(ann);
+        WaitFor(bea, "Ann challenges you to a race!");
+        AcceptChallenge(bea);
+        LoseRace(bea);
+        WaitFor(ann, "Bea raced your challenge. You WON!");
+
+        WatchReplay(ann, "You won");
+        WatchReplay(bea, "You lost");
+
+        OpenFriends(ann);
+        ann.Click("Bea");
+        ann.Click("Remove");
+        ann.Click("Yes");
+        WaitFor(ann, "Racing is better with a rival");
+        OpenFriends(bea);
+        WaitFor(bea, "Racing is better with a rival");
+        bea.Click("History");
+        bea.WaitFor("No challenges yet");
+    }
+
+    [Fact]
+    public void Neither_an_absent_friend_nor_a_restarting_server_loses_a_challenge_or_counts_it_twice()
+    {
+        using var ann = _server.Launch(new MemoryFolder(), "Ann");
+        Invite(ann).Dispose();
+        WinAndChallenge(ann);
+        _server.Stop();
+        _server.Start();
+
+        using var bea = _server.Launch(_beasFolder, "Bea");
+        WaitFor(bea, "Ann challenges you to a race!");
+        AcceptChallenge(bea);
+        _server.Stop();
+        LoseRace(bea);
+        bea.ExpectError("reportChallengeResult");
+        bea.ForgiveErrors("Connection refused");
+        _server.Start();
+
+        WaitUntil(bea, () => bea.Friends.Challenges is []);
+        WaitFor(ann, "You WON!");
+        ann.RunUntilQuiet();
+        Assert.Equal((1, 0), ann.Friends.GetTotalWinLossFriendAgainstFriends());
+        Assert.Equal((0, 1), bea.Friends.GetTotalWinLossFriendAgainstFriends());
+        Assert.True(Assert.Single(ann.Friends.SentFriendlyMatchHistory).IsReplayable);
+    }
+
+    private static void OpenFriends(TestGame game)
+    {
+        game.Runtime.MakeCurrent();
+        game.Runtime.Scenes.Main.Add(Widgets.Screen("Friends screen", CanvasOrder.Menu, FriendsLayout.Build()));
+    }
+
+    private static void Leave(TestGame game) => game.Find<Zorvex.Game.Screens.Friends.FriendsScreenUI>().Node.Root.DestroyNow();
+
+    private static void WinAndChallenge(TestGame game)
+    {
+        game.Headless.EnterLevel(TestGame.FirstLevel);
+        Ride(game, dawdleSeconds: 6);
+        game.Click("Challenge a friend");
+        game.Click("Challenge");
+        game.WaitFor("Sent");
+        game.Tap(Key.Escape);
+        game.Click("Continue");
+    }
+
+    private static void AcceptChallenge(TestGame game)
+    {
+        OpenFriends(game);
+        game.Click("Race!");
+        game.WaitFor("First Gear");
+        game.Click("Race!");
+        game.RunUntilQuiet();
+        Leave(game);
+    }
+
+    private static void LoseRace(TestGame game)
+    {
+        // TODO(PVPUI): start the race by the versus screen's button, and leave by it
+        TrackData ghost = null!;
+        game.Friends.GetChallengeDrive(game.Friends.CurrentChallenge, drive => ghost = drive, null);
+        game.Headless.EnterLevel(
+            ghost.LevelId,
+            run =>
+            {
+                run.SetFriendlyChallenge(ghost);
+                TrackDataManager.Instance.SetOpponentData(ghost);
+            }
+        );
+        Ride(game, dawdleSeconds: 12);
+        game.Click("Continue");
+        game.RunSeconds(1);
+    }
+
+    private static void Ride(TestGame game, double dawdleSeconds)
+    {
+        game.RideUntil(() => game.Run.GameTime > 0);
+        game.RunSeconds(dawdleSeconds);
+        game.RideToGoal();
+    }
+
+    private static void WatchReplay(TestGame game, string outcome)
+    {
+        OpenFriends(game);
+        game.Click("History");
+        game.Click(outcome);
+        game.WaitFor("YOUR TIME: ");
+        game.AssertScreenIsSound();
+        game.Click("Watch replay");
+        Leave(game);
+        game.RunUntil(() => game.Run is { ReplayGhost: not null, Ghost: not null });
+        game.RunSeconds(2);
+        game.Click("Menu");
+        game.RunUntil(() => !SceneController.Instance.IsLevelLoaded);
+    }
+
+    private TestGame Invite(TestGame inviter)
+    {
+        PlayerPrefsHelper.HasAddedFriends = true;
+        OpenFriends(inviter);
+        inviter.Click("Add friend");
+        inviter.Click("Copy invite link");
+        inviter.Tap(Key.Escape);
+
+        var invited = _server.Launch(_beasFolder, "Bea", link: Devices.Instance.Clipboard.Text);
+        DeepLinkHandler.Instance.HandleDeepLink();
+        invited.WaitFor("Do you want to add Ann as your friend?");
+        invited.Click("Yes");
+        WaitFor(invited, "Ann is now your friend!");
+        WaitFor(inviter, "Bea is now your friend!");
+        Leave(inviter);
+        return invited;
+    }
+}
