@@ -14,7 +14,8 @@ public class AccountJourneys
     {
         using var server = new HostedServer();
         string playerId;
-        int stars, gems;
+        int stars,
+            gems;
         using (var first = server.Launch(new MemoryFolder(), "Marta"))
         {
             first.Headless.EnterLevel(TestGame.FirstLevel);

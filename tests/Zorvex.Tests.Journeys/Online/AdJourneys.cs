@@ -49,7 +49,16 @@ public class AdJourneys
     {
         var game = TestGame.InMenu();
         int[] ids = [1, 2, 3, 4, TestGame.FirstLevel, NextLevel, 6];
-        var table = ids.Select((id, order) => new LevelData { ID = id, OrderNumber = order, LevelCode = $"{order + 1}", Theme = Theme.Theme1 });
+        var table = ids.Select(
+            (id, order) =>
+                new LevelData
+                {
+                    ID = id,
+                    OrderNumber = order,
+                    LevelCode = $"{order + 1}",
+                    Theme = Theme.Theme1,
+                }
+        );
         LevelDataManager.Instance.DestroyNow();
         game.Add(new LevelDataManager { ReadResource = _ => JsonHelpers.Serialize(table) });
         foreach (int id in ids[..4])

@@ -1,8 +1,8 @@
-using Zorvex.Game.Core.Loading;
 using Zorvex.Content.Layouts.Kit;
 using Zorvex.Content.Layouts.Online;
 using Zorvex.Engine.Input;
 using Zorvex.Engine.Storage;
+using Zorvex.Game.Core.Loading;
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Play.Drives;
 using static Zorvex.Tests.Journeys.Online.HostedServer;
@@ -74,7 +74,8 @@ public sealed class FriendJourneys : IDisposable
         game.Runtime.Scenes.Main.Add(Widgets.Screen("Friends screen", CanvasOrder.Menu, FriendsLayout.Build()));
     }
 
-    private static void Leave(TestGame game) => game.Find<Zorvex.Game.Screens.Friends.FriendsScreenUI>().Node.Root.DestroyNow();
+    private static void Leave(TestGame game) =>
+        game.Find<Zorvex.Game.Screens.Friends.FriendsScreenUI>().Node.Root.DestroyNow();
 
     private static void WinAndChallenge(TestGame game)
     {
@@ -133,7 +134,7 @@ public sealed class FriendJourneys : IDisposable
         Leave(game);
         game.RunUntil(() => game.Run is { ReplayGhost: not null, Ghost: not null });
         game.RunSeconds(2);
-        game.Click("Menu");
+        game.Click("Exit");
         game.RunUntil(() => !SceneController.Instance.IsLevelLoaded);
     }
 

@@ -40,7 +40,10 @@ internal sealed class HostedServer : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !condition(); game.RunFrames())
         {
-            Assert.True(waited.Elapsed < Patience, $"Waited in vain. The screen says: {string.Join(" | ", game.Texts)}");
+            Assert.True(
+                waited.Elapsed < Patience,
+                $"Waited in vain. The screen says: {string.Join(" | ", game.Texts)}"
+            );
             Thread.Sleep(1);
         }
     }
@@ -71,7 +74,9 @@ internal sealed class HostedServer : IDisposable
     public bool FilesHold(string text)
     {
         Stop();
-        return Directory.GetFiles(_settings.DataFolder).Any(file => File.ReadAllText(file, Encoding.Latin1).Contains(text));
+        return Directory
+            .GetFiles(_settings.DataFolder)
+            .Any(file => File.ReadAllText(file, Encoding.Latin1).Contains(text));
     }
 
     public void Dispose()

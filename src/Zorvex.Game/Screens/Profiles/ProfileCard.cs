@@ -58,7 +58,9 @@ public sealed class ProfileCard : Component
         foreach (var earlier in reachedRanksParent.Children.ToList())
             earlier.DestroyNow();
         foreach (var (rank, seasons) in (profile.LeagueRankHistory ?? []).Index().Where(entry => entry.Item > 0))
-            badgeTemplate.Spawn<LeagueBadgeUI>(reachedRanksParent).SetRank((LeagueManager.LeagueRank)rank, $"{seasons}");
+            badgeTemplate
+                .Spawn<LeagueBadgeUI>(reachedRanksParent)
+                .SetRank((LeagueManager.LeagueRank)rank, $"{seasons}");
         noSeasonsNotice.IsActive = reachedRanksParent.Children.Count == 0;
     }
 
