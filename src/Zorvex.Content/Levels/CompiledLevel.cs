@@ -18,10 +18,11 @@ public sealed class CompiledLevel
         List<(LevelObject Object, float? Origin)> objects = [];
         foreach (var entry in file.Course)
         {
+            // An entry may be both: a bridge lays the gap that it spans.
+            if (entry is LevelObject placed)
+                objects.Add((placed, writer.Distance));
             if (entry is ICoursePiece piece)
                 problems.Try(() => piece.Lay(writer));
-            else
-                objects.Add(((LevelObject)entry, writer.Distance));
         }
         problems.ThrowIfAny();
         if (!writer.HasGoal)

@@ -4,6 +4,7 @@ using Zorvex.Game.Bikes.Effects;
 using Zorvex.Game.Data;
 using Zorvex.Game.Play;
 using Zorvex.Game.Play.Course;
+using Zorvex.Game.Play.Props;
 
 namespace Zorvex.Game.Bikes;
 
@@ -81,7 +82,8 @@ public sealed partial class BikeController : ITriggerListener
             || other.Node.Tag == Tags.SafeZone
         )
             return;
-        // TODO(PhysicsObject): if (other.Node.Layer == Layers.Props && other.Node.InParents<PhysicsObject>() is { ShouldKillPlayer: false }) return;
+        if (other.Node.Layer == Layers.Props && other.Node.InParents<PhysicsObject>() is { ShouldKillPlayer: false })
+            return;
 
         DieOf(other, FailReason.Unknown);
     }

@@ -1,5 +1,7 @@
 using Zorvex.Engine.Physics;
 using Zorvex.Game.Play.Collectibles;
+using Zorvex.Game.Play.Props;
+using Zorvex.Game.Play.Zones;
 
 namespace Zorvex.Game.Bikes;
 
@@ -45,7 +47,8 @@ public sealed partial class Wheel : ITriggerListener
                 break;
             case Layers.Props when DisturbsTheLevel:
                 ground.Body?.AddForceAt(-springForce, Node.Position);
-                // TODO(PhysicsObject): if (node.Tag == Tags.WaitForBikeTouch) node.InParents<PhysicsObject>()?.OnBikeTouch();
+                if (node.Tag == Tags.WaitForBikeTouch)
+                    node.InParents<PhysicsObject>()?.OnBikeTouch();
                 break;
         }
 
@@ -67,7 +70,6 @@ public sealed partial class Wheel : ITriggerListener
 
         OnWater();
         IsOnCustomGround = true;
-        // TODO(CustomGround): CustomGroundSlowingDownPercentage = water.Get<CustomGround>() is { OverrideWaterSlowDown: true } custom ? custom.OverridedWaterSlowDownEffect : CustomGround.DEFAULT_WATER_SLOWING_EFFECT_01;
-        CustomGroundSlowingDownPercentage = 0.75f;
+        CustomGroundSlowingDownPercentage = CustomGround.ShareLeftIn(water);
     }
 }

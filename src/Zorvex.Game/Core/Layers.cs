@@ -27,4 +27,7 @@ public static class Layers
     /// <summary>Solid, but the rider survives touching it.</summary>
     public const int Harmless = 15;
     public const int Collectible = 16;
+
+    /// <summary>Nothing is on it, so a relay that listens to it answers other relays only.</summary>
+    public const int Signal = 17;
 }
