@@ -2,6 +2,7 @@ using Zorvex.Content.Levels.Courses;
 using Zorvex.Content.Levels.Pieces;
 using Zorvex.Content.Templates.Track;
 using Zorvex.Engine.Physics;
+using Zorvex.Game.Play.Zones;
 using Zorvex.Game.Track.Ramps;
 
 namespace Zorvex.Content.Levels.Building;
@@ -38,6 +39,12 @@ internal sealed class LoopBuilder(LevelSite level, CourseSpan span, Loop loop)
             way,
             way.WayIn,
             way.WayOut,
+            new Node("Inside")
+                .At(0, Radius, 0)
+                .With(
+                    new SphereCollider { Radius = Radius, IsTrigger = true },
+                    new LoopRamp { Origo = course.PointAt(middle) + Vector3.Up * Radius, Radius = Radius }
+                ),
             Deck(),
             TrackTrimmings.LoopFrame(Radius, loop.Approach, span.Width, clearance, Look),
             Box(new Vector3(0, -Thickness / 2, 0), Quaternion.Identity, span.Length),

@@ -1,5 +1,3 @@
-using Zorvex.Engine.Tweening;
-
 namespace Zorvex.Game.Core.Timers;
 
 /// <summary>A component's setting for doing something at once, or after a fixed or random delay in game time.</summary>
@@ -9,7 +7,7 @@ public sealed class DelayHandler : ICopiedWithOwner
     public float delay;
     public Vector2 minMaxDelay = new(0, 1);
 
-    private Tween? _pending;
+    private StepAlarms.Alarm? _pending;
 
     /// <summary>Runs the action. One that has to wait takes the place of whichever is still waiting.</summary>
     public void Invoke(Action action)
@@ -18,7 +16,7 @@ public sealed class DelayHandler : ICopiedWithOwner
         if (seconds > 0)
         {
             Reset();
-            _pending = Tween.Delay(seconds, action);
+            _pending = StepAlarms.Instance.Set(seconds, action);
         }
         else
         {
@@ -26,7 +24,7 @@ public sealed class DelayHandler : ICopiedWithOwner
         }
     }
 
-    public void Reset() => _pending?.Cancel();
+    public void Reset() => _pending?.Action = null;
 
     public void Dispose() => Reset();
 }

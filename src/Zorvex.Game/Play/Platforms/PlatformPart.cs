@@ -105,7 +105,7 @@ internal sealed class PlatformPart
             _node.LocalScale = target.Scale;
         _body.Velocity = (target.Position - _node.Position) / Clock.StepSeconds;
         var turn = (target.Rotation * _node.Rotation.Inverted).ToRotationVector() * Scalar.DegreesToRadians;
-        if (turn.IsFinite)
+        if (float.IsFinite(turn.Length()))
             _body.AngularVelocity = turn / Clock.StepSeconds;
     }
 
