@@ -32,6 +32,7 @@ public sealed class FriendJourneys : IDisposable
         WatchReplay(bea, "You lost");
 
         OpenFriends(ann);
+        ann.WaitFor("Challenge");
         ann.Click("Bea");
         ann.Click("Remove");
         ann.Click("Yes");
