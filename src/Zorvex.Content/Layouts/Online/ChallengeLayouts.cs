@@ -129,7 +129,7 @@ internal static class ChallengeLayouts
             )
             .On(Surfaces.Card, Palette.Raised)
             .Pad(new(12, 0, 24, 0));
-        return Clickable(face, Surfaces.Card).Height(120).Into(out card.acceptButton).With(card);
+        return ListCell.Frame(face).Height(120).Into(out card.acceptButton).With(card);
     }
 
     private static Node HistoryRow()
@@ -161,5 +161,6 @@ internal static class ChallengeLayouts
             .Size(size, size)
             .Into(out background);
 
-    private static Node ThemePicture(float size, out Image picture) => Picture(null, size).Into(out picture);
+    private static Node ThemePicture(float size, out Image picture) =>
+        Picture().Size(size * 4 / 3, size).Into(out picture);
 }

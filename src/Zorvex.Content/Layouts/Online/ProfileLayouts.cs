@@ -121,7 +121,7 @@ public static class ProfileLayouts
         card.badgeTemplate = SeasonBadgeTemplate;
         var seasons = Layer(
             Grid(6, new Vector2(72), gap: 4).Align(Anchor.Centre).Into(out card.reachedRanksParent),
-            Caption("None finished yet").Tint(Palette.Slate).Into(out card.noSeasonsNotice)
+            Caption("None finished yet").Into(out card.noSeasonsNotice)
         );
         return Row(
                 Titled("League", RankBadge(150).Into(out card.currentRank)),
