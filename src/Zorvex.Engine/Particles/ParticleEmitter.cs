@@ -30,6 +30,9 @@ public sealed partial class ParticleEmitter : Renderer
 
     public Between Lifetime = 1;
     public Between Speed = 0;
+
+    /// <summary>The share of the node's own velocity that a particle given off at <see cref="Rate"/> starts with.</summary>
+    public float CarriedSpeed;
     public Between Size = 0.2f;
 
     /// <summary>Multiplies the size along each axis.</summary>
@@ -85,7 +88,7 @@ public sealed partial class ParticleEmitter : Renderer
     public void Emit(int count)
     {
         for (int i = 0; i < count; i++)
-            Spawn(Vector3.Zero);
+            Spawn(Vector3.Zero, Vector3.Zero);
         Move(0);
     }
 
@@ -138,11 +141,13 @@ public sealed partial class ParticleEmitter : Renderer
 
         var way = _lastPosition - Node.Position;
         _lastPosition = Node.Position;
+        if (way.Length() >= LongestWay)
+            way = Vector3.Zero;
         for (; _owed >= 1; _owed--)
-            Spawn(way.Length() < LongestWay ? way * Dice.Looks.NextSingle() : Vector3.Zero);
+            Spawn(way * Dice.Looks.NextSingle(), way * (-CarriedSpeed / seconds));
     }
 
-    private void Spawn(Vector3 worldOffset)
+    private void Spawn(Vector3 worldOffset, Vector3 carried)
     {
         if (Count >= MaxParticles)
             return;
@@ -155,7 +160,7 @@ public sealed partial class ParticleEmitter : Renderer
         _particles[Count++] = new Particle
         {
             Position = FollowsNode ? position : Node.PointToWorld(position) + worldOffset,
-            Velocity = (FollowsNode ? direction : Node.DirectionToWorld(direction)) * Speed.Draw(dice),
+            Velocity = (FollowsNode ? direction : Node.DirectionToWorld(direction)) * Speed.Draw(dice) + carried,
             Lifetime = Lifetime.Draw(dice),
             Size = Size.Draw(dice),
             Color = StartColor.Draw(dice),

@@ -55,6 +55,9 @@ public sealed class Material(string name = "")
     /// <summary>From 0, matt, to 1, polished with a highlight and a bright rim.</summary>
     public float Gloss { get; set; }
 
+    /// <summary>From 0, paint, to 1, chrome that mirrors the sky above a dark horizon. Only a glossy surface shows it.</summary>
+    public float Metal { get; set; }
+
     public Blending Blending { get; set; }
     public bool IsLit { get; set; } = true;
     public bool IsFogged { get; set; } = true;

@@ -156,6 +156,8 @@ public static partial class Widgets
 /// <summary>The canvases from back to front.</summary>
 public enum CanvasOrder
 {
+    /// <summary>Labels that belong to things in the world.</summary>
+    World = -10,
     Menu = 0,
     Level = 10,
     Ceremony = 20,

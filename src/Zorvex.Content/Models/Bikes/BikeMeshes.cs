@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Zorvex.Content.Models.Bikes.Designs;
-using Zorvex.Content.Models.Shapes;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Data;
 
@@ -17,9 +16,9 @@ internal sealed class BikeMeshes
     private BikeMeshes(BikeDesign design)
     {
         var (fork, arm) = (design.Fork, design.SwingArm);
-        Bodywork = (Printed(design.Bodywork()) + design.Plates()).ToMetreMesh("Bodywork");
-        FrontMudguard = Printed(design.FrontMudguard()).ToMetreMesh("Front mudguard");
-        RearMudguard = Printed(design.RearMudguard()).ToMetreMesh("Rear mudguard");
+        Bodywork = (PaintSheet.Printed(design.Bodywork()) + design.Plates()).ToMetreMesh("Bodywork");
+        FrontMudguard = PaintSheet.Printed(design.FrontMudguard()).ToMetreMesh("Front mudguard");
+        RearMudguard = PaintSheet.Printed(design.RearMudguard()).ToMetreMesh("Rear mudguard");
         Frame = design.Frame().ToMetreMesh("Frame");
         Metal = (design.Metal() + fork.Clamps(design.FrontAxle)).ToMetreMesh("Metal");
         Trim = design.Trim().ToMetreMesh("Trim");
@@ -64,8 +63,6 @@ internal sealed class BikeMeshes
             Bike.Kestrov => new KestrovDesign(),
             _ => new MotocrossDesign(),
         };
-
-    private static Shape Printed(Shape panels) => panels.Uv(PaintSheet.Uv);
 
     private static (Mesh?, Mesh?) MeshesOf(WheelDesign wheel, bool isDriven) =>
         (wheel.Rim().ToMetreMesh("Rim"), wheel.Tyre(isDriven).ToMetreMesh("Tyre"));

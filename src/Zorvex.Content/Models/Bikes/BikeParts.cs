@@ -12,7 +12,7 @@ internal static class BikeParts
     public static Shape Disc(float radius, float width, int sides = 12, float bevel = 0) =>
         Cylinder(radius, width, sides, bevel).At(0, -width / 2, 0).TurnZ(90);
 
-    /// <summary>An arched strip along a curve, with its width at the start, the middle and the end.</summary>
+    /// <summary>An arched strip along a curve that runs forwards, with its width at the start, the middle and the end.</summary>
     public static Shape Blade(string route, float startWidth, float middleWidth, float endWidth, float arch = 4)
     {
         float Width(float t) =>
@@ -56,7 +56,7 @@ internal static class BikeParts
         (Box(11, 2, 5).At(peg) + Rod(peg with { X = 0 }, peg, 1.3f, 4)).Mirrored().Paint(Steel);
 
     public static Shape Mirrors(Vector3 grip, uint color) =>
-        (Pipe("2 0 -10, 4 13 -7", .6f, sides: 4) + Ellipsoid(5, 3.8f, 1.5f, 8).At(-5, 15, 4))
+        (Pipe("2 0 -10, 4 13 -7", .6f, sides: 4) + Ellipsoid(5, 3.8f, 2.2f, 8).At(-6, 15, 4))
             .At(grip)
             .Mirrored()
             .Paint(color);

@@ -36,7 +36,7 @@ internal sealed record SwingArmDesign(
         var beams = Profile(side, 3.6f, .8f).At(Spread, 0, 0).Mirrored() + Box(2 * Spread, 8, Depth * .6f).At(0, 8, 0);
         var nuts = BikeParts.Disc(2.2f, 2 * Spread + 6, 6).Row(2, new(0, length, 0)).Paint(Gold);
         Shape ChainRun(float up) => Beam(new(Spread - 3, -6, up * 4.5f), new(Spread - 3, length, up * 10), 1.4f, 1.5f);
-        return Group(beams.Paint(Color), nuts, (ChainRun(1) + ChainRun(-1)).Paint(0x5B4B2E)).Along(Pivot, axle);
+        return Group(beams.Paint(Color), nuts, (ChainRun(1) + ChainRun(-1)).Paint(0x8A7444)).Along(Pivot, axle);
     }
 
     public Shape Spring(Vector3 axle)

@@ -15,7 +15,7 @@ internal enum Tread
 /// <summary>A wheel round the X axis. With no spars it is laced with wire spokes.</summary>
 internal sealed record WheelDesign(float Radius, float Width, float TyreHeight, Tread Tread, int Spars = 0)
 {
-    private const int Sides = 26;
+    private const int Sides = 28;
 
     /// <summary>The tyre's texture is a palette of these three colours, so that a paintjob can colour the walls.</summary>
     public const int TreadSwatch = 0;
@@ -59,21 +59,27 @@ internal sealed record WheelDesign(float Radius, float Width, float TyreHeight, 
     public Shape Tyre(bool isDriven)
     {
         var (half, crown) = (Width / 2, Radius - TreadDepth);
-        var shoulder = new Vector2(float.Lerp(RimRadius, crown, .62f), half);
-        var corner = new Vector2(float.Lerp(RimRadius, crown, .9f), half * .66f);
-        var wall = Lathe(
-            [new(RimRadius, half * .66f), new(float.Lerp(RimRadius, crown, .3f), half * .96f), shoulder],
-            Sides
-        );
+        Vector2 At(float height, float side) => new(float.Lerp(RimRadius, crown, height), half * side);
         var casing = Lathe(
-            [shoulder, corner, new(crown, 0), corner with { Y = -corner.Y }, shoulder with { Y = -half }],
+            [
+                At(0, .66f),
+                At(.28f, .96f),
+                At(.62f, 1),
+                At(.9f, .68f),
+                At(1, 0),
+                At(.9f, -.68f),
+                At(.62f, -1),
+                At(.28f, -.96f),
+                At(0, -.66f),
+            ],
             Sides
         );
+        bool IsWall(Vector3 point) => point.Horizontal.Length() < At(.56f, 0).X;
 
         var hardware = (isDriven ? Sprocket() : BrakeDisc()).At(0, -Width * .35f - 2.5f, 0) + WireSpokes();
         return Group(
-                Swatch(casing + Blocks(), TreadSwatch),
-                Swatch(wall + wall.Scale(1, -1, 1), WallSwatch),
+                Swatch(casing.Where(point => !IsWall(point)) + Blocks(), TreadSwatch),
+                Swatch(casing.Where(IsWall), WallSwatch),
                 Swatch(hardware, PlainSwatch)
             )
             .TurnZ(90);
@@ -89,16 +95,16 @@ internal sealed record WheelDesign(float Radius, float Width, float TyreHeight, 
         int count = Tread switch
         {
             Tread.Lugs => 14,
-            Tread.Knobs => 18,
+            Tread.Knobs => 20,
             _ => 22,
         };
         float length = Radius * MathF.Tau / count * (Tread == Tread.Blocks ? .66f : .42f);
         Shape Block(float side) =>
-            Box(length, Width * .5f, TreadDepth + 2)
-                .Where(p => p.Z > -TreadDepth / 2)
+            Box(length, Width * .48f, TreadDepth + 3)
+                .Where(p => p.Z > -TreadDepth / 2 - 1)
                 .TurnZ(Tread == Tread.Lugs ? 22 * side : 0)
                 .TurnX(-20 * side)
-                .At(0, side * Width * .25f, Radius - TreadDepth / 2 - 1 - Width * .06f);
+                .At(0, side * Width * .21f, Radius - TreadDepth / 2 - 1.4f - Width * .07f);
         return (Block(1) + Block(-1).TurnY(180f / count)).Around(Vector3.UnitY, count);
     }
 
@@ -112,9 +118,10 @@ internal sealed record WheelDesign(float Radius, float Width, float TyreHeight, 
     {
         float radius = RimRadius * .52f;
         var ring = Lathe([new(radius * .68f, 0), new(radius, 0), new(radius, .6f), new(radius * .68f, .6f)], 14);
-        return ring.Paint(Alloy) + Extrude(Outline.Star(5, radius * .8f, 3.5f), .4f).TurnX(90).Paint(Charcoal);
+        var carrier = Box(2, .4f, radius * .7f).At(0, .2f, radius * .38f).Around(Vector3.UnitY, 5);
+        return ring.Paint(Steel) + carrier.Paint(Gunmetal);
     }
 
     private Shape Sprocket() =>
-        Extrude(Outline.Star(12, RimRadius * .44f, RimRadius * .38f), .6f).TurnX(90).Paint(Steel);
+        Extrude(Outline.Star(12, RimRadius * .44f, RimRadius * .38f), .6f).TurnX(90).Paint(Gunmetal);
 }

@@ -8,18 +8,20 @@ namespace Zorvex.Content.Models.Riders;
 /// <summary>The rider's two skinned meshes in any cut, each with the female figure as its blend shape.</summary>
 internal static class BodyMeshes
 {
+    // Height, back, front and width.
     private const string Trunk =
-        "95 -12.6 11 34.4, 104 -10.2 10.3 30.6, 112 -9.6 10.4 29.4, 121 -10.8 11.4 31.6, 127 -11.6 12.4 33.6, "
-        + "133 -12.2 12.8 35.4, 141 -12 11.2 36.4, 147.5 -10 7.6 34, 152 -7.2 4.6 18, 153.5 -6 4 12";
-    private const string Hips = "81.5 -4 3 12, 84.5 -9.4 7 28, 90 -12.4 9.6 33.4, 97 -11.2 9.6 31.6, 105 -8.8 8.8 27";
+        "94.5 -12.6 11 35.4, 103 -10.6 10.4 31.4, 112 -9.6 10.4 29.4, 121 -10.8 11.4 31.6, 127 -11.6 12.4 33.6, "
+        + "133 -12.2 12.8 35.4, 141 -11.8 11.2 38, 147 -9.6 7.8 38, 150.4 -8 5.8 28, 153 -6.6 4.4 14";
+    private const string Hips = "82.5 -4 3 4, 86 -8.6 7.2 17, 91 -11.2 9.2 28, 97 -11 9.6 31.6, 105 -8.8 8.8 27";
 
-    // Height, radius, and how far the muscle sits forward of the bone.
+    // Height, radius across, radius from front to back, and how far the middle lies ahead of and outside the bone.
     private const string Arm =
-        "89.5 3.1 0, 97 3.6 0, 106 4.6 0, 112 4.7 0, 116 4.5 0, 120 4.7 0, 126.5 5.2 .2, 127.5 5.2 .2, "
-        + "136 5.8 0, 143 6.3 0, 147.5 5.6 0, 150.3 3.2 0, 151 0 0";
+        "89.5 3 3.2 0 0, 97 3.5 3.8 0 0, 106 4.5 4.9 0 0, 112 4.6 4.9 0 0, 116 4.4 4.7 0 0, 120 4.6 5 0 0, "
+        + "126.5 5 5.6 .2 0, 127.5 5 5.6 .2 0, 136 5.4 6.2 0 0, 142 5.9 6.7 0 -.2, 146.4 5.6 6.4 -.4 -1.4, "
+        + "149.2 4 4.8 -.8 -3.6, 150.2 0 0 -1 -6";
     private const string Leg =
-        "14 3.8 0, 27 4.6 -.4, 38 5.8 -.9, 46.5 6.1 -.2, 52 6.5 .4, 56.5 6.7 .2, 57.5 6.8 .2, 70 8.2 .3, "
-        + "83 9 0, 93 8.6 -.6, 98 5.6 -.5, 100 0 0";
+        "14 3.6 3.8 0 0, 27 4.4 4.6 -.4 0, 38 5.6 6 -.9 0, 46.5 5.9 6.4 -.2 0, 52 6.2 6.8 .4 0, 56.5 6.4 7 .2 0, "
+        + "57.5 6.5 7.1 .2 0, 70 7.8 8.6 .3 0, 82 8.7 9.7 -.2 -.2, 90 8.6 10.8 -1.1 -.8, 96 7 9 -1 -1.6, 100 0 0 0 -2";
 
     /// <summary>Trouser legs are tucked into the boots below this height.</summary>
     private const float BootTop = 36;
@@ -35,8 +37,13 @@ internal static class BodyMeshes
     {
         var trunk = new Piece(Middle(Trunk, cut, GarmentSheet.Top), SpineWeight, FemaleTrunk);
         var arm = new Piece(
-            Limb(Arm, ShoulderX, y => Ease(cut, y, ShoulderY, WristY), GarmentSheet.Top),
-            p => Hinge(p.Y, ElbowY, 5, Bone.RightUpperArm, Bone.RightForearm),
+            Limb(
+                Arm,
+                ShoulderX,
+                y => Ease(cut, y, ShoulderY, WristY) * Scalar.InverseLerp(ShoulderY + 12, ShoulderY - 6, y),
+                GarmentSheet.Top
+            ),
+            ArmWeight,
             p => Slimmed(p, ShoulderX, .85f)
         );
         return Join("Top", trunk, arm);
@@ -72,14 +79,18 @@ internal static class BodyMeshes
     {
         Vector4 Ring(float[] row)
         {
-            float radius = row[1] == 0 ? 0 : row[1] + easeAt(row[0]);
-            return new(row[0], row[2] - radius, row[2] + radius, radius * 1.9f);
+            float ease = row[1] == 0 ? 0 : easeAt(row[0]);
+            return new(row[0], row[3] - row[2] - ease, row[3] + row[2] + ease, 2 * (row[1] + ease));
         }
 
+        float[][] rows = [.. Sketch.Rows(profile)];
+        float Outwards(float y) => rows.MinBy(row => MathF.Abs(row[0] - y))![4];
+
         return Sketch
-            .Standing(Sketch.Rows(profile).Select(Ring), 2, 10)
+            .Standing(rows.Select(Ring), 2, 10)
             .Uv((p, uv) => sheet.LimbUv(uv.X, p.Y))
-            .At(x, 0, 0);
+            .Warp(p => p with { X = p.X + x + Outwards(p.Y) })
+            .Smooth(60);
     }
 
     private static float Ease(Cut cut, float y, float top, float bottom) =>
@@ -88,6 +99,12 @@ internal static class BodyMeshes
             : cut.LimbLooseness + cut.Flare * MathF.Pow(Scalar.InverseLerp(top, MathF.Max(bottom, cut.LimbEnd), y), 2);
 
     private static BoneWeight SpineWeight(Vector3 p) => Hinge(p.Y, Bone.Chest.Joint.Y - 2, 14, Bone.Chest, Bone.Pelvis);
+
+    /// <summary>The top of the shoulder stays with the chest, so that it slopes into the neck in any pose.</summary>
+    private static BoneWeight ArmWeight(Vector3 p) =>
+        p.Y > ShoulderY - 10
+            ? Hinge(p.Y, ShoulderY + 3, 6, Bone.Chest, Bone.RightUpperArm)
+            : Hinge(p.Y, ElbowY, 5, Bone.RightUpperArm, Bone.RightForearm);
 
     private static BoneWeight Hinge(float y, float jointY, float softness, Bone above, Bone below) =>
         new((int)above, (int)below, Scalar.SmoothStep(jointY + softness, jointY - softness, y));

@@ -53,7 +53,7 @@ internal static class Faces
                 Ellipsoid(1.9f, 1.55f, .8f, 8).Paint(White),
                 Ellipsoid(1.05f, 1.25f, .5f, 6).At(-.2f, 0, .55f).Paint(isMale ? 0x2B1D14u : 0x1D5A44u),
                 Box(4.4f, isMale ? 1 : .55f, 1)
-                    .TurnZ(isMale ? 4 : -5)
+                    .TurnZ(isMale ? 4 : 3)
                     .At(0, 2.8f, .2f)
                     .Paint(isMale ? MaleHair : FemaleHair),
                 isMale ? Nothing : Box(4.2f, .5f, 1).TurnZ(6).At(.3f, 1.4f, .4f).Paint(Black)
@@ -63,8 +63,10 @@ internal static class Faces
 
     private static Shape Hair(bool isMale)
     {
-        var crown = Dome(9.8f, 11.4f, 11.6f, 14).TurnX(-32).At(0, 2, -.8f);
-        var side = isMale ? Box(1.2f, 6, 2.6f).At(8.7f, 1.6f, 2.4f) : Ellipsoid(2, 7.5f, 4.6f, 6).At(8.4f, -.6f, .6f);
+        var crown = Dome(9.9f, 11.9f, 11.9f, 14).TurnX(-24).At(0, 1.8f, -.3f);
+        var side = isMale
+            ? Ellipsoid(1, 4.4f, 2, 6).At(8.6f, 1.8f, 2.4f)
+            : Ellipsoid(2, 7.5f, 4.6f, 6).At(8.4f, -.6f, .6f);
         return Group(crown, Ellipsoid(8.8f, 7, 7, 8).At(0, -.6f, -4.6f), side.Mirrored())
             .Paint(isMale ? MaleHair : FemaleHair);
     }

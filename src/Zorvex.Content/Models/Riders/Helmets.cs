@@ -51,28 +51,31 @@ internal static class Helmets
     /// <summary>A helmet or a hood that leaves the face free.</summary>
     public static Shape OpenFace(float size = 1)
     {
-        Vector3 At(float u, float v)
-        {
-            float around = u * 360;
-            float offFace = Scalar.SmoothStep(36, 72, MathF.Abs(Scalar.AngleBetween(0, around)));
-            var upwards = Outline.Polar(size, float.Lerp(float.Lerp(23, -42, offFace), 90, v));
-            var outwards = Outline.Polar(upwards.X, around);
-            return new Vector3(-outwards.Y * 12.4f, upwards.Y * 14.4f, outwards.X * 14 - .8f);
-        }
-
-        return Surface(20, 6, At).TwoSided();
+        const float Opening = 57;
+        Vector2[] lip = [Outline.Polar(.72f, 90 - Opening), Outline.Polar(.95f, 93 - Opening)];
+        return Lathe([.. lip, .. Outline.Arc(1, 88 - Opening, -90, 7)], 16)
+            .TurnX(118)
+            .Scale(12.6f, 14.2f, 14)
+            .Warp(p => p with { Y = MathF.Max(p.Y, -10.5f) })
+            .Smooth(50)
+            .Scale(size)
+            .At(0, .4f, -.6f);
     }
 
     public static Shape Goggles(uint frame, uint lens, uint strap) =>
         Group(
-                Band(12.4f, 13.6f, 18, 162, 9, 3).Paint(frame),
-                Band(13.2f, 15, 30, 150, 6, 1.6f)
-                    .Paint(p => Color.Lerp(Color.Hex(lens) * .7f, Color.Hex(lens), p.Y / 4 + .5f)),
-                Band(13.3f, 16.4f, 160, 380, 4.6f, .9f).Paint(strap)
+                Band(12.8f, 14, 16, 164, 10, 3.4f).Warp(OverTheNose).Paint(frame),
+                Band(13.9f, 15.5f, 27, 153, 7.2f, 1.6f)
+                    .Warp(OverTheNose)
+                    .Paint(p => Color.Lerp(Color.Hex(lens) * .6f, Color.Hex(lens), p.Y / 5 + .5f)),
+                Band(13.9f, 17.1f, 160, 380, 4.8f, 1.4f).Paint(strap)
             )
-            .At(0, .5f, 0);
+            .At(0, .4f, 0);
 
-    public static Shape Visor(uint color) => Band(13, 15, 4, 176, 9.4f, 1.6f).Paint(color) + VisorPivot().Mirrored();
+    public static Shape Visor(uint color) =>
+        Band(13.4f, 15.7f, 0, 180, 9.4f, 2)
+            .Warp(p => p with { Z = p.Z * (1 - p.Y * .012f) })
+            .Paint(p => Color.Hex(color) * (.8f + p.Y * .05f)) + VisorPivot().Mirrored();
 
     /// <summary>A strip round part of an oval; 0° is the right ear and 90° the nose.</summary>
     public static Shape Band(
@@ -84,7 +87,7 @@ internal static class Helmets
         float thickness
     )
     {
-        var arc = Outline.Arc(1, fromDegrees, toDegrees, (int)((toDegrees - fromDegrees) / 18));
+        var arc = Outline.Arc(1, fromDegrees, toDegrees, 2 * (int)((toDegrees - fromDegrees) / 30));
         Vector3[] Ring(Vector2 way) =>
             [
                 .. Outline
@@ -111,5 +114,11 @@ internal static class Helmets
             repeats: false
         );
 
-    private static Shape VisorPivot() => Cylinder(2.6f, 1.4f, 8).TurnZ(-90).At(12.9f, .6f, .6f).Paint(Steel);
+    private static Vector3 OverTheNose(Vector3 p) =>
+        p with
+        {
+            Y = p.Y < 0 ? p.Y + 2.6f * Scalar.InverseLerp(4, 0, MathF.Abs(p.X)) : p.Y,
+        };
+
+    private static Shape VisorPivot() => Cylinder(2.6f, 1.4f, 8).TurnZ(-90).At(13.6f, .6f, .6f).Paint(Steel);
 }

@@ -11,6 +11,7 @@ namespace Zorvex.Content.Models.Shapes;
 public sealed class Painter
 {
     private readonly SKPaint _paint;
+    private bool _isSeenFromBehind;
 
     private Painter(SKCanvas canvas, SKPaint paint) => (Canvas, _paint) = (canvas, paint);
 
@@ -49,6 +50,14 @@ public sealed class Painter
         Canvas.ClipPath(path, antialias: true);
         paint();
         Canvas.Restore();
+    }
+
+    /// <summary>Paints something that will be seen mirrored, turning its lettering round to make up for that.</summary>
+    public void SeenFromBehind(Action paint)
+    {
+        _isSeenFromBehind = true;
+        paint();
+        _isSeenFromBehind = false;
     }
 
     public void Fill(uint rgb) => Canvas.DrawPaint(Ink(rgb));
@@ -107,7 +116,7 @@ public sealed class Painter
         using var font = new SKFont(Fonts.Display.Typeface, Em) { Hinting = SKFontHinting.None };
         float capitals = Fonts.Display.CapHeight * Em;
         using var letters = font.GetTextPath(text, new SKPoint(-font.MeasureText(text) / 2, capitals / 2));
-        letters.Transform(SKMatrix.CreateScale(1, -1));
+        letters.Transform(SKMatrix.CreateScale(_isSeenFromBehind ? -1 : 1, -1));
         At(
             x,
             y,

@@ -62,7 +62,7 @@ public sealed partial class Shape
             if (keep(CentreOf(first)))
                 indices.AddRange(_indices.AsSpan(first, 3));
         }
-        return new Shape(_vertices, [.. indices]);
+        return new Shape(_vertices, [.. indices]).PerFace((vertex, _) => vertex);
     }
 
     public Mesh ToMesh(string name = "Shape") =>

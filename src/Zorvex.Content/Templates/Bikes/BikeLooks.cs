@@ -40,6 +40,7 @@ internal sealed class BikeLooks
         AddWheel(rig.Rear, design.RearAxle, meshes.RearWheel);
         AddFork();
         AddSwingArm();
+        AddWreck();
     }
 
     /// <summary>The node whose space is that of the design, in metres.</summary>
@@ -75,7 +76,7 @@ internal sealed class BikeLooks
         Ground.With(
             Drawn(_meshes.Bodywork, _paint.BodyMaterial),
             Drawn(_meshes.Frame, _paint.SecondaryBodyMaterial),
-            Drawn(_meshes.Metal, Finishes.Polished),
+            Drawn(_meshes.Metal, Finishes.Metal),
             Drawn(_meshes.Trim, Finishes.Satin),
             Drawn(_meshes.Lamps, Finishes.Glowing),
             Drawn(_meshes.Glass, Finishes.Glass)
@@ -94,10 +95,10 @@ internal sealed class BikeLooks
     {
         var axle = Point("Front axle", _design.FrontAxle).With(new FrontFork { Wheel = _rig.Front });
         var head = Point("Steering head", _design.Fork.Head);
-        Carry(Pointing(head.Add(new Node("Upper legs")), axle), Drawn(_meshes.UpperFork, Finishes.Polished));
+        Carry(Pointing(head.Add(new Node("Upper legs")), axle), Drawn(_meshes.UpperFork, Finishes.Metal));
         Carry(
             Pointing(axle.Add(new Node("Lower legs")), head),
-            Drawn(_meshes.LowerFork, Finishes.Polished),
+            Drawn(_meshes.LowerFork, Finishes.Metal),
             Drawn(_meshes.FrontMudguard, _paint.BodyMaterial)
         );
     }
@@ -110,11 +111,33 @@ internal sealed class BikeLooks
             .Turned(Scalar.Atan2Degrees(reach.Z, reach.Y), 0, 0)
             .With(new SwingArm { DeltaAngle = 0 });
         var foot = new Node("Spring foot").At(design.SpringFoot(axle).InMetres);
-        Carry(arm, Drawn(_meshes.SwingArm, Finishes.Polished), Drawn(_meshes.RearMudguard, _paint.BodyMaterial), foot);
+        Carry(arm, Drawn(_meshes.SwingArm, Finishes.Metal), Drawn(_meshes.RearMudguard, _paint.BodyMaterial), foot);
 
         var spring = Pointing(Point("Spring top", design.SpringTop with { X = 0 }), foot);
         spring.Require<Strut>().RestLength = Vector3.Distance(spring.Position, foot.Position);
-        Carry(spring, Drawn(_meshes.Spring, Finishes.Polished));
+        Carry(spring, Drawn(_meshes.Spring, Finishes.Metal));
+    }
+
+    private void AddWreck()
+    {
+        var (marks, grip, peg) = (_design.Marks, _design.Rider.Grip, _design.Rider.Peg);
+        Collider[] outline =
+        [
+            Capsule(_design.RearAxle, _design.SwingArm.Pivot, radius: 9),
+            Capsule(_design.FrontAxle, _design.Fork.Head, radius: 9),
+            Capsule(new(0, 40, -12), new(0, 40, 16), radius: 17),
+            Capsule(marks.Tail, marks.Tank, radius: 12),
+            Capsule(grip, grip with { X = -grip.X }, radius: 4),
+            Capsule(peg, peg with { X = -peg.X }, radius: 4),
+        ];
+        _rig.Body.Add(AtGroundLevel("Wreck").With([new Wreck { Wheel = _rig.Front, Outline = outline }, .. outline]));
+
+        static Collider Capsule(Vector3 from, Vector3 to, float radius)
+        {
+            var capsule = CapsuleCollider.Between(from.InMetres, to.InMetres, radius / Centimetres.PerMetre);
+            capsule.IsEnabled = false;
+            return capsule;
+        }
     }
 
     private Node Point(string name, Vector3 place) => Ground.Add(new Node(name).At(place.InMetres));

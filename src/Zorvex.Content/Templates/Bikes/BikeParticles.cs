@@ -62,17 +62,17 @@ internal static class BikeParticles
             _ => (Color.Hex(0xFFD24A), Color.Hex(0xFF3C0A)),
         };
         var burst = Flame(hot, cool, size: .26f);
-        (burst.Rate, burst.Duration) = (160, .16f);
+        (burst.Rate, burst.Duration) = (320, .18f);
         var underGas = style switch
         {
-            ExhaustStyle.Smoke => Smoke(rate: 30, size: .42f),
+            ExhaustStyle.Smoke => Smoke(rate: 55, size: .75f),
             ExhaustStyle.Sparkle => Sparks(),
             _ => Flame(hot, cool, size: .19f),
         };
 
         return new Node($"{style} exhaust").With(
             new Node("Flame") { IsActive = false }.With(burst),
-            new Node("Plume").With(Smoke(rate: 9, size: .22f)),
+            new Node("Plume").With(Smoke(rate: 18, size: .42f)),
             new Node("Under gas") { IsActive = false }.With(underGas)
         );
     }
@@ -80,13 +80,14 @@ internal static class BikeParticles
     private static ParticleEmitter Flame(Color hot, Color cool, float size) =>
         new()
         {
-            Material = ParticleMaterials.Dot,
-            Rate = 110,
+            Material = ParticleMaterials.Soft,
+            Rate = 240,
+            StreakSeconds = .05f,
             FollowsNode = true,
             Shape = EmitterShape.Jet(6),
             Lifetime = (.09f, .16f),
             Speed = (2.4f, 3.6f),
-            Size = (size * .5f, size * .8f),
+            Size = (size * .8f, size * 1.1f),
             SizeOverLife = FloatCurve.Linear((0, .5f), (.3f, 1), (1, .1f)),
             StartColor = hot,
             EndColor = cool,
@@ -98,12 +99,13 @@ internal static class BikeParticles
             Material = ParticleMaterials.Puff,
             Rate = rate,
             Shape = EmitterShape.Jet(12),
-            Lifetime = (.4f, .7f),
+            Lifetime = (.3f, .5f),
             Speed = (1, 1.8f),
+            CarriedSpeed = .9f,
             Size = (size * .7f, size),
             SizeOverLife = Billowing,
             AlphaOverLife = Thinning,
-            StartColor = Color.Hex(0xDDE3EE, .7f),
+            StartColor = Color.Hex(0xDDE3EE, .4f),
             Spin = (-90, 90),
             Gravity = -.8f,
             Drag = 2,
@@ -117,6 +119,7 @@ internal static class BikeParticles
             Shape = EmitterShape.Jet(22),
             Lifetime = (.5f, .9f),
             Speed = (1.5f, 3),
+            CarriedSpeed = .75f,
             Size = (.04f, .08f),
             StartColor = (Color.Hex(0xFFE94A), Color.Hex(0xFF4FC0)),
             EndColor = Color.Hex(0x54D8FF),
@@ -131,8 +134,8 @@ internal static class BikeParticles
             Euler = new Vector3(-32, 180, 0),
             Center = new Vector3(0, .06f, -.12f),
         };
-        var cloud = Cloud(size: .75f);
-        (cloud.Shape, cloud.Speed) = (backwards, (.8f, 2.2f));
+        var cloud = Cloud(size: 1.15f);
+        (cloud.Shape, cloud.Speed, cloud.CarriedSpeed) = (backwards, (.8f, 2.2f), .85f);
         var clods = new ParticleEmitter
         {
             Mesh = Clod,
@@ -140,6 +143,7 @@ internal static class BikeParticles
             Shape = backwards,
             Lifetime = (.35f, .6f),
             Speed = (2, 5),
+            CarriedSpeed = .8f,
             Size = (.025f, .07f),
             SizeOverLife = Dwindling,
             AlphaOverLife = null,
@@ -151,7 +155,7 @@ internal static class BikeParticles
 
     private static Node LandingPuff()
     {
-        var puff = Cloud(size: 1.1f);
+        var puff = Cloud(size: 1.5f);
         (puff.Burst, puff.Duration, puff.Shape, puff.Speed) = (
             12,
             0,

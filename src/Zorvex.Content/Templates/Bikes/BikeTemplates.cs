@@ -58,6 +58,7 @@ public static class BikeTemplates
         rig.Root.Add(looks.Dresser(effects));
         looks.Ground.Add(BikeParticles.MeshFlash());
 
+        rig.Body.Add(RivalLabel.Build());
         var rider = SeatedRider.Add(rig.Body, looks.Ground, design.Rider);
         var sound = BikeVoices.Add(rig.Body, model);
         var tilt = rig.Body.Add(BikeRig.Tilt(rider));

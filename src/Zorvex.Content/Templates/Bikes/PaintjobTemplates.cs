@@ -14,8 +14,6 @@ namespace Zorvex.Content.Templates.Bikes;
 /// <summary>The template of every paintjob, by its id in the catalogue.</summary>
 public static class PaintjobTemplates
 {
-    private const int TexelsAlong = 1024;
-
     private static readonly Lazy<Finished>[] Paintjobs =
     [
         .. PaintShop.All.Select(job => new Lazy<Finished>(() => new(job()))),
@@ -70,26 +68,10 @@ public static class PaintjobTemplates
         return part;
     }
 
-    private static Texture Picture(Paintjob job) =>
-        Painter.Texture(
-            "Paintjob",
-            TexelsAlong,
-            TexelsAlong / 2,
-            painter =>
-            {
-                painter.Frame(PaintSheet.Left, PaintSheet.Bottom, PaintSheet.Right, PaintSheet.Top);
-                job.Print(painter);
-                painter.At(PaintSheet.PlateMiddle.X, PaintSheet.PlateMiddle.Y, () => Plate(painter, job));
-            },
-            repeats: false
-        );
-
     private static void Plate(Painter painter, Paintjob job)
     {
-        const float Half = PaintSheet.PlateHalfSize + 4;
         var (number, ink, ground) = job.Plate;
-        painter.Opacity = 1;
-        painter.Rectangle(ground, -Half, -Half, Half, Half);
+        painter.Fill(ground);
         painter.Text(ink, number, 0, 0, height: number.Length < 3 ? 12.5f : 11);
     }
 
@@ -110,9 +92,20 @@ public static class PaintjobTemplates
     /// <summary>A paintjob's materials and meshes, which all its copies share.</summary>
     private sealed record Finished(Paintjob Job)
     {
-        public Material Bodywork { get; } = new("Bodywork") { Texture = Picture(Job), Gloss = Job.Gloss };
+        public Material Bodywork { get; } =
+            new("Bodywork")
+            {
+                Texture = PaintSheet.Paint(Job.Print, painter => Plate(painter, Job)),
+                Gloss = Job.Gloss,
+            };
         public Material Frame { get; } = new("Frame") { Color = Color.Hex(Job.Frame), Gloss = .7f };
-        public Material Rims { get; } = new("Rims") { Color = Color.Hex(Job.Rims), Gloss = .8f };
+        public Material Rims { get; } =
+            new("Rims")
+            {
+                Color = Color.Hex(Job.Rims),
+                Gloss = .8f,
+                Metal = .45f,
+            };
         public Material Tyres { get; } = new("Tyres") { Texture = TyrePalette(Job), Gloss = .2f };
 
         public (Ornament Ornament, Mesh? Mesh)[] Ornaments { get; } =

@@ -43,6 +43,7 @@ public static class OutfitTemplates
     private static Node WithHeads(Node item, Showing showing)
     {
         Node[] heads = [Head(isMale: true, showing), Head(isMale: false, showing)];
+        heads[1].IsActive = false;
         return item.With([new CharacterHead { HeadChoises = heads }, .. heads]);
     }
 

@@ -49,7 +49,6 @@ internal sealed class RiderFigure
     private static Node StandByHelmet()
     {
         var helmet = OutfitTemplates.For(ItemEquipmentSlot.Head, 0).Build();
-        helmet.Require<CharacterHead>().HeadChoises[1].IsActive = false;
         helmet.IsActive = false;
         return helmet;
     }

@@ -73,7 +73,8 @@ internal sealed class SeatedRider
     {
         var root = _figure.Root;
         var helper = Place("Hip helper", Vector3.Zero);
-        var overhead = _saddle.Add(new Node("Overhead").At(0, FarAway, 0));
+        var sway = Place("Hip sway", Vector3.Zero).With(new HipSway { Bike = bike });
+        var overhead = sway.Add(new Node("Overhead").At(0, FarAway, 0));
         return new DriverAnimations
         {
             Animator = _figure.Animator,
@@ -93,7 +94,7 @@ internal sealed class SeatedRider
             IdlePosition = _position.Hips.InMetres,
             BackwardPosition = _position.HipsBack.InMetres,
             JumpHipPositionCurve = JumpCrouch,
-            HipPositionTarget = Place("Hip sway", Vector3.Zero).With(new HipSway { Bike = bike }),
+            HipPositionTarget = sway,
             HipPositionHelper = helper,
             MinAllowedHipYPosition = Place(
                 "Seat",

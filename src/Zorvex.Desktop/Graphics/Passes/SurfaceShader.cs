@@ -45,6 +45,7 @@ internal sealed class SurfaceShader
         _color,
         _emissive,
         _gloss,
+        _metal,
         _coverage,
         _tiling,
         _secondTiling,
@@ -65,6 +66,7 @@ internal sealed class SurfaceShader
         _color = _program.Uniform("color");
         _emissive = _program.Uniform("emissive");
         _gloss = _program.Uniform("gloss");
+        _metal = _program.Uniform("metal");
         _coverage = _program.Uniform("coverage");
         _tiling = _program.Uniform("tiling");
         _secondTiling = _program.Uniform("secondTiling");
@@ -107,6 +109,7 @@ internal sealed class SurfaceShader
         Gl.Uniform4(_color, (material.Color * draw.Tint).ToVector());
         Gl.Uniform4(_emissive, material.Emissive.ToVector());
         Gl.Uniform1(_gloss, material.Gloss);
+        Gl.Uniform1(_metal, material.Metal);
         Gl.Uniform1(_coverage, material.Blending == Blending.Additive ? 0f : 1f);
         if ((_features & AnyTexture) != 0)
             BindTextures(material);

@@ -1,5 +1,6 @@
 uniform sampler2DShadow shadowMap;
 uniform float gloss;
+uniform float metal;
 
 #ifdef WithShadowed
 float sunlightAt(vec3 point, vec3 normal)
@@ -51,7 +52,11 @@ vec3 lit(vec3 albedo, vec3 point, vec3 normal, vec3 toEye)
 #ifdef WithGlossy
     float highlight = pow(max(dot(normal, normalize(towardsSun.xyz + toEye)), 0.0), 14.0 + 90.0 * gloss * gloss);
     float rim = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
-    vec3 mirrored = ambientFrom(clamp(reflect(-toEye, normal).y * 3.0, -1.0, 1.0));
+    float height = reflect(-toEye, normal).y;
+    vec3 mirrored = ambientFrom(clamp(height * 3.0, -1.0, 1.0));
+    // The horizon lies low, so that a flat side seen from a little above still catches the sky.
+    float scenery = mix(0.02 - 0.3 * height * height * height, 0.8 - 0.42 * height, smoothstep(-0.5, -0.05, height));
+    result = mix(result, albedo * (mirrored + sunColor.rgb * 0.3 + sun * 0.15) * scenery, metal);
     result += gloss * (sun * (highlight * min(lean * 4.0, 1.0) * 0.9) + mirrored * (0.02 + 0.55 * rim * rim * rim));
 #endif
     return result;

@@ -51,9 +51,9 @@ public sealed class MenuBikeParts : Component
         foreach (var node in gameObjectsToDisable)
             node.OrNull()?.IsActive = false;
 
-        (ownRb.Freeze, ownRb.Interpolates) = (Freeze.All, false);
-        foreach (var body in LooseBodies)
-            (body.IsKinematic, body.Interpolates) = (true, false);
+        StandStill();
+        foreach (var body in LooseBodies.Append(ownRb))
+            body.Interpolates = false;
         CoroutineRunner.Run(Settle());
     }
 
@@ -82,8 +82,6 @@ public sealed class MenuBikeParts : Component
         // A preview may float in front of the sky, where a bike that was let go would fall out of the picture.
         if (FloorDistance() is not null)
             Release();
-        else
-            StandStill();
 
         yield return Wait.NextFrame;
         if (this.Exists())

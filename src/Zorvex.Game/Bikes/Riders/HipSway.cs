@@ -17,6 +17,9 @@ public sealed class HipSway : Component
     /// <summary>In metres.</summary>
     public float Reach = 0.14f;
 
+    /// <summary>How many degrees the node tips forward for each metre that it sinks.</summary>
+    public float Bow = 150;
+
     private Vector3? _bikeVelocity;
     private Vector3 _velocity;
     private Vector3 _offset;
@@ -32,6 +35,9 @@ public sealed class HipSway : Component
         _velocity = (_offset - _previousOffset) / Clock.StepSeconds;
     }
 
-    protected override void FrameStep() =>
+    protected override void FrameStep()
+    {
         Node.LocalPosition = Vector3.Lerp(_previousOffset, _offset, Clock.StepFraction);
+        Node.LocalEuler = Vector3.Right * Bow * MathF.Max(-Node.LocalPosition.Y, 0);
+    }
 }

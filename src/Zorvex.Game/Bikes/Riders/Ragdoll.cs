@@ -13,15 +13,14 @@ internal sealed class Ragdoll
 
     public Ragdoll(Node bike, LayerMask layers)
     {
+        var colliders = bike.AllInChildren<BodyPartCollisionDetector>(includeInactive: true)
+            .ConvertAll(detector => detector.Node.Require<Collider>());
         _parts =
         [
-            .. bike.AllInChildren<Body>(includeInactive: true)
-                .Where(body =>
-                    body.Node != bike
-                    && layers.Contains(body.Node.Layer)
-                    && body.Node.InChildren<BodyPartCollisionDetector>() is not null
-                )
-                .Select(body => (body, body.Node.AllInChildren<Collider>().First(collider => collider.Body == body))),
+            .. from body in bike.AllInChildren<Body>(includeInactive: true)
+            where body.Node != bike && layers.Contains(body.Node.Layer)
+            join collider in colliders on body equals collider.Node.InParents<Body>()
+            select (body, collider),
         ];
         foreach (var (body, collider) in _parts)
             (body.IsKinematic, collider.IsTrigger) = (true, true);

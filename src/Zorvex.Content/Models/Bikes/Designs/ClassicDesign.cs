@@ -59,5 +59,6 @@ internal sealed class ClassicDesign() : BikeDesign(wheelRadius: 33, wheelbase: 1
         Lying("-62 77 88 22, -54 76 85 26, -30 76 84 25, -16 77 87 17", 3.5f).Paint(Leather)
         + Pod("-9 89, 3 91, 4 81, -9 80", 30.5f, rounding: 3).Paint(Black);
 
-    public override Shape Lamps() => Lens(9.5f).At(0, 91, 63) + Ellipsoid(4, 2.6f, 3.4f, 8).At(0, 78, -96).Paint(Red);
+    public override Shape Lamps() =>
+        Lens(9.5f).At(0, 91, 63) + Ellipsoid(4, 2.6f, 3.4f, 8).At(0, 79.5f, -94).Paint(Red);
 }

@@ -18,7 +18,7 @@ internal sealed class CruiserDesign() : BikeDesign(wheelRadius: 33, wheelbase: 1
     public override BikeMarks Marks => new(Point(14, 85), Point(-122, 27, 22), Point(-106, 76), Point(68, 103));
 
     public override RidingPosition Rider =>
-        new(Point(17, 110, 34), Point(25, 27, 27), Point(-36, 82), Point(-18, 92), Point(-42, 82))
+        new(Point(17, 110, 34), Point(19, 28, 27), Point(-36, 82), Point(-18, 92), Point(-42, 82))
         {
             FootPitch = -14,
             ArmStretch = .93f,
@@ -33,7 +33,7 @@ internal sealed class CruiserDesign() : BikeDesign(wheelRadius: 33, wheelbase: 1
         );
 
     public override Shape FrontMudguard() =>
-        Pod("115 55, 104 68, 84 73, 62 67, 47 48, 42 24, 56 28, 66 44, 84 52", 20, rounding: 8);
+        Pod("117 52, 106 68, 84 74, 60 67, 45 48, 40 22, 54 26, 66 42, 86 50", 24, rounding: 8);
 
     public override Shape Frame() =>
         Pipe("47 88 1, 36 50 9, 32 19 11, -32 19, -34 44, -22 68 6, 42 90 1", 2, bend: 8).Mirrored();

@@ -14,7 +14,7 @@ internal sealed class DirtBikeDesign() : BikeDesign(wheelRadius: 36, wheelbase: 
     public override WheelDesign RearWheel => FrontWheel with { Width = 17 };
     public override ForkDesign Fork => new(Point(47, 102), 11, 3.3f, Red) { IsUpsideDown = true };
     public override SwingArmDesign SwingArm => new(Point(-22, 43), 13, 8, Charcoal, Point(-14, 76), .42f);
-    public override BikeMarks Marks => new(Point(17, 92), Point(-88, 72, 21), Point(-88, 101), Point(58, 112));
+    public override BikeMarks Marks => new(Point(17, 92), Point(-88, 68, 21), Point(-88, 101), Point(58, 112));
 
     public override RidingPosition Rider =>
         new(Point(32, 114, 37), Point(-14, 36, 25), Point(-28, 101), Point(-4, 116), Point(-48, 101))
@@ -30,7 +30,7 @@ internal sealed class DirtBikeDesign() : BikeDesign(wheelRadius: 36, wheelbase: 
         );
 
     public override Shape Plates() =>
-        NumberPlates("-52 87, -84 90, -83 68, -53 65", 16.5f)
+        NumberPlates("-54 92, -84 95, -83 74, -55 71", 16.5f)
         + FrontPlate("-15 14, 15 14, 15 -14, -15 -14", Point(59, 98), 22);
 
     public override Shape Frame() =>
@@ -45,10 +45,10 @@ internal sealed class DirtBikeDesign() : BikeDesign(wheelRadius: 36, wheelbase: 
     public override Shape Metal() =>
         Group(
             Engines.VTwin(Charcoal, Gunmetal).At(0, 41, 7),
-            Pipe("26 66 6, 36 58 14, 20 50 20, -14 54 21, -46 57", 2.4f, bend: 9).Paint(0xC9A56A),
-            Pipe("-2 68 8, -8 62 19, -46 65 21", 2.4f, bend: 6).Paint(0xC9A56A),
-            Silencer(Point(-44, 57, 21), Marks.Exhaust - new Vector3(0, 10, -4), 4.6f, Alloy),
-            Silencer(Point(-46, 65, 21), Marks.Exhaust, 4.6f, Alloy),
+            Pipe("26 66 6, 36 58 14, 20 50 20, -14 52 21, -46 54", 2.4f, bend: 9).Paint(0xC9A56A),
+            Pipe("-2 68 8, -8 62 19, -46 63 21", 2.4f, bend: 6).Paint(0xC9A56A),
+            Silencer(Point(-44, 54, 21), Marks.Exhaust - new Vector3(0, 10, -4), 4.6f, Alloy),
+            Silencer(Point(-46, 63, 21), Marks.Exhaust, 4.6f, Alloy),
             Cylinder(3.5f, 2, 8).At(0, 103.5f, 27).Paint(Alloy),
             Handlebar(Fork.Head, Rider.Grip, Gold),
             Pegs(Rider.Peg)

@@ -54,6 +54,6 @@ internal sealed class MiniBikeDesign() : BikeDesign(wheelRadius: 26, wheelbase: 
         Group(
             Lens(8).At(0, 77, 54),
             Sphere(2.8f, 6).At(17, 75, 44).Mirrored().Paint(0xFFA22B),
-            Ellipsoid(5, 3, 3, 8).At(0, 64, -82).Paint(Red)
+            Ellipsoid(5, 3, 3.6f, 8).At(0, 68.5f, -83).Paint(Red)
         );
 }

@@ -14,7 +14,7 @@ internal sealed class MotocrossDesign() : BikeDesign(wheelRadius: 35, wheelbase:
     public override WheelDesign RearWheel => new(35, 13, 11, Tread.Knobs);
     public override ForkDesign Fork => new(Point(40, 108), 9.5f, 3.2f, Gold) { IsUpsideDown = true };
     public override SwingArmDesign SwingArm => new(Point(-17, 47), 11, 10, Alloy, Point(-20, 82), .27f);
-    public override BikeMarks Marks => new(Point(17, 88), Point(-96, 86, 14), Point(-88, 101), Point(48, 108));
+    public override BikeMarks Marks => new(Point(17, 88), Point(-98, 84, 14), Point(-88, 101), Point(48, 108));
 
     public override RidingPosition Rider =>
         new(Point(31, 120, 33), Point(-13, 40, 21), Point(-31, 114), Point(-3, 124), Point(-54, 109));
@@ -24,13 +24,13 @@ internal sealed class MotocrossDesign() : BikeDesign(wheelRadius: 35, wheelbase:
             Lying("-8 78 92 16, 8 74 99 24, 24 80 105 22, 35 92 105 10", sides: 10),
             Shroud(),
             Pod("-12 90, -50 93, -86 98, -74 86, -52 75, -30 72, -20 78", 25),
-            Blade("-55 95, -78 99, -98 104, -116 110", 22, 20, 7, arch: 7),
+            Blade("-116 107, -98 103, -78 99, -55 95", 8, 21, 23, arch: 8),
             Blade("33 68, 41 85, 58 94, 82 95, 108 88", 11, 17, 8, arch: 6),
-            Pod("35 119, 44 124, 49 120, 45 114", 12).At(31, 0, 0).Mirrored()
+            Blade("36 124, 42 123, 45 118, 43 114", 13, 15, 12, arch: 3).At(32, 0, 0).Mirrored()
         );
 
     public override Shape Plates() =>
-        NumberPlates("-42 92, -76 95, -69 81, -48 73, -38 79", 13.5f)
+        NumberPlates("-36 92, -70 95, -65 82, -44 75, -32 79", 13.5f)
         + FrontPlate("-12 12, 12 12, 11 -4, 6 -13, -6 -13, -11 -4", Point(50, 104), 25);
 
     public override Shape Frame() =>
@@ -45,10 +45,10 @@ internal sealed class MotocrossDesign() : BikeDesign(wheelRadius: 35, wheelbase:
         Group(
             Engines.Single().At(0, 45, 7),
             Horn(
-                    "16 60 0 2.6, 28 54 4 3.8, 35 56 11 5.8, 28 66 15 6.6, 12 65 15 4.6, -8 63 13 2.4, -36 70 13 2, -56 76 14 2"
+                    "16 60 0 2.6, 27 54 4 3.4, 34 55 11 5, 28 63 15 5.6, 12 64 15 4.2, -8 63 13 2.4, -36 68 13 2, -56 72 14 2"
                 )
-                .Paint(0xB9A58C),
-            Silencer(Point(-55, 75, 14), Marks.Exhaust, 5, Chrome),
+                .Paint(Steel),
+            Silencer(Point(-55, 71.5f, 14), Marks.Exhaust, 4.8f, Alloy),
             Disc(3.4f, 3, 8).TurnZ(90).At(0, 105, 25).Paint(Black),
             Handlebar(Fork.Head, Rider.Grip, Charcoal),
             Pegs(Rider.Peg)

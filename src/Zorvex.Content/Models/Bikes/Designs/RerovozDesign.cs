@@ -27,7 +27,7 @@ internal sealed class RerovozDesign() : BikeDesign(wheelRadius: 37, wheelbase: 1
             Pod("36 106, 50 122, 62 132, 70 116, 73 100, 52 88", 30, rounding: 3).Widen(p => 1.2f - (p.Y - 90) * .011f),
             Blade("52 96, 72 101, 92 99, 110 92", 22, 19, 8, arch: 7),
             Pod("-8 94, -56 97, -112 104, -96 92, -56 80, -22 76", 27),
-            Pod("34 124, 44 130, 50 125, 45 118", 13).At(33, 0, 0).Mirrored()
+            Blade("35 130, 41 129, 44 123, 42 118", 14, 16, 13, arch: 3).At(34, 0, 0).Mirrored()
         );
 
     public override Shape Plates() => NumberPlates("-62 97, -96 97, -96 74, -62 74", 31, rounding: 2);

@@ -26,7 +26,7 @@ internal sealed class TrialDesign() : BikeDesign(wheelRadius: 35, wheelbase: 136
     public override Shape Bodywork() =>
         Group(
             Pod("37 101, 36 84, 12 68, -12 61, -16 68, 4 82, 22 98", 19, rounding: 5),
-            Blade("-4 74, -22 68, -42 76, -70 86, -106 95", 17, 21, 7, arch: 8),
+            Blade("-106 95, -70 88, -42 79, -22 71, -4 75", 7, 21, 17, arch: 8),
             Pod("-14 66, -34 71, -56 79, -44 64, -26 56", 20),
             Pod("45 108, 53 100, 57 86, 47 90", 17, rounding: 3)
         );

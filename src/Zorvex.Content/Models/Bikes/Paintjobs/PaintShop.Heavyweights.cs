@@ -115,7 +115,8 @@ internal static partial class PaintShop
             {
                 p.Fade(new(-120, 50), new(20, 108), Pink, Purple, Navy, Purple, Pink);
                 p.Opacity = .6f;
-                p.Spots(White, .35f, 2.4f, .6f);
+                p.Spots(White, .4f, 4, .6f);
+                p.Opacity = 1;
             }
         )
         {

@@ -85,7 +85,7 @@ internal static partial class Wardrobe
                     p.Star(Navy, -3, 1, 5.2f);
                 }
             ),
-            OnHead(Helmets.Band(11, 13, 40, 140, 1.2f, 6).TurnX(-4).At(0, 5.4f, 1).Paint(Black))
+            OnHead(Peak().Scale(1.05f, 1, .9f).At(0, 1.4f, 1).Paint(White))
         )
         {
             Showing = Showing.Face,
@@ -118,7 +118,7 @@ internal static partial class Wardrobe
         var stalk = Horn("0 15 0 1.1, -1 19 0 .8, -5 21 0 .7", 5).Paint(0x5B7A22);
         return new(
             Shell(Helmets.OpenFace(1.1f), Rind),
-            OnHead(Helmets.OpenFace(1.03f).At(0, -.8f, 1).Paint(0xF2485A) + stalk)
+            OnHead(Helmets.OpenFace(.97f).At(0, -.8f, 2).Paint(0xF2485A) + stalk)
         )
         {
             Showing = Showing.Face,
@@ -182,15 +182,12 @@ internal static partial class Wardrobe
     {
         var helm = Standing("-15 -11 12 22, -9 -12.4 15 23, 0 -13 16.6 24, 7 -12.6 13 23, 13 -8 7 15, 16 0 0 0", 1.8f)
             .Paint(Alloy);
-        var slit = Helmets.Band(10.6f, 15, 25, 155, 2, 2).At(0, 2.4f, 0).Paint(Black);
+        var slit = Helmets.Band(10.8f, 15.2f, 15, 165, 2.6f, 2.4f).At(0, 2.4f, 0).Paint(Black);
         var cross = Pipe("12.4 -14, 15.4 -9, 17 0, 13.4 7, 7.4 13, 0 16", 1, sides: 4).Paint(Gold);
         var plume = Horn("0 15 0 1.4, -2 23 0 3.6, -11 27 0 4.6, -21 21 0 3.6, -26 9 0 0", 6)
             .Scale(.7f, 1, 1)
             .Paint(Red);
-        return new(
-            OnHead(Group(helm, slit, cross, Brim(-14.4f, 11, 1.2f).Paint(Gold)), Finishes.Polished),
-            OnHead(plume)
-        );
+        return new(OnHead(Group(helm, slit, cross, Brim(-14.4f, 11, 1.2f).Paint(Gold)), Finishes.Metal), OnHead(plume));
     }
 
     private static OutfitLook AstronautDome()

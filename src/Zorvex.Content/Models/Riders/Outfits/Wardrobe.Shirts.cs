@@ -21,7 +21,7 @@ internal static partial class Wardrobe
                 p.LimbBand(Orange, 118, 160);
                 p.Outside(() => p.Polygon(Navy, "-22 124, 0 116, 22 124, 22 117, 0 109, -22 117"));
                 p.LimbBand(Navy, 80, 96);
-                p.Front(() => p.Text(White, "ZORVEX", 0, 135, 4.6f));
+                p.Front(() => p.Text(White, "ZORVEX", 0, 135, 3.9f));
                 p.Back(() => p.Text(White, "7", 0, 137, 15));
             }
         );

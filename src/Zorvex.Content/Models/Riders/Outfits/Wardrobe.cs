@@ -63,8 +63,13 @@ internal static partial class Wardrobe
     {
         var shaft = Standing("7 -5.4 5.4 9.6, 17 -5.2 5 9.4, 28 -6.8 5.8 11.4, 37 -7.4 6.8 12.6", 2.2f, 10)
             .Paint(White);
-        var shinPlate = Standing("19 2 6 4, 30 2 7.2 8, 41 4 7.8 7", 2.5f, 6).Paint(Charcoal);
-        var buckles = Box(2, 1.8f, 7, .4f).TurnZ(-5).At(4.6f, 16, 0).Row(3, new(.55f, 7.4f, -.2f)).Paint(Black);
+        var shinPlate = Standing("19 2 6 4, 30 2 7.2 8, 39 4 7.8 7", 2.5f, 6).Paint(Charcoal);
+        var buckles = Group(
+                Sleeve(15, 17, 5.5f, 5.6f, Black),
+                Sleeve(22.5f, 24.5f, 6.1f, 6.3f, Black).At(0, 0, -.3f),
+                Sleeve(30, 32, 6.8f, 7, Black).At(0, 0, -.4f)
+            )
+            .Scale(.96f, 1, 1);
         var foot = Lying("-7.4 2 10 6, -4 2 14 9.6, 4 2 12.6 10, 12 2 8.4 10.4, 18 2 7 8.6, 20.4 2 5 4", 3, 8, 1)
             .Paint(White);
         var sole = Lying("-8 0 3 7, -4 0 2.8 10.4, 12 0 2.4 11.2, 19 .2 2.8 9, 21 .6 3 4.6", 5, 8, 1).Paint(Black);
