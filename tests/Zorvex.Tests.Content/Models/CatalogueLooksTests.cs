@@ -1,7 +1,7 @@
-using Zorvex.Content.Yaml;
 using Zorvex.Content.Catalogues;
 using Zorvex.Content.Templates.Bikes;
 using Zorvex.Content.Templates.Riders;
+using Zorvex.Content.Yaml;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Bikes;
 using Zorvex.Game.Bikes.Dressing;

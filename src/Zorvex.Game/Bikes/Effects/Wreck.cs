@@ -11,9 +11,6 @@ public sealed class Wreck : Component
     /// <summary>In radians a second: enough that a wreck does not stay balanced on its sump.</summary>
     private const float ToppleSpin = 3;
 
-    /// <summary>In metres a second: it falls away from the camera, and leaves the rider in view.</summary>
-    private const float ToppleSpeed = 1.4f;
-
     public Wheel Wheel = null!;
     public Collider[] Outline = [];
 
@@ -23,9 +20,6 @@ public sealed class Wreck : Component
     {
         foreach (var collider in Outline)
             collider.IsEnabled = true;
-
-        var body = Node.InParents<Body>()!;
-        body.AngularVelocity += Node.Forward * ToppleSpin;
-        body.Velocity -= Node.Right * ToppleSpeed;
+        Node.InParents<Body>()?.AngularVelocity += Node.Forward * ToppleSpin;
     }
 }

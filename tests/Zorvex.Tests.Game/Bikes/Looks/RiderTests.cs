@@ -1,4 +1,5 @@
 using Zorvex.Engine.Animation.Constraints;
+using Zorvex.Engine.Input;
 using Zorvex.Engine.Physics;
 using Zorvex.Game.Bikes;
 using Zorvex.Game.Bikes.Riders;
@@ -53,6 +54,18 @@ public sealed class RiderTests : IDisposable
         _ground.Time(() => Lean == 0);
 
         Assert.InRange(endToEnd / fromTheMiddle, 1.7f, 2.2f);
+    }
+
+    [Fact]
+    public void The_rider_crouches_when_the_jump_key_is_pressed()
+    {
+        _ground.PutDown();
+        _ground.Game.RunSeconds(1);
+
+        _ground.Game.Tap(Key.Space);
+
+        float lowest = _ground.Watch(() => Driver.HipConstraint.Offset.Z, seconds: .3f).Least;
+        Assert.InRange(Driver.IdlePosition.Y - lowest, .1f, .2f);
     }
 
     [Fact]
