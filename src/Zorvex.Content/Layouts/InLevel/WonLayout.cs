@@ -35,7 +35,7 @@ internal static class WonLayout
             )
             .Pad(new(40, 136, 40, 40));
 
-        var result = Layer(card.Width(740).Pin(Anchor.Left, 110, 10).PopsIn(from: 0.85f), Offers(page))
+        var result = Layer(card.Width(660).Pin(Anchor.Left, 56, 10).PopsIn(from: 0.85f), Offers(page))
             .Into(out page.shakeRect);
         var opening = new AnimationClip("Appear").Call(
             FirstStarSeconds,

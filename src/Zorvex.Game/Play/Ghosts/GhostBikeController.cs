@@ -86,6 +86,10 @@ public sealed partial class GhostBikeController : Component, IGhostBike
 
     protected override void PhysicsStep()
     {
+        // A level is unloaded a frame after its run was reset, and the clock's jump to 0 is no rewind.
+        if (Run.GameState == GameState.Null)
+            return;
+
         // A reset takes the bike of a followed ghost away a frame before its level goes.
         if (!_isInitialized || !Rigidbody.Exists())
             return;

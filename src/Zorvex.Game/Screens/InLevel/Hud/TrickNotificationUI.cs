@@ -136,13 +136,14 @@ public sealed class TrickNotificationUI : Component
     private void Begin(TrickTypes type)
     {
         Node.IsActive = Node.Parent!.IsActive = _countingTrick = true;
+        rewardText.Text = "+ 0 EXP";
         Appear(type);
         SoundController.Instance.PlayTrickMultiplierSound(pitch: 1);
     }
 
     private void Appear(TrickTypes type)
     {
-        (_hasAppeared, _lastTrick, rewardText.Text) = (false, type, "+ 0 EXP");
+        (_hasAppeared, _lastTrick) = (false, type);
         OwnAnimator.Play(Animation.Appear);
         trickMultiplierAnimator.Play(Animation.Custom, TrickAnimation);
     }
