@@ -6,7 +6,9 @@ using Zorvex.Engine.Storage;
 using Zorvex.Game.Core.Loading;
 using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Play;
+using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.InLevel;
+using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Dev;
 
@@ -115,7 +117,7 @@ public sealed class HeadlessGame : IDisposable
         if (SceneController.InstanceOrNull is null)
             LaunchToMenu();
 
-        // TODO(MainMenuUI): MainMenuUI.Instance.SetMainMenuState(MainMenuState.Null);
+        MainMenuUI.Instance.SetMainMenuState(MainMenuState.Null);
         startLoad(LevelController.Instance);
         InGameUIController.Instance.OnStartLevel();
         RunUntil(() => SceneController.Instance.IsReady);

@@ -1,5 +1,6 @@
 using Zorvex.Content.Catalogues;
 using Zorvex.Content.Layouts.InLevel;
+using Zorvex.Content.Layouts.Menu;
 using Zorvex.Content.Layouts.Online;
 using Zorvex.Content.Layouts.Popups;
 using Zorvex.Content.Sounds;
@@ -31,6 +32,7 @@ internal static class ControllersScene
         scene.Add(new Node("Sound").With(SoundSetup.Controller()));
         scene.Add(new Node("Effects").With(PooledEffects.Pool()));
         scene.Add(InLevelLayout.Build());
+        scene.Add(CheatLayouts.ContextRow());
         scene.Add(PopupLayouts.Build());
         scene.Add(new Node("Backend").With(new BackendManager()));
         scene.Add(ToastLayout.Build());

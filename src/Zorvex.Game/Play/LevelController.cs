@@ -9,7 +9,9 @@ using Zorvex.Game.Data.Players;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Play.Course;
+using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.InLevel;
+using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Game.Play;
 
@@ -218,8 +220,7 @@ public sealed partial class LevelController : Singleton<LevelController>
             DeepLinkHandler.Instance.HandleDeepLink();
     }
 
-    // TODO(MainMenuUI): MainMenuUI.InstanceOrNull is { State: not MainMenuState.Null }
-    private static bool IsMenuOpen => false;
+    private static bool IsMenuOpen => MainMenuUI.InstanceOrNull is { State: not MainMenuState.Null };
 
     private static bool HasPlayerMoved => BikeInputWrapper.IsAnyInputDown() || BikeInputWrapper.HasJumped;
 

@@ -1,6 +1,8 @@
 using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Tweening;
 using Zorvex.Game.Bikes.Dressing;
+using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Game.Core.Effects;
 
@@ -20,7 +22,9 @@ public sealed partial class ObjectPool
     /// <summary>Flashes the body and the tyres side by side.</summary>
     public void FlashBike(Renderer?[] body, Renderer?[] tyres)
     {
-        // TODO(MainMenuUI): if (MainMenuUI.Instance.State == MainMenuState.Null) return;
+        if (MainMenuUI.InstanceOrNull is { State: MainMenuState.Null })
+return;
+
         StartRoutine(FlashMeshRenderersUsingMaterial(body));
         StartRoutine(FlashMeshRenderersUsingMaterial(tyres));
     }

@@ -6,7 +6,9 @@ using Zorvex.Game.Online.Account;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Online.Friends;
+using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.InLevel;
+using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Game.Core.Loading;
 
@@ -64,7 +66,7 @@ public sealed partial class SceneController
 
         Instance.LoadLevel(level);
         Run.SetLevelIndex(level);
-        // TODO(MainMenuUI): MainMenuUI.Instance.SetMainMenuState(MainMenuState.Null);
+        MainMenuUI.Instance.SetMainMenuState(MainMenuState.Null);
         BackendLoginManager.Instance.CheckIfAccountExist(isEmailLogin: false);
         InGameUIController.Instance.OnStartLevel();
     }

@@ -6,6 +6,8 @@ using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Play;
 using Zorvex.Game.Play.Course;
 using Zorvex.Game.Play.Drives;
+using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Track;
 using Zorvex.Game.Track.Paths;
 
@@ -169,7 +171,7 @@ public sealed partial class SceneController : Singleton<SceneController>
         yield return Wait.For(Scenes.Unload(_currentlyLoadedSceneName!));
         _currentlyLoadedSceneName = null;
 
-        // TODO(MainMenuUI): MainMenuUI.Instance.openThisUponEnteringMenu = MainMenuState.PvpScreen;
+        MainMenuUI.Instance.openThisUponEnteringMenu = MainMenuState.PvpScreen;
         Run.SetFriendlyChallenge(opponent);
         TrackDataManager.Instance.SetOpponentData(opponent);
         Run.SetLevelIndex(opponent.LevelId);

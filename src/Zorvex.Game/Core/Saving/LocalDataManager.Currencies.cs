@@ -1,3 +1,4 @@
+using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Core.Saving;
@@ -18,7 +19,7 @@ public sealed partial class LocalDataManager
         if (price <= 0 || Instance.Balance(currency) >= price)
             return true;
 
-        // TODO(MainMenuUI): if (flashNoResource) MainMenuUI.Instance.NotEnoughResourceFlash(currency);
+        if (flashNoResource) MainMenuUI.InstanceOrNull?.NotEnoughResourceFlash(currency);
         return false;
     }
 

@@ -1,5 +1,6 @@
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Play;
+using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Game.Data.Bikes;
 
@@ -22,7 +23,7 @@ public sealed partial class BikeDataManager
     {
         (IsTestDriveOn, _testDriveBike) = (true, bike);
         OnTestDriveWatched?.Invoke();
-        // TODO(MainMenuUI): MainMenuUI.InstanceOrNull?.OnLevelSelectionButtonClicked();
+        MainMenuUI.InstanceOrNull?.OnLevelSelectionButtonClicked();
         var data = GetBikeDataForBike(bike);
         BikePopup.Show(data, "Test drive unlocked", $"Unlocked test drive for {data.Name}!", "Nice!");
     }

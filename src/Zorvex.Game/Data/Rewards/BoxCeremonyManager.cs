@@ -3,6 +3,8 @@ using Zorvex.Engine.Particles;
 using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Tweening;
 using Zorvex.Engine.Ui;
+using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Game.Data.Rewards;
 
@@ -81,7 +83,7 @@ public sealed class BoxCeremonyManager : Singleton<BoxCeremonyManager>
             OnUIChancesUpdated?.Invoke(chest);
 
         SetCurrentBoxRarity();
-        // TODO(MainMenuUI): MainMenuUI.InstanceOrNull?.SetMainMenuState(MainMenuState.BoxCeremony);
+        MainMenuUI.InstanceOrNull?.SetMainMenuState(MainMenuState.BoxCeremony);
         CeremonyStart?.Invoke(chest);
     }
 

@@ -1,3 +1,5 @@
+using Zorvex.Game.Screens.Menu;
+
 namespace Zorvex.Game.Data.Rewards;
 
 /// <summary>Describes the effect in which granted currency flies to its counter.</summary>
@@ -6,7 +8,7 @@ internal static class FlyIn
     public static ObjectPool.ParticleEffectData Of(int amount, Currency currency, string title) =>
         new()
         {
-            // TODO(MainMenuUI): Parent = MainMenuUI.InstanceOrNull?.Node,
+            Parent = MainMenuUI.InstanceOrNull?.NonSafeAreaParent,
             Currency = currency,
             Amount = currency is Currency.Coins or Currency.Gems ? Helpers.GetGainString(currency, amount) : "",
             Title = title,

@@ -1,5 +1,6 @@
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Items;
+using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Game.Data.Rewards;
 
@@ -32,7 +33,7 @@ public sealed class RewardCeremonyManager : Singleton<RewardCeremonyManager>
         if (!BoxCeremonyManager.Instance.OnCeremonyClicked())
             return;
 
-        // TODO(MainMenuUI): MainMenuUI.InstanceOrNull?.OpenPreviouslyOpenedMainMenuState();
+        MainMenuUI.InstanceOrNull?.OpenPreviouslyOpenedMainMenuState();
         CeremonyClose?.Invoke();
     }
 

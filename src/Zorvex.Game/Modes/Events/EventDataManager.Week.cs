@@ -5,6 +5,8 @@ using Zorvex.Game.Data.Ladders;
 using Zorvex.Game.Data.Rewards;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Play;
+using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Game.Modes.Events;
 
@@ -149,25 +151,25 @@ public sealed partial class EventDataManager
 
     private IEnumerator<Wait> AnnounceInMenu()
     {
-        // TODO(MainMenuUI): yield return Wait.Until(() => MainMenuUI.InstanceOrNull is not null);
-        // TODO(MainMenuUI): if (IsEventUnlocked) MainMenuUI.Instance.ShowSidebarNotification(true, MainMenuState.Events);
+        yield return Wait.Until(() => MainMenuUI.InstanceOrNull is not null);
+        if (IsEventUnlocked) MainMenuUI.Instance.ShowSidebarNotification(true, MainMenuState.Events);
         var season = GlobalSettings.GetCurrentSeasonalEventData().Event;
         if (season == default || season == LocalDataManager.Instance.LastSeasonalEventShopOpened)
             yield break;
 
-        // TODO(MainMenuUI): MainMenuUI.Instance.ShowSidebarNotification(true, MainMenuState.Shop);
+        MainMenuUI.Instance.ShowSidebarNotification(true, MainMenuState.Shop);
     }
 
     private IEnumerator<Wait> ChangeWeek(bool addDays)
     {
         yield return Wait.NextFrame;
-        // TODO(MainMenuUI): if (addDays) MainMenuUI.Instance.SetMainMenuState(MainMenuState.CustomizeBike);
+        if (addDays) MainMenuUI.Instance.SetMainMenuState(MainMenuState.CustomizeBike);
 
         yield return Wait.NextFrame;
         cheatDayAddition = addDays ? cheatDayAddition + DaysInWeek : 0;
         SetEventDataOnStart();
 
         yield return Wait.NextFrame;
-        // TODO(MainMenuUI): if (addDays) MainMenuUI.Instance.SetMainMenuState(MainMenuState.Events);
+        if (addDays) MainMenuUI.Instance.SetMainMenuState(MainMenuState.Events);
     }
 }

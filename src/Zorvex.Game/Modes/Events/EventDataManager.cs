@@ -3,6 +3,8 @@ using Zorvex.Game.Data.Ladders;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Play;
+using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Modes.Events;
@@ -111,7 +113,7 @@ public sealed partial class EventDataManager : Singleton<EventDataManager>
         newEventThisSession = false;
         new Confirmable.Builder()
             .SetTitleAndDescr("New Event Available", "New event with rewards available, try it now?")
-            // TODO(MainMenuUI): .SetRightCallback(() => MainMenuUI.Instance.SetMainMenuState(MainMenuState.Events))
+            .SetRightCallback(() => MainMenuUI.Instance.SetMainMenuState(MainMenuState.Events))
             .BuildAndOpen();
         return true;
     }

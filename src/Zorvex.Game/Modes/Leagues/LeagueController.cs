@@ -3,6 +3,8 @@ using Zorvex.Game.Data.Ladders;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Play;
 using Zorvex.Game.Play.Drives;
+using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Modes.Leagues;
@@ -186,6 +188,6 @@ public sealed partial class LeagueController : Singleton<LeagueController>
 
     private void ReturnToLeague()
     {
-        // TODO(MainMenuUI): MainMenuUI.Instance.SetMainMenuState(MainMenuState.League);
+        MainMenuUI.Instance.SetMainMenuState(MainMenuState.League);
     }
 }

@@ -5,6 +5,7 @@ using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Players;
 using Zorvex.Game.Online.Link;
 using Zorvex.Game.Online.Platform;
+using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Game.Online.Account;
 
@@ -90,18 +91,18 @@ public sealed class BackendManager : Component
         PlayerProgress.Reload();
         LevelDataManager.Instance.ResetHighestUnlockedLevels();
         LevelDataManager.Instance.GetHighestOpenOrderNumber();
-        // TODO(MainMenuUI): MainMenuUI.InstanceOrNull?.FullyRefreshUI();
+        MainMenuUI.InstanceOrNull?.FullyRefreshUI();
 
         SetLevelProgressionRewardsAsClaimed();
         // TODO(CustomizePlayerUI): foreach (var slot in new[] { ItemEquipmentSlot.Head, ItemEquipmentSlot.Torso, ItemEquipmentSlot.Legs }) CustomizePlayerUI.InstanceOrNull?.WearItemToSlot(0, slot, true);
         BikeDataManager.Instance.SetCurrentBike(Bike.Motocross);
-        // TODO(MainMenuUI): if (openMenu) MainMenuUI.InstanceOrNull?.OpenBikeCustomization();
+        if (openMenu) MainMenuUI.InstanceOrNull?.OpenBikeCustomization();
     }
 
     /// <summary>The restored balances already hold what those rewards paid.</summary>
     public static void SetLevelProgressionRewardsAsClaimed()
     {
-        // TODO(MainMenuUI): MainMenuUI.InstanceOrNull?.ClaimAllUnclaimedLeveLProgressionRewards(false);
+        MainMenuUI.InstanceOrNull?.ClaimAllUnclaimedLeveLProgressionRewards(false);
     }
 
     /// <summary>Writing the empty text unlinks the address.</summary>

@@ -5,6 +5,8 @@ using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Online.Account;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Online.Platform;
+using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Game.Online.Friends;
 
@@ -79,17 +81,17 @@ public sealed class DeepLinkHandler : Service<DeepLinkHandler>
         {
             case FRIEND:
                 LocalDataManager.Instance.ShouldInitializeFriendList = true;
-                // TODO(MainMenuUI): MainMenuUI.Instance.SetMainMenuToFriendsState();
+                MainMenuUI.Instance.SetMainMenuToFriendsState();
                 CloudAnalytics.OnEventDeepLinkPressed(IsNewPlayer);
                 break;
             case EVENT:
-                // TODO(MainMenuUI): MainMenuUI.Instance.SetMainMenuState(MainMenuState.Events);
+                MainMenuUI.Instance.SetMainMenuState(MainMenuState.Events);
                 break;
             case MULTIPLAYER:
-                // TODO(MainMenuUI): MainMenuUI.Instance.SetMainMenuState(MainMenuState.GameModeSelection);
+                MainMenuUI.Instance.SetMainMenuState(MainMenuState.GameModeSelection);
                 break;
             case SHOP:
-                // TODO(MainMenuUI): MainMenuUI.Instance.OpenShopUI();
+                MainMenuUI.Instance.OpenShopUI();
                 break;
         }
     }

@@ -2,7 +2,9 @@ using System.Globalization;
 using Zorvex.Game.Core.Loading;
 using Zorvex.Game.Play;
 using Zorvex.Game.Play.Drives;
+using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.InLevel;
+using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
 using static Zorvex.Game.Online.Friends.FriendListManager.FriendlyChallenge;
 
@@ -87,7 +89,7 @@ public sealed partial class FriendListManager
         if (run.GameState != GameState.Null)
             return;
 
-        // TODO(MainMenuUI): MainMenuUI.Instance.SetMainMenuState(MainMenuState.Null); MainMenuUI.Instance.openThisUponEnteringMenu = MainMenuState.Friends;
+        MainMenuUI.Instance.SetMainMenuState(MainMenuState.Null); MainMenuUI.Instance.openThisUponEnteringMenu = MainMenuState.Friends;
         SceneController.Instance.LoadLevel(challenge.LevelID);
         run.SetReplay(replay, anotherReplay);
         run.SetLevelIndex(challenge.LevelID);

@@ -1,5 +1,7 @@
 using Zorvex.Game.Online.Link;
 using Zorvex.Game.Online.Profiles;
+using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Menu;
 using static Zorvex.Game.Online.Friends.FriendListManager.FriendlyChallenge;
 
 namespace Zorvex.Game.Online.Friends;
@@ -181,6 +183,6 @@ public sealed partial class FriendListManager
 
     private static void ShowFriendsBadge()
     {
-        // TODO(MainMenuUI): MainMenuUI.InstanceOrNull?.ShowSidebarNotification(true, MainMenuState.Friends);
+        MainMenuUI.InstanceOrNull?.ShowSidebarNotification(true, MainMenuState.Friends);
     }
 }

@@ -1,5 +1,6 @@
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Online.Account;
+using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Online.Friends;
@@ -34,7 +35,7 @@ internal sealed class LinkInvitation(string backendId, string name)
 
     private static void ShowFriends()
     {
-        // TODO(MainMenuUI): MainMenuUI.Instance.SetMainMenuToFriendsState();
+        MainMenuUI.Instance.SetMainMenuToFriendsState();
     }
 
     private void OfferRetry() =>

@@ -1,3 +1,6 @@
+using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Menu;
+
 namespace Zorvex.Game.Online.Notifications;
 
 /// <summary>The view of one toast, from its appearing until it hands over to the next.</summary>
@@ -31,9 +34,11 @@ public abstract class NotificationBaseUI : Component
     /// <summary>A player who clicks one toast about friends is taken to them, and needs no more such toasts.</summary>
     private void HandleNotificationCancelType()
     {
-        // TODO(MainMenuUI): if (MainMenuUI.Instance.State == MainMenuState.Null) return;
+        if (MainMenuUI.InstanceOrNull is { State: MainMenuState.Null })
+return;
+
         var group = OwnNotification?.NotificationCancelType ?? NotificationCancelType.None;
         NotificationCenterUI.Instance.AddToNotificationCancelList(group);
-        // TODO(MainMenuUI): if (group == NotificationCancelType.Friend) MainMenuUI.Instance.SetMainMenuState(MainMenuState.Friends);
+        if (group == NotificationCancelType.Friend) MainMenuUI.Instance.SetMainMenuState(MainMenuState.Friends);
     }
 }

@@ -3,6 +3,7 @@ using Zorvex.Engine.Ui;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Rewards;
 using Zorvex.Game.Online.Cloud;
+using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.Account;
@@ -87,6 +88,6 @@ public sealed class RedeemCodeUI : BaseCustomContent
             $"Levels unlocked till level {orderNumber + OpenLevelOffset}",
             "Nice!"
         );
-        // TODO(MainMenuUI): MainMenuUI.Instance.SetMainMenuState(MainMenuState.Levels);
+        MainMenuUI.Instance.SetMainMenuState(MainMenuState.Levels);
     }
 }

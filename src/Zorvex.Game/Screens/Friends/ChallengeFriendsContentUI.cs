@@ -1,5 +1,6 @@
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Screens.InLevel;
+using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
 using static Zorvex.Game.Online.Friends.FriendListManager;
 
@@ -55,7 +56,7 @@ public sealed class ChallengeFriendsContentUI : BaseCustomContent
 
     private void GoToFriends()
     {
-        // TODO(MainMenuUI): MainMenuUI.Instance.openThisUponEnteringMenu = MainMenuState.Friends;
+        MainMenuUI.Instance.openThisUponEnteringMenu = MainMenuState.Friends;
         InGameUIController.Instance.OnMenuButtonClicked();
         CloseFromContent();
     }

@@ -1,5 +1,7 @@
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Online.Friends;
+using Zorvex.Game.Screens.Cheats;
+using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.Profiles;
 using Zorvex.Game.Ui;
 using static Zorvex.Game.Online.Friends.FriendListManager;
@@ -20,7 +22,7 @@ public sealed class FriendListUI : Component
     /// <summary>Takes the player to the level map, to win the run that this friend will be challenged with.</summary>
     public static void ChooseLevelToChallenge(Friend friend)
     {
-        // TODO(MainMenuUI): MainMenuUI.Instance.SetMainMenuState(MainMenuState.Level_Challenge);
+        MainMenuUI.Instance.SetMainMenuState(MainMenuState.Level_Challenge);
         Friends.autoSendInviteToID = friend.ID;
     }
 
@@ -35,7 +37,7 @@ public sealed class FriendListUI : Component
 
     protected override void Activated()
     {
-        // TODO(ContextBasedCheatMenu): ContextBasedCheatMenu.InstanceOrNull?.SetNewButtons([new(() => Friends.CHEAT_AddFriend("koirakaveri" + LocalDataManager.Instance.Friends.Count), "Add friend")]);
+        ContextBasedCheatMenu.InstanceOrNull?.SetNewButtons([new(() => Friends.CHEAT_AddFriend("koirakaveri" + LocalDataManager.Instance.Friends.Count), "Add friend")]);
     }
 
     // Changes come in bursts, and one that came while the list was being built must not be lost.

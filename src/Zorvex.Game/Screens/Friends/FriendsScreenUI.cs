@@ -4,6 +4,7 @@ using Zorvex.Game.Online.Account;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Play;
+using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
 using static Zorvex.Game.Data.GlobalSettings;
 
@@ -41,7 +42,7 @@ public sealed class FriendsScreenUI : Component
     protected override void Activated()
     {
         Admit();
-        // TODO(MainMenuUI): MainMenuUI.Instance.ShowSidebarNotification(false, MainMenuState.Friends);
+        MainMenuUI.Instance.ShowSidebarNotification(false, MainMenuState.Friends);
         CloudAnalytics.OnFriendScreenOpened();
 
         addFriendButton.SetType(Friends.HasFriends ? GenericButtonType.Default : GenericButtonType.HighlightAnimated);
@@ -86,7 +87,7 @@ public sealed class FriendsScreenUI : Component
 
     private static void GoHome()
     {
-        // TODO(MainMenuUI): MainMenuUI.Instance.OpenBikeCustomization();
+        MainMenuUI.Instance.OpenBikeCustomization();
     }
 
     private static void GiveReward()

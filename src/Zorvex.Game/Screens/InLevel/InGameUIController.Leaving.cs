@@ -6,6 +6,7 @@ using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Modes.Tournaments;
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Play;
+using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.InLevel;
@@ -51,12 +52,12 @@ public sealed partial class InGameUIController
     {
         if (!Run.IsTournament)
             BikeDataManager.Instance.EndTestDrive();
-        // TODO(MainMenuUI): MainMenuUI.Instance.RefreshSelectedBikeOnGarageOpened(MainMenuState.Garage);
+        MainMenuUI.Instance.RefreshSelectedBikeOnGarageOpened(MainMenuState.Garage);
         SceneController.Instance.UnloadCurrentLevel();
         Run.ResetData();
         FriendListManager.Instance.ResetAutoChallengeFriend();
-        // TODO(MainMenuUI): MainMenuUI.Instance.OpenMainMenu(goToLevels);
-        // TODO(MainMenuUI): MainMenuUI.Instance.HandlePopUpsAfterLevel();
+        MainMenuUI.Instance.OpenMainMenu();
+        MainMenuUI.Instance.HandlePopUpsAfterLevel();
         TournamentManager.Instance.Initialize();
         LeagueManager.Instance.Initialize();
         HideAll();
@@ -73,7 +74,7 @@ public sealed partial class InGameUIController
     {
         // TODO(PVPUI): PVPUI.Instance.SetState(PVPUI.State.Lost);
         // TODO(PVPUI): PVPUI.Instance.SetPlayerTimes(DidNotFinish, opponentTime, true, currentTime, goalTime);
-        // TODO(MainMenuUI): MainMenuUI.Instance.openThisUponEnteringMenu = MainMenuState.PvpScreen;
+        MainMenuUI.Instance.openThisUponEnteringMenu = MainMenuState.PvpScreen;
     }
 
     private void SurrenderTournament()

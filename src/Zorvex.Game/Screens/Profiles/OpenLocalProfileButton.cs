@@ -1,4 +1,5 @@
 using Zorvex.Engine.Ui;
+using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.Profiles;
@@ -10,7 +11,7 @@ public sealed class OpenLocalProfileButton : Component
 
     private static void Open()
     {
-        // TODO(MainMenuUI): if (MainMenuUI.Instance.State is MainMenuState.Events or MainMenuState.Shop) MainMenuUI.Instance.OpenBikeCustomization();
+        if (MainMenuUI.Instance.State is MainMenuState.Events or MainMenuState.Shop) MainMenuUI.Instance.OpenBikeCustomization();
         SoundController.Instance.PlayUiSound(UISoundType.Button);
         PopupController.Instance.EnqueueRequest(new OpenCustomContentRequest(CustomContentType.LocalProfile));
     }

@@ -32,13 +32,16 @@ public sealed class HotKeys : Service<HotKeys>
     /// <summary>The keys that more than one button within reach would answer to: always a mistake in a layout.</summary>
     public IEnumerable<InputType> Clashes =>
         _targets
-            .Where(target => IsWithinReach(target) && target is { IsFallback: false, Key: not InputType.none })
+            .Where(target => IsWithinReach(target.Node) && target is { IsFallback: false, Key: not InputType.none })
             .GroupBy(target => target.Key)
             .Where(sharing => sharing.Count() > 1)
             .Select(sharing => sharing.Key);
 
     /// <summary>Lets a key do nothing for a moment, when the player may still be pressing it for something else.</summary>
     public void Ignore(InputType key, float seconds) => _ignored = (key, Clock.RealSeconds + seconds);
+
+    /// <summary>Whether keys reach a node now: it is not covered, and no text is being typed.</summary>
+    internal bool Reach(Node node) => !Devices.Instance.Keyboard.WantsText && IsWithinReach(node);
 
     internal void Add(IHotKeyTarget target)
     {
@@ -61,10 +64,10 @@ public sealed class HotKeys : Service<HotKeys>
         )
             return;
 
-        var willing = _targets.FindAll(target => target.Key == key && IsWithinReach(target));
+        var willing = _targets.FindAll(target => target.Key == key && IsWithinReach(target.Node));
         (willing.FindLast(target => !target.IsFallback) ?? willing.LastOrDefault())?.Press();
     }
 
-    private bool IsWithinReach(IHotKeyTarget target) =>
-        Scopes is not [.., var scope] || target.Node.IsWithin(scope.Node);
+    private bool IsWithinReach(Node node) =>
+        Scopes is not [.., var scope] || node.IsWithin(scope.Node);
 }

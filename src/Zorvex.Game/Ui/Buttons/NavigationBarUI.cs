@@ -1,4 +1,5 @@
 using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Game.Ui;
 
@@ -41,14 +42,14 @@ public sealed class NavigationBarUI : Component
             _buttons[tab].ShowNotification(show);
     }
 
-    // TODO(MainMenuUI): public void OnMainPressed() => MainMenuUI.Instance.SetMainMenuState(MainMenuState.Garage);
-    // TODO(MainMenuUI): public void OnLevelsPressed() => MainMenuUI.Instance.SetMainMenuState(MainMenuState.Levels);
-    // TODO(MainMenuUI): public void OnCharacterPressed() => MainMenuUI.Instance.SetMainMenuState(MainMenuState.CustomizeCharacter);
-    // TODO(MainMenuUI): public void OnBikeCustomizationPressed() => MainMenuUI.Instance.SetMainMenuState(MainMenuState.CustomizeBike);
-    // TODO(MainMenuUI): public void OnFriendsPressed() => MainMenuUI.Instance.SetMainMenuState(MainMenuState.Friends);
-    // TODO(MainMenuUI): public void OnMultiplayerPressed() => MainMenuUI.Instance.SetMainMenuToGameModeSelectionScreen();
-    // TODO(MainMenuUI): public void OnEventPressed() => MainMenuUI.Instance.OpenEvents();
-    // TODO(MainMenuUI): public void OnShopPressed() => MainMenuUI.Instance.OpenShopUI();
+    public void OnMainPressed() => MainMenuUI.Instance.SetMainMenuState(MainMenuState.Garage);
+    public void OnLevelsPressed() => MainMenuUI.Instance.SetMainMenuState(MainMenuState.Levels);
+    public void OnCharacterPressed() => MainMenuUI.Instance.SetMainMenuState(MainMenuState.CustomizeCharacter);
+    public void OnBikeCustomizationPressed() => MainMenuUI.Instance.SetMainMenuState(MainMenuState.CustomizeBike);
+    public void OnFriendsPressed() => MainMenuUI.Instance.SetMainMenuState(MainMenuState.Friends);
+    public void OnMultiplayerPressed() => MainMenuUI.Instance.SetMainMenuToGameModeSelectionScreen();
+    public void OnEventPressed() => MainMenuUI.Instance.OpenEvents();
+    public void OnShopPressed() => MainMenuUI.Instance.OpenShopUI();
 
     protected override void Created()
     {

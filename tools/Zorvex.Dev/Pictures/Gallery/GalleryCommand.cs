@@ -15,6 +15,7 @@ internal static class GalleryCommand
             .. RideExhibits.Bikes(),
             .. PageExhibits.All(),
             .. RewardExhibits.All(),
+            .. MenuExhibits.All(),
             .. SocialExhibits.All(),
         ];
 

@@ -7,8 +7,8 @@ using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Online.Notifications;
 using Zorvex.Game.Play.Drives;
 using Zorvex.Game.Screens.Account;
+using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
-using static Zorvex.Content.Layouts.Kit.Widgets;
 
 namespace Zorvex.Dev.Pictures.Gallery;
 
@@ -103,14 +103,7 @@ internal static class SocialExhibits
     private static T Find<T>(HeadlessGame game)
         where T : class => game.Runtime.Scenes.Find<T>()!;
 
-    private static void ShowFriends(HeadlessGame game) =>
-        game.Runtime.Scenes.Persistent.Add(
-            Screen(
-                "Friends",
-                Zorvex.Content.Layouts.Kit.CanvasOrder.Menu,
-                Zorvex.Content.Layouts.Kit.Placing.Fill(FriendsLayout.Build(), 140)
-            )
-        );
+    private static void ShowFriends(HeadlessGame game) => MainMenuUI.Instance.SetMainMenuToFriendsState();
 
     private static void Linked(HeadlessGame game)
     {
