@@ -128,11 +128,11 @@ public sealed partial class LevelController
     private Action? AdvanceCareer(int stars)
     {
         int nextLevel = Levels.GetNextMainLevelIDfromID(LevelID, LevelSelectFilter.NoFilter);
-        // TODO(LevelSelectUI): if (storedStars < stars) HighLightGainedStarsOnNextOpen(nextLevel, storedStars == 0);
+        // TODO(LevelSelectionUI): if (storedStars < stars) HighLightGainedStarsOnNextOpen(nextLevel, storedStars == 0);
         if (nextLevel >= 0 && HasMetAnyMissions)
         {
             PlayerPrefsHelper.LastLevelOpened = nextLevel;
-            // TODO(LevelSelectUI): select the level map's button of nextLevel
+            // TODO(LevelSelectionUI): select the level map's button of nextLevel
         }
 
         bool isBonus = Levels.GetIsBonusLevel(LevelID);

@@ -33,7 +33,8 @@ internal static class MenuLayout
             TopBarLayout.Build().Into(out menu.resourcesUI),
             SideBarLayout.Build().Into(out menu.MenuSideBar).Into(out menu.SideBarUI),
             Header(menu),
-            CornerButton(Corner.BottomRight, "Continue", GenericButtonType.Highlight, InputType.accept).Into(out menu.continueButton),
+            CornerButton(Corner.BottomRight, "Continue", GenericButtonType.Highlight, InputType.accept)
+                .Into(out menu.continueButton),
             CornerButton(Corner.BottomLeft, "Back", key: InputType.decline).Into(out menu.backButton),
             Countdown(menu)
         );
@@ -64,7 +65,8 @@ internal static class MenuLayout
     }
 
     private static Node Header(MainMenuUI menu) =>
-        Layer(Title("", 64).Into(out menu.HeaderText).SlidesIn(0, 80).Into(out menu.HeaderAnimator)).Dock(Anchor.Top, 120);
+        Layer(Title("", 64).Into(out menu.HeaderText).SlidesIn(0, 80).Into(out menu.HeaderAnimator))
+            .Dock(Anchor.Top, 120);
 
     private static Node Countdown(MainMenuUI menu) =>
         Plate(

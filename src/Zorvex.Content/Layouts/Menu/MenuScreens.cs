@@ -11,7 +11,12 @@ namespace Zorvex.Content.Layouts.Menu;
 internal static class MenuScreens
 {
     /// <summary>What the side bar and the top bar leave free.</summary>
-    public static readonly Insets BetweenBars = new(SideBarLayout.Width + Wide, Edge, Edge, TopBarLayout.Height + Tight);
+    public static readonly Insets BetweenBars = new(
+        SideBarLayout.Width + Wide,
+        Edge,
+        Edge,
+        TopBarLayout.Height + Tight
+    );
 
     /// <summary>Each page fills the window; the bars and the continue button are drawn over them.</summary>
     public static Node[] Build(MainMenuUI menu, GarageSet garage) =>

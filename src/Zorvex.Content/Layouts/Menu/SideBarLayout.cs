@@ -24,15 +24,30 @@ internal static class SideBarLayout
             new("Levels", Icons.Map, [MainMenuState.Levels], bar.OnLevelsPressed),
             new("Rider", Icons.Shirt, [CustomizeCharacter], bar.OnCharacterPressed),
             new("Shop", Icons.Shop, [MainMenuState.Shop], bar.OnShopPressed),
-            new("Compete", Icons.Trophy, [GameModeSelection, TournamentSelection, Ranked, League], bar.OnMultiplayerPressed),
+            new(
+                "Compete",
+                Icons.Trophy,
+                [GameModeSelection, TournamentSelection, Ranked, League],
+                bar.OnMultiplayerPressed
+            ),
             new("Friends", Icons.Friends, [Friends], bar.OnFriendsPressed),
             new("Events", Icons.Calendar, [Events], bar.OnEventPressed),
         ];
         var tabs = Column(6, bar.buttonArgs.Select(args => Tab().Named(args.Text))).Into(out bar.buttonsParent);
         return Layer(
                 bar,
-                new DirectionKeys { Axis = Axis.Vertical, Previous = bar.SelectPreviousTab, Next = bar.SelectNextTab },
-                new HotKey { Key = InputType.decline, Action = bar.OnBikeCustomizationPressed, IsFallback = true },
+                new DirectionKeys
+                {
+                    Axis = Axis.Vertical,
+                    Previous = bar.SelectPreviousTab,
+                    Next = bar.SelectNextTab,
+                },
+                new HotKey
+                {
+                    Key = InputType.decline,
+                    Action = bar.OnBikeCustomizationPressed,
+                    IsFallback = true,
+                },
                 Surface(null, Palette.Navy.WithAlpha(0.94f)).Shaded(Color.White, Color.Grey(0.55f)).Blocking(),
                 Surface(null, Palette.White.WithAlpha(0.08f)).Dock(Anchor.Right, 2),
                 tabs.Fill(new(12, 24))

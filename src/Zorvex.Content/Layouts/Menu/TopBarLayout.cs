@@ -37,13 +37,17 @@ internal static class TopBarLayout
                 Heading("", 28).Tint(Palette.Yellow).Into(out display.lvlText)
             )
             .Striped(Palette.Yellow);
-        return Clickable(card, Surfaces.Slanted).Height(PlateHeight).With(display, new OpenLocalProfileButton()).Named("Profile");
+        return Clickable(card, Surfaces.Slanted)
+            .Height(PlateHeight)
+            .With(display, new OpenLocalProfileButton())
+            .Named("Profile");
     }
 
     private static Node Balance(TopBarUI bar, Currency currency, float width, out Button more)
     {
         var plus = Layer(Picture(Icons.Plus).Fill(9)).On(Surfaces.Slanted, Palette.Green).Size(52, 48);
-        var plate = Plate(CurrencyCounter(currency, 36).Grow().Into(out ResourceContainerUI counter), plus).Pad(new(24, 8, 12, 8));
+        var plate = Plate(CurrencyCounter(currency, 36).Grow().Into(out ResourceContainerUI counter), plus)
+            .Pad(new(24, 8, 12, 8));
         bar.resourceContainers.Add(counter);
         return Clickable(plate, Surfaces.Slanted).Size(width, PlateHeight).Named($"Buy {currency}").Into(out more);
     }

@@ -33,7 +33,13 @@ public sealed class GarageSet
         Room = Workshop.Build();
         var cameras = MenuCameras.Build();
         Cameras = cameras.Require<MainMenuCameraHandler>();
-        Environment = new Node("Menu environment").With(cameras, Workshop.Lights(out Fogs), Room, Customization, Versus);
+        Environment = new Node("Menu environment").With(
+            cameras,
+            Workshop.Lights(out Fogs),
+            Room,
+            Customization,
+            Versus
+        );
         Root = new Node("Garage").At(Place).With(Environment);
     }
 

@@ -38,14 +38,39 @@ internal static class MenuCameras
             handler,
             new Node("Menu camera").With(handler.mainCamera, director, new SoundListener()),
             Overview(out handler.DefaultCamera, out turners[(int)MainMenuCameraState.Default]),
-            OnRider(height: 0.95f, distance: 4.2f, out handler.CharacterCamera, out turners[(int)MainMenuCameraState.Character]),
+            OnRider(
+                height: 0.95f,
+                distance: 4.2f,
+                out handler.CharacterCamera,
+                out turners[(int)MainMenuCameraState.Character]
+            ),
             OnRider(height: 1.55f, distance: 1.9f, out handler.HeadCamera, out turners[(int)MainMenuCameraState.Head]),
-            OnRider(height: 1.3f, distance: 2.7f, out handler.UpperBodyCamera, out turners[(int)MainMenuCameraState.Torso]),
-            OnRider(height: 0.65f, distance: 3, out handler.LowerBodyCamera, out turners[(int)MainMenuCameraState.Legs]),
+            OnRider(
+                height: 1.3f,
+                distance: 2.7f,
+                out handler.UpperBodyCamera,
+                out turners[(int)MainMenuCameraState.Torso]
+            ),
+            OnRider(
+                height: 0.65f,
+                distance: 3,
+                out handler.LowerBodyCamera,
+                out turners[(int)MainMenuCameraState.Legs]
+            ),
             OnBike(distance: 5.7f, aim: new(0.1f, -0.02f), out handler.BikeCamera, out handler.BikeRotationScripts[0]),
             OnBike(distance: 6.3f, aim: new(0.2f, 0), out handler.BigBikeCamera, out handler.BikeRotationScripts[1]),
-            OnBike(distance: 4.3f, aim: new(0.6f, -0.2f), out handler.BikeUpgradeCamera, out handler.BikeUpgradeScripts[0]),
-            OnBike(distance: 5.1f, aim: new(0.7f, -0.1f), out handler.BigBikeUpgradeCamera, out handler.BikeUpgradeScripts[1]),
+            OnBike(
+                distance: 4.3f,
+                aim: new(0.6f, -0.2f),
+                out handler.BikeUpgradeCamera,
+                out handler.BikeUpgradeScripts[0]
+            ),
+            OnBike(
+                distance: 5.1f,
+                aim: new(0.7f, -0.1f),
+                out handler.BigBikeUpgradeCamera,
+                out handler.BikeUpgradeScripts[1]
+            ),
             Ceremony(out handler.BikeUpgradeCeremonyCamera),
             Fixed(from: new(0.5f, 1.7f, -3), to: new(0.8f, 2.2f, 5)).Into(out handler.LevelSelectionCamera),
             Fixed(from: new(-1, 1.6f, -4.5f), to: new(5, 1.7f, 4)).Into(out handler.TournamentCamera),
@@ -62,7 +87,15 @@ internal static class MenuCameras
     private static Node View(Vector3 at, float lens = Lens) =>
         new Node("Shot") { IsActive = false }
             .At(at)
-            .With(new VirtualCamera { Channel = Channel, FieldOfView = lens, Far = 80, Priority = 1 });
+            .With(
+                new VirtualCamera
+                {
+                    Channel = Channel,
+                    FieldOfView = lens,
+                    Far = 80,
+                    Priority = 1,
+                }
+            );
 
     private static Node Fixed(Vector3 from, Vector3 to)
     {
@@ -84,7 +117,14 @@ internal static class MenuCameras
 
     /// <summary>A camera that the pointer can swing about its subject, and that swings back when it is let go.</summary>
     /// <param name="aim">How far to the right of the subject and above it the camera looks.</param>
-    private static Node Turntable(Vector3 subject, float distance, float rise, Vector2 aim, out Node camera, out Node turner)
+    private static Node Turntable(
+        Vector3 subject,
+        float distance,
+        float rise,
+        Vector2 aim,
+        out Node camera,
+        out Node turner
+    )
     {
         // The rig rests at 180 degrees, so that its limits do not reach across 0.
         var place = new Vector3(0, distance * rise, distance);
@@ -138,7 +178,10 @@ internal static class MenuCameras
             new DollyCartCamera
             {
                 vcam = view,
-                Path = Paths.Spline(Paths.Of(-1.2f, 0.1f, -2.9f, 0.6f, -0.1f, -2.7f, 2.1f, 0, -2, 2.9f, 0.4f, -1.2f), 8),
+                Path = Paths.Spline(
+                    Paths.Of(-1.2f, 0.1f, -2.9f, 0.6f, -0.1f, -2.7f, 2.1f, 0, -2, 2.9f, 0.4f, -1.2f),
+                    8
+                ),
                 dollyTrackFollowCurve = FloatCurve.Eased((0, 0), (1, 1)),
             }
         );

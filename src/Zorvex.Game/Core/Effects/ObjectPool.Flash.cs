@@ -23,7 +23,7 @@ public sealed partial class ObjectPool
     public void FlashBike(Renderer?[] body, Renderer?[] tyres)
     {
         if (MainMenuUI.InstanceOrNull is { State: MainMenuState.Null })
-return;
+            return;
 
         StartRoutine(FlashMeshRenderersUsingMaterial(body));
         StartRoutine(FlashMeshRenderersUsingMaterial(tyres));

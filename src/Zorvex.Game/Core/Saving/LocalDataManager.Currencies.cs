@@ -19,7 +19,8 @@ public sealed partial class LocalDataManager
         if (price <= 0 || Instance.Balance(currency) >= price)
             return true;
 
-        if (flashNoResource) MainMenuUI.InstanceOrNull?.NotEnoughResourceFlash(currency);
+        if (flashNoResource)
+            MainMenuUI.InstanceOrNull?.NotEnoughResourceFlash(currency);
         return false;
     }
 

@@ -152,7 +152,8 @@ public sealed partial class EventDataManager
     private IEnumerator<Wait> AnnounceInMenu()
     {
         yield return Wait.Until(() => MainMenuUI.InstanceOrNull is not null);
-        if (IsEventUnlocked) MainMenuUI.Instance.ShowSidebarNotification(true, MainMenuState.Events);
+        if (IsEventUnlocked)
+            MainMenuUI.Instance.ShowSidebarNotification(true, MainMenuState.Events);
         var season = GlobalSettings.GetCurrentSeasonalEventData().Event;
         if (season == default || season == LocalDataManager.Instance.LastSeasonalEventShopOpened)
             yield break;
@@ -163,13 +164,15 @@ public sealed partial class EventDataManager
     private IEnumerator<Wait> ChangeWeek(bool addDays)
     {
         yield return Wait.NextFrame;
-        if (addDays) MainMenuUI.Instance.SetMainMenuState(MainMenuState.CustomizeBike);
+        if (addDays)
+            MainMenuUI.Instance.SetMainMenuState(MainMenuState.CustomizeBike);
 
         yield return Wait.NextFrame;
         cheatDayAddition = addDays ? cheatDayAddition + DaysInWeek : 0;
         SetEventDataOnStart();
 
         yield return Wait.NextFrame;
-        if (addDays) MainMenuUI.Instance.SetMainMenuState(MainMenuState.Events);
+        if (addDays)
+            MainMenuUI.Instance.SetMainMenuState(MainMenuState.Events);
     }
 }

@@ -96,7 +96,8 @@ public sealed class BackendManager : Component
         SetLevelProgressionRewardsAsClaimed();
         // TODO(CustomizePlayerUI): foreach (var slot in new[] { ItemEquipmentSlot.Head, ItemEquipmentSlot.Torso, ItemEquipmentSlot.Legs }) CustomizePlayerUI.InstanceOrNull?.WearItemToSlot(0, slot, true);
         BikeDataManager.Instance.SetCurrentBike(Bike.Motocross);
-        if (openMenu) MainMenuUI.InstanceOrNull?.OpenBikeCustomization();
+        if (openMenu)
+            MainMenuUI.InstanceOrNull?.OpenBikeCustomization();
     }
 
     /// <summary>The restored balances already hold what those rewards paid.</summary>

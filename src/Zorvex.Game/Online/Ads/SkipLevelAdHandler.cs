@@ -30,7 +30,7 @@ public static class SkipLevelAdHandler
     {
         ReportSkip();
         Levels.SkipLevelWithID(Run.LevelID);
-        // TODO(LevelSelectUI): if (Levels.GetNextMainLevelIDfromID(Run.LevelID, LevelSelectFilter.NoFilter) is > 0 and var next) MainMenuUI.Instance.LevelSelection.IDofSelectedButton = next;
+        // TODO(LevelSelectionUI): if (Levels.GetNextMainLevelIDfromID(Run.LevelID, LevelSelectFilter.NoFilter) is > 0 and var next) MainMenuUI.Instance.LevelSelection.IDofSelectedButton = next;
         InGameUIController.Instance.OnMenuButtonClicked();
     }
 

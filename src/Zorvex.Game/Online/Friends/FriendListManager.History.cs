@@ -89,7 +89,8 @@ public sealed partial class FriendListManager
         if (run.GameState != GameState.Null)
             return;
 
-        MainMenuUI.Instance.SetMainMenuState(MainMenuState.Null); MainMenuUI.Instance.openThisUponEnteringMenu = MainMenuState.Friends;
+        MainMenuUI.Instance.SetMainMenuState(MainMenuState.Null);
+        MainMenuUI.Instance.openThisUponEnteringMenu = MainMenuState.Friends;
         SceneController.Instance.LoadLevel(challenge.LevelID);
         run.SetReplay(replay, anotherReplay);
         run.SetLevelIndex(challenge.LevelID);

@@ -35,10 +35,11 @@ public abstract class NotificationBaseUI : Component
     private void HandleNotificationCancelType()
     {
         if (MainMenuUI.InstanceOrNull is { State: MainMenuState.Null })
-return;
+            return;
 
         var group = OwnNotification?.NotificationCancelType ?? NotificationCancelType.None;
         NotificationCenterUI.Instance.AddToNotificationCancelList(group);
-        if (group == NotificationCancelType.Friend) MainMenuUI.Instance.SetMainMenuState(MainMenuState.Friends);
+        if (group == NotificationCancelType.Friend)
+            MainMenuUI.Instance.SetMainMenuState(MainMenuState.Friends);
     }
 }

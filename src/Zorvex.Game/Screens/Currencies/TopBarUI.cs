@@ -16,12 +16,14 @@ public sealed class TopBarUI : Component
 
     private readonly Dictionary<Currency, ResourceContainerUI> _containerMap = [];
 
-    public void FlashNoResources(Currency currency) => ResourceContainerHelpers.FlashNoResources(currency, _containerMap);
+    public void FlashNoResources(Currency currency) =>
+        ResourceContainerHelpers.FlashNoResources(currency, _containerMap);
 
     public void ForceQuitResourceGotAnimation() =>
         ResourceContainerHelpers.ForceQuitResourceGotAnimation(resourceContainers);
 
-    public Node? GetCurrencyTarget(Currency currency) => ResourceContainerHelpers.GetCurrencyTarget(currency, _containerMap);
+    public Node? GetCurrencyTarget(Currency currency) =>
+        ResourceContainerHelpers.GetCurrencyTarget(currency, _containerMap);
 
     public void OnCurrencyChanged(LocalDataManager.CurrencyChangeArgs args) =>
         ResourceContainerHelpers.OnCurrencyChanged(args, _containerMap);

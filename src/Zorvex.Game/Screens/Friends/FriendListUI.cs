@@ -37,7 +37,9 @@ public sealed class FriendListUI : Component
 
     protected override void Activated()
     {
-        ContextBasedCheatMenu.InstanceOrNull?.SetNewButtons([new(() => Friends.CHEAT_AddFriend("koirakaveri" + LocalDataManager.Instance.Friends.Count), "Add friend")]);
+        ContextBasedCheatMenu.InstanceOrNull?.SetNewButtons([
+            new(() => Friends.CHEAT_AddFriend("koirakaveri" + LocalDataManager.Instance.Friends.Count), "Add friend"),
+        ]);
     }
 
     // Changes come in bursts, and one that came while the list was being built must not be lost.

@@ -90,7 +90,8 @@ public sealed class InGameUI_PVPGameEnd : InGameUI_Base
         // TODO(PVPUI): string opponentTime = RecordedOpponentTime is { } recorded ? Helpers.FormatRaceTime(recorded, 2) : _opponentTimeString;
         // TODO(PVPUI): PVPUI.Instance.SetState(_result == GameResult.Victory ? PVPUI.State.Won : PVPUI.State.Lost);
         // TODO(PVPUI): PVPUI.Instance.SetPlayerTimes(RaceClock.Format(_playerFinishedTime), opponentTime, true, Run.GhostGameTime, Run.Ghost?.DataFinishTime ?? 0);
-        if (!Run.IsEvent) MainMenuUI.Instance.openThisUponEnteringMenu = MainMenuState.PvpScreen;
+        if (!Run.IsEvent)
+            MainMenuUI.Instance.openThisUponEnteringMenu = MainMenuState.PvpScreen;
         Controller.OnMenuButtonClicked();
     }
 

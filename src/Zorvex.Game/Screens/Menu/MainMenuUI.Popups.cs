@@ -26,7 +26,8 @@ public sealed partial class MainMenuUI
 
     private readonly HashSet<CustomContentType> _offersShown = [];
 
-    private static bool IsReadyForOffers => LevelDataManager.Instance.GetAmountOfLevelsCompleted() >= LevelsBeforeOffers;
+    private static bool IsReadyForOffers =>
+        LevelDataManager.Instance.GetAmountOfLevelsCompleted() >= LevelsBeforeOffers;
 
     // TODO(IapManager): IapManager.InstanceOrNull is { IsInitialized: true }
     private static bool IsStoreReady => false;
@@ -62,10 +63,15 @@ public sealed partial class MainMenuUI
 
     public bool TryShowLimitedTimeLNYOfferPopup(bool forceOpen)
     {
-        if (GlobalSettings.CurrentSeasonalEvent() != GlobalSettings.SeasonalEvent.LNY || !(forceOpen || IsReadyForOffers))
+        if (
+            GlobalSettings.CurrentSeasonalEvent() != GlobalSettings.SeasonalEvent.LNY
+            || !(forceOpen || IsReadyForOffers)
+        )
             return false;
 
-        var outfit = LunarOutfit.Select(item => ItemDataManager.Instance.GetItemDataWithIdForSlot(item.Id, item.Slot)!).ToList();
+        var outfit = LunarOutfit
+            .Select(item => ItemDataManager.Instance.GetItemDataWithIdForSlot(item.Id, item.Slot)!)
+            .ToList();
         if (ItemDataManager.Instance.DoesPlayerOwnTheItem(LunarOutfit[0].Id, LunarOutfit[0].Slot))
         {
             if (forceOpen)

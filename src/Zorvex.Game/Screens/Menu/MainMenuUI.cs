@@ -36,7 +36,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
     public Node EventScreen = null!;
     public Node FriendsScreen = null!;
 
-    // TODO(LevelSelectUI): public LevelSelectUI LevelSelection = null!;
+    // TODO(LevelSelectionUI): public LevelSelectUI LevelSelection = null!;
 
     // TODO(BikeSelectionUI): public BikeSelectionUI CustomizeBikeUI = null!;
 
@@ -138,7 +138,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
     public void FullyRefreshUI()
     {
         PlayerProgress.Reload();
-        // TODO(LevelSelectUI): LevelSelection.RefreshAllLevelButtons();
+        // TODO(LevelSelectionUI): LevelSelection.RefreshAllLevelButtons();
 
         // TODO(BikeSelectionUI): run CustomizeBikeUI's enable hook again
 

@@ -10,8 +10,17 @@ public static class MenuFurniture
         public bool HasTopBar => state is Garage or UpgradeBike || (state.HasSideBar && state != Levels);
 
         public bool HasSideBar =>
-            state is Levels or CustomizeCharacter or CustomizeBike or GameModeSelection or MainMenuState.Shop
-                or TournamentSelection or Ranked or MainMenuState.Friends or Events or League;
+            state
+                is Levels
+                    or CustomizeCharacter
+                    or CustomizeBike
+                    or GameModeSelection
+                    or MainMenuState.Shop
+                    or TournamentSelection
+                    or Ranked
+                    or MainMenuState.Friends
+                    or Events
+                    or League;
 
         public bool HasContinueButton =>
             state is Null or Garage or Levels or CustomizeCharacter or CustomizeBike or Level_Challenge or League;

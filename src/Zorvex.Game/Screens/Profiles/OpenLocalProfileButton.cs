@@ -11,7 +11,8 @@ public sealed class OpenLocalProfileButton : Component
 
     private static void Open()
     {
-        if (MainMenuUI.Instance.State is MainMenuState.Events or MainMenuState.Shop) MainMenuUI.Instance.OpenBikeCustomization();
+        if (MainMenuUI.Instance.State is MainMenuState.Events or MainMenuState.Shop)
+            MainMenuUI.Instance.OpenBikeCustomization();
         SoundController.Instance.PlayUiSound(UISoundType.Button);
         PopupController.Instance.EnqueueRequest(new OpenCustomContentRequest(CustomContentType.LocalProfile));
     }

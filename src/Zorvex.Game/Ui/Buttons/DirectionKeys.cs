@@ -43,7 +43,10 @@ public sealed class DirectionKeys : Component
     private static int Keys(Key first, Key second)
     {
         var keyboard = Devices.Instance.Keyboard;
-        return keyboard[first].IsHeld || keyboard[first].WentDown || keyboard[second].IsHeld || keyboard[second].WentDown ? 1 : 0;
+        return
+            keyboard[first].IsHeld || keyboard[first].WentDown || keyboard[second].IsHeld || keyboard[second].WentDown
+            ? 1
+            : 0;
     }
 
     private int Direction()

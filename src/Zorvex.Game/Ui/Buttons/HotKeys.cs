@@ -68,6 +68,5 @@ public sealed class HotKeys : Service<HotKeys>
         (willing.FindLast(target => !target.IsFallback) ?? willing.LastOrDefault())?.Press();
     }
 
-    private bool IsWithinReach(Node node) =>
-        Scopes is not [.., var scope] || node.IsWithin(scope.Node);
+    private bool IsWithinReach(Node node) => Scopes is not [.., var scope] || node.IsWithin(scope.Node);
 }

@@ -43,12 +43,19 @@ public sealed class NavigationBarUI : Component
     }
 
     public void OnMainPressed() => MainMenuUI.Instance.SetMainMenuState(MainMenuState.Garage);
+
     public void OnLevelsPressed() => MainMenuUI.Instance.SetMainMenuState(MainMenuState.Levels);
+
     public void OnCharacterPressed() => MainMenuUI.Instance.SetMainMenuState(MainMenuState.CustomizeCharacter);
+
     public void OnBikeCustomizationPressed() => MainMenuUI.Instance.SetMainMenuState(MainMenuState.CustomizeBike);
+
     public void OnFriendsPressed() => MainMenuUI.Instance.SetMainMenuState(MainMenuState.Friends);
+
     public void OnMultiplayerPressed() => MainMenuUI.Instance.SetMainMenuToGameModeSelectionScreen();
+
     public void OnEventPressed() => MainMenuUI.Instance.OpenEvents();
+
     public void OnShopPressed() => MainMenuUI.Instance.OpenShopUI();
 
     protected override void Created()

@@ -7,10 +7,7 @@ namespace Zorvex.Dev.Pictures.Gallery;
 internal static class MenuExhibits
 {
     public static IEnumerable<Exhibit> All() =>
-        [
-            InMenu("screen-home"),
-            InMenu("screen-workshop", Show(MainMenuState.Garage)),
-        ];
+        [InMenu("screen-home"), InMenu("screen-workshop", Show(MainMenuState.Garage))];
 
     private static Exhibit InMenu(string name, params Action<HeadlessGame>[] steps) =>
         new(

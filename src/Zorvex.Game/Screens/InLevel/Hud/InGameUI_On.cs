@@ -43,7 +43,17 @@ public sealed partial class InGameUI_On : InGameUI_Base
         ResetInput();
         Node.IsActive = true;
 
-        ContextBasedCheatMenu.InstanceOrNull?.SetNewButtons([new(Run.ForceWinGame, "[M] Win"), new(Run.ForceLoseGame, "Lose"), new(Run.OnPreviousCheckPoint, "[X] Prev CP"), new(Run.OnNextCheckPoint, "[V] Next CP"), new(CHEAT_ToggleCollectibleMarkers, "Show Collectibles"), new(Run.FreezePlayer, "[F] Freeze")], new(-0.03f, -0.075f));
+        ContextBasedCheatMenu.InstanceOrNull?.SetNewButtons(
+            [
+                new(Run.ForceWinGame, "[M] Win"),
+                new(Run.ForceLoseGame, "Lose"),
+                new(Run.OnPreviousCheckPoint, "[X] Prev CP"),
+                new(Run.OnNextCheckPoint, "[V] Next CP"),
+                new(CHEAT_ToggleCollectibleMarkers, "Show Collectibles"),
+                new(Run.FreezePlayer, "[F] Freeze"),
+            ],
+            new(-0.03f, -0.075f)
+        );
     }
 
     public override void Exit()

@@ -54,7 +54,11 @@ public sealed class GarageCameraHandler : Component
     protected override void FrameStep()
     {
         _drag.Follow();
-        Rotate(_drag.IsUnderWay ? _drag.TakeDegrees(RotatingSpeed) : IdleDirection() * AutoRotatingSpeed * Clock.FrameSeconds);
+        Rotate(
+            _drag.IsUnderWay
+                ? _drag.TakeDegrees(RotatingSpeed)
+                : IdleDirection() * AutoRotatingSpeed * Clock.FrameSeconds
+        );
         CameraTransform.Priority = _drag.IsUnderWay ? DraggedPriority : IdlePriority;
     }
 

@@ -65,10 +65,16 @@ public sealed class MainMenuCameraHandler : Singleton<MainMenuCameraHandler>
         }
 
         ShowFixedCamera(cameraState);
-        ShowPair(BikeUpgradeCamera, BigBikeUpgradeCamera, BikeUpgradeScripts, cameraState == Shot.UpgradeBike ? bike : null);
+        ShowPair(
+            BikeUpgradeCamera,
+            BigBikeUpgradeCamera,
+            BikeUpgradeScripts,
+            cameraState == Shot.UpgradeBike ? bike : null
+        );
     }
 
-    public void SetBikeCustomizationCameraByBike(Bike bike) => ShowPair(BikeCamera, BigBikeCamera, BikeRotationScripts, bike);
+    public void SetBikeCustomizationCameraByBike(Bike bike) =>
+        ShowPair(BikeCamera, BigBikeCamera, BikeRotationScripts, bike);
 
     public void OnCameraChanged() => CameraProvider.Instance.OnCameraChanged(mainCamera);
 
@@ -77,7 +83,9 @@ public sealed class MainMenuCameraHandler : Singleton<MainMenuCameraHandler>
         base.Created();
         int shots = Enum.GetValues<Shot>().Length;
         if (RotationScripts.Length != shots)
-            Log.Error($"Rotation script count and mainmenucamera state do not match! {RotationScripts.Length} vs {shots}");
+            Log.Error(
+                $"Rotation script count and mainmenucamera state do not match! {RotationScripts.Length} vs {shots}"
+            );
     }
 
     private static Shot ShotOf(MainMenuState state) =>
@@ -88,7 +96,8 @@ public sealed class MainMenuCameraHandler : Singleton<MainMenuCameraHandler>
             MainMenuState.Levels or MainMenuState.Level_Challenge => Shot.Levels,
             MainMenuState.CustomizeCharacter => Shot.Head,
             MainMenuState.CustomizeBike => Shot.Bike,
-            MainMenuState.Tournament or MainMenuState.GameModeSelection or MainMenuState.TournamentSelection => Shot.Tournament,
+            MainMenuState.Tournament or MainMenuState.GameModeSelection or MainMenuState.TournamentSelection =>
+                Shot.Tournament,
             MainMenuState.PvpScreen => Shot.PVPScreen,
             MainMenuState.Shop => Shot.Shop,
             MainMenuState.UpgradeBike => Shot.UpgradeBike,
