@@ -124,7 +124,7 @@ public sealed class GhostTests
         game.RideUntil(() => game.Bike.Position.Z > FlatCourse.CheckpointAt + 10);
         game.Crash();
         game.RunSeconds(1);
-        game.Run.SetCheckpointButtonClicked();
+        game.Click("Checkpoint");
         game.RideToGoal();
         game.RunFrames(3);
         return TrackDataManager.Instance.LoadTrackData()!;

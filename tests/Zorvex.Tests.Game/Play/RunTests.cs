@@ -43,7 +43,7 @@ public sealed class RunTests
         Assert.Equal((GameState.Running, GameResult.Defeat), (game.Run.GameState, game.Run.GameResult));
 
         game.RunSeconds(1);
-        game.Run.SetCheckpointButtonClicked();
+        game.Click("Checkpoint");
         game.RunFrames(2);
 
         Assert.True(game.Bike.IsAlive);
