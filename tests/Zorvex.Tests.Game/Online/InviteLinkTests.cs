@@ -1,6 +1,8 @@
 using Zorvex.Dev;
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Online.Platform;
+using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Tests.Game.Online;
 
@@ -22,7 +24,6 @@ public class InviteLinkTests
         HostPlatform.Instance.LaunchUrl = link;
         PlayerPrefsHelper.PlayerName = "Bea";
         invited.Headless.Launch();
-        DeepLinkHandler.Instance.HandleDeepLink();
         invited.WaitFor("Do you want to add A+é as your friend?");
         invited.Click("Yes");
         invited.WaitFor("A+é is now your friend!");
@@ -31,6 +32,21 @@ public class InviteLinkTests
         invited.Here(() => DeepLinkHandler.Instance).HandleDeepLink();
         invited.RunSeconds(1);
         Assert.Null(invited.Popup);
+    }
+
+    [Fact]
+    public void An_event_link_opens_its_screen_once_and_not_at_every_return_to_the_window()
+    {
+        using var game = new TestGame();
+        (HostPlatform.Instance.LaunchUrl, PlayerPrefsHelper.HasAddedFriends) = (Page + "?event=friend", true);
+        game.Headless.LaunchToMenu();
+        Assert.Equal(MainMenuState.Friends, MainMenuUI.Instance.State);
+
+        MainMenuUI.Instance.OpenBikeCustomization();
+        game.Runtime.SetFocus(false);
+        game.Runtime.SetFocus(true);
+
+        Assert.NotEqual(MainMenuState.Friends, MainMenuUI.Instance.State);
     }
 
     [Theory]

@@ -36,4 +36,21 @@ public class ToastTests
 
         Assert.Equal((true, false), (game.Sees("LEVEL UP!"), game.Sees("Money Box Found")));
     }
+
+    [Fact]
+    public void Clicking_one_toast_about_friends_opens_their_screen_and_drops_the_others_that_wait()
+    {
+        using var game = TestGame.InMenu();
+        game.LogIn();
+        foreach (string name in new[] { "Ann", "Bea", "Cai" })
+            ChallengeTests.Friend(game, name);
+
+        game.Click("Ann is now your friend!");
+        game.RunSeconds(3);
+
+        Assert.True(game.CanClick("Add friend"));
+        Assert.False(game.Sees("is now your friend!"));
+        ChallengeTests.Friend(game, "Dee");
+        game.WaitFor("Dee is now your friend!");
+    }
 }

@@ -1,9 +1,6 @@
-using Zorvex.Content.Layouts.Kit;
-using Zorvex.Content.Layouts.Online;
 using Zorvex.Engine.Input;
 using Zorvex.Engine.Storage;
 using Zorvex.Game.Core.Loading;
-using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Play.Drives;
 using static Zorvex.Tests.Journeys.Online.HostedServer;
 
@@ -31,13 +28,11 @@ public sealed class FriendJourneys : IDisposable
         WatchReplay(ann, "You won");
         WatchReplay(bea, "You lost");
 
-        OpenFriends(ann);
         ann.WaitFor("Challenge");
         ann.Click("Bea");
         ann.Click("Remove");
         ann.Click("Yes");
         WaitFor(ann, "Racing is better with a rival");
-        OpenFriends(bea);
         WaitFor(bea, "Racing is better with a rival");
         bea.Click("History");
         bea.WaitFor("No challenges yet");
@@ -69,14 +64,7 @@ public sealed class FriendJourneys : IDisposable
         Assert.True(Assert.Single(ann.Friends.SentFriendlyMatchHistory).IsReplayable);
     }
 
-    private static void OpenFriends(TestGame game)
-    {
-        game.Runtime.MakeCurrent();
-        game.Runtime.Scenes.Main.Add(Widgets.Screen("Friends screen", CanvasOrder.Menu, FriendsLayout.Build()));
-    }
-
-    private static void Leave(TestGame game) =>
-        game.Find<Zorvex.Game.Screens.Friends.FriendsScreenUI>().Node.Root.DestroyNow();
+    private static void OpenFriends(TestGame game) => game.Click("Friends");
 
     private static void WinAndChallenge(TestGame game)
     {
@@ -96,7 +84,6 @@ public sealed class FriendJourneys : IDisposable
         game.WaitFor("First Gear");
         game.Click("Race!");
         game.RunUntilQuiet();
-        Leave(game);
     }
 
     private static void LoseRace(TestGame game)
@@ -132,7 +119,6 @@ public sealed class FriendJourneys : IDisposable
         game.WaitFor("YOUR TIME: ");
         game.AssertScreenIsSound();
         game.Click("Watch replay");
-        Leave(game);
         game.RunUntil(() => game.Run is { ReplayGhost: not null, Ghost: not null });
         game.RunSeconds(2);
         game.Click("Exit");
@@ -148,12 +134,10 @@ public sealed class FriendJourneys : IDisposable
         inviter.Tap(Key.Escape);
 
         var invited = _server.Launch(_beasFolder, "Bea", link: Devices.Instance.Clipboard.Text);
-        DeepLinkHandler.Instance.HandleDeepLink();
         invited.WaitFor("Do you want to add Ann as your friend?");
         invited.Click("Yes");
         WaitFor(invited, "Ann is now your friend!");
         WaitFor(inviter, "Bea is now your friend!");
-        Leave(inviter);
         return invited;
     }
 }

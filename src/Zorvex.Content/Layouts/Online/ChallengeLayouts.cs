@@ -156,9 +156,9 @@ internal static class ChallengeLayouts
     }
 
     private static Node LevelTile(float size, out Image background, out Image picture) =>
-        Layer(ThemePicture(size * 0.75f, out picture))
+        Layer(ThemePicture(size * 0.88f, out picture))
             .On(Surfaces.Card, Palette.Slate)
-            .Size(size, size)
+            .Size(size * 1.3f, size)
             .Into(out background);
 
     private static Node ThemePicture(float size, out Image picture) =>

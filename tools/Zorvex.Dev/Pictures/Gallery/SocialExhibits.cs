@@ -103,7 +103,7 @@ internal static class SocialExhibits
     private static T Find<T>(HeadlessGame game)
         where T : class => game.Runtime.Scenes.Find<T>()!;
 
-    private static void ShowFriends(HeadlessGame game) => MainMenuUI.Instance.SetMainMenuToFriendsState();
+    private static void ShowFriends(HeadlessGame game) => game.Click("Friends");
 
     private static void Linked(HeadlessGame game)
     {
