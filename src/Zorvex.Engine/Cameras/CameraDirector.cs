@@ -35,7 +35,7 @@ public sealed class CameraDirector : Component
     protected override void Deactivated()
     {
         RunningCameras.Instance.Directors.Remove(this);
-        ActiveCamera = null;
+        (ActiveCamera, _blendLength) = (null, 0);
     }
 
     internal void Advance(List<VirtualCamera> running)

@@ -13,9 +13,9 @@ internal static class MenuScreens
     /// <summary>What the side bar and the top bar leave free.</summary>
     public static readonly Insets BetweenBars = new(
         SideBarLayout.Width + Wide,
+        TopBarLayout.Height + Tight,
         Edge,
-        Edge,
-        TopBarLayout.Height + Tight
+        Edge
     );
 
     /// <summary>Each page fills the window; the bars and the continue button are drawn over them.</summary>
