@@ -3,12 +3,16 @@ using Zorvex.Desktop.Hardware;
 using Zorvex.Desktop.Windowing;
 using Zorvex.Engine.Audio;
 using Zorvex.Engine.Input;
+using Zorvex.Game.Core.Loading;
 
 namespace Zorvex.Desktop;
 
 /// <summary>Joins a game to a window, its input devices and the speaker, and runs it frame by frame.</summary>
 public sealed class GameHost : IDisposable
 {
+    /// <summary>Logged once, when the first frame without the loading screen has been shown.</summary>
+    public const string ReadyMessage = "Ready to play";
+
     private const int FramesPerSecond = 60;
 
     private readonly GlWindow _window;
@@ -16,6 +20,7 @@ public sealed class GameHost : IDisposable
     private readonly WindowEvents _events;
     private readonly Speaker _speaker;
     private readonly FramePacer _pacer = new(FramesPerSecond);
+    private bool _wasReady;
 
     public GameHost(GlWindow window, Runtime runtime)
     {
@@ -44,6 +49,11 @@ public sealed class GameHost : IDisposable
         var (width, height) = _window.PixelSize;
         Renderer.DrawToWindow(width, height);
         _window.Present();
+        if (!_wasReady && LoadingScreenUI.InstanceOrNull is { IsOn: false })
+        {
+            _wasReady = true;
+            Log.Info(ReadyMessage);
+        }
     }
 
     public void Dispose()

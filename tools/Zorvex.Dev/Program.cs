@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Zorvex.Dev.Baking;
+using Zorvex.Dev.Benchmarks;
 using Zorvex.Dev.Checking;
 using Zorvex.Dev.Pictures;
 using Zorvex.Dev.Pictures.Gallery;
@@ -13,4 +14,5 @@ dev.Add(ShotCommand.Create());
 dev.Add(GalleryCommand.Create());
 dev.Add(PreviewCommand.Create());
 dev.Add(new RideCommand());
+dev.Add(BenchCommand.Create());
 return dev.Parse(args).Invoke();

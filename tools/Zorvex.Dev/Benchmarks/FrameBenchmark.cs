@@ -4,6 +4,7 @@ using Zorvex.Desktop.Graphics;
 using Zorvex.Desktop.Windowing;
 using Zorvex.Dev.Pictures;
 using Zorvex.Engine.Rendering;
+using static Zorvex.Dev.Benchmarks.Statistics;
 
 namespace Zorvex.Dev.Benchmarks;
 
@@ -24,8 +25,7 @@ public static class FrameBenchmark
     {
         using var window = OpenWindow();
         var renderer = new FrameRenderer(window.Gl);
-        var library = LevelLibrary.Shipped;
-        var levels = library.Paths.Select(library.Compile).DistinctBy(level => level.File.Theme).ToList();
+        var levels = SampleLevels();
         return new()
         {
             ["fpsLow"] = Median(levels.Select(level => FramesPerSecond(window, renderer, level, Quality.NoShadows))),
@@ -68,11 +68,5 @@ public static class FrameBenchmark
                 window.Gl.Finish();
             }
         }
-    }
-
-    private static double Median(IEnumerable<double> figures)
-    {
-        double[] sorted = [.. figures.Order()];
-        return (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2;
     }
 }
