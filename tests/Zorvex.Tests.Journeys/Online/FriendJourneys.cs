@@ -2,6 +2,8 @@ using Zorvex.Engine.Input;
 using Zorvex.Engine.Storage;
 using Zorvex.Game.Core.Loading;
 using Zorvex.Game.Play.Drives;
+using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Menu;
 using static Zorvex.Tests.Journeys.Online.HostedServer;
 
 namespace Zorvex.Tests.Journeys.Online;
@@ -101,7 +103,8 @@ public sealed class FriendJourneys : IDisposable
         );
         Ride(game, dawdleSeconds: 12);
         game.Click("Continue");
-        game.RunSeconds(1);
+        game.RunUntil(() => MainMenuUI.Instance.State == MainMenuState.PvpScreen);
+        MainMenuUI.Instance.OpenBikeCustomization();
     }
 
     private static void Ride(TestGame game, double dawdleSeconds)
