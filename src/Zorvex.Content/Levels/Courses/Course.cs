@@ -11,6 +11,7 @@ public sealed class Course
     /// <summary>Distances closer than this, in metres, are the same place.</summary>
     internal const float Tolerance = 0.002f;
 
+    private const int LocateStride = 5;
     private const float LocateStep = 4;
 
     private readonly GroundProfile _ground;
@@ -98,12 +99,10 @@ public sealed class Course
             return (point.Z, point.X);
 
         point.Y = 0;
-        int nearest = 0;
-        for (int i = 1; i < _waypoints.Length; i++)
-        {
-            if (Vector3.DistanceSquared(_waypoints[i], point) < Vector3.DistanceSquared(_waypoints[nearest], point))
-                nearest = i;
-        }
+
+        // A theme asks this for every tuft of grass, so the search closes in on the place in strides.
+        int nearest = NearestWaypoint(point, 0, _waypoints.Length - 1, LocateStride);
+        nearest = NearestWaypoint(point, nearest - LocateStride, nearest + LocateStride, stride: 1);
 
         float distance = Start + nearest * LocateStep;
         float along = Vector3.Dot(point - _waypoints[nearest], ForwardAt(distance));
@@ -121,5 +120,17 @@ public sealed class Course
         return Marks.TryGetValue(place.Mark, out var mark)
             ? float.Lerp(mark.Start, mark.End, place.Fraction) + place.Offset
             : throw new ContentException(place.Line, YamlNames.Unknown("mark", place.Mark, Marks.Keys));
+    }
+
+    private int NearestWaypoint(Vector3 point, int first, int last, int stride)
+    {
+        var (nearest, least) = (0, float.MaxValue);
+        for (int i = Math.Max(first, 0); i <= Math.Min(last, _waypoints.Length - 1); i += stride)
+        {
+            float gap = Vector3.DistanceSquared(_waypoints[i], point);
+            if (gap < least)
+                (nearest, least) = (i, gap);
+        }
+        return nearest;
     }
 }

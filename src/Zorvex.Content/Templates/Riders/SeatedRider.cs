@@ -78,7 +78,8 @@ internal sealed class SeatedRider
         return new DriverAnimations
         {
             Animator = _figure.Animator,
-            RagdollMaterial = new ContactMaterial(Friction: .8f, Bounciness: .1f),
+            // The camera stays behind at a crash, so the rider must dig in and tumble, not slide out of sight.
+            RagdollMaterial = new ContactMaterial(Friction: 3.4f, Bounciness: .1f),
             AnimationHelperTransform = root.Add(new Node(Marker)),
             HipConstraint = root.Add(new Node("Hip place").Turned(-90, 0, 0))
                 .Add(new PositionConstraint { Constrained = _figure[Bone.Pelvis], Source = helper }),
