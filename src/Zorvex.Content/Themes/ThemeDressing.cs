@@ -1,45 +1,74 @@
-using Zorvex.Content.Levels.Building;
+using System.Threading;
+using Zorvex.Content.Levels;
 using Zorvex.Content.Themes.Dressing;
 using Zorvex.Content.Themes.Land;
 using Zorvex.Content.Themes.Skies;
 
 namespace Zorvex.Content.Themes;
 
-/// <summary>Puts the landscape of a level's theme round its course.</summary>
+/// <summary>The landscape that a level's theme puts round its course. It is worked out once and serves any number of builds.</summary>
 public sealed class ThemeDressing
 {
-    private readonly World _world;
-    private readonly Planter _planter;
+    /// <summary>A player restarts one level over and over; keeping them all would cost megabytes each.</summary>
+    private const int LevelsKept = 3;
+    private static readonly List<ThemeDressing> Recent = [];
 
-    /// <summary>Lays the land and the sky. The level's objects are placed after this, on that land.</summary>
-    public ThemeDressing(LevelSite level, World world)
+    private readonly CompiledLevel _level;
+    private Plantation? _plantation;
+
+    private ThemeDressing(CompiledLevel level)
     {
-        _world = world;
-        Land = new Landform(level.Course, world, level.Random);
-        _planter = new Planter(level, Land);
-
-        // The light and the sun in the sky are set for a camera that looks across the course.
-        float heading = level.Course.HeadingAt(level.Course.GoalDistance / 2);
-        var light = world.Light.Under(level.File.Weather);
-        level.Root.With(
-            Land.Terrain,
-            Surroundings.Of(Land, world),
-            light.Air(heading),
-            light.Sun(heading),
-            SkyDome.Build(light, world.Horizon).At(0, Land.Floor, 0).Turned(0, heading, 0)
-        );
+        _level = level;
+        World = World.Of(level.File.GameTheme);
+        Land = new Landform(level.Course, World, new Random(level.File.Seed));
     }
 
+    public World World { get; }
     public Landform Land { get; }
 
-    /// <summary>Keeps props out of a circle, to make room for something that the level puts there.</summary>
-    public void KeepClear(Vector3 center, float radius) => _planter.Claim(center, radius);
-
-    /// <summary>Adds the props, wherever the level's objects have left room.</summary>
-    public Node Plant()
+    public static ThemeDressing Of(CompiledLevel level)
     {
-        foreach (var dressing in _world.Dressing)
-            dressing.Dress(_planter);
-        return _planter.Finish();
+        ThemeDressing? dressing;
+        lock (Recent)
+            dressing = Recent.Find(kept => kept._level == level);
+
+        dressing ??= new ThemeDressing(level);
+        lock (Recent)
+        {
+            Recent.Remove(dressing);
+            Recent.Add(dressing);
+            Recent.RemoveRange(0, Math.Max(0, Recent.Count - LevelsKept));
+        }
+        return dressing;
+    }
+
+    /// <summary>The land, the light and the sky.</summary>
+    public Node[] BuildSetting()
+    {
+        // The light and the sun in the sky are set for a camera that looks across the course.
+        float heading = _level.Course.HeadingAt(_level.Course.GoalDistance / 2);
+        var light = World.Light.Under(_level.File.Weather);
+        return
+        [
+            Land.BuildTerrain(),
+            Surroundings.Of(Land, World),
+            light.Air(heading),
+            light.Sun(heading),
+            SkyDome.Build(light, World.Horizon).At(0, Land.Floor, 0).Turned(0, heading, 0),
+        ];
+    }
+
+    /// <param name="clearings">The circles that the level's own objects need, which are the same in every build.</param>
+    public Node BuildProps(IEnumerable<(Vector3 Center, float Radius)> clearings) =>
+        LazyInitializer.EnsureInitialized(ref _plantation, () => Plant(clearings)).Build();
+
+    private Plantation Plant(IEnumerable<(Vector3 Center, float Radius)> clearings)
+    {
+        var planter = new Planter(_level, World, Land);
+        foreach (var (center, radius) in clearings)
+            planter.Claim(center, radius);
+        foreach (var dressing in World.Dressing)
+            dressing.Dress(planter);
+        return planter.Planted;
     }
 }

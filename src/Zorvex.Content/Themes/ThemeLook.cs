@@ -1,5 +1,4 @@
 using Zorvex.Content.Themes.Land;
-using Zorvex.Engine.Rendering;
 using Zorvex.Game.Track.Ramps;
 
 namespace Zorvex.Content.Themes;
@@ -16,18 +15,22 @@ public sealed record ThemeLook(
     Color Verge,
     Color Patches,
     Color Cliff,
-    Material Ground,
+    Grain Ground,
     RampData.RampMaterial Ramps
 )
 {
     private const float PatchMetres = 23;
+    private const float MottleMetres = 4.3f;
+
+    /// <summary>A paved path has straight edges, with lines painted along them.</summary>
+    public bool IsPaved => Ground == GroundMaterials.Paving;
 
     public Color VergeAt(Vector3 point) =>
         Color.Lerp(
             Verge,
             Patches,
             Scalar.SmoothStep(0.42f, 0.66f, Noise.Layered(point.X / PatchMetres, point.Z / PatchMetres, 2))
-        );
+        ) * (0.87f + 0.26f * Noise.Perlin(point.X / MottleMetres, point.Z / MottleMetres));
 
     /// <summary>Rock lies in bands.</summary>
     public Color CliffAt(Vector3 point) => Cliff * (0.8f + 0.4f * Noise.Perlin(point.Y / 2.6, 0.37));

@@ -17,25 +17,28 @@ public sealed class MeshScatter : Renderer
     /// <summary>Copies shrink away as they near this distance, so that none pops into view.</summary>
     public float MaxDistance = float.PositiveInfinity;
 
+    /// <summary>Turns every copy as the camera is turned, keeping its place and size: a glow.</summary>
+    public bool FacesCamera;
+
     private const float ShrinkingShare = 0.15f;
 
-    private (Vector3 Center, float Radius)[] _spheres = [];
+    private (Vector3 Center, float Radius)[]? _spheres;
     private Bounds _bounds;
 
-    /// <summary>Set the mesh first.</summary>
     public MeshCopy[] Copies
     {
         get;
-        set
-        {
-            field = value;
-            var boxes = value.Select(copy => Mesh.Bounds.Transformed(copy.Matrix)).ToArray();
-            _spheres = [.. boxes.Select(box => (box.Center, box.HalfSize.Length()))];
-            _bounds = boxes.Length == 0 ? default : boxes.Aggregate((all, box) => all.Including(box));
-        }
+        set => (field, _spheres) = (value, null);
     } = [];
 
-    public override Bounds Bounds => _bounds;
+    public override Bounds Bounds
+    {
+        get
+        {
+            _spheres ??= Measure();
+            return _bounds;
+        }
+    }
 
     internal override void Submit(in View view, DrawList list)
     {
@@ -45,8 +48,23 @@ public sealed class MeshScatter : Renderer
             SubmitBetween(nearLimit, MaxDistance, FarMesh, view, list);
     }
 
+    private (Vector3, float)[] Measure()
+    {
+        var boxes = Array.ConvertAll(Copies, copy => Mesh.Bounds.Transformed(copy.Matrix));
+        _bounds = boxes.DefaultIfEmpty().Aggregate((all, box) => all.Including(box));
+        return Array.ConvertAll(boxes, box => (box.Center, box.HalfSize.Length()));
+    }
+
+    private static MeshCopy TurnedAs(in View view, in MeshCopy copy)
+    {
+        var matrix = Matrix4x4.CreateScale(copy.Matrix.X.Length()) * Matrix4x4.CreateFromQuaternion(view.Rotation);
+        matrix.Translation = copy.Matrix.Translation;
+        return copy with { Matrix = matrix };
+    }
+
     private void SubmitBetween(float from, float to, Mesh mesh, in View view, DrawList list)
     {
+        _spheres ??= Measure();
         for (int i = 0; i < _spheres.Length; i++)
         {
             var (center, radius) = _spheres[i];
@@ -55,7 +73,7 @@ public sealed class MeshScatter : Renderer
                 continue;
 
             float size = (1 - distance / MaxDistance) / ShrinkingShare;
-            var copy = Copies[i];
+            var copy = FacesCamera ? TurnedAs(view, Copies[i]) : Copies[i];
             list.AddCopy(size < 1 ? copy with { Matrix = Matrix4x4.CreateScale(size) * copy.Matrix } : copy);
         }
         list.AddForCopies(DrawOf(mesh, Matrix4x4.Identity), distance: from + FarDistance / 4);

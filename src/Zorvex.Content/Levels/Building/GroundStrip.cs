@@ -30,11 +30,13 @@ public sealed class GroundStrip
     private const float GreatestSag = 0.006f;
     private const int RowsPerChunk = 32;
     private const float CliffAngle = 48;
+    private const float LowestCliff = 0.15f;
     private const float FaceJitter = 0.025f;
 
     // The path's edges and the two wheel ruts are at fixed columns; the wobble moves the columns themselves.
     // csharpier-ignore
-    private static readonly float[] Columns = [-11, -9, -6.6f, -4.6f, -2.9f, -2.2f, -1.9f, -0.4f, 0.4f, 1.9f, 2.2f, 2.9f, 4.6f, 6.6f, 9, 11];
+    private static readonly float[] Columns = [-11, -9, -6.6f, -4.6f, -2.9f, -2.2f, -2, -0.4f, 0.4f, 2, 2.2f, 2.9f, 4.6f, 6.6f, 9, 11];
+    private static readonly Color RoadLine = Color.Hex(0xF2E6B8);
     private static readonly float[] SolidColumns = [-9, -6.6f, -4.6f, -2.9f, 2.9f, 4.6f, 6.6f, 9];
 
     private readonly Course _course;
@@ -112,7 +114,7 @@ public sealed class GroundStrip
 
     private void AddChunk(Node parent, int firstRow, int lastRow)
     {
-        var chunk = new Vertigrid { Material = _look.Ground };
+        var chunk = new Vertigrid { Material = _look.Ground.Cover };
         for (int i = firstRow; i <= lastRow; i++)
         {
             var row = _rows[i];
@@ -123,20 +125,25 @@ public sealed class GroundStrip
         }
 
         chunk.UVs.Clear();
+        (List<int> covered, List<int> bare) = ([], []);
         int trianglesPerRow = 2 * (Columns.Length - 1);
         for (int triangle = 0; triangle < chunk.Vertices.Count / 3; triangle++)
         {
             var (row, inRow) = Math.DivRem(triangle, trianglesPerRow);
             float jitter = 1 + FaceJitter * (2 * Noise.Cell(firstRow + row, inRow) - 1);
-            Paint(chunk, 3 * triangle, inRow / 2, _rows[firstRow + row].Distance, jitter);
+            bool isBare = Paint(chunk, 3 * triangle, inRow / 2, _rows[firstRow + row].Distance, jitter);
+            (isBare ? bare : covered).AddRange([3 * triangle, 3 * triangle + 1, 3 * triangle + 2]);
         }
 
-        chunk.CreateMesh(parent, "Ground");
+        chunk.Tris = [.. covered, .. bare];
+        chunk.CreateMesh(parent, "Ground").SecondPartStart = covered.Count;
         chunk.CreatedObject!.Layer = Layers.Terrain;
-        chunk.CreatedObject.Require<Renderer>().CastsShadows = false;
+        var renderer = chunk.CreatedObject.Require<MeshRenderer>();
+        (renderer.SecondMaterial, renderer.CastsShadows) = (_look.Ground.Bare, false);
     }
 
-    private void Paint(Vertigrid chunk, int firstVertex, int column, float distance, float jitter)
+    /// <summary>Colours and textures one triangle, and tells whether it is bare of whatever covers the ground.</summary>
+    private bool Paint(Vertigrid chunk, int firstVertex, int column, float distance, float jitter)
     {
         var corners = CollectionsMarshal.AsSpan(chunk.Vertices).Slice(firstVertex, 3);
         float side = MathF.Abs(Columns[column] + Columns[column + 1]) / 2;
@@ -144,6 +151,7 @@ public sealed class GroundStrip
         bool isPath = side < CourseSpan.PathWidth / 2 && (span.IsOnGround || !(span.Style.Pit > 0));
         bool isCliff =
             Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).AngleTo(Vector3.Up) > CliffAngle
+            && Bounds.Around(corners).Size.Y > LowestCliff
             && !(isPath && span.IsOnGround);
 
         foreach (var corner in corners)
@@ -154,21 +162,23 @@ public sealed class GroundStrip
                 : _look.VergeAt(corner);
             chunk.Colors.Add(colour * jitter);
             chunk.UVs.Add(new Vector2(corner.Z, corner.X + corner.Y) / GroundMaterials.TileMetres);
-            chunk.UV2s.Add(isPath || isCliff ? Vector2.UnitY : Vector2.UnitX);
         }
+        return isPath || isCliff;
     }
 
     /// <summary>Darker in the rut that wheels have worn, and along the edges.</summary>
     private Color PathColour(float side) =>
-        _look.Path
-        * (
-            side < 0.5f ? 0.93f
-            : side > 1.8f ? 0.88f
-            : 1
-        );
+        _look.IsPaved && side > 1.8f
+            ? RoadLine
+            : _look.Path
+                * (
+                    side < 0.5f ? 0.93f
+                    : side > 1.8f ? 0.88f
+                    : 1
+                );
 
-    private static float Wobble(float distance, float side) =>
-        (Noise.Perlin(distance / 4.3, side * 0.4) - 0.5f) * (MathF.Abs(side) < LevelReach ? 0.7f : 0);
+    private float Wobble(float distance, float side) =>
+        (Noise.Perlin(distance / 4.3, side * 0.4) - 0.5f) * (MathF.Abs(side) < LevelReach && !_look.IsPaved ? 0.7f : 0);
 
     /// <summary>Past its reach the strip turns down, to close any gap above the terrain.</summary>
     private Vector3 PointOf((float Distance, float Height) row, float side) =>

@@ -17,20 +17,21 @@ public sealed class LevelSite
     private readonly List<(YamlNode Fields, Node Node)> _overrides = [];
     private readonly FinishingWork _finishing = new();
     private readonly ThemeDressing _dressing;
+    private readonly List<(Vector3 Center, float Radius)> _clearings = [];
 
     private LevelSite(CompiledLevel level)
     {
         Level = level;
-        World = World.Of(File.GameTheme);
+
         Random = new Random(File.Seed);
-        Root = new Node(File.Name);
-        _dressing = new ThemeDressing(this, World);
+        _dressing = ThemeDressing.Of(level);
+        Root = new Node(File.Name).With(_dressing.BuildSetting());
     }
 
     public CompiledLevel Level { get; }
     public LevelFile File => Level.File;
     public Course Course => Level.Course;
-    public World World { get; }
+    public World World => _dressing.World;
     public ThemeLook Look => World.Look;
     public Node Root { get; }
 
@@ -40,7 +41,7 @@ public sealed class LevelSite
     public float TerrainHeight(Vector3 point) => _dressing.Land.HeightAt(point);
 
     /// <summary>Keeps the theme's props out of a circle. Whatever an object already draws when it is placed is kept clear anyway.</summary>
-    public void KeepClear(Vector3 center, float radius) => _dressing.KeepClear(center, radius);
+    public void KeepClear(Vector3 center, float radius) => _clearings.Add((center, radius));
 
     /// <exception cref="ContentException">With every reference and override that names something that is not there.</exception>
     public static LevelSite Build(CompiledLevel level)
@@ -194,7 +195,7 @@ public sealed class LevelSite
             for (int i = 0; i <= steps; i++)
                 KeepClear(box.Center + length * (steps == 0 ? 0 : i / (float)steps - 0.5f), radius);
         }
-        Root.Add(_dressing.Plant());
+        Root.Add(_dressing.BuildProps(_clearings));
     }
 
     private void ApplyOverrides(ContentProblems problems)

@@ -8,8 +8,7 @@ namespace Zorvex.Content.Models.Props;
 /// <summary>What people have built and left about in fields and woods.</summary>
 public static class Country
 {
-    /// <summary>The length of a piece of any fence.</summary>
-    public const float FenceMetres = 3;
+    private const float FenceMetres = 3;
 
     private static readonly Lazy<Mesh> Sails = new(() =>
         (Block(0.15f, 6.6f, 0.2f, DarkTimber) + Block(0.06f, 4.9f, 1.4f, Whitewash).At(0, 1.6f, 0.8f))
@@ -230,12 +229,10 @@ public static class Country
         new(
             name,
             () =>
-                Block(0.14f, 1.35f, 0.14f, color).At(0, -0.25f, -FenceMetres / 2).Shade(_ => 0.88f)
-                + Block(0.05f, 0.13f, FenceMetres + 0.1f, color).At(0.08f, 0.4f, 0).Row(2, Vector3.Up * 0.42f)
+                Block(0.14f, 1.35f, 0.14f, color).At(0, -0.25f, 0).Abreast(2, FenceMetres).Shade(_ => 0.88f)
+                + Block(0.05f, 0.13f, FenceMetres, color).At(0.08f, 0.4f, 0).Row(2, Vector3.Up * 0.42f)
         )
         {
-            Stance = Stance.Leaning,
-            Footprint = FenceMetres / 2,
-            Variety = 0.05f,
+            Span = FenceMetres,
         };
 }

@@ -57,7 +57,7 @@ public static class Facades
         .. Fronts.Select(front => new Prop("Night shop", () => Shop(front))
         {
             Lights = () => Glass(front.Storeys, luck => luck > 0.45f ? LampLight : 0x23264Cu) + Neon(front.Trim),
-            Halo = () => Glare(4, front.Trim, 0.55f).At(Depth / 2 + 2.4f, 5.6f, -4.8f),
+            Halo = new(new(Depth / 2 + 1.6f, 5.6f, -4.3f), 4, Color.Hex(front.Trim, 0.55f)),
             Stance = Stance.Rooted,
             Footprint = ShopMetres * 0.4f,
             Variety = 0,

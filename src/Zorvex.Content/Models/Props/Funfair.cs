@@ -8,7 +8,7 @@ namespace Zorvex.Content.Models.Props;
 /// <summary>The rides, tents and bunting of a fairground.</summary>
 public static class Funfair
 {
-    public const float BuntingMetres = 9;
+    private const float BuntingMetres = 9;
 
     private const uint Red = 0xEE3A44;
     private const uint Cream = 0xFFF6E2;
@@ -104,13 +104,11 @@ public static class Funfair
             () =>
                 Spun(5, 0.06f, -0.5f, 0.06f, 1, 0.06f, 2, 0.06f, 3, 0.06f, 4, 0.06f, 4.6f)
                     .Banded(1, Red, Cream)
-                    .At(0, 0, -BuntingMetres / 2) + Repeat(14, Flag)
+                    .Abreast(2, BuntingMetres) + Repeat(14, Flag)
         )
         {
             Material = Sheet,
-            Stance = Stance.Leaning,
-            Footprint = 1,
-            Variety = 0,
+            Span = BuntingMetres,
             Sight = 120,
         };
 

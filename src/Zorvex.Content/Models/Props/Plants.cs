@@ -11,7 +11,7 @@ public static class Plants
 
     /// <summary>Pale.</summary>
     public static Prop Grass { get; } =
-        Cover("Grass", () => Patch(4, 0.7f, _ => Tuft(6, 0.34f).Graded(0xC4C4C4, 0xFFFFFF)), sight: 34);
+        Cover("Grass", () => Patch(4, 0.7f, _ => Tuft(6, 0.3f).Graded(0xB8B8B8, 0xFFFFFF)), sight: 34);
 
     /// <summary>Pale.</summary>
     public static Prop Reeds { get; } = Cover("Reeds", () => Tuft(11, 0.58f).Graded(0xB0B0B0, 0xFFFFFF), sight: 45);
@@ -39,7 +39,7 @@ public static class Plants
             "Fern",
             () =>
                 Fan(8, luck => Frond(0.7f + luck * 0.3f, 0.28f, 0.45f + luck * 0.3f, 0.35f, 3))
-                    .Graded(0x22803B, 0x7FD454),
+                    .Graded(0x145C30, 0x58B548),
             sight: 42
         );
 
@@ -54,7 +54,8 @@ public static class Plants
                         (
                             Stem(0.045f, 0.2f, Whitewash, sides: 4)
                             + Spun(7, 0, 0.17f, 0.17f, 0.17f, 0.11f, 0.27f, 0, 0.3f).Paint(0xE5372B)
-                        ).Scale(0.7f + luck)
+                            + Spike(0.03f, 0.02f, 4).TurnX(35).At(0, 0.27f, 0.09f).Around(Vector3.Up, 3)
+                        ).Scale(0.5f + luck * 0.7f)
                 )
         )
         {
@@ -164,7 +165,10 @@ public static class Plants
         };
 
     public static Prop Wheat { get; } =
-        new("Wheat", () => Patch(7, 1.5f, _ => Tuft(5, 1).Graded(0xD49B32, 0xFFE081)).LitFrom(Vector3.Up))
+        new(
+            "Wheat",
+            () => Patch(9, 1.5f, _ => Tuft(5, 0.95f).Scale(1.6f, 1, 1).Graded(0xD49B32, 0xFFE081)).LitFrom(Vector3.Up)
+        )
         {
             Material = Sheet,
             Stance = Stance.Leaning,
@@ -205,18 +209,26 @@ public static class Plants
             name,
             () =>
                 Repeat(
-                    6,
+                    5,
                     i =>
                         Flower(colors[i % colors.Length])
                             .Scale(0.7f + 0.5f * Noise.Cell(i, 3))
                             .At(0, 0, 0.15f + 0.09f * i)
                             .TurnY(i * 137)
                 ),
-            sight: 32
+            sight: 27
         );
 
+    /// <summary>Copies spread evenly over a disc, as seeds lie in a flower's head.</summary>
     private static Shape Patch(int count, float radius, Func<float, Shape> make) =>
-        Fan(count, luck => make(luck).At(0, 0, radius * (0.35f + 0.65f * luck)));
+        Repeat(
+            count,
+            i =>
+                make(Noise.Cell(i, count))
+                    .TurnY(i * 71)
+                    .At(0, 0, radius * MathF.Sqrt((i + 0.4f) / count))
+                    .TurnY(i * 137.5f)
+        );
 
     private static Shape Tuft(int blades, float height) =>
         Fan(blades, luck => Blade(height * (0.6f + 0.4f * luck), height * (0.5f - 0.4f * luck)));
@@ -224,8 +236,12 @@ public static class Plants
     private static Shape Blade(float height, float lean) =>
         Triangles([new(-0.035f, -0.06f, 0.03f), new(0, height, lean), new(0.035f, -0.06f, 0.03f)], [0, 1, 2]);
 
-    private static Shape Flower(uint color) =>
-        Blade(0.34f, 0).Scale(0.5f, 1, 1).Paint(Stalk) + Spun(4, 0, 0.28f, 0.06f, 0.34f, 0, 0.38f).Paint(color);
+    private static Shape Flower(uint color)
+    {
+        var petal = Triangles([default, new(-0.032f, 0.015f, 0.07f), new(0.032f, 0.015f, 0.07f)], [0, 1, 2]);
+        var head = petal.Around(Vector3.Up, 5).Paint(color) + Spike(0.024f, 0.025f, 3).At(0, 0.008f, 0).Paint(0xFFB020);
+        return Blade(0.27f, 0).Scale(0.4f, 1, 1).Paint(Stalk) + head.TurnX(20).At(0, 0.26f, 0);
+    }
 
     private static Shape Sunflower() =>
         Stem(0.03f, 1.6f, Stalk, sides: 3)

@@ -12,7 +12,7 @@ public enum Stance
     /// <summary>Stands straight anywhere, sunk in as far as it takes: a rock.</summary>
     Rooted,
 
-    /// <summary>Follows the slope, and lets its neighbours touch it: grass, a fence.</summary>
+    /// <summary>Follows the slope, and lets its neighbours touch it: grass.</summary>
     Leaning,
 
     /// <summary>Follows the slope, and needs room of its own: a car.</summary>
@@ -26,17 +26,12 @@ public enum Stance
 /// </summary>
 public sealed class Prop(string name, Func<Shape> model)
 {
-    public const float LowMetres = 0.75f;
-
     /// <summary>A prop shows until it is this many times its own size away.</summary>
     private const float SightPerMetre = 70;
-
-    private static readonly Material Shine = new("Shine") { IsLit = false, Blending = Blending.Additive };
 
     private readonly Lazy<Mesh> _mesh = new(() => model().ToMesh(name));
     private readonly Lazy<Mesh>? _far;
     private readonly Lazy<Mesh>? _lights;
-    private readonly Lazy<Mesh>? _halo;
 
     public string Name => name;
     public Material Material { get; init; } = Finishes.Matt;
@@ -54,11 +49,10 @@ public sealed class Prop(string name, Func<Shape> model)
         init => _lights = new(() => value().ToMesh(name));
     }
 
-    /// <summary>The light in the air round them, as strong as its alpha.</summary>
-    public Func<Shape> Halo
-    {
-        init => _halo = new(() => value().ToMesh(name));
-    }
+    public Halo? Halo { get; init; }
+
+    /// <summary>For a piece of a fence or a cable: the metres from the post at one end to that at the other.</summary>
+    public float Span { get; init; }
 
     /// <summary>The parts that move or give light, which each copy needs its own of.</summary>
     public Func<Node>? Life { get; init; }
@@ -76,39 +70,54 @@ public sealed class Prop(string name, Func<Shape> model)
         init;
     }
 
-    /// <summary>Whether the riding camera sees over it.</summary>
-    public bool IsLow => Height < LowMetres;
     public float Height => Box.Max.Y;
 
     /// <summary>How far it sticks out sideways.</summary>
-    public float Reach =>
-        MathF.Max(
-            MathF.Max(Box.Max.X, -Box.Min.X),
-            Stance == Stance.Leaning && !IsLow ? 0 : MathF.Max(Box.Max.Z, -Box.Min.Z)
-        );
+    public float Reach => MathF.Max(MathF.Max(Box.Max.X, -Box.Min.X), Span > 0 ? 0 : MathF.Max(Box.Max.Z, -Box.Min.Z));
 
     private Bounds Box => _lights is null ? _mesh.Value.Bounds : _mesh.Value.Bounds.Including(_lights.Value.Bounds);
 
     /// <summary>One copy as a node of its own.</summary>
-    public Node Build() =>
-        new Node(name).With([.. Parts().Select(part => new MeshRenderer(part.Mesh, part.Material)), Life?.Invoke()]);
+    public Node Build() => Build(Color.White);
 
-    /// <summary>A node that draws many copies, but without their <see cref="Life"/>.</summary>
+    /// <summary>One copy, dyed.</summary>
+    public Node Build(Color tint) =>
+        new Node(name).With([
+            .. Parts().Select(part => new MeshRenderer(part.Mesh, part.Material) { Tint = tint }),
+            Halo?.Single(),
+            Life?.Invoke(),
+        ]);
+
+    /// <summary>A node that draws many copies.</summary>
     public Node Scattered(MeshCopy[] copies)
     {
-        float size = MathF.Max(Height, Reach);
-        return new Node(name).With(
-            Parts()
-                .Select(part => new MeshScatter
-                {
-                    Mesh = part.Mesh,
-                    Material = part.Material,
-                    FarMesh = part.Mesh == _mesh.Value ? _far?.Value : null,
-                    MaxDistance = MathF.Min(Sight, size * SightPerMetre),
-                    CastsShadows = part.Mesh == _mesh.Value && !(Stance == Stance.Leaning && IsLow),
-                    Copies = copies,
-                })
-        );
+        float sight = MathF.Min(Sight, MathF.Max(Height, Reach) * SightPerMetre);
+        var parts = Parts()
+            .Select(part => new MeshScatter
+            {
+                Mesh = part.Mesh,
+                Material = part.Material,
+                FarMesh = part.Mesh == _mesh.Value ? _far?.Value : null,
+                MaxDistance = sight,
+                CastsShadows = part.Mesh == _mesh.Value && Stance != Stance.Leaning,
+                Copies = copies,
+            });
+        return new Node(name).With([
+            .. parts,
+            Halo?.Round(copies, sight),
+            .. Life is null ? [] : copies.Select(LifeOf),
+        ]);
+    }
+
+    private Node LifeOf(MeshCopy copy)
+    {
+        Matrix4x4.Decompose(copy.Matrix, out var scale, out var rotation, out var position);
+        return new Node(name)
+        {
+            LocalPosition = position,
+            LocalRotation = rotation,
+            LocalScale = scale,
+        }.With(Life!());
     }
 
     private IEnumerable<(Mesh Mesh, Material Material)> Parts()
@@ -116,7 +125,5 @@ public sealed class Prop(string name, Func<Shape> model)
         yield return (_mesh.Value, Material);
         if (_lights is not null)
             yield return (_lights.Value, Finishes.Glowing);
-        if (_halo is not null)
-            yield return (_halo.Value, Shine);
     }
 }

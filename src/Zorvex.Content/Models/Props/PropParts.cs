@@ -135,13 +135,6 @@ internal static class PropParts
     public static Shape Capped(this Shape shape, uint color, float fromSlope = 0.55f) =>
         shape.Flat().Recolor(vertex => vertex.Normal.Y > fromSlope ? Color.Hex(color) : vertex.Color);
 
-    /// <summary>A round glow that faces the riding camera and fades towards its rim.</summary>
-    public static Shape Glare(float radius, uint color, float strength = 0.5f) =>
-        Spun(14, 0, 0.03f, radius * 0.35f, 0.02f, radius, 0)
-            .Paint(point => Color.Hex(color, strength * MathF.Pow(1 - point.Horizontal.Length() / radius, 2.4f)))
-            .TurnZ(-90)
-            .TurnY(40);
-
     public static Node Lamp(Vector3 place, uint color, float range, float intensity) =>
         new Node("Lamp")
             .At(place)

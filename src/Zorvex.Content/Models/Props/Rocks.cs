@@ -18,11 +18,13 @@ public static class Rocks
             "Pebbles",
             () =>
                 Fan(
-                        3,
+                        2,
                         luck =>
-                            Lump(0.08f + luck * 0.12f, 3, 0.25f, 4)
-                                .Scale(1.2f, 0.7f, 1)
-                                .At(0, 0.03f, 0.2f + luck * 0.3f)
+                            Spun(5, 1, -0.2f, 0.75f, 0.55f, 0, 0.7f)
+                                .Roughen(0.2f)
+                                .Flat()
+                                .Scale(0.07f + luck * 0.13f)
+                                .At(0, 0, 0.1f + luck * 0.3f)
                     )
                     .Jitter()
         )

@@ -18,7 +18,7 @@ public static class Town
             Footprint = 0.3f,
             Variety = 0,
             Lights = () => Box(0.62f, 0.14f, 0.3f).At(LampReach, LampHeight - 0.1f, 0).Paint(0xFFF4D2),
-            Halo = () => Glare(2.2f, LampLight, 0.8f).At(LampReach + 0.2f, LampHeight - 0.15f, -0.2f),
+            Halo = new(new(LampReach, LampHeight - 0.15f, 0), 2.2f, Color.Hex(LampLight, 0.8f)),
             Life = () => Lamp(new(LampReach + 0.8f, LampHeight - 1, 0), 0xFFD08A, range: 13, intensity: 1.5f),
         };
 
@@ -71,6 +71,29 @@ public static class Town
                 + Block(0.05f, 0.15f, 1.7f, Timber).At(-0.25f, 0.58f, 0).Row(2, Vector3.Up * 0.2f)
                 + (Block(0.45f, 0.42f, 0.06f, Iron) + Block(0.06f, 0.9f, 0.06f, Iron).At(-0.3f, 0, 0)).Abreast(2, 1.4f)
         );
+
+    public static Prop Bollard { get; } =
+        new(
+            "Bollard",
+            () =>
+                Spun(6, 0.08f, -0.1f, 0.07f, 0.4f, 0.07f, 0.5f, 0, 0.56f)
+                    .PaintFaces(center => Color.Hex(center.Y > 0.4f ? 0xFFC62Eu : Iron))
+        )
+        {
+            Variety = 0,
+        };
+
+    public static Prop Manhole { get; } =
+        new(
+            "Manhole",
+            () =>
+                Spun(10, 0.42f, -0.05f, 0.4f, 0.025f, 0.32f, 0.025f, 0, 0.03f)
+                    .PaintFaces(center => Color.Hex(center.Horizontal.Length() > 0.3f ? 0x8A8F99u : 0x5C626Eu))
+        )
+        {
+            Stance = Stance.Leaning,
+            Sight = 30,
+        };
 
     public static Prop Hydrant { get; } =
         new(

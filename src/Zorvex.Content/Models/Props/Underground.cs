@@ -43,7 +43,7 @@ public static class Underground
         new("Glow caps", () => Caps(Stem(0.04f, 0.34f, 0xD7F2EA, sides: 4)))
         {
             Lights = () => Caps(Spun(7, 0, 0.3f, 0.19f, 0.29f, 0.12f, 0.4f, 0, 0.44f).Graded(0x1FB592, 0x9CFFD4)),
-            Halo = () => Glare(0.9f, 0x3BF0B4, 0.35f).At(0.2f, 0.4f, -0.2f),
+            Halo = new(new(0, 0.42f, 0), 0.8f, Color.Hex(0x3BF0B4, 0.35f)),
             Footprint = 0.35f,
         };
 
@@ -58,7 +58,7 @@ public static class Underground
         )
         {
             Lights = () => Box(0.22f, 0.32f, 0.22f).At(0.9f, 2.56f, 0).Paint(0xFFE9B0),
-            Halo = () => Glare(1.7f, 0xFFB347, 0.8f).At(1.1f, 2.56f, -0.2f),
+            Halo = new(new(0.9f, 2.56f, 0), 1.7f, Color.Hex(0xFFB347, 0.8f)),
             Life = () => Lamp(new(1.8f, 2.7f, 0), 0xFFB868, range: 12, intensity: 1.7f),
             Footprint = 0.3f,
             Variety = 0,
@@ -104,7 +104,7 @@ public static class Underground
         {
             Lights = () =>
                 Rocks.Shards().Graded(root, tip).Recolor(vertex => vertex.Color * (0.9f + 0.2f * vertex.Normal.Z)),
-            Halo = () => Glare(2.7f, glow, 0.45f).At(0.5f, 1.2f, -0.45f),
+            Halo = new(new(0, 1.3f, 0), 2.3f, Color.Hex(glow, 0.45f)),
             Stance = Stance.Rooted,
         };
 }

@@ -7,7 +7,7 @@ namespace Zorvex.Content.Models.Props;
 /// <summary>What stands about a ski slope.</summary>
 public static class Winter
 {
-    public const float LiftSpanMetres = 36;
+    private const float LiftSpanMetres = 36;
 
     private const uint Snow = 0xFFFFFF;
     private const uint Signal = 0xE8402F;
@@ -50,31 +50,28 @@ public static class Winter
     public static Prop BlueFlag { get; } = Flag("Blue flag", 0x2C74E0);
 
     public static Prop Drift { get; } =
-        new("Drift", () => Dome(1.3f, 0.4f, 2, 7).Roughen(0.12f).Flat().At(0, -0.08f, 0).Paint(0xF4F9FF))
+        new("Drift", () => Dome(1.2f, 0.6f, 1.8f, 9).Roughen(0.1f).Smooth(180).At(0, -0.1f, 0).Paint(Snow))
         {
             Stance = Stance.Rooted,
             Variety = 0,
             Sight = 60,
         };
-
-    /// <summary>A pylon with half a span of cable to either side.</summary>
-    public static Prop ChairLift { get; } =
+    public static Prop CableCar { get; } =
         new(
-            "Chair lift",
+            "Cable car",
             () =>
-                Stem(0.32f, 13, 0x56657C, 0.22f, 6).At(0, -3, 0)
-                + Block(4.2f, 0.3f, 0.3f, 0x56657C).At(0, 9.7f, 0)
+                (
+                    Stem(0.32f, 13, 0x56657C, 0.22f, 6).At(0, -3, 0) + Block(4.2f, 0.3f, 0.3f, 0x56657C).At(0, 9.7f, 0)
+                ).Abreast(2, LiftSpanMetres)
                 + (
-                    Box(0.07f, 0.07f, LiftSpanMetres + 0.6f).At(0, 9.6f, 0).Paint(Iron)
-                    + Gondola().Abreast(2, LiftSpanMetres / 2)
+                    Box(0.07f, 0.07f, LiftSpanMetres).At(0, 9.6f, 0).Paint(Iron)
+                    + Gondola().At(0, 0, LiftSpanMetres / 5)
                 )
                     .At(1.9f, 0, 0)
-                    .Mirrored()
+                    .Around(Vector3.Up, 2)
         )
         {
-            Stance = Stance.Leaning,
-            Footprint = 1,
-            Variety = 0,
+            Span = LiftSpanMetres,
         };
 
     private static Shape Gondola() =>

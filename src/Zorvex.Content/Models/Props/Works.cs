@@ -180,8 +180,8 @@ public static class Works
                 ) + (Block(0.07f, 1, 0.07f, Iron) + Block(0.6f, 0.1f, 0.16f, Iron)).Abreast(2, 2.1f)
         )
         {
-            Stance = Stance.Leaning,
-            Footprint = 1.2f,
+            Stance = Stance.Parked,
+            Footprint = 0.6f,
             Variety = 0,
         };
 

@@ -1,5 +1,6 @@
-using Zorvex.Content.Levels.Building;
+using Zorvex.Content.Levels;
 using Zorvex.Content.Levels.Courses;
+using Zorvex.Content.Levels.Objects.Zones;
 using Zorvex.Content.Models.Props;
 using Zorvex.Content.Themes.Land;
 using Zorvex.Engine.Rendering;
@@ -7,18 +8,26 @@ using Zorvex.Engine.Rendering;
 namespace Zorvex.Content.Themes.Dressing;
 
 /// <summary>Stands props on a level's land, and refuses those that would float, overlap or hide the bike.</summary>
-public sealed class Planter(LevelSite level, Landform land)
+public sealed class Planter(CompiledLevel level, World world, Landform land)
 {
+    /// <summary>The riding camera sees over anything lower.</summary>
+    public const float LowMetres = 0.75f;
+
     /// <summary>The lane between the bike and the camera, with room to see ahead round a bend.</summary>
     public const float LaneLeft = 3.4f;
-    public const float LaneRight = 22;
+    public const float LaneRight = 24;
 
     private const float PathHalfWidth = 2.2f;
     private const float RoomCellMetres = 10;
     private const float LaneStep = 4;
 
-    private readonly Node _root = new("Props");
-    private readonly Dictionary<Prop, List<MeshCopy>> _copies = [];
+    /// <summary>The camera sees this far past the end of the track, and a little way back from its start.</summary>
+    private const float Ahead = 55;
+    private const float Behind = 10;
+
+    private readonly float _laneRight =
+        LaneRight + level.File.AllObjects.OfType<WideView>().Select(view => view.Out).Append(0).Max();
+
     private readonly Dictionary<(int, int), List<(Vector3 Center, float Radius)>> _claims = [];
     private readonly (Vector3 Point, Vector3 Right)[] _lane =
     [
@@ -30,8 +39,8 @@ public sealed class Planter(LevelSite level, Landform land)
 
     public Course Course => level.Course;
     public Landform Land => land;
+    public Plantation Planted { get; } = new();
 
-    /// <summary>Apart from the level's own, so that adding an object to a level does not move its trees.</summary>
     public Random Dice { get; } = new(level.File.Seed + level.File.Id);
 
     /// <summary>Keeps props out of a circle.</summary>
@@ -62,28 +71,56 @@ public sealed class Planter(LevelSite level, Landform land)
             Matrix4x4.CreateScale(size)
             * Matrix4x4.CreateFromQuaternion(rotation)
             * Matrix4x4.CreateTranslation(position);
-        Add(prop, new MeshCopy(matrix, tint * Dice.Range(1 - prop.Variety, 1 + prop.Variety)));
-        if (prop.Life is { } life)
-            _root.Add(new Node(prop.Name).At(position).Scaled(size).With(life())).LocalRotation = rotation;
+        Planted.Add(prop, new MeshCopy(matrix, tint * Dice.Range(1 - prop.Variety, 1 + prop.Variety)));
     }
 
-    /// <summary>Adds a copy just where it is told to.</summary>
-    public void Add(Prop prop, MeshCopy copy)
+    /// <summary>Stretches a prop from the ground at one point to the ground at another, keeping its posts upright.</summary>
+    public void TrySpan(Prop prop, Vector3 from, Vector3 to)
     {
-        if (!_copies.TryGetValue(prop, out var copies))
-            _copies[prop] = copies = [];
-        copies.Add(copy);
+        const float SteepestRise = 0.4f;
+        var (start, end) = (land.SpotAt(from), land.SpotAt(to));
+        var (way, middle) = (end.Position - start.Position, (start.Position + end.Position) / 2);
+        bool isEven = MathF.Abs(way.Y) < prop.Span * SteepestRise && Ground(middle).Y - middle.Y < prop.Height / 3;
+        if (
+            !isEven
+            || IsInLane(start, prop.Reach)
+            || IsInLane(end, prop.Reach)
+            || IsClaimed(start.Position, prop.Reach)
+            || IsClaimed(end.Position, prop.Reach)
+        )
+            return;
+
+        var matrix = Matrix4x4.CreateTranslation(middle);
+        matrix.X = new Vector4(Vector3.Cross(Vector3.Up, way).Normalized, 0);
+        matrix.Z = new Vector4(way / prop.Span, 0);
+        Planted.Add(prop, new MeshCopy(matrix, Color.White));
     }
 
-    /// <summary>Adds something that lies over the land and throws no shadow.</summary>
-    public void AddGroundwork(Node node) => _root.Add(node).Require<Renderer>().CastsShadows = false;
+    /// <summary>Distances along the course at which a line so far to its left has gone on by equal steps.</summary>
+    public IEnumerable<float> Stations(float left, float every, float? first)
+    {
+        for (float along = first ?? Course.Start - Behind; along < Course.End + Ahead + MathF.Abs(left); )
+        {
+            yield return along;
 
-    public Node Finish() => _root.With(_copies.Select(pair => pair.Key.Scattered([.. pair.Value])));
+            // Round a bend, a line beside the course is longer or shorter than the course itself.
+            float stretch =
+                (Course.PointAt(along + every, -left) - Course.PointAt(along, -left)).Horizontal.Length() / every;
+            along += every / MathF.Max(0.3f, stretch);
+        }
+    }
+
+    /// <summary>Tells of any distance whether it lies in one of some long stretches that make up a share of the course.</summary>
+    public Func<float, bool> Stretches(float share)
+    {
+        float seed = Dice.Range(0f, 100);
+        return along => Scalar.InverseLerp(0.25f, 0.75f, Noise.Perlin(along / 47, seed)) <= share;
+    }
 
     private bool IsInTheWay(Prop prop, in Spot spot, float size)
     {
         float reach = prop.Reach * size;
-        if (prop.Height * size > Prop.LowMetres)
+        if (prop.Height * size > LowMetres)
             return IsInLane(spot, reach);
 
         float half = spot.Along >= Course.Start && spot.Along <= Course.End ? Course.SpanAt(spot.Along).Width / 2 : 0;
@@ -92,7 +129,7 @@ public sealed class Planter(LevelSite level, Landform land)
 
     private bool IsInLane(in Spot spot, float reach)
     {
-        if (spot.Away > LaneRight + reach)
+        if (spot.Away > _laneRight + reach)
             return false;
         if (spot.Side > -LaneLeft - reach)
             return true;
@@ -102,7 +139,7 @@ public sealed class Planter(LevelSite level, Landform land)
         {
             var offset = (spot.Position - point).Horizontal;
             float side = Vector3.Dot(offset, right);
-            if (side > -LaneLeft - reach && side < LaneRight + reach && (offset - right * side).Length() < LaneStep)
+            if (side > -LaneLeft - reach && side < _laneRight + reach && (offset - right * side).Length() < LaneStep)
                 return true;
         }
         return false;
@@ -114,7 +151,7 @@ public sealed class Planter(LevelSite level, Landform land)
         var center = spot.Position;
         if (prop.Stance == Stance.Afloat)
             return center.Y < land.SeaLevel - 0.4f ? (center with { Y = land.SeaLevel }, facing) : null;
-        if (center.Y < land.SeaLevel + 0.1f && level.World.Sea is not null && prop.Stance != Stance.Rooted)
+        if (center.Y < land.SeaLevel + 0.1f && world.Sea is not null && prop.Stance != Stance.Rooted)
             return null;
 
         var (right, forward) = (facing.Right * radius, facing.Forward * radius);
@@ -131,7 +168,7 @@ public sealed class Planter(LevelSite level, Landform land)
             Stance.Leaning
             or Stance.Parked when normal.Y > 0.9f && MathF.Abs(ahead.Y + behind.Y - 2 * center.Y) < 0.25f => (
                 center,
-                Quaternion.Facing(ahead - behind, prop.Stance == Stance.Parked || prop.IsLow ? normal : Vector3.Up)
+                Quaternion.Facing(ahead - behind, normal)
             ),
             Stance.Upright when center.Y - lowest < MathF.Min(0.3f + radius * 0.22f, prop.Height * 0.2f) => (
                 center with

@@ -9,7 +9,7 @@ namespace Zorvex.Content.Themes.Dressing;
 public sealed record Roof(Color Color, Prop Dripstone) : IDressing
 {
     private const float Headroom = 15;
-    private const float Reach = 110;
+    private const float Reach = 85;
 
     /// <summary>Every other corner of the land is fine enough.</summary>
     private const int Stride = 2;
@@ -31,9 +31,7 @@ public sealed record Roof(Color Color, Prop Dripstone) : IDressing
                 spots[row + Stride, column],
             ];
             var corners = Array.ConvertAll(under, spot => Above(spot, planter));
-            planter.AddGroundwork(
-                Shape.Triangles(corners, [0, 1, 2, 0, 2, 3]).Paint(Color).Jitter(0.22f).ToNode("Roof", Finishes.Matt)
-            );
+            planter.Planted.AddGroundwork(Shape.Triangles(corners, [0, 1, 2, 0, 2, 3]).Paint(Color).Jitter(0.22f));
             Hang(planter, corners, under[0].Away);
         }
     }
@@ -52,14 +50,14 @@ public sealed record Roof(Color Color, Prop Dripstone) : IDressing
     private void Hang(Planter planter, Vector3[] corners, float away)
     {
         var dice = planter.Dice;
-        for (int i = 0; i < 3; i++)
+        for (int i = 0; i < 2; i++)
         {
             var edge = Vector3.Lerp(corners[0], corners[2], dice.NextSingle());
             var root = Vector3.Lerp(edge, corners[1 + i % 2 * 2], dice.Range(0, 0.8f)) + Vector3.Up;
             float size = dice.Range(0.7f, away < 24 ? 1.3f : 2.6f);
             var matrix =
                 Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationZ(MathF.PI) * Matrix4x4.CreateTranslation(root);
-            planter.Add(Dripstone, new MeshCopy(matrix, Color.Grey(dice.Range(0.7f, 1))));
+            planter.Planted.Add(Dripstone, new MeshCopy(matrix, Color.Grey(dice.Range(0.7f, 1))));
         }
     }
 }

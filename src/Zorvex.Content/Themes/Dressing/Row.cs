@@ -2,16 +2,12 @@ using Zorvex.Content.Models.Props;
 
 namespace Zorvex.Content.Themes.Dressing;
 
-/// <summary>Props that follow the course and face it: a fence, a street, or a landmark every so often.</summary>
-/// <param name="Left">Metres to the left of the course.</param>
+/// <summary>Props that follow the course and face it: a street, or a landmark every so often.</summary>
+/// <param name="Left">Metres to the left of the course, or negative to its right.</param>
 /// <param name="Every">Metres from one to the next.</param>
 /// <param name="Props">Taken in turn.</param>
 public sealed record Row(float Left, float Every, params Prop[] Props) : IDressing
 {
-    /// <summary>The camera sees this far past the end of the track, and a little way back from its start.</summary>
-    private const float Ahead = 55;
-    private const float Behind = 10;
-
     /// <summary>How far along the course the first stands, if not at its very beginning.</summary>
     public float? First { get; init; }
 
@@ -26,29 +22,17 @@ public sealed record Row(float Left, float Every, params Prop[] Props) : IDressi
 
     public void Dress(Planter planter)
     {
-        var (course, dice) = (planter.Course, planter.Dice);
-        float gaps = dice.Range(0f, 100);
+        var dice = planter.Dice;
         int index = dice.Next(Props.Length);
-        for (float along = First ?? course.Start - Behind; along < course.End + Ahead + Left; along += StepAt(along))
+        foreach (float along in planter.Stations(Left, Every, First).Where(planter.Stretches(Coverage)))
         {
-            if (Scalar.InverseLerp(0.25f, 0.75f, Noise.Perlin(along / 47, gaps)) > Coverage)
-                continue;
-
             var stray = dice.InsideCircle() * Stray.Metres;
-            var spot = planter.Land.SpotAt(course.PointAt(along + stray.X, stray.Y - Left));
+            var spot = planter.Land.SpotAt(planter.Course.PointAt(along + stray.X, stray.Y - Left));
             float turn = Turn + dice.Range(-Stray.Degrees, Stray.Degrees);
 
             // On the inside of a bend, the place may have come round to another arm of the course.
-            if (spot.Away > Left - Stray.Metres - 1)
+            if (spot.Away > MathF.Abs(Left) - Stray.Metres - 1)
                 planter.TryPlace(Props[index++ % Props.Length], spot, turn, Size, Color.Hex(dice.Pick(Tints)));
         }
-
-        // Round a bend, a row beside the line is longer or shorter than the line itself.
-        float StepAt(float along) =>
-            Every
-            / MathF.Max(
-                0.3f,
-                (course.PointAt(along + Every, -Left) - course.PointAt(along, -Left)).Horizontal.Length() / Every
-            );
     }
 }

@@ -28,7 +28,7 @@ public sealed record Stripe(float From, float To, uint Color, float Height) : ID
         foreach (var piece in starts.Chunk(StepsPerPiece))
         {
             var shape = Shape.Group(piece.Select(along => Step(planter, along))).Paint(Color);
-            planter.AddGroundwork(shape.ToNode("Stripe", Finishes.Matt));
+            planter.Planted.AddGroundwork(shape);
         }
     }
 

@@ -3,10 +3,7 @@ using Zorvex.Engine.Rendering;
 
 namespace Zorvex.Content.Themes.Land;
 
-/// <summary>
-/// The grain of the ground, in shades of grey that its own colours dye. The first texture of each material is for what
-/// covers the ground, the second for paths and rock.
-/// </summary>
+/// <summary>The textures of the ground, in shades of grey that its own colours dye.</summary>
 public static class GroundMaterials
 {
     public const float TileMetres = 4;
@@ -14,6 +11,9 @@ public static class GroundMaterials
     private const uint Base = 0xDCDCDC;
     private const uint Light = 0xFFFFFF;
     private const uint Dark = 0x909090;
+
+    /// <summary>Makes up for the grey of the textures, which leaves them room for highlights.</summary>
+    private static readonly Color Brightening = Color.Grey(1.14f);
 
     private static readonly Texture Turf = Tile(
         "Turf",
@@ -64,31 +64,34 @@ public static class GroundMaterials
         }
     );
 
-    public static Material Grass { get; } = Of("Grass", Turf);
-    public static Material Sand { get; } = Of("Sand", Ripples);
-    public static Material Earth { get; } = Of("Earth", Soil);
-    public static Material Paving { get; } = Of("Paving", Slabs);
+    private static readonly Material Bare = new("Bare ground") { Texture = Soil, Color = Brightening };
+
+    public static Grain Grass { get; } = Of("Grass", Turf);
+    public static Grain Sand { get; } = Of("Sand", Ripples);
+    public static Grain Earth { get; } = Of("Earth", Soil);
+    public static Grain Paving { get; } = Of("Paving", Slabs);
 
     /// <summary>Open water, to be given a colour.</summary>
     public static Material Water { get; } =
         new("Water")
         {
             Texture = Ripples,
-            Color = Color.Grey(1.16f),
+            Color = Brightening,
             Gloss = 0.45f,
         };
 
-    private static Material Of(string name, Texture cover) =>
-        new(name)
+    private static Grain Of(string name, Texture cover)
+    {
+        var mixed = new Material(name)
         {
             Texture = cover,
             SecondTexture = Soil,
             Layering = Layering.Weighted,
             IsFaceted = true,
-
-            // Makes up for the grey of the textures, which leaves them room for highlights.
-            Color = Color.Grey(1.16f),
+            Color = Brightening,
         };
+        return new Grain(mixed, new Material(name) { Texture = cover, Color = Brightening }, Bare);
+    }
 
     private static Texture Tile(string name, Action<Painter, Random> draw) =>
         Painter.Texture(
@@ -132,3 +135,9 @@ public static class GroundMaterials
         }
     }
 }
+
+/// <summary>One kind of ground.</summary>
+/// <param name="Mixed">For the terrain, which shades from its cover into rock.</param>
+/// <param name="Cover">The cover alone, which costs half as much to draw.</param>
+/// <param name="Bare">Paths and rock alone.</param>
+public sealed record Grain(Material Mixed, Material Cover, Material Bare);

@@ -8,6 +8,30 @@ public sealed partial class Landform
     private const float CameraClearance = 0.6f;
     private const float PieceMetres = 100;
 
+    private readonly TerrainPieces _pieces = new();
+
+    public Node BuildTerrain() =>
+        new Node("Terrain")
+            .At(_origin)
+            .With(
+                new TerrainCreator
+                {
+                    TerrainParams = _baked,
+                    Pieces = _pieces,
+                    LowTerrainParams = new()
+                    {
+                        TriSize = CellMetres,
+                        UvScale = GroundMaterials.TileMetres / _baked.Size.Z,
+                        CastShadows = false,
+                        Material = _world.Look.Ground.Mixed,
+                        Paint = ColorAt,
+                    },
+                    MeshOptimizationParams = new() { LowTerrainGridSize = PieceMetres },
+                    ForceCameraAboveTerrain = true,
+                    ForceCameraAboveTerrainAmount = CameraClearance,
+                }
+            );
+
     private Vector3 SizeWithHeight(float height) =>
         new(_step.X * (_spots.GetLength(1) - 1), height, _step.Z * (_spots.GetLength(0) - 1));
 
@@ -16,33 +40,16 @@ public sealed partial class Landform
 
     private TerrainCreator Draft(int rows, int columns)
     {
-        var size = SizeWithHeight(1);
-        var draft = new DraftTerrain
+        var data = new TerrainData(SizeWithHeight(1), new float[rows, columns], new float[columns, rows, 2]);
+        var creator = new TerrainCreator
         {
-            Data = new TerrainData(size, new float[rows, columns], new float[columns, rows, 2]),
+            RandomParams = [new() { MaxHeight = 0.7f, Scale = 3.3f }, new() { MaxHeight = 0.3f, Scale = 8.1f }],
+            LowTerrainParams = { TriSize = CellMetres },
         };
-        return new Node("Terrain")
-            .With(draft)
-            .Add(
-                new TerrainCreator
-                {
-                    RandomParams = [new() { MaxHeight = 0.7f, Scale = 3.3f }, new() { MaxHeight = 0.3f, Scale = 8.1f }],
-                    LowTerrainParams = new()
-                    {
-                        TriSize = CellMetres,
-                        UvScale = GroundMaterials.TileMetres / size.Z,
-                        CastShadows = false,
-                        Material = _world.Look.Ground,
-                        Paint = ColorAt,
-                    },
-                    MeshOptimizationParams = new() { LowTerrainGridSize = PieceMetres },
-                    ForceCameraAboveTerrain = true,
-                    ForceCameraAboveTerrainAmount = CameraClearance,
-                }
-            );
+        return new Node("Draft").With(new DraftTerrain { Data = data }).Add(creator);
     }
 
-    private Node Bake(TerrainCreator creator)
+    private (TerrainCreator.TerrainDataParameters, Vector3 Origin) Bake(TerrainCreator creator)
     {
         var (lowest, highest) = (float.MaxValue, float.MinValue);
         foreach (var spot in _spots)
@@ -61,7 +68,7 @@ public sealed partial class Landform
         draft.Data = new TerrainData(SizeWithHeight(highest - lowest), heights, splats);
         creator.GetTerrainData();
         creator.OnBake();
-        return creator.Node.At(_corner with { Y = lowest });
+        return (creator.TerrainParams, _corner with { Y = lowest });
     }
 
     private Vector3 NormalAt(Vector3 point, float reach) =>

@@ -23,6 +23,8 @@ public sealed partial class Landform
     private readonly Vector3 _corner;
     private readonly Vector3 _step;
     private readonly Spot[,] _spots;
+    private readonly TerrainCreator.TerrainDataParameters _baked;
+    private readonly Vector3 _origin;
 
     public Landform(Course course, World world, Random dice)
     {
@@ -39,10 +41,8 @@ public sealed partial class Landform
         creator.RandomizeTerrain(dice);
         Shape(creator.Node.Require<DraftTerrain>().Data.Heights);
         SinkUnderTrack();
-        Terrain = Bake(creator);
+        (_baked, _origin) = Bake(creator);
     }
-
-    public Node Terrain { get; }
 
     /// <summary>The height of the lowest point of the course's land.</summary>
     public float Floor { get; }

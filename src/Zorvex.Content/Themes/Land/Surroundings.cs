@@ -1,6 +1,7 @@
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Engine.Animation;
 using Zorvex.Engine.Rendering;
+using Zorvex.Game.Scenery.Ambience;
 
 namespace Zorvex.Content.Themes.Land;
 
@@ -21,7 +22,8 @@ internal static class Surroundings
 
         // The terrain hides most of it.
         var renderer = node.Require<Renderer>();
-        (renderer.SortingOrder, renderer.CastsShadows, renderer.ReceivesShadows) = (1, false, false);
+        renderer.CastsShadows = renderer.ReceivesShadows = false;
+        node.Add(new ZBufferAdjuster { rend = renderer });
         return node.At(area.Center with { Y = world.Sea is null ? land.Floor - 2 : land.SeaLevel });
     }
 

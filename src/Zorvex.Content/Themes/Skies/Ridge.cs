@@ -22,6 +22,8 @@ public sealed record Ridge(RidgeKind Kind, float Degrees, Color Color, float Haz
     /// <summary>Far below any land, as a course may climb high above its lowest point.</summary>
     private const float FootDepth = 40;
 
+    private static readonly Color Shade = new(0.74f, 0.82f, 0.98f);
+    private static readonly Color Sunlit = new(1.14f, 1.1f, 1.04f);
     private static readonly Vector3 TowardsLight = new Vector3(0.55f, 0.6f, 0.58f).Normalized;
 
     /// <summary>Snow, or whatever else lies on the tops.</summary>
@@ -36,7 +38,7 @@ public sealed record Ridge(RidgeKind Kind, float Degrees, Color Color, float Haz
         float haze = Scalar.Lerp(Haze, 1, Scalar.InverseLerp(0.8f, 1.02f, light.FogLimit));
         return shape.Recolor(vertex =>
         {
-            var lit = vertex.Color * (0.8f + 0.3f * Vector3.Dot(vertex.Normal, TowardsLight));
+            var lit = vertex.Color * Color.Lerp(Shade, Sunlit, 0.55f + 0.6f * Vector3.Dot(vertex.Normal, TowardsLight));
             var sky = light.SkyTowards((vertex.Position with { Y = vertex.Position.Y * 0.3f }).Normalized);
             return Color.Lerp(lit, sky, Scalar.Lerp(0.5f + haze / 2, haze, vertex.Position.Y / (height * 0.55f)));
         });

@@ -13,6 +13,7 @@ public static class SkyDome
     private const float DiscMetres = 915;
     private const float FarthestRidgeMetres = 850;
     private const float RidgeGapMetres = 90;
+    private const float VeilMetres = 400;
 
     /// <summary>The height in the sky up to which the strips of cloud reach, and how often they repeat round it.</summary>
     private const float StripDegrees = 36;
@@ -26,6 +27,7 @@ public static class SkyDome
         IsFogged = false,
         Blending = Blending.Transparent,
     };
+    private static readonly Lazy<Mesh> Veil = new(() => Sphere(VeilMetres, 12).InsideOut().ToMesh("Veil"));
     private static readonly ConcurrentDictionary<(Daylight, Ridge[]), Parts> Built = new();
 
     /// <summary>A sky for a course that runs along +z, with its horizon at the node's height.</summary>
@@ -52,6 +54,14 @@ public static class SkyDome
                 Material = Shining,
                 SortingOrder = -10,
             },
+            new Backdrop
+            {
+                Mesh = Veil.Value,
+                Material = Shining,
+                SortingOrder = -9,
+                IsEnabled = false,
+            }.Into(out var veil),
+            new SkyVeil { Veil = veil },
             new SkyBoxOffset
             {
                 skybox_mat = picture,
@@ -113,16 +123,16 @@ public static class SkyDome
             i =>
             {
                 float offset = i - (puffs - 1) / 2f;
-                float radius = dice.Range(0.85f, 1.15f) * (1.05f - 0.5f * MathF.Abs(offset) / (puffs / 2f));
-                return Ellipsoid(radius * 1.15f, radius * 0.85f, radius, 10)
+                float radius = dice.Range(0.85f, 1.15f) * (1.2f - 0.8f * MathF.Abs(offset) / (puffs / 2f));
+                return Ellipsoid(radius * 1.1f, radius * 0.95f, radius, 11)
                     .At(offset * 1.05f, radius * 0.2f, dice.Range(-0.4f, 0.4f));
             }
         );
 
         float bearing = (index + dice.Range(0, 0.7f)) * 360 / light.Clouds;
-        float height = index % 3 * 5.5f + dice.Range(9f, 13);
+        float height = index % 3 * 4.2f + dice.Range(9f, 12);
         var place = Towards(bearing, height);
-        bool hidesTheSun = place.AngleTo(light.TowardsDisc) < 9;
+        bool hidesTheSun = place.AngleTo(light.TowardsDisc) < 10;
         return hidesTheSun
             ? Nothing
             : heap.Warp(point => point with { Y = point.Y < 0 ? point.Y * 0.25f : point.Y })
@@ -134,7 +144,7 @@ public static class SkyDome
                     )
                 )
                 .Recolor(vertex => Color.Lerp(vertex.Color, light.SkyTowards(place), 0.12f))
-                .Scale(dice.Range(15f, 25))
+                .Scale(dice.Range(21f, 36))
                 .TurnX(-height * 0.6f)
                 .TurnY(bearing)
                 .At(place * 865);

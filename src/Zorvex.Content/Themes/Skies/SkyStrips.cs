@@ -36,9 +36,10 @@ internal static class SkyStrips
         if (uv.Y > Highest || light.Clouds == 0)
             return Color.Clear;
 
-        float depth = Scalar.InverseLerp(0.3f, 0.8f, Tiling(uv, across: 9, up: 4)) * Highest - uv.Y;
-        var color = Color.Lerp(light.CloudTop, light.Horizon, depth * 7);
-        return color.WithAlpha(0.55f * Scalar.SmoothStep(0, 0.03f, depth) * Scalar.SmoothStep(0.02f, 0.14f, uv.Y));
+        float depth = Scalar.InverseLerp(0.3f, 0.8f, Tiling(uv, across: 7, up: 9)) * Highest - uv.Y;
+        return light.CloudTop.WithAlpha(
+            0.5f * Scalar.SmoothStep(0, 0.09f, depth) * Scalar.SmoothStep(0.02f, 0.14f, uv.Y)
+        );
     }
 
     /// <summary>Noise that fades into its own beginning towards the right edge.</summary>

@@ -11,15 +11,15 @@ namespace Zorvex.Content.Themes.Worlds;
 internal static class AutumnFarm
 {
     private const float FieldMetres = 56;
-    private static readonly Color[] Crops = [Hex(0xEDBE4F), Hex(0x9CA83F), Hex(0x9A6238), Hex(0xDDA23C), Hex(0xB8B046)];
+    private static readonly Color[] Crops = [Hex(0xDDB65C), Hex(0x7C9C4A), Hex(0x8A6042), Hex(0xC9A255), Hex(0xA3A555)];
 
     public static World World { get; } =
         new()
         {
             Look = new(
                 Path: Hex(0xB07C4C),
-                Verge: Hex(0xA0A63C),
-                Patches: Hex(0xCFA63F),
+                Verge: Hex(0x7A9448),
+                Patches: Hex(0xA89E50),
                 Cliff: Hex(0x8A5C38),
                 GroundMaterials.Grass,
                 RampMaterial.Wood
@@ -73,7 +73,7 @@ internal static class AutumnFarm
                     Turn = 30,
                     Size = 1.15f,
                 },
-                new Row(Left: 5.6f, Every: Country.FenceMetres, Country.PaddockFence) { Coverage = 0.65f },
+                new Line(Left: 5.6f, Country.PaddockFence) { Coverage = 0.65f },
                 new Row(Left: 7.4f, Every: 2.4f, Plants.Sunflowers) { Coverage = 0.35f },
                 new Scatter(Trees.Maple, From: 14, To: 220, Spacing: 17) { Groves = 40, BothSides = true },
                 new Scatter(Trees.RedMaple, From: 12, To: 220, Spacing: 21) { Groves = 47, BothSides = true },
@@ -92,9 +92,9 @@ internal static class AutumnFarm
                 {
                     Where = spot => CropAt(spot) == 0 ? 1 : 0,
                 },
-                new Scatter(Plants.Grass, From: 2, To: 16, Spacing: 2)
+                new Scatter(Plants.Grass, From: 2, To: 16, Spacing: 1.6f)
                 {
-                    Tints = [0xBFBC48, 0xDDBC50],
+                    Tints = [0xA3B255, 0xD4BC62],
                     BothSides = true,
                 },
                 new Scatter(Plants.FallenLeaves, From: 2, To: 12, Spacing: 2.6f) { BothSides = true },

@@ -14,9 +14,9 @@ internal static class Beach
         new()
         {
             Look = new(
-                Path: Hex(0xD9B176),
-                Verge: Hex(0xF2DA9E),
-                Patches: Hex(0xEBCB8A),
+                Path: Hex(0xBF9866),
+                Verge: Hex(0xE8C78C),
+                Patches: Hex(0xDDB57A),
                 Cliff: Hex(0xC7A26E),
                 GroundMaterials.Sand,
                 RampMaterial.Duckboard
@@ -70,13 +70,13 @@ internal static class Beach
                 },
                 new Scatter(Seaside.Sandcastle, From: 3, To: 14, Spacing: 16),
                 new Scatter(Seaside.Starfish, From: 2.4f, To: 12, Spacing: 5) { BothSides = true },
-                new Scatter(Plants.Reeds, From: 2.5f, To: 20, Spacing: 2.2f)
+                new Scatter(Plants.Reeds, From: 2.5f, To: 20, Spacing: 1.5f)
                 {
                     Groves = 8,
                     Tints = [0x8FC255, 0xB5CC63],
                     BothSides = true,
                 },
-                new Scatter(Rocks.Pebbles, From: 2, To: 14, Spacing: 5)
+                new Scatter(Rocks.Pebbles, From: 2, To: 14, Spacing: 3)
                 {
                     Tints = [0xFFF3E4, 0xF5C4B8],
                     Size = (0.4f, 0.8f),

@@ -44,6 +44,12 @@ internal static class BuildingSite
                 new Row(Left: 13.5f, Every: 48, Works.Excavator, Works.Tipper) { First = 18, Stray = (2, 30) },
                 new Row(Left: 8, Every: 67, Works.Privy) { First = 36, Stray = (1, 20) },
                 new Row(Left: 4.6f, Every: 3, Works.Barrier) { Coverage = 0.42f, Stray = (0.1f, 4) },
+                new Row(Left: -3.1f, Every: 9, Works.TrafficCone)
+                {
+                    Coverage = 0.5f,
+                    Stray = (0.2f, 40),
+                    Size = 0.85f,
+                },
                 new Row(Left: 3.1f, Every: 6, Works.TrafficCone) { Coverage = 0.6f, Stray = (0.2f, 40) },
                 new Scatter(Works.Crane, From: 95, To: 220, Spacing: 130) { Size = (1.1f, 1.5f) },
                 new Scatter(Works.Shell, From: 65, To: 200, Spacing: 65)

@@ -73,7 +73,7 @@ internal static class Canyon
                 new Scatter(Plants.PricklyPear, From: 4, To: 30, Spacing: 9),
                 new Scatter(Frontier.Ribs, From: 3.5f, To: 12, Spacing: 24),
                 new Scatter(Plants.Agave, From: 2.5f, To: 26, Spacing: 6) { BothSides = true },
-                new Scatter(Plants.Reeds, From: 2.5f, To: 26, Spacing: 3.4f)
+                new Scatter(Plants.Reeds, From: 2.5f, To: 22, Spacing: 2.4f)
                 {
                     Tints = [0xD9C068, 0xB5B05A],
                     BothSides = true,

@@ -17,8 +17,8 @@ internal static class Cave
         {
             Look = new(
                 Path: Hex(0x9A86A0),
-                Verge: Hex(0x5E5488),
-                Patches: Hex(0x4A6088),
+                Verge: Hex(0x6E6688),
+                Patches: Hex(0x52708A),
                 Cliff: Hex(0x6A5A9C),
                 GroundMaterials.Earth,
                 RampMaterial.MetalRusty
@@ -70,7 +70,7 @@ internal static class Cave
                     Tints = Slate,
                     BothSides = true,
                 },
-                new Scatter(Underground.GlowCaps, From: 2.6f, To: 22, Spacing: 5)
+                new Scatter(Underground.GlowCaps, From: 2.6f, To: 18, Spacing: 4.2f)
                 {
                     Size = (0.6f, 1.5f),
                     BothSides = true,

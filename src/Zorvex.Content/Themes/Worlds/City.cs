@@ -15,22 +15,24 @@ internal static class City
     private static readonly uint[] Cladding = [0xF2EDE2, 0xBFD9EE, 0xEBC4A4, 0x9CC4D4];
     private static readonly Stripe Asphalt = new(From: 10, To: 18, 0x565B68, Height: 0.12f);
 
-    /// <summary>The road beside the course, with its kerbs and its markings.</summary>
+    /// <summary>The road beside the course with its kerbs and markings, and the pavement on the near side.</summary>
     internal static IDressing[] Street { get; } =
     [
         Asphalt,
         new Stripe(9.6f, 10, 0xE4E2DC, Height: 0.3f),
         new Stripe(18, 18.4f, 0xE4E2DC, Height: 0.3f),
         new Stripe(13.85f, 14.15f, 0xFFE9A0, Height: 0.16f) { On = Asphalt, IsDashed = true },
+        new Row(Left: -2.7f, Every: 4, Town.Bollard),
+        new Row(Left: -4.2f, Every: 17, Town.Manhole) { Stray = (0.6f, 0) },
     ];
 
     public static World World { get; } =
         new()
         {
             Look = new(
-                Path: Hex(0x70747F),
-                Verge: Hex(0xC4BDB0),
-                Patches: Hex(0xB8B4AE),
+                Path: Hex(0x686A72),
+                Verge: Hex(0xB8A692),
+                Patches: Hex(0xA8A29C),
                 Cliff: Hex(0x9A9A9E),
                 GroundMaterials.Paving,
                 RampMaterial.Steel
@@ -61,6 +63,7 @@ internal static class City
                 new Row(Left: 7.6f, Every: 110, Town.BusShelter) { First = 28 },
                 new Row(Left: 8.6f, Every: 63, Town.TrafficLight) { First = 12 },
                 new Row(Left: 8, Every: 24, Trees.Oak, Trees.Poplar, Trees.Cherry) { First = -4, Size = 0.7f },
+                new Row(Left: -4.4f, Every: 11, Town.Planter) { Size = 0.75f },
                 new Row(Left: 5, Every: 8, Town.Bench, Town.Planter, Town.Hydrant, Town.Planter),
                 new Scatter(Facades.Towers[1], From: 85, To: 230, Spacing: 75)
                 {

@@ -15,8 +15,8 @@ internal static class Fairground
         {
             Look = new(
                 Path: Hex(0xDDB88A),
-                Verge: Hex(0x5CB058),
-                Patches: Hex(0x86C25C),
+                Verge: Hex(0x4C9E52),
+                Patches: Hex(0x72AE52),
                 Cliff: Hex(0x96724E),
                 GroundMaterials.Grass,
                 RampMaterial.ParticleBoard
@@ -64,14 +64,14 @@ internal static class Fairground
                     Turn = 20,
                 },
                 new Row(Left: 10.5f, Every: 6.5f, Funfair.Stalls) { Coverage = 0.55f, Stray = (0.3f, 6) },
-                new Row(Left: 5.2f, Every: Funfair.BuntingMetres, Funfair.Bunting),
+                new Line(Left: 5.2f, Funfair.Bunting),
                 new Row(Left: 7, Every: 27, Funfair.Balloons) { Stray = (0.7f, 90) },
                 new Scatter(Funfair.HotAirBalloon, From: 90, To: 240, Spacing: 125) { Size = (0.8f, 1.4f) },
                 new Scatter(Funfair.SideShow, From: 38, To: 110, Spacing: 45) { Size = (0.9f, 1.5f), BothSides = true },
                 new Scatter(Trees.Cherry, From: 15, To: 160, Spacing: 27) { BothSides = true },
                 new Scatter(Trees.Oak, From: 60, To: 220, Spacing: 15) { Groves = 45, BothSides = true },
                 new Scatter(Plants.Bush, From: 13, To: 60, Spacing: 15) { Tints = [0x4FAE52, 0x79C453] },
-                new Scatter(Plants.Grass, From: 2, To: 16, Spacing: 2.2f)
+                new Scatter(Plants.Grass, From: 2, To: 16, Spacing: 1.7f)
                 {
                     Tints = [0x74C460, 0x9CD468],
                     BothSides = true,

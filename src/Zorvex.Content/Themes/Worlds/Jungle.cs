@@ -10,15 +10,15 @@ namespace Zorvex.Content.Themes.Worlds;
 /// <summary>A muddy track past lost temples, in steaming green.</summary>
 internal static class Jungle
 {
-    private static readonly uint[] Greens = [0x2FA548, 0x5CC23F, 0x1F8F52];
+    private static readonly uint[] Greens = [0x35964C, 0x5CAD45, 0x27824F];
 
     public static World World { get; } =
         new()
         {
             Look = new(
-                Path: Hex(0xB0703F),
-                Verge: Hex(0x3A9A38),
-                Patches: Hex(0x6DB535),
+                Path: Hex(0xA5734C),
+                Verge: Hex(0x347A40),
+                Patches: Hex(0x568C3C),
                 Cliff: Hex(0x6F7A55),
                 GroundMaterials.Grass,
                 RampMaterial.Bamboo

@@ -10,15 +10,15 @@ namespace Zorvex.Content.Themes.Worlds;
 /// <summary>Rolling pasture on a summer's day, under far snowy mountains.</summary>
 internal static class Meadow
 {
-    private static readonly uint[] Greens = [0x8ACB48, 0xA6D856, 0x74BC42];
+    private static readonly uint[] Greens = [0x7CBA4A, 0xA3CC5A, 0x5FA844];
 
     public static World World { get; } =
         new()
         {
             Look = new(
                 Path: Hex(0xC99E68),
-                Verge: Hex(0x6FB53F),
-                Patches: Hex(0x9CC94A),
+                Verge: Hex(0x5C9C42),
+                Patches: Hex(0x86AE4A),
                 Cliff: Hex(0x96724E),
                 GroundMaterials.Grass,
                 RampMaterial.Wood
@@ -27,7 +27,7 @@ internal static class Meadow
             Relief = spot => spot.Hills(near: 4.5f, far: 11),
             Horizon =
             [
-                new(RidgeKind.Peaks, 11, Hex(0x6F86B8), Haze: 0.35f) { Cap = White },
+                new(RidgeKind.Peaks, 12.5f, Hex(0x7894CC), Haze: 0.35f) { Cap = White },
                 new(RidgeKind.Hills, 6.5f, Hex(0x4F9A6A), Haze: 0.45f),
             ],
             Dressing =
@@ -40,7 +40,7 @@ internal static class Meadow
                     Size = 1.2f,
                 },
                 new Row(Left: 38, Every: 190, Country.Cottage) { First = 190, Stray = (8, 25) },
-                new Row(Left: 5.6f, Every: Country.FenceMetres, Country.RailFence) { Coverage = 0.7f },
+                new Line(Left: 5.6f, Country.RailFence) { Coverage = 0.7f },
                 new Scatter(Trees.Pine, From: 19, To: 230, Spacing: 11)
                 {
                     Groves = 48,
@@ -57,7 +57,7 @@ internal static class Meadow
                     BothSides = true,
                 },
                 new Scatter(Rocks.Boulder, From: 6, To: 80, Spacing: 17) { Size = (0.5f, 1.6f), Tints = [0xA9ACB8] },
-                new Scatter(Plants.Grass, From: 2, To: 20, Spacing: 1.9f) { Tints = Greens, BothSides = true },
+                new Scatter(Plants.Grass, From: 2, To: 18, Spacing: 1.5f) { Tints = Greens, BothSides = true },
                 new Scatter(Plants.Flowers, From: 2, To: 20, Spacing: 2.6f) { Groves = 9, BothSides = true },
                 new Scatter(Plants.Harebells, From: 2, To: 20, Spacing: 3.6f) { Groves = 13, BothSides = true },
             ],

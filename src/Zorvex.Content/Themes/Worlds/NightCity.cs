@@ -63,6 +63,7 @@ internal static class NightCity
                     Stray = (0, 180),
                     Size = 0.9f,
                 },
+                new Row(Left: -4.4f, Every: 11, Town.Planter) { Size = 0.75f },
                 new Row(Left: 4.8f, Every: 11, Town.Bench, Town.Hydrant, Town.Planter),
                 new Scatter(Facades.NightTowers[1], From: 75, To: 230, Spacing: 66)
                 {

@@ -15,8 +15,8 @@ internal static class PineForest
         {
             Look = new(
                 Path: Hex(0xA47A50),
-                Verge: Hex(0x4A8F43),
-                Patches: Hex(0x7D9440),
+                Verge: Hex(0x437F47),
+                Patches: Hex(0x778448),
                 Cliff: Hex(0x7C818C),
                 GroundMaterials.Grass,
                 RampMaterial.WoodMossy
@@ -56,10 +56,10 @@ internal static class PineForest
                 },
                 new Scatter(Trees.Pine, From: 10, To: 70, Spacing: 13) { Size = (0.35f, 1.1f) },
                 new Scatter(Rocks.MossyBoulder, From: 5, To: 60, Spacing: 11) { Size = (0.6f, 2) },
-                new Scatter(Country.Stump, From: 3, To: 30, Spacing: 11) { BothSides = true },
+                new Scatter(Country.Stump, From: 4, To: 30, Spacing: 11),
                 new Scatter(Plants.Toadstools, From: 2.5f, To: 12, Spacing: 6) { BothSides = true },
-                new Scatter(Plants.Fern, From: 3, To: 26, Spacing: 3) { Groves = 11, BothSides = true },
-                new Scatter(Plants.Grass, From: 2, To: 18, Spacing: 2.3f)
+                new Scatter(Plants.Fern, From: 3, To: 24, Spacing: 3.6f) { BothSides = true },
+                new Scatter(Plants.Grass, From: 2, To: 16, Spacing: 1.7f)
                 {
                     Tints = [0x62AC48, 0x8DB548],
                     BothSides = true,

@@ -14,9 +14,9 @@ internal static class SnowPeaks
         new()
         {
             Look = new(
-                Path: Hex(0xB4C8E2),
-                Verge: Hex(0xEAF1FB),
-                Patches: Hex(0xD7E5F7),
+                Path: Hex(0xA9C0DE),
+                Verge: Hex(0xF7FAFF),
+                Patches: Hex(0xE2EEFF),
                 Cliff: Hex(0x77849E),
                 GroundMaterials.Sand,
                 RampMaterial.WoodSnowy
@@ -28,8 +28,8 @@ internal static class SnowPeaks
                 Glow = Hex(0xFFF6E8, 0.6f),
                 Clouds = 12,
                 SunColor = Hex(0xFFEFDA),
-                SunStrength = 0.95f,
-                LightHeight = 33,
+                SunStrength = 1.35f,
+                LightHeight = 36,
                 SkyAmbient = Hex(0x8CA9DE),
                 GroundAmbient = Hex(0xA9B8D2),
                 FogStart = 35,
@@ -44,14 +44,14 @@ internal static class SnowPeaks
             ],
             Dressing =
             [
+                new Line(Left: 11, Winter.CableCar),
                 new Row(Left: 22, Every: 120, Winter.Chalet)
                 {
                     First = 40,
                     Stray = (4, 25),
                     Size = 1.15f,
                 },
-                new Row(Left: 13, Every: 190, Winter.Igloo) { First = 100, Stray = (2, 30) },
-                new Row(Left: 12, Every: Winter.LiftSpanMetres, Winter.ChairLift),
+                new Row(Left: 16, Every: 190, Winter.Igloo) { First = 100, Stray = (2, 30) },
                 new Row(Left: 6.5f, Every: 75, Winter.Snowman)
                 {
                     First = 14,
@@ -72,8 +72,13 @@ internal static class SnowPeaks
                     BothSides = true,
                 },
                 new Scatter(Rocks.IceShards, From: 6, To: 45, Spacing: 19) { Size = (0.5f, 1.5f) },
-                new Scatter(Winter.Drift, From: 3.5f, To: 35, Spacing: 7) { BothSides = true },
-                new Scatter(Plants.Reeds, From: 2.5f, To: 18, Spacing: 5)
+                new Scatter(Winter.Drift, From: 4.5f, To: 35, Spacing: 8),
+                new Scatter(Rocks.SnowyBoulder, From: 2.6f, To: 12, Spacing: 5)
+                {
+                    Size = (0.2f, 0.55f),
+                    BothSides = true,
+                },
+                new Scatter(Plants.Reeds, From: 2.5f, To: 18, Spacing: 2.6f)
                 {
                     Tints = [0xC9AE80],
                     Size = (0.5f, 0.9f),

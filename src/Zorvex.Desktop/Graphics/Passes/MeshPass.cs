@@ -8,6 +8,9 @@ namespace Zorvex.Desktop.Graphics.Passes;
 /// <summary>Draws all that a view shows into the bound frame buffer.</summary>
 internal sealed class MeshPass(GraphicsCard card)
 {
+    /// <summary>A software renderer's other threads fill pixels only once they are handed the triangles so far.</summary>
+    private const int TrianglesPerFlush = 20_000;
+
     private readonly GL _gl = card.Gl;
     private readonly uint _sceneBuffer = card.Gl.GenBuffer();
     private readonly uint _copyBuffer = card.Gl.GenBuffer();
@@ -29,8 +32,15 @@ internal sealed class MeshPass(GraphicsCard card)
         _gl.DepthFunc(DepthFunction.Lequal);
 
         int triangles = 0;
-        for (int i = 0; i < _list.Count; i++)
+        for (int i = 0, flushed = 0; i < _list.Count; i++)
+        {
             triangles += Draw(_list[i], offered, isUpsideDown);
+            if (card.IsSoftware && triangles - flushed > TrianglesPerFlush)
+            {
+                _gl.Flush();
+                flushed = triangles;
+            }
+        }
 
         _gl.DepthMask(true);
         _gl.Disable(EnableCap.DepthTest);

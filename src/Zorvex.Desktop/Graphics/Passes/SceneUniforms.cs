@@ -44,7 +44,12 @@ internal struct SceneUniforms
         float depth = MathF.Max(air.FogEnd - air.FogStart, 0.001f);
         FogColor = air.FogColor.WithAlpha(air.HasFog ? air.FogLimit : 0).ToVector();
         FogShape = new Vector4(1 / depth, -air.FogStart / depth, air.FogDensity, 0);
-        GlowColor = air.GlowColor.ToVector();
+
+        // The sun does not shine through thick fog.
+        const float ThickFogMetres = 60;
+        GlowColor = air
+            .GlowColor.WithAlpha(air.GlowColor.A * Scalar.InverseLerp(ThickFogMetres, 2 * ThickFogMetres, air.FogEnd))
+            .ToVector();
         TowardsGlow = new Vector4(air.GlowDirection.Normalized, 0);
     }
 

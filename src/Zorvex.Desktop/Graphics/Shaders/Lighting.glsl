@@ -12,8 +12,8 @@ float sunlightAt(vec3 point, vec3 normal)
 
     vec3 across = vec3(0.75, 0.3, 0.0) * towardsSun.w;
     vec3 along = vec3(-across.y, across.x, 0.0);
-    float light = texture(shadowMap, inMap + across) + texture(shadowMap, inMap - across)
-        + texture(shadowMap, inMap + along) + texture(shadowMap, inMap - along);
+    float light = textureLod(shadowMap, inMap + across, 0.0) + textureLod(shadowMap, inMap - across, 0.0)
+        + textureLod(shadowMap, inMap + along, 0.0) + textureLod(shadowMap, inMap - along, 0.0);
     return mix(1.0, light * 0.25, strength);
 }
 #else

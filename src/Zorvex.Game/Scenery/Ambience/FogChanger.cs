@@ -26,7 +26,7 @@ public sealed class FogChanger : Component, ITriggerListener
     private bool alreadyInFog;
     private bool alreadyClear;
 
-    private Air Zone => new(fogColor, startDistance, endDistance, skyColor, equatorColor, groundColor);
+    private Air Zone => new(fogColor, startDistance, endDistance, Limit: 1, skyColor, equatorColor, groundColor);
 
     public void TriggerEntered(Collider other)
     {
@@ -114,21 +114,43 @@ public sealed class FogChanger : Component, ITriggerListener
     private void Apply(Air air)
     {
         var current = Atmosphere.Current;
-        (current.FogColor, current.FogStart, current.FogEnd) = (air.Fog, air.Start, air.End);
+        (current.FogColor, current.FogStart, current.FogEnd, current.FogLimit) = (
+            air.Fog,
+            air.Start,
+            air.End,
+            air.Limit
+        );
         if (affectAmbientLight)
             (current.SkyAmbient, current.EquatorAmbient, current.GroundAmbient) = (air.Sky, air.Equator, air.Ground);
     }
 
-    private readonly record struct Air(Color Fog, float Start, float End, Color Sky, Color Equator, Color Ground)
+    private readonly record struct Air(
+        Color Fog,
+        float Start,
+        float End,
+        float Limit,
+        Color Sky,
+        Color Equator,
+        Color Ground
+    )
     {
         public static Air Of(Atmosphere air) =>
-            new(air.FogColor, air.FogStart, air.FogEnd, air.SkyAmbient, air.EquatorAmbient, air.GroundAmbient);
+            new(
+                air.FogColor,
+                air.FogStart,
+                air.FogEnd,
+                air.FogLimit,
+                air.SkyAmbient,
+                air.EquatorAmbient,
+                air.GroundAmbient
+            );
 
         public static Air Lerp(Air from, Air to, float t) =>
             new(
                 Color.Lerp(from.Fog, to.Fog, t).WithAlpha(1),
                 Scalar.Lerp(from.Start, to.Start, t),
                 Scalar.Lerp(from.End, to.End, t),
+                Scalar.Lerp(from.Limit, to.Limit, t),
                 Color.Lerp(from.Sky, to.Sky, t).WithAlpha(1),
                 Color.Lerp(from.Equator, to.Equator, t).WithAlpha(1),
                 Color.Lerp(from.Ground, to.Ground, t).WithAlpha(1)

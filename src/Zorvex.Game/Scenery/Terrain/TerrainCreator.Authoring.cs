@@ -107,28 +107,36 @@ public sealed partial class TerrainCreator
         Draft.IsEnabled = true;
     }
 
-    /// <summary>Fills the draft with noise. A level passes its own dice, so that it gets the same hills every time.</summary>
-    public void RandomizeTerrain(Random? dice = null)
+    /// <summary>Fills the draft with noise, noting a height in the log now and then.</summary>
+    public void RandomizeTerrain() => Randomize(Dice.Play, CalculateHeight);
+
+    /// <summary>The same in silence and from a level's own dice, so that it gets the same hills every time.</summary>
+    public void RandomizeTerrain(Random dice) => Randomize(dice, NoiseAt);
+
+    private void Randomize(Random dice, Func<float, float, float> heightAt)
     {
-        dice ??= Dice.Play;
         (_rndX, _rndY) = (dice.Range(0, NoiseOffsetRange), dice.Range(0, NoiseOffsetRange));
 
         var heights = Draft.Data.Heights;
         var (rows, columns) = (heights.GetLength(0), heights.GetLength(1));
         for (int i = 0; i < rows; i++)
         for (int j = 0; j < columns; j++)
-            heights[i, j] = CalculateHeight(i / (rows - 1f), j / (columns - 1f));
+            heights[i, j] = heightAt(i / (rows - 1f), j / (columns - 1f));
     }
 
     public float CalculateHeight(float x, float y)
     {
+        float height = NoiseAt(x, y);
+        if (Dice.Looks.Chance(HeightLogChance))
+            Log.Info(FormattableString.Invariant($"{height}"));
+        return height;
+    }
+
+    private float NoiseAt(float x, float y)
+    {
         float height = 0;
         foreach (var layer in RandomParams)
             height += Noise.Perlin(_rndX + layer.Scale * x, _rndY + layer.Scale * y) * layer.MaxHeight;
-
-        // Levels are also put together where no game runs, to be checked.
-        if (Runtime.CurrentOrNull is not null && Dice.Looks.Chance(HeightLogChance))
-            Log.Info(FormattableString.Invariant($"{height}"));
         return height;
     }
 

@@ -25,6 +25,9 @@ public sealed partial class TerrainCreator : Component, ICreatable
     public float ForceCameraAboveTerrainSpeed = 50;
     public TerrainDataParameters TerrainParams = new();
 
+    /// <summary>Shared only by creators whose settings and places are all the same.</summary>
+    public TerrainPieces? Pieces;
+
     private readonly List<Mesh> _createdMeshes = [];
 
     public bool IsCreated { get; set; }
@@ -80,12 +83,23 @@ public sealed partial class TerrainCreator : Component, ICreatable
             last.DestroyNow();
     }
 
-    /// <summary>Builds the grid whole before cutting it up, so that no seam shows in the light or the texture.</summary>
     private bool CreateMesh()
     {
         if (TerrainParams.HeightMap is null or [] || !CanBeBuilt())
             return false;
 
+        var pieces = Pieces?.Built ?? SplitMesh(WholeGrid());
+        Pieces?.Built = pieces;
+
+        var parent = Node.Children[0].Add(new Node("LowMeshParent"));
+        foreach (var (name, mesh) in pieces)
+            Place(mesh, parent.Add(new Node(name)));
+        return true;
+    }
+
+    /// <summary>The grid is built whole before it is cut up, so that no seam shows in the light or the texture.</summary>
+    private Vertigrid WholeGrid()
+    {
         var whole = new Vertigrid { UvScale = LowTerrainParams.UvScale, InvertUV = LowTerrainParams.FlipUV };
         for (int right = 0; right < RightCount; right++)
             AddRow(whole, right);
@@ -94,8 +108,7 @@ public sealed partial class TerrainCreator : Component, ICreatable
         if (LowTerrainParams.Paint is { } paint)
             whole.Colors = [.. whole.Vertices.Zip(whole.Normals, paint)];
 
-        SplitMesh(whole);
-        return true;
+        return whole;
     }
 
     private bool CanBeBuilt()
@@ -135,13 +148,12 @@ public sealed partial class TerrainCreator : Component, ICreatable
         whole.AddVertices(row, dontAddTris: right == RightCount - 1);
     }
 
-    private void SplitMesh(Vertigrid whole)
-    {
-        var parent = Node.Children[0].Add(new Node("LowMeshParent"));
-        foreach (var columns in Blocks(ForwardCount, SamplesPerPiece.Forward))
-        foreach (var rows in Blocks(RightCount, SamplesPerPiece.Right))
-            CreatePiece(Cut(whole, columns, rows), parent.Add(new Node($"piece_{columns.Number}_{rows.Number}")));
-    }
+    private List<(string, Mesh)> SplitMesh(Vertigrid whole) =>
+        [
+            .. from columns in Blocks(ForwardCount, SamplesPerPiece.Forward)
+            from rows in Blocks(RightCount, SamplesPerPiece.Right)
+            select ($"piece_{columns.Number}_{rows.Number}", Cut(whole, columns, rows)),
+        ];
 
     /// <summary>Runs of samples that share their ends. The last one takes in what is left over.</summary>
     private static IEnumerable<Block> Blocks(int count, int size)
@@ -158,9 +170,9 @@ public sealed partial class TerrainCreator : Component, ICreatable
         }
     }
 
-    private Vertigrid Cut(Vertigrid whole, Block columns, Block rows)
+    private Mesh Cut(Vertigrid whole, Block columns, Block rows)
     {
-        var piece = new Vertigrid { UvScale = LowTerrainParams.UvScale, Material = LowTerrainParams.Material };
+        var piece = new Vertigrid { UvScale = LowTerrainParams.UvScale };
         List<int> taken = [];
         for (int column = columns.First; column <= columns.Last; column++)
         {
@@ -175,21 +187,22 @@ public sealed partial class TerrainCreator : Component, ICreatable
 
         (piece.UVs, piece.UV2s) = (Take(whole.UVs), Take(whole.UV2s));
         (piece.Normals, piece.Colors) = (Take(whole.Normals), Take(whole.Colors));
-        return piece;
+        piece.RemoveTrianglesInsideColliders(HoleParams.HoleColliders, HoleParams.DeletionMethod);
+        return piece.CreateMesh(parent: null, "LOD0", smooth: false);
 
         List<T> Take<T>(List<T> all) => all.Count == 0 ? [] : taken.ConvertAll(i => all[i]);
     }
 
-    private void CreatePiece(Vertigrid piece, Node holder)
+    /// <summary>The mesh is in the world's coordinates, so its node stands at the world's origin.</summary>
+    private void Place(Mesh mesh, Node holder)
     {
-        piece.RemoveTrianglesInsideColliders(HoleParams.HoleColliders, HoleParams.DeletionMethod);
-        var mesh = piece.CreateMesh(holder, "LOD0", smooth: false);
         SaveMeshToBeDestroyedOnOnDestroy(mesh);
-
-        var node = piece.CreatedObject!;
-        node.Require<MeshRenderer>().CastsShadows = LowTerrainParams.CastShadows;
-        node.Layer = TerrainLayer;
-        node.Add(new MeshCollider { Mesh = mesh });
+        new Node(mesh.Name) { Layer = TerrainLayer }
+            .With(
+                new MeshRenderer(mesh, LowTerrainParams.Material) { CastsShadows = LowTerrainParams.CastShadows },
+                new MeshCollider { Mesh = mesh }
+            )
+            .SetParent(holder, keepWorldPose: true);
     }
 
     private readonly record struct Block(int First, int Last, int Number);
