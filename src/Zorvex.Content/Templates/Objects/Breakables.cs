@@ -13,6 +13,9 @@ public static class Breakables
     private const float CrateSize = 1.4f;
     private const int UrnShards = 6;
 
+    // Milkier than a visor, or its shards would be lost against the sky.
+    private static readonly Material Pane = new("Pane") { Gloss = .9f, Blending = Blending.Transparent };
+
     public static Node Crate() =>
         Bursting(
             CrateSize,
@@ -52,7 +55,7 @@ public static class Breakables
                 Enumerable
                     .Range(0, 18)
                     .Select(i =>
-                        Model(Shard, Finishes.Glass)
+                        Model(Shard, Pane)
                             .At(i % 3 * .9f - .9f, .5f + i / 3 % 3 * .9f, 0)
                             .Turned(0, 0, i / 9 * 180)
                     )
@@ -115,7 +118,7 @@ public static class Breakables
 
     private static Shape Post() => Box(.16f, 2.3f, .16f, .02f).Paint(Timber);
 
-    private static Shape Shard() => Extrude(Outline.Of(-.45f, -.45f, .45f, -.45f, -.45f, .45f), .03f).Paint(0x9FE4FF);
+    private static Shape Shard() => Extrude(Outline.Of(-.45f, -.45f, .45f, -.45f, -.45f, .45f), .03f).Paint(Color.Hex(0xA8ECFF, .55f));
 
     private static Shape WindowFrame() =>
         (Box(.14f, 2.9f, .16f).At(1.42f, 1.45f, 0).Mirrored() + Box(2.98f, .14f, .16f).At(0, 2.83f, 0)).Paint(Chalk);

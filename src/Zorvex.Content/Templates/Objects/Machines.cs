@@ -1,3 +1,4 @@
+using Zorvex.Content.Templates.Bikes;
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Content.Sounds;
 using Zorvex.Engine.Physics;
@@ -17,7 +18,11 @@ public static class Machines
     private const float Play = .1f;
     private const float FerryLength = 8;
 
-    /// <summary>Sets off when the bike is aboard. A padded wall stops a bike that comes in too fast.</summary>
+    // A held bike has its middle this far from the deck's end, and is let go just before the deck arrives.
+    private const float StopShort = 2.3f;
+    private const float ReleaseMetres = .35f;
+
+    /// <summary>Sets off when the bike is aboard, and holds it at a line until it has arrived.</summary>
     public static Node Lift(float length, float rise, float seconds)
     {
         float top = MathF.Max(rise, 0) + 4.5f;
@@ -25,8 +30,12 @@ public static class Machines
         float wallTop = rise > 0 ? rise : 2.8f;
         var car = new Node("Car").At(0, 0, length / 2 - Play).With(Deck(length - 3 * Play));
 
+        float released = rise + BikeRig.RestHeight - ReleaseMetres * Scalar.Sign(rise);
+        var shaft = rise > 0 ? Zone(0, length, released) : Zone(0, length, 3 - released, floor: released);
+
         var lift = new Node().With(
             car,
+            Chock(car, length, shaft),
             new Node("Arrived").At(car.LocalPosition + Vector3.Up * rise).Into(out var arrived),
             Model(LiftTower, (length, MathF.Min(rise, 0) - 4, top)),
             Buffer(wallTop - wallFoot).At(0, wallFoot, length - Play),
@@ -67,7 +76,7 @@ public static class Machines
             );
         var shuttle = rhythm.Swing(car, new Node("Far side").At(0, rise, gap - length / 2), Easing.EaseInOutCubic);
         car.Add(Hum(SoundEffects.PlatformLoop, .5f));
-        return shuttle.With(Model(Rails, (gap, rise, length)));
+        return shuttle.With(Model(Rails, (gap, rise, length)), Chock(car, length, Passage(gap, rise)));
     }
 
     /// <summary>Waits for the bike, takes it across behind a raised ramp, and lowers that on the far side.</summary>
@@ -79,7 +88,7 @@ public static class Machines
             .With(
                 Deck(FerryLength - Play),
                 Model(Bogies, FerryLength),
-                Buffer(2.4f).At(hinge).Into(out var ramp),
+                Buffer(1.8f).At(hinge).Into(out var ramp),
                 new Node("Lowered").At(hinge).Turned(90, 0, 0).Into(out var lowered),
                 new Node("Carrier").With(Zone(-FerryLength / 2, FerryLength / 2 + 2, 6, floor: -1), new MoveRbParent())
             );
@@ -87,6 +96,7 @@ public static class Machines
             car,
             new Node("Far side").At(0, rise, gap - FerryLength / 2).Into(out var farSide),
             Model(Rails, (gap, rise, FerryLength)),
+ Chock(car, FerryLength, Passage(gap, rise)),
             Zone(2.6f, gap + 3, MathF.Abs(rise) + 5, floor: MathF.Min(rise, 0)),
             Powered(
                 new MovingPlatform
@@ -94,7 +104,7 @@ public static class Machines
                     StartTransformArray = [car, ramp],
                     EndTransformArray = [farSide, lowered],
                     TimePeriodArray = [seconds, .25f],
-                    DelayedStartTimeArray = [0, seconds - .1f],
+                    DelayedStartTimeArray = [0, seconds - .3f],
                     EasingArray = [Easing.EaseInOutSine, Easing.EaseOutQuad],
                 }
             )
@@ -215,6 +225,18 @@ public static class Machines
         );
         return platform;
     }
+
+    /// <summary>Paints a line on a deck, and holds the bike at it while it is within a volume that does not move.</summary>
+    private static Node Chock(Node car, float length, BoxCollider volume)
+    {
+        var line = car.Add(Model(StopLine, Finishes.Glowing).At(0, 0, length / 2 - StopShort));
+        return new Node("Chock").With(volume, new BikeChock { StopLine = line });
+    }
+
+    private static BoxCollider Passage(float gap, float rise) =>
+        Zone(0, gap - StopShort - ReleaseMetres, MathF.Abs(rise) + 2.4f, floor: MathF.Min(rise, 0));
+
+    private static Shape StopLine() => Box(DeckWidth - .4f, .08f, .22f).At(0, .02f, 1.05f).Paint(Cyan);
 
     private static Node Cable(Node from, Node to) =>
         new Node("Cable").With(

@@ -17,10 +17,9 @@ public static class Rocks
     private const float RockKg = 400;
     private const float RockRadius = .75f;
     private const float BoulderKg = 3000;
-    private const float HeadRoom = 3.2f;
+    private const float HeadRoom = 2.7f;
 
-    // A sliding ball keeps five sevenths of its speed once it rolls.
-    private const float RollingLoss = 1.4f;
+    private const float BallInertiaShare = .4f;
 
     /// <summary>Rocks on a crag to the left, which tumble across the course and on off its other side.</summary>
     public static Node Rockfall(int count)
@@ -88,7 +87,12 @@ public static class Rocks
                     addForce = true,
                     forceDirectionType = Trigger_Rigidbody.ForceDirection.CustomTransformForward,
                     customForceTransform = Aim(0).Into(out var aim),
-                    forceMultiplier = BoulderKg * speed * RollingLoss,
+                    forceMultiplier = BoulderKg * speed,
+
+                // It lands already rolling, and so keeps its speed.
+                addTorque = true,
+                torqueDirection = Aim(0, 90).Into(out var axle),
+                torqueMultiplier = BallInertiaShare * BoulderKg * radius * speed,
                 },
                 new Trigger_VFX { vfxType = [VFXType.Debris], scale = radius },
                 new Trigger_SFX { type = SoundType.PlankBreak, pitch = .6f },
@@ -99,8 +103,7 @@ public static class Rocks
             );
         boulder.SetLayerRecursively(Layers.Props);
         return new Node().With(
-            boulder,
-            aim,
+            boulder, aim, axle,
             Model(Hazards.Gallows, (radius + 1.5f, HeadRoom + 2 * radius - .1f)),
             new Node(TriggerName).With(Tripwire(), Relay(), Signal([latch]))
         );

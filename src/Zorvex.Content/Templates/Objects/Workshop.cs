@@ -163,7 +163,7 @@ internal static class Workshop
         int plates = Math.Max((int)length, 1);
         float pitch = length / plates;
         return Group(
-            Box(DeckWidth - .2f, .24f, length).At(0, -.16f, 0).Paint(Paints.Ink),
+            Box(DeckWidth - .2f, .24f, length).At(0, -.16f, 0).Paint(0x77828F),
             Repeat(
                 plates,
                 i =>

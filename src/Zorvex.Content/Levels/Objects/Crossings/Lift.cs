@@ -16,8 +16,9 @@ public sealed class Lift : Crossing
     [YamlRange(-40, 40)]
     public float Rise = 6;
 
+    /// <summary>Unless given, as brisk as keeps the wheels on the deck.</summary>
     [YamlRange(.5f, 20)]
-    public float Seconds = 2;
+    public float? Seconds;
 
     public Lift() => (Length, Pit) = (8, 2);
 
@@ -45,5 +46,5 @@ public sealed class Lift : Crossing
     protected override Node Span() =>
         Rise is > -3.5f and < 1
             ? throw Refuse("a lift must rise at least 1 m, or sink at least 3.5 m")
-            : Machines.Lift(Length, Rise, Seconds).At(0, 0, Rise < 0 && At is null ? UpperDeckLength : 0);
+            : Machines.Lift(Length, Rise, Seconds ?? MathF.Sqrt(MathF.Abs(Rise))).At(0, 0, Rise < 0 && At is null ? UpperDeckLength : 0);
 }

@@ -17,7 +17,7 @@ public sealed class Boulder : SetPiece
     [YamlShorthand, YamlRange(0, 130)]
     public float Speed = 50;
 
-    public Boulder() => Lead = -5;
+    public Boulder() => Lead = -9;
 
     public override Node Build(Placing here, LevelSite level) =>
         Rocks.Boulder(
