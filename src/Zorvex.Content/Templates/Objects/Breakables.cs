@@ -1,4 +1,5 @@
 using Zorvex.Content.Models.Shapes;
+using Zorvex.Engine.Rendering;
 using Zorvex.Game.Play.Breakables;
 using Zorvex.Game.Play.Triggers.Actions;
 using static Zorvex.Content.Models.Shapes.Shape;
@@ -55,9 +56,7 @@ public static class Breakables
                 Enumerable
                     .Range(0, 18)
                     .Select(i =>
-                        Model(Shard, Pane)
-                            .At(i % 3 * .9f - .9f, .5f + i / 3 % 3 * .9f, 0)
-                            .Turned(0, 0, i / 9 * 180)
+                        Model(Shard, Pane).At(i % 3 * .9f - .9f, .5f + i / 3 % 3 * .9f, 0).Turned(0, 0, i / 9 * 180)
                     )
             )
             .With(Model(WindowFrame));
@@ -118,7 +117,8 @@ public static class Breakables
 
     private static Shape Post() => Box(.16f, 2.3f, .16f, .02f).Paint(Timber);
 
-    private static Shape Shard() => Extrude(Outline.Of(-.45f, -.45f, .45f, -.45f, -.45f, .45f), .03f).Paint(Color.Hex(0xA8ECFF, .55f));
+    private static Shape Shard() =>
+        Extrude(Outline.Of(-.45f, -.45f, .45f, -.45f, -.45f, .45f), .03f).Paint(Color.Hex(0xA8ECFF, .55f));
 
     private static Shape WindowFrame() =>
         (Box(.14f, 2.9f, .16f).At(1.42f, 1.45f, 0).Mirrored() + Box(2.98f, .14f, .16f).At(0, 2.83f, 0)).Paint(Chalk);

@@ -177,7 +177,7 @@ public static class Hazards
             .. Enumerable.Range(0, 32).Select(i => Outline.Polar(i % 2 == 0 ? 1 : .8f, i / 2 * 22.5f + i % 2 * 3)),
         ];
         return Group(
-                Extrude(teeth, .06f).Paint(0xE4EAF2),
+                Extrude(teeth, .06f).Paint(0x8C98AA),
                 Extrude(Outline.Circle(.5f, 14), .09f).Paint(Red),
                 Box(.12f, .12f, .11f).At(.33f, 0, 0).Around(Vector3.Forward, 3).Paint(Chalk),
                 Extrude(Outline.Circle(.14f, 6), .22f).Paint(Ink)
@@ -187,7 +187,7 @@ public static class Hazards
     }
 
     private static Shape SawRail((float Radius, Vector3 Travel) saw) =>
-        Stripes(.7f, .12f, 2.4f * saw.Radius + MathF.Abs(saw.Travel.Z), Red, Chalk).At(0, 0, saw.Travel.Z / 2)
+        Stripes(.7f, .12f, 2.4f * saw.Radius + MathF.Abs(saw.Travel.Z), Red, Ink).At(0, 0, saw.Travel.Z / 2)
         + (
             saw.Travel.Y == 0
                 ? Nothing

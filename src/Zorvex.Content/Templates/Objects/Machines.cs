@@ -1,6 +1,6 @@
-using Zorvex.Content.Templates.Bikes;
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Content.Sounds;
+using Zorvex.Content.Templates.Bikes;
 using Zorvex.Engine.Physics;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Play.Activation;
@@ -96,7 +96,7 @@ public static class Machines
             car,
             new Node("Far side").At(0, rise, gap - FerryLength / 2).Into(out var farSide),
             Model(Rails, (gap, rise, FerryLength)),
- Chock(car, FerryLength, Passage(gap, rise)),
+            Chock(car, FerryLength, Passage(gap, rise)),
             Zone(2.6f, gap + 3, MathF.Abs(rise) + 5, floor: MathF.Min(rise, 0)),
             Powered(
                 new MovingPlatform

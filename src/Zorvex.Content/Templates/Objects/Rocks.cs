@@ -89,10 +89,10 @@ public static class Rocks
                     customForceTransform = Aim(0).Into(out var aim),
                     forceMultiplier = BoulderKg * speed,
 
-                // It lands already rolling, and so keeps its speed.
-                addTorque = true,
-                torqueDirection = Aim(0, 90).Into(out var axle),
-                torqueMultiplier = BallInertiaShare * BoulderKg * radius * speed,
+                    // It lands already rolling, and so keeps its speed.
+                    addTorque = true,
+                    torqueDirection = Aim(0, 90).Into(out var axle),
+                    torqueMultiplier = BallInertiaShare * BoulderKg * radius * speed,
                 },
                 new Trigger_VFX { vfxType = [VFXType.Debris], scale = radius },
                 new Trigger_SFX { type = SoundType.PlankBreak, pitch = .6f },
@@ -103,7 +103,9 @@ public static class Rocks
             );
         boulder.SetLayerRecursively(Layers.Props);
         return new Node().With(
-            boulder, aim, axle,
+            boulder,
+            aim,
+            axle,
             Model(Hazards.Gallows, (radius + 1.5f, HeadRoom + 2 * radius - .1f)),
             new Node(TriggerName).With(Tripwire(), Relay(), Signal([latch]))
         );

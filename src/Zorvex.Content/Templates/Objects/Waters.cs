@@ -36,7 +36,9 @@ public static class Waters
     /// <summary>The water in a gap, which splashes whatever falls in.</summary>
     /// <param name="grass">The colour of the bank round it, which holds it in where the land falls away.</param>
     public static Node Pond(float gap, Color grass) =>
-        Model(PondSurface, gap, Wet).At(0, -.5f, 0).With(Model(PondBank, (gap, grass), Finishes.Matt), Zone(0, gap, 1, floor: -1), new Water());
+        Model(PondSurface, gap, Wet)
+            .At(0, -.5f, 0)
+            .With(Model(PondBank, (gap, grass), Finishes.Matt), Zone(0, gap, 1, floor: -1), new Water());
 
     private static float HalfWidth(float along, float length) =>
         (2.2f + .25f * MathF.Sin(along * 1.3f))
@@ -50,7 +52,9 @@ public static class Waters
     }
 
     private static Shape PondSurface(float gap) =>
-        Surface(ShorePoints, 3, (u, v) => Vector3.Lerp(Shore(gap, u, .3f, 0), new(0, 0, gap / 2), v)).Paint(Color.Hex(0x2A94D6, .9f)).Jitter(.05f);
+        Surface(ShorePoints, 3, (u, v) => Vector3.Lerp(Shore(gap, u, .3f, 0), new(0, 0, gap / 2), v))
+            .Paint(Color.Hex(0x2A94D6, .9f))
+            .Jitter(.05f);
 
     private static Shape PondBank((float Gap, Color Grass) pond)
     {

@@ -11,6 +11,9 @@ public sealed class BikeChock : Component
     // In m/s²: from top speed within the length of a lift.
     private const float Braking = 80;
 
+    // In m/s for each metre past the line; the gas would otherwise creep over it.
+    private const float PushBackRate = 5;
+
     // A bike this far past the line has missed the deck, and is left to its fate.
     private const float MissedMetres = 1;
 
@@ -21,11 +24,15 @@ public sealed class BikeChock : Component
 
     protected override void PhysicsStep()
     {
-        if (LevelController.InstanceOrNull?.PlayerBike is not { IsAlive: true } bike || !Volume.IsPointInside(bike.Position))
+        if (
+            LevelController.InstanceOrNull?.PlayerBike is not { IsAlive: true } bike
+            || !Volume.IsPointInside(bike.Position)
+        )
             return;
 
         float room = Vector3.Dot(StopLine.Position - bike.Position, StopLine.Forward);
-        float excess = Vector3.Dot(bike.Velocity, StopLine.Forward) - MathF.Sqrt(2 * Braking * MathF.Max(room, 0));
+        float allowed = room > 0 ? MathF.Sqrt(2 * Braking * room) : room * PushBackRate;
+        float excess = Vector3.Dot(bike.Velocity, StopLine.Forward) - allowed;
         if (excess <= 0 || room < -MissedMetres)
             return;
 

@@ -14,7 +14,7 @@ public sealed class LevelObjectTests
     [InlineData("tyres; cones: { at: 3 }; bales: { at: 6 }", 12, true)]
     [InlineData("crate; barricade: { at: 3 }; glass: { at: 6 }; urn: { at: 9 }; wiregate: { at: 12 }", 20, true)]
     [InlineData("blast; demolition; fireworks", 5, true)]
-    [InlineData("seesaw", 12, true)]
+    [InlineData("seesaw", 11, true, 25)]
     [InlineData("catapult", 8, true)]
     [InlineData("sinking", 22, true)]
     [InlineData("collapsing", 30, true)]
@@ -28,24 +28,30 @@ public sealed class LevelObjectTests
     [InlineData("tripwire: { fires: fuse, delay: 0.1 }; tnt: { at: 16, count: 4, every: 2, name: fuse }", 30, true)]
     [InlineData("boulder", 40, true)]
     [InlineData("shuttle: { phase: 0.45 }", 30, true)]
-    [InlineData("pistons", 20, true)]
-    [InlineData("rotor", 20, true)]
+    [InlineData("pistons", 40, true)]
+    [InlineData("rotor", 40, true)]
     [InlineData("pendulum: { period: 60, phase: 0.2 }", 10, false)]
     [InlineData("crusher: { period: 60, phase: 0.44 }", 10, false)]
     [InlineData("rockfall: { lead: 20 }", 15, false)]
+    [InlineData("spikes; cones: { at: -4 }", 10, false)]
     [InlineData("tnt", 10, false)]
     [InlineData("mine", 10, false)]
-    [InlineData("spikes: { period: 60, phase: 0.8 }", 10, false)]
-    [InlineData("saw: { travel: 3 }", 10, false)]
+    [InlineData("spikes: { period: 60, phase: 0.45 }", 10, true)]
+    [InlineData("saw: { travel: 3, period: 12 }", 10, false)]
     [InlineData("fire: { burn: 20, period: 30 }", 10, false)]
-    public void An_object_acts_when_ridden_into_and_is_back_after_a_checkpoint(string lines, float past, bool survives)
+    public void An_object_acts_when_ridden_into_and_is_back_after_a_checkpoint(
+        string lines,
+        float past,
+        bool survives,
+        float kmh = 70
+    )
     {
         using var ride = new ObjectRide(lines);
         var atStart = Look(ride);
 
         for (int attempt = 0; attempt < 2; attempt++)
         {
-            ride.To(past);
+            ride.To(past, kmh);
             Assert.Equal(survives, ride.Bike.IsAlive);
             Assert.NotEmpty(Changed(atStart));
 
@@ -74,7 +80,7 @@ public sealed class LevelObjectTests
     [InlineData("springboard", 70, 3)]
     [InlineData("catapult", 25, 4)]
     [InlineData("catapult", 115, 4)]
-    [InlineData("fan", 50, 3)]
+    [InlineData("fan", 70, 4)]
     [InlineData("skylift: 5; dirt: 4; gap: { length: 7, rise: 5 }", 15, 7)]
     [InlineData("skylift: 5; dirt: 4; gap: { length: 7, rise: 5 }", 115, 7)]
     [InlineData("lift", 115, 5.9)]
@@ -101,7 +107,7 @@ public sealed class LevelObjectTests
     {
         using var ride = new ObjectRide(line);
 
-        ride.To(past: 40, kmh: 8);
+        ride.To(past: 40, kmh: 15);
 
         Assert.False(ride.Bike.IsAlive);
     }
@@ -131,7 +137,14 @@ public sealed class LevelObjectTests
 
         ride.To(20);
 
-        SoundClip[] expected = [SoundEffects.Gun, SoundEffects.GlassBreak, SoundEffects.CrowdCheer, SoundEffects.Firework, SoundEffects.Boost];
+        SoundClip[] expected =
+        [
+            SoundEffects.Gun,
+            SoundEffects.GlassBreak,
+            SoundEffects.CrowdCheer,
+            SoundEffects.Firework,
+            SoundEffects.Boost,
+        ];
         Assert.Empty(expected.Except(heard));
         Assert.Contains(heard, SoundEffects.BulletImpacts.Contains);
         Assert.Single(heard, clip => clip == RiderVoices.Male.Cheer);
@@ -159,7 +172,9 @@ public sealed class LevelObjectTests
     {
         var used = LevelLibrary.Shipped.Load("TestLevel").File.AllObjects.Select(LevelKinds.NameOf);
         string[] subjects = ["Props", "Forces", "Dangers", "Crossings", "Logic", "Zones"];
-        var kinds = LevelKinds.All.Where(kind => subjects.Any(subject => kind.Type.Namespace!.EndsWith($".Objects.{subject}", StringComparison.Ordinal)));
+        var kinds = LevelKinds.All.Where(kind =>
+            subjects.Any(subject => kind.Type.Namespace!.EndsWith($".Objects.{subject}", StringComparison.Ordinal))
+        );
         Assert.Empty(kinds.Select(kind => kind.Name).Except(used));
 
         using var game = new TestGame();
@@ -170,16 +185,24 @@ public sealed class LevelObjectTests
     /// <summary>How everything that the objects draw stands now, but for what spins all the time.</summary>
     private static List<(Node Node, bool IsLive, Vector3 Position, Quaternion Rotation)> Look(ObjectRide ride) =>
         [
-            .. from renderer in ride.Game.Run.MetaData!.Node.Child("Objects")!.AllInChildren<Renderer>(includeInactive: true)
+            .. from renderer in ride
+                .Game.Run.MetaData!.Node.Child("Objects")!
+                .AllInChildren<Renderer>(includeInactive: true)
             let node = renderer.Node
-            where node.Position.Z > ObjectRide.Here / 2 && node.Parent!.Name != "Spindle" && node.Parent.Get<ActivateObjectTimer>() is null
+            where
+                node.Position.Z > ObjectRide.Here / 2
+                && node.Parent!.Name != "Spindle"
+                && node.Parent.Get<ActivateObjectTimer>() is null
             select (node, node.IsLive, node.Position, node.Rotation),
         ];
 
     private static List<string> Changed(List<(Node Node, bool IsLive, Vector3 Position, Quaternion Rotation)> look) =>
         [
             .. from was in look
-            where was.Node.IsLive != was.IsLive || was.Node.Position.Distance(was.Position) > .1f || was.Node.Rotation.AngleTo(was.Rotation) > 2
+            where
+                was.Node.IsLive != was.IsLive
+                || was.Node.Position.Distance(was.Position) > .1f
+                || was.Node.Rotation.AngleTo(was.Rotation) > 2
             select was.Node.Path,
         ];
 }

@@ -19,7 +19,15 @@ public sealed class MovingPlatformTests : IDisposable
     [InlineData(true, false, true, 7.5)]
     public void A_run_stops_comes_back_or_starts_over(bool loops, bool fromBeginning, bool usesPhysics, float expected)
     {
-        Add(new() { IsLooping = loops, IsLoopingFromBeginning = fromBeginning, ShouldUsePhysics = usesPhysics, StartImmediately = true });
+        Add(
+            new()
+            {
+                IsLooping = loops,
+                IsLoopingFromBeginning = fromBeginning,
+                ShouldUsePhysics = usesPhysics,
+                StartImmediately = true,
+            }
+        );
 
         _engine.RunSeconds(2.5);
 
@@ -44,7 +52,14 @@ public sealed class MovingPlatformTests : IDisposable
     [Fact]
     public void An_object_without_an_end_turns_backwards_about_its_axis()
     {
-        var platform = Add(new() { IsLooping = true, StartImmediately = true, RotatingAxis = [Vector3.Up] });
+        var platform = Add(
+            new()
+            {
+                IsLooping = true,
+                StartImmediately = true,
+                RotatingAxis = [Vector3.Up],
+            }
+        );
         platform.EndTransform = null;
 
         _engine.RunSeconds(2.5);

@@ -35,17 +35,17 @@ internal sealed class ObjectRide : IDisposable
     public float Highest { get; private set; }
 
     /// <summary>Rides no faster than a speed until the bike is so far past the place, or the rider is down.</summary>
-    public void To(float past, float kmh = 70, Action? watch = null)
+    public void To(float past, float kmh = 70)
     {
         Game.RunUntil(
             () =>
             {
-                watch?.Invoke();
                 Highest = MathF.Max(Highest, Bike.Position.Y - BikeRig.RestHeight);
                 Hold(TestGame.Gas, Bike.SpeedKmh < kmh);
                 return Past >= past || !Bike.IsAlive;
             },
-            withinSeconds: 40
+            withinSeconds: 40,
+            what: $"the bike to get {past} m past the object"
         );
         Hold(TestGame.Gas, false);
     }
@@ -53,7 +53,8 @@ internal sealed class ObjectRide : IDisposable
     public void BackToCheckpoint()
     {
         Game.Crash();
-        Game.Run.SetCheckpointButtonClicked();
+        Game.WaitFor("Checkpoint");
+        Game.Click("Checkpoint");
     }
 
     public void Dispose() => Game.Dispose();

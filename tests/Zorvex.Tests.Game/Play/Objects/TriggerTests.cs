@@ -18,10 +18,26 @@ public sealed class TriggerTests : IDisposable
     [InlineData(Triggerable.ActivationType.OnEnter | Triggerable.ActivationType.OnExit, true, Layers.Bike, 1)]
     [InlineData(Triggerable.ActivationType.OnExit, false, Layers.Bike, 1)]
     [InlineData(Triggerable.ActivationType.OnEnter, false, Layers.Ghost, 0)]
-    public void A_relay_fires_on_the_edges_and_layers_that_it_is_set_to(Triggerable.ActivationType edges, bool once, int layer, int firings)
+    public void A_relay_fires_on_the_edges_and_layers_that_it_is_set_to(
+        Triggerable.ActivationType edges,
+        bool once,
+        int layer,
+        int firings
+    )
     {
-        var counter = AddRelay(new() { activationType = edges, triggerOnlyOnce = once, mask = LayerMask.Of(Layers.Bike) });
-        _engine.Add(new Node { Layer = layer }.At(0, 2, 0).With(new SphereCollider(), new Body()));
+        var counter = AddRelay(
+            new()
+            {
+                activationType = edges,
+                triggerOnlyOnce = once,
+                mask = LayerMask.Of(Layers.Bike),
+            }
+        );
+        _engine.Add(
+            new Node { Layer = layer }
+                .At(0, 2, 0)
+                .With(new SphereCollider(), new Body())
+        );
 
         _engine.RunSeconds(2);
 
@@ -47,8 +63,15 @@ public sealed class TriggerTests : IDisposable
     [Fact]
     public void Activators_in_range_of_themselves_and_each_other_come_to_an_end()
     {
-        Triggerable[] relays = [new() { mask = Signal, triggerOnlyOnce = false }, new() { mask = Signal, triggerOnlyOnce = false }];
-        Counter[] counters = [.. relays.Select(relay => AddRelay(relay, new Trigger_TriggerableActivator { mask = Signal }))];
+        Triggerable[] relays =
+        [
+            new() { mask = Signal, triggerOnlyOnce = false },
+            new() { mask = Signal, triggerOnlyOnce = false },
+        ];
+        Counter[] counters =
+        [
+            .. relays.Select(relay => AddRelay(relay, new Trigger_TriggerableActivator { mask = Signal })),
+        ];
 
         relays[0].OnTriggerActivator(null, Signal);
 
@@ -61,7 +84,17 @@ public sealed class TriggerTests : IDisposable
         List<Triggerable> chain = [new() { mask = Signal }, new() { mask = Signal }];
         Counter[] counters = [.. chain.Select(relay => AddRelay(relay))];
         var start = new Triggerable { mask = Signal };
-        AddRelay(start, new Trigger_TriggerableActivator { useRange = false, useManualList = true, triggerables = chain, mask = Signal, delayHandler = { delay = 1 } });
+        AddRelay(
+            start,
+            new Trigger_TriggerableActivator
+            {
+                useRange = false,
+                useManualList = true,
+                triggerables = chain,
+                mask = Signal,
+                delayHandler = { delay = 1 },
+            }
+        );
 
         start.OnTriggerActivator(null, Signal);
         _engine.RunSeconds(1.5);
@@ -75,7 +108,12 @@ public sealed class TriggerTests : IDisposable
     public void Without_a_bike_or_an_activator_actions_do_what_they_still_can()
     {
         var relay = new Triggerable { mask = Signal };
-        AddRelay(relay, new Trigger_OverrideWheelDust(), new Trigger_KillPlayer(), new ReleaseObject { forceAmount = 50 });
+        AddRelay(
+            relay,
+            new Trigger_OverrideWheelDust(),
+            new Trigger_KillPlayer(),
+            new ReleaseObject { forceAmount = 50 }
+        );
 
         relay.OnTriggerActivator(null, Signal);
         _engine.RunSeconds(1);

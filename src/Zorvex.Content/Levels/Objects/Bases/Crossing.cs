@@ -37,7 +37,8 @@ public abstract class Crossing : LevelObject, ICoursePiece
             Pit = Pit,
         }.Lay(course);
 
-    public sealed override Node Build(Placing here, LevelSite level) => Span().With(Water ? Waters.Pond(Length, level.Look.Verge) : null);
+    public sealed override Node Build(Placing here, LevelSite level) =>
+        Span().With(Water ? Waters.Pond(Length, level.Look.Verge) : null);
 
     protected abstract Node Span();
 }

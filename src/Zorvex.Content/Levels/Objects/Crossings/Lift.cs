@@ -46,5 +46,7 @@ public sealed class Lift : Crossing
     protected override Node Span() =>
         Rise is > -3.5f and < 1
             ? throw Refuse("a lift must rise at least 1 m, or sink at least 3.5 m")
-            : Machines.Lift(Length, Rise, Seconds ?? MathF.Sqrt(MathF.Abs(Rise))).At(0, 0, Rise < 0 && At is null ? UpperDeckLength : 0);
+            : Machines
+                .Lift(Length, Rise, Seconds ?? MathF.Sqrt(MathF.Abs(Rise)))
+                .At(0, 0, Rise < 0 && At is null ? UpperDeckLength : 0);
 }
