@@ -14,6 +14,9 @@ public sealed class SoundTests
         .. Tracks,
         .. Engines.SelectMany(engine => engine.Gas.Concat([engine.Idle, engine.Limiter])),
         SoundEffects.PlatformLoop,
+        SoundEffects.SawWhine,
+        SoundEffects.FanDrone,
+        SoundEffects.FlameRoar,
         SoundEffects.TrainRumble,
         SoundEffects.CoasterRattle,
     ];
