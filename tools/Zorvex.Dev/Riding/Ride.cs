@@ -3,6 +3,7 @@ using Zorvex.Content.Levels;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Play;
+using Zorvex.Game.Play.Collectibles;
 
 namespace Zorvex.Dev.Riding;
 
@@ -105,10 +106,20 @@ public static class Ride
             LacksOnlyWheelie =
                 MissionTally.Of(run).Where(mission => mission.Done < mission.Wanted).ToList()
                     is [{ Name: MissionTally.Wheelie }],
+            BoxesFound = BoxesFound(game),
             Speedup = (Clock.Seconds - began) / watch.Elapsed.TotalSeconds,
         };
         return result with { Trouble = RideReport.Trouble(result, run) };
     }
+
+    private static int[] BoxesFound(HeadlessGame game) =>
+        [
+            .. game
+                .Runtime.Scenes.FindAll<SecretCollectible>(includeInactive: true)
+                .Where(box => box.GetIsCollected())
+                .Select(box => box.Index + 1)
+                .Order(),
+        ];
 
     private static bool IsShipped(CompiledLevel level)
     {

@@ -145,7 +145,8 @@ internal sealed class RideCommand : Command
     {
         string outcome = ride.IsWon ? Invariant($"won in {ride.Seconds:0.00} s, {ride.Stars} stars") : "LOST";
         string tries = ride.Tries > 1 ? $", after {ride.Tries} tries" : "";
-        Console.WriteLine($"{ride.Plan}: {outcome}{tries}");
+        string boxes = ride.BoxesFound.Count > 0 ? $", found box {string.Join(" and ", ride.BoxesFound)}" : "";
+        Console.WriteLine($"{ride.Plan}: {outcome}{tries}{boxes}");
         if (ride.Trouble is not null)
             Console.WriteLine($"  {ride.Trouble}");
         if (ride.Plan.Learned.Count > 0)

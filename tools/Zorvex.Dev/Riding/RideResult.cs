@@ -22,6 +22,9 @@ public sealed record RideResult(RidePlan Plan, RideEnd End, RideLog Log)
     /// <summary>Every flip was done, but not all of the wheelie.</summary>
     public bool LacksOnlyWheelie { get; init; }
 
+    /// <summary>The hidden boxes that the bike touched, counted from 1 in written order.</summary>
+    public IReadOnlyList<int> BoxesFound { get; init; } = [];
+
     /// <summary>How many times faster than real time the ride itself was computed.</summary>
     public double Speedup { get; init; }
 
