@@ -1,0 +1,92 @@
+using Zorvex.Engine.Cameras;
+using Zorvex.Engine.Physics;
+using Zorvex.Game.Bikes.Cameras;
+
+namespace Zorvex.Tests.Game.Bikes;
+
+public sealed class GameCameraTests
+{
+    private static CameraController Rig => CameraController.Instance;
+
+    [Fact]
+    public void The_bike_stays_in_the_picture_without_jitter_from_the_start_to_past_the_goal()
+    {
+        using var game = FlatCourse.Entered();
+        List<Vector3> onScreen = [];
+        game.RideUntil(() => Watch() && game.Run.IsGoalReached);
+        Assert.Equal(Rig.MaxFov, Rig.BikeCam.FieldOfView);
+
+        var jerks = onScreen
+            .Skip(60)
+            .Zip(onScreen.Skip(61), onScreen.Skip(62))
+            .Select(p => (p.First - 2 * p.Second + p.Third).AsVector2().Length());
+        Assert.InRange(jerks.Max(), 0, 0.002f);
+
+        game.RunUntil(() => Watch() && game.Run.GameFinishedTime > 4);
+        Assert.All(onScreen, point => Assert.True(point is { X: > .1f and < .9f, Y: > .15f and < .85f }, $"{point}"));
+
+        bool Watch()
+        {
+            onScreen.Add(Rig.Camera.PointToView(game.Bike.Position));
+            return true;
+        }
+    }
+
+    [Fact]
+    public void After_a_crash_the_camera_stands_and_watches_and_a_respawn_cuts_back_to_the_bike()
+    {
+        using var game = FlatCourse.Entered();
+        game.RideUntil(() => game.Bike.Position.Z > 100);
+        game.Crash();
+        var standpoint = Rig.Camera.Node.Position;
+        game.RunSeconds(2);
+        Near.Equal(standpoint, Rig.Camera.Node.Position);
+
+        game.Click("Checkpoint");
+        game.RunFrames(2);
+
+        Assert.InRange(Vector3.Distance(Rig.Camera.Node.Position, game.Bike.Position), 4, 11);
+    }
+
+    [Fact]
+    public void A_camera_zone_has_the_view_while_the_bike_is_inside_and_glides_back()
+    {
+        var camera = new VirtualCamera();
+        var zone = new CameraZone
+        {
+            Cam = camera,
+            ShouldLookAtPlayer = true,
+            UseCustomExitBlendTime = true,
+            CustomExitTime = 0.5f,
+        };
+        using var game = FlatCourse.Entered(build: () =>
+            FlatCourse.Build().With(Zone(zone).With(new Node().At(20, 5, 0).With(camera)))
+        );
+
+        game.RideUntil(() => game.Bike.Position.Z > 70);
+        Assert.Same(camera, Rig.Director.ActiveCamera);
+
+        game.RideUntil(() => Rig.Director.ActiveCamera == Rig.BikeCam);
+        game.RunSeconds(0.3);
+        Assert.True(Rig.Director.IsBlending && camera.IsRunning);
+        game.RunSeconds(0.4);
+        Assert.False(Rig.Director.IsBlending || camera.IsRunning);
+    }
+
+    [Fact]
+    public void An_offset_zone_fades_in_and_is_dropped_when_it_is_switched_off()
+    {
+        var zone = new CameraOffsetZone { FovOffset = 10, EnterTime = 1 };
+        using var game = FlatCourse.Entered(build: () => FlatCourse.Build().With(Zone(zone)));
+
+        game.RideUntil(() => Rig.ZoneFovOffset > 0);
+        game.RunSeconds(0.5);
+        Assert.Equal(5, Rig.ZoneFovOffset, 0.5f);
+
+        zone.Node.IsActive = false;
+        Assert.Equal(0, Rig.ZoneFovOffset);
+    }
+
+    private static Node Zone(Component zone) =>
+        new Node("Zone").At(0, 0, 70).With(new BoxCollider { Size = new Vector3(10, 10, 60), IsTrigger = true }, zone);
+}
