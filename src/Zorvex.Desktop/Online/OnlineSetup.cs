@@ -27,7 +27,12 @@ public static class OnlineSetup
             presumeConsent: false
         );
         HostPlatform.Instance.LaunchUrl = options.InviteLink ?? "";
-        ExternalLinks.Instance.StorePage = WebAddress(Environment.GetEnvironmentVariable("ZORVEX_STORE_PAGE"));
+
+        var links = ExternalLinks.Instance;
+        links.StorePage =
+            WebAddress(Environment.GetEnvironmentVariable("ZORVEX_STORE_PAGE")) ?? "https://example.org/zorvex";
+        links.SupportAddress = Environment.GetEnvironmentVariable("ZORVEX_SUPPORT_ADDRESS") ?? links.SupportAddress;
+        links.SocialPages = Environment.GetEnvironmentVariable("ZORVEX_SOCIAL_PAGES")?.Split(' ') ?? links.SocialPages;
     }
 
     /// <param name="presumeConsent">Whether advertisements may be shown to a player who has not been asked.</param>

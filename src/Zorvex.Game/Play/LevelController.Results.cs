@@ -3,6 +3,7 @@ using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Players;
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Screens.InLevel;
+using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Game.Play;
 
@@ -128,11 +129,15 @@ public sealed partial class LevelController
     private Action? AdvanceCareer(int stars)
     {
         int nextLevel = Levels.GetNextMainLevelIDfromID(LevelID, LevelSelectFilter.NoFilter);
-        // TODO(LevelSelectionUI): if (storedStars < stars) HighLightGainedStarsOnNextOpen(nextLevel, storedStars == 0);
+        int storedStars = Levels.GetStarsFromLevel(LevelID);
+        var map = MainMenuUI.InstanceOrNull?.LevelSelection;
+        if (storedStars < stars)
+            map?.HighLightGainedStarsOnNextOpen(nextLevel, revealLevel: storedStars == 0);
+
         if (nextLevel >= 0 && HasMetAnyMissions)
         {
             PlayerPrefsHelper.LastLevelOpened = nextLevel;
-            // TODO(LevelSelectionUI): select the level map's button of nextLevel
+            map?.IDofSelectedButton = nextLevel;
         }
 
         bool isBonus = Levels.GetIsBonusLevel(LevelID);

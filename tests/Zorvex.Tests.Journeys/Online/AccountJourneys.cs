@@ -69,7 +69,6 @@ public class AccountJourneys
 
     private static int Stars => LevelDataManager.Instance.GetStarsFromLevel(TestGame.FirstLevel);
 
-    // TODO(SettingsWindowUI): click "Settings" and its account button
     private static void OpenAccount(TestGame game) => game.OpenPopup(CustomContentType.AccountSettings);
 
     private static void Verify(TestGame game, HostedServer server, string button)

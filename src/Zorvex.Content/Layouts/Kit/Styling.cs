@@ -27,6 +27,16 @@ public static class Styling
         return node;
     }
 
+    /// <summary>Adds the first component of the list's type to a list.</summary>
+    public static Node AddTo<T>(this Node node, List<T> list)
+        where T : Component => node.Set<T>(list.Add);
+
+    public static Node AddTo(this Node node, List<Node> list)
+    {
+        list.Add(node);
+        return node;
+    }
+
     extension(Node node)
     {
         public Node Named(string name)
@@ -91,6 +101,9 @@ public static class Styling
             node.InChildren<GenericButton>(includeInactive: true) is not null
                 ? node.Set<GenericButton>(button => button.AddListener(action))
                 : node.Set<Button>(button => button.Clicked += PlayClick + action);
+
+        /// <summary>For a plain button whose listener is silent.</summary>
+        public Node WithClickSound() => node.Set<Button>(button => button.Clicked += PlayClick);
 
         /// <summary>Gives a plain button a key, and by default its prompt at the lower edge.</summary>
         public Node Key(InputType key, bool showsPrompt = true) =>

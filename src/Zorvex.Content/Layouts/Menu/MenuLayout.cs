@@ -39,16 +39,16 @@ internal static class MenuLayout
             Countdown(menu)
         );
         menu.ReorderTheseToLastInOrder = [menu.TournamentTimeLeftObject];
-        return Screen(
+        var canvas = Screen(
             "Menu",
             CanvasOrder.Menu,
             menu,
             Blur().Into(out menu.BlurImage),
             Shade(Anchor.Top, 220, 0.55f).Into(out menu.VignetteUpper),
             Shade(Anchor.Bottom, 300, 0.6f).Into(out menu.VignetteLower),
-            shell.Into(out menu.GarageUI),
-            Layer().Into(out menu.nonSafeAreaParent)
+            shell.Into(out menu.GarageUI)
         );
+        return new Node("Menu").With(canvas, Screen("Rewards", CanvasOrder.Effects).Into(out menu.nonSafeAreaParent));
     }
 
     private static Node Shade(Vector2 side, float thickness, float opacity)
@@ -60,8 +60,15 @@ internal static class MenuLayout
 
     private static Node Blur()
     {
-        var blur = new BlurImageOptions();
-        return Layer(blur, Surface(null, Palette.Navy).Into(out blur.BlurImage)).Faded(0).Into(out blur.OwnCanvasGroup);
+        var blur = new BlurImageOptions
+        {
+            LevelSelectSprite = MenuBackdrops.Dusk,
+            SettingsSprite = MenuBackdrops.Steel,
+            ShopSprite = MenuBackdrops.Velvet,
+        };
+        return Layer(blur, Surface(MenuBackdrops.Dusk, Palette.White).Into(out blur.BlurImage))
+            .Faded(0)
+            .Into(out blur.OwnCanvasGroup);
     }
 
     private static Node Header(MainMenuUI menu) =>

@@ -34,8 +34,9 @@ internal static class MenuScreens
             // TODO(RewardCeremonyUI): its layout
             Page().Into(out menu.CeremonyScreen),
             Page(FriendsLayout.Build().Fill(BetweenBars)).Into(out menu.FriendsScreen),
-            Page().Into(out menu.LevelSelectionUI),
-            Page().Into(out menu.GameModeSelectionScreen),
+            Page(LevelMapLayout.Build().Into(out menu.LevelSelection)).Into(out menu.LevelSelectionUI),
+            Page(HubLayout.Build().Fill(BetweenBars)).Into(out menu.GameModeSelectionScreen),
+            Page(HubLayout.RankedNotice()).Into(out menu.RankedNotice),
             // TODO(TournamentScreenUI): the layout of the choice of a tournament
             Page().Into(out menu.TournamentSelectionScreen),
             // TODO(TournamentScreenUI): its layout

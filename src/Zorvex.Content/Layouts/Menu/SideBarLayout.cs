@@ -1,6 +1,7 @@
 using Zorvex.Content.Layouts.Kit;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
 using static Zorvex.Content.Layouts.Kit.Widgets;
 using static Zorvex.Game.Core.Controls.InputManager;
@@ -45,7 +46,7 @@ internal static class SideBarLayout
                 new HotKey
                 {
                     Key = InputType.decline,
-                    Action = bar.OnBikeCustomizationPressed,
+                    Action = GoBack,
                     IsFallback = true,
                 },
                 Surface(null, Palette.Navy.WithAlpha(0.94f)).Shaded(Color.White, Color.Grey(0.55f)).Blocking(),
@@ -54,6 +55,17 @@ internal static class SideBarLayout
             )
             .Dock(Anchor.Left, Width)
             .Named("Side bar");
+    }
+
+    private static void GoBack()
+    {
+        var menu = MainMenuUI.Instance;
+        if (menu.State == MainMenuState.Levels)
+            menu.LevelSelection.OnBackButtonPressed();
+        else if (menu.State is TournamentSelection or Ranked or League)
+            menu.SetMainMenuToGameModeSelectionScreen();
+        else if (menu.State != CustomizeBike)
+            menu.OpenBikeCustomization();
     }
 
     private static Node Tab()

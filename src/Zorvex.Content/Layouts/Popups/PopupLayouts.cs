@@ -1,4 +1,5 @@
 using Zorvex.Content.Layouts.Kit;
+using Zorvex.Content.Layouts.Menu;
 using Zorvex.Content.Layouts.Online;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Ui;
@@ -13,6 +14,7 @@ public static class PopupLayouts
     [
         // One line for each popup, in the order of CustomContentType.
         Popup(CustomContentType.AddFriend, "Add Friend", FriendsLayout.AddFriend, width: 1060, height: 740),
+        Popup(CustomContentType.RateMe, "Enjoying Zorvex?", SettingsLayouts.RateMe, width: 940, height: 560),
         Popup(CustomContentType.SendFriendChallenge, "Challenge Friends", ChallengeLayouts.Send),
         Popup(
             CustomContentType.FriendlyChallengeHistory,
@@ -26,6 +28,8 @@ public static class PopupLayouts
         Popup(CustomContentType.ChangeFlag, "Choose Your Flag", ProfileLayouts.FlagChoice, width: 1260, height: 900),
         Popup(CustomContentType.ExtendedMatchHistory, "Challenge", ChallengeLayouts.Details, width: 1000, height: 720),
         Popup(CustomContentType.AcceptFriendChallenge, "Challenges", ChallengeLayouts.Accept, width: 1060, height: 660),
+        Popup(CustomContentType.Info, "Info", SettingsLayouts.Info, width: 1060, height: 620),
+        Popup(CustomContentType.Settings, "Settings", SettingsLayouts.Settings, width: 1000, height: 760),
         Popup(CustomContentType.NameChange, "Racer Name", ProfileLayouts.NameChange, width: 880, height: 480),
         // Its own back button steps through its panels, and closes it last.
         Popup(CustomContentType.AccountSettings, "Account", AccountLayout.Account, width: 1040, height: 760) with
@@ -33,7 +37,9 @@ public static class PopupLayouts
             ShowCloseButton = false,
             CloseFromBackground = false,
         },
+        Popup(CustomContentType.CheatMenu, "Cheats", CheatLayouts.Menu, width: 1400, height: 740),
         Popup(CustomContentType.RedeemCode, "Redeem Code", AccountLayout.RedeemCode, width: 880, height: 460),
+        Popup(CustomContentType.HapticTest, "Haptics", CheatLayouts.Haptics, width: 1120, height: 520),
     ];
 
     public static Node Build() =>

@@ -1,9 +1,11 @@
+using Zorvex.Content.Layouts.Menu;
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Content.Sounds;
 using Zorvex.Engine.Audio;
 using Zorvex.Engine.Particles;
 using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Ui;
+using Zorvex.Game.Play.Breakables;
 using static Zorvex.Content.Models.Shapes.Shape;
 
 namespace Zorvex.Content.Templates.Effects;
@@ -131,13 +133,6 @@ public static class PooledEffects
             ]
     );
 
-    // TODO(RewardParticle): add new RewardParticle { OwnImage, ownRect, animator } with its Appear and Hide sequences
-    /// <summary>One flying coin or gem; whoever borrows it sets its picture and size.</summary>
-    public static readonly Template RewardParticle = new(
-        "Reward particle",
-        () => new Node().With(new UiRect { SizeDelta = new(64) }, new Image())
-    );
-
     public static ObjectPool Pool() =>
         new()
         {
@@ -146,8 +141,9 @@ public static class PooledEffects
             PlankBreak = PlankBreak,
             SecretCollectibleCollected = Collectible,
             WaterSplashEffect = WaterSplash,
-            rewardParticle = RewardParticle,
-            // TODO(CurrencyRewardEffect): CurrencyRewardPrefab = ..., CurrencyRewardCoinPrefab = ...,
+            rewardParticle = CurrencyRewardLayout.Particle,
+            CurrencyRewardPrefab = CurrencyRewardLayout.Gems,
+            CurrencyRewardCoinPrefab = CurrencyRewardLayout.Coins,
         };
 
     private static Template Effect(string name, float seconds, Func<Component[]> parts) =>

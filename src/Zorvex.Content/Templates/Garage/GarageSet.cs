@@ -30,12 +30,12 @@ public sealed class GarageSet
         var floor = new Node("Floor").With(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(12, 1, 12) });
 
         Customization = new Node("Customisation").With(BikeSpot, Rider, standing, watching, floor, Walker);
-        Room = Workshop.Build();
+        Room = GarageRoom.Build();
         var cameras = MenuCameras.Build();
         Cameras = cameras.Require<MainMenuCameraHandler>();
         Environment = new Node("Menu environment").With(
             cameras,
-            Workshop.Lights(out Fogs),
+            GarageAir.Build(out Fogs),
             Room,
             Customization,
             Versus

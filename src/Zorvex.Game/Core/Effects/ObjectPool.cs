@@ -1,3 +1,6 @@
+using Zorvex.Game.Play.Breakables;
+using Zorvex.Game.Screens.Currencies;
+
 namespace Zorvex.Game.Core.Effects;
 
 /// <summary>Serves short effects from pools, so that a crash or a splash builds nothing in the middle of a ride.</summary>
@@ -64,7 +67,21 @@ public sealed partial class ObjectPool : Component
     /// <summary>Makes coins or gems fly to their counter. The effect removes itself when it is done.</summary>
     public void ShowCurrencyReward(ParticleEffectData particleData)
     {
-        // TODO(CurrencyRewardEffect): (particleData.Currency == Currency.Coins ? CurrencyRewardCoinPrefab : CurrencyRewardPrefab).Spawn<CurrencyRewardEffect>(particleData.Parent).SetParticleTargetAndType(new() { type = particleData.Currency, rewardAmount = particleData.Amount, onParticleArrived = particleData.OnParticleArrived, onFinish = particleData.OnFinishedCallBack, titleText = particleData.Title, particleTarget = particleData.ParticleTarget, overrideAmount = particleData.ParticleCount, overrideTime = particleData.ParticleSpawnTime });
+        (particleData.Currency == Currency.Coins ? CurrencyRewardCoinPrefab : CurrencyRewardPrefab)
+            .Spawn<CurrencyRewardEffect>(particleData.Parent)
+            .SetParticleTargetAndType(
+                new()
+                {
+                    type = particleData.Currency,
+                    rewardAmount = particleData.Amount,
+                    onParticleArrived = particleData.OnParticleArrived,
+                    onFinish = particleData.OnFinishedCallBack,
+                    titleText = particleData.Title,
+                    particleTarget = particleData.ParticleTarget,
+                    overrideAmount = particleData.ParticleCount,
+                    overrideTime = particleData.ParticleSpawnTime,
+                }
+            );
     }
 
     protected override void Created()

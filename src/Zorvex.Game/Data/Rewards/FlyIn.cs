@@ -1,3 +1,4 @@
+using Zorvex.Game.Screens.Currencies;
 using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Game.Data.Rewards;
@@ -10,7 +11,7 @@ internal static class FlyIn
         {
             Parent = MainMenuUI.InstanceOrNull?.NonSafeAreaParent,
             Currency = currency,
-            Amount = currency is Currency.Coins or Currency.Gems ? Helpers.GetGainString(currency, amount) : "",
+            Amount = CurrencyRewardEffect.GetCurrencyAmountText(currency, amount),
             Title = title,
         };
 }

@@ -2,6 +2,7 @@ using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Play;
 using Zorvex.Game.Screens.InLevel;
+using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Online.Ads;
@@ -30,7 +31,8 @@ public static class SkipLevelAdHandler
     {
         ReportSkip();
         Levels.SkipLevelWithID(Run.LevelID);
-        // TODO(LevelSelectionUI): if (Levels.GetNextMainLevelIDfromID(Run.LevelID, LevelSelectFilter.NoFilter) is > 0 and var next) MainMenuUI.Instance.LevelSelection.IDofSelectedButton = next;
+        if (Levels.GetNextMainLevelIDfromID(Run.LevelID, LevelSelectFilter.NoFilter) is > 0 and var next)
+            MainMenuUI.Instance.LevelSelection.IDofSelectedButton = next;
         InGameUIController.Instance.OnMenuButtonClicked();
     }
 

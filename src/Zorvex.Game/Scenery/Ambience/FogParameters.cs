@@ -11,6 +11,7 @@ public sealed class FogParameters : Component
 
     /// <summary>Applies the settings on activation too, which is before a level's own light hides the shared one.</summary>
     public bool runOnEnable;
+    public FogKind fogKind;
     public Color fogColor;
     public float startDistance = 1;
     public float endDistance = 200;
@@ -42,7 +43,7 @@ public sealed class FogParameters : Component
     public void setTheParameters()
     {
         var air = Atmosphere.Current;
-        (air.HasFog, air.FogKind, air.FogColor) = (isFogEnabled, FogKind.Linear, fogColor);
+        (air.HasFog, air.FogKind, air.FogColor) = (isFogEnabled, fogKind, fogColor);
         (air.FogStart, air.FogEnd, air.FogLimit) = (startDistance, endDistance, fogLimit);
         (air.GlowColor, air.GlowDirection) = (glowColor, glowDirection);
 

@@ -1,6 +1,7 @@
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.Shop;
+using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.Currencies;
 
@@ -66,6 +67,6 @@ public sealed class TopBarUI : Component
 
     private static void OpenInfo()
     {
-        // TODO(InfoUI): PopupController.Instance.EnqueueRequest(new OpenCustomContentRequest(CustomContentType.Info));
+        PopupController.Instance.EnqueueRequest(new OpenCustomContentRequest(CustomContentType.Info));
     }
 }

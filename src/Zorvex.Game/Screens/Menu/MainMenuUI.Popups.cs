@@ -4,6 +4,7 @@ using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Shop;
 using Zorvex.Game.Online.Ads;
+using Zorvex.Game.Screens.Settings;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.Menu;
@@ -37,7 +38,10 @@ public sealed partial class MainMenuUI
 
     public void OpenSettingsScreen()
     {
-        // TODO(SettingsWindowUI): PopupController.Instance.Open<SettingsWindowUI>(CustomContentType.Settings, settings => settings.SetData(false));
+        PopupController.Instance.Open<SettingsWindowUI>(
+            CustomContentType.Settings,
+            settings => settings.SetData(false)
+        );
     }
 
     /// <summary>Opens at most one popup, and none in the middle of a competition.</summary>
@@ -52,7 +56,7 @@ public sealed partial class MainMenuUI
         if (TryShowLimitedTimeOffer1Popup(forceOpen: false) || TryShowRemoveAdsPopup(forceOpen: false))
             return;
 
-        // TODO(RateMePopupController): RateMePopupController.TryOpenRateMe();
+        RateMePopupController.TryOpenRateMe();
     }
 
     public bool TryShowLimitedTimeOffer1Popup(bool forceOpen) =>
@@ -108,7 +112,7 @@ public sealed partial class MainMenuUI
                 TryShowRemoveAdsPopup(forceOpen: true);
                 break;
             case 2:
-                // TODO(RateMePopupController): RateMePopupController.OpenRateMePopUp();
+                RateMePopupController.OpenRateMePopUp();
                 break;
             case 3:
                 TryShowLimitedTimeLNYOfferPopup(forceOpen: false);
@@ -121,7 +125,7 @@ public sealed partial class MainMenuUI
 
     private static void OpenCheatMenu()
     {
-        // TODO(CheatMenuUI): PopupController.Instance.EnqueueRequest(new OpenCustomContentRequest(CustomContentType.CheatMenu));
+        PopupController.Instance.EnqueueRequest(new OpenCustomContentRequest(CustomContentType.CheatMenu));
     }
 
     /// <summary>Unless it is forced, an offer is made once between two launches.</summary>

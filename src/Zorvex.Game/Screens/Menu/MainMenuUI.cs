@@ -9,6 +9,7 @@ using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Online.Store;
 using Zorvex.Game.Screens.Cheats;
 using Zorvex.Game.Screens.Currencies;
+using Zorvex.Game.Screens.LevelMap;
 using Zorvex.Game.Screens.Menu.Cameras;
 using Zorvex.Game.Ui;
 using static Zorvex.Game.Screens.MainMenuState;
@@ -36,7 +37,9 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
     public Node EventScreen = null!;
     public Node FriendsScreen = null!;
 
-    // TODO(LevelSelectionUI): public LevelSelectUI LevelSelection = null!;
+    public Node RankedNotice = null!;
+
+    public LevelSelectionUI LevelSelection = null!;
 
     // TODO(BikeSelectionUI): public BikeSelectionUI CustomizeBikeUI = null!;
 
@@ -138,7 +141,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
     public void FullyRefreshUI()
     {
         PlayerProgress.Reload();
-        // TODO(LevelSelectionUI): LevelSelection.RefreshAllLevelButtons();
+        LevelSelection.RefreshAllLevelButtons();
 
         // TODO(BikeSelectionUI): run CustomizeBikeUI's enable hook again
 
@@ -220,6 +223,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
         EventScreen.IsActive = state == Events;
         CeremonyScreen.IsActive = state == BoxCeremony;
         LeagueScreen.IsActive = state == League;
+        RankedNotice.IsActive = state == Ranked;
         resourcesUI.Node.IsActive = state.HasTopBar;
         MenuSideBar.IsActive = state.HasSideBar;
         SideBarUI.SetAccordingToState(state);
