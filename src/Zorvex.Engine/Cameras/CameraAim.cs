@@ -9,9 +9,11 @@ public sealed class CameraAim : ICopiedWithOwner
     /// <summary>Seconds to catch up sideways (x) and up and down (y); 0 aims rigidly.</summary>
     public Vector2 Damping;
 
+    internal Vector3 PointOn(Node target) => target.Position + target.Rotation * Offset;
+
     internal Quaternion NextRotation(Node camera, Node target, Vector3 worldUp, float? dampedOver)
     {
-        var toPoint = target.Position + target.Rotation * Offset - camera.Position;
+        var toPoint = PointOn(target) - camera.Position;
         if (dampedOver is not { } seconds)
             return Quaternion.Facing(toPoint, worldUp);
 

@@ -49,7 +49,8 @@ public sealed class CameraDirector : Component
         _shown = chosen.Advance(up, Clock.FrameSeconds);
         _blendElapsed += Clock.FrameSeconds;
         if (IsBlending)
-            _shown = OutgoingShot(up).BlendedInto(_shown, BlendEasing.At(_blendElapsed / _blendLength), up);
+            _shown = OutgoingShot(up)
+                .BlendedInto(_shown, BlendEasing.At(_blendElapsed / _blendLength), up, chosen.AimPoint);
         else
             _blendLength = 0;
         Show();

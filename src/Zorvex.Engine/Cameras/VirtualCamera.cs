@@ -34,6 +34,9 @@ public sealed class VirtualCamera : Component
 
     protected override void Deactivated() => RunningCameras.Instance.Views.Remove(this);
 
+    /// <summary>Where this camera is looking, when it looks at something.</summary>
+    internal Vector3? AimPoint => LookTarget.Exists() ? Aim.PointOn(LookTarget) : null;
+
     internal Shot Advance(Vector3 worldUp, float seconds)
     {
         float? dampedOver = _hasPreviousPose ? seconds : null;

@@ -16,9 +16,11 @@ public sealed class GameCameraTests
         game.RideUntil(() => Watch() && game.Run.IsGoalReached);
         Assert.Equal(Rig.MaxFov, Rig.BikeCam.FieldOfView);
 
-        var jerks = onScreen
+        // At the goal the bike camera lets go of the bike and the goal camera takes over: a change, not a jitter.
+        var ridden = onScreen.SkipLast(1).ToList();
+        var jerks = ridden
             .Skip(60)
-            .Zip(onScreen.Skip(61), onScreen.Skip(62))
+            .Zip(ridden.Skip(61), ridden.Skip(62))
             .Select(p => (p.First - 2 * p.Second + p.Third).AsVector2().Length());
         Assert.InRange(jerks.Max(), 0, 0.002f);
 

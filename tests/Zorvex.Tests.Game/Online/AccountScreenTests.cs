@@ -1,5 +1,6 @@
 using Zorvex.Backend.Operating;
 using Zorvex.Backend.Requests;
+using Zorvex.Content.Catalogues;
 using Zorvex.Dev;
 using Zorvex.Engine.Input;
 using Zorvex.Game.Data.Levels;
@@ -135,6 +136,8 @@ public class AccountScreenTests
         await game.Backend.Operator.RedeemCodes.AddAsync("GEMS", RedeemReward.Gems, 25);
         await game.Backend.Operator.RedeemCodes.AddAsync("LEVELS", RedeemReward.Levels, 10);
         LevelDataManager.Instance.CompleteLevetAt(20);
+        // A player who has come this far has had the presents along the map, which would stand in front.
+        Catalogue.Current.LevelMapRewards.ClaimAllRewardsThatAreUnClaimed(claim: false);
 
         Redeem("gems", "Great!");
         Assert.Equal(25, Save.Gems);
