@@ -31,8 +31,7 @@ internal static class MenuScreens
             Page().Into(out menu.ShopScreen),
             // TODO(WorldSpacePreview): its layout
             Page().Into(out menu.worldSpacePreview),
-            // TODO(RewardCeremonyUI): its layout
-            Page().Into(out menu.CeremonyScreen),
+            CeremonyLayout.Build().Into(out menu.CeremonyScreen),
             Page(FriendsLayout.Build().Fill(BetweenBars)).Into(out menu.FriendsScreen),
             Page(LevelMapLayout.Build().Into(out menu.LevelSelection)).Into(out menu.LevelSelectionUI),
             Page(HubLayout.Build().Fill(BetweenBars)).Into(out menu.GameModeSelectionScreen),

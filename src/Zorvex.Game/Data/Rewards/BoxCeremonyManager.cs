@@ -5,6 +5,7 @@ using Zorvex.Engine.Tweening;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Rewards;
 
 namespace Zorvex.Game.Data.Rewards;
 
@@ -147,7 +148,7 @@ public sealed class BoxCeremonyManager : Singleton<BoxCeremonyManager>
             return;
 
         ceremonyParent.IsActive = false;
-        // TODO(RewardCeremonyUI): RewardCeremonyUI.InstanceOrNull?.BoxCeremonyInitialized();
+        RewardCeremonyUI.InstanceOrNull?.BoxCeremonyInitialized();
     }
 
     private void Tap(BoxData chest)

@@ -1,6 +1,7 @@
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Rewards;
 
 namespace Zorvex.Game.Data.Rewards;
 
@@ -40,6 +41,7 @@ public sealed class RewardCeremonyManager : Singleton<RewardCeremonyManager>
     protected override void Created()
     {
         base.Created();
-        // TODO(RewardCeremonyUI): if (!IsDestroyed) RewardCeremonyUI.InstanceOrNull?.RewardCeremonyInitialized();
+        if (!IsDestroyed)
+            RewardCeremonyUI.InstanceOrNull?.RewardCeremonyInitialized();
     }
 }

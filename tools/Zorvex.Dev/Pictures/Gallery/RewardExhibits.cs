@@ -1,21 +1,35 @@
 using Zorvex.Content.Catalogues;
 using Zorvex.Engine.Ui;
+using Zorvex.Game.Data;
+using Zorvex.Game.Data.Bikes;
+using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Rewards;
+using Zorvex.Game.Screens.Rewards;
 
 namespace Zorvex.Dev.Pictures.Gallery;
 
-/// <summary>The chest ceremony at its moments, and a sheet of the pictures that the catalogues bring.</summary>
+/// <summary>The reward ceremonies at their moments, and a sheet of the pictures that the catalogues bring.</summary>
 internal static class RewardExhibits
 {
     private const int SheetColumns = 10;
     private const int SheetRows = 5;
 
+    // The line that says how to go on comes a little after the last change.
+    private const double UntilTapToContinue = 2.5;
+
     public static IEnumerable<Exhibit> All() =>
         [
             .. Enum.GetValues<BoxRarity>()
-                .Select(rarity => new Exhibit($"screen-chest-{rarity}", game => GiveChest(game, rarity))),
+                .Select(rarity => new Exhibit(
+                    $"screen-chest-{rarity}",
+                    game => GiveChest(game, rarity).RunSeconds(UntilTapToContinue)
+                )),
             new("screen-chest-tapped", game => Tap(GiveChest(game, BoxRarity.Rare), thenSeconds: 0.42)),
+            new("screen-chest-spent", game => TapAllChances(GiveChest(game, BoxRarity.Rare), thenSeconds: 2.4)),
             new("screen-chest-opening", game => Tap(GiveChest(game, BoxRarity.Legendary), thenSeconds: 0.98)),
+            new("screen-chest-prize", OpenChest),
+            new("screen-ceremony-item", ShowItem),
+            new("screen-ceremony-bike", ShowBike),
             new("sheet-catalogue", ShowPictures),
         ];
 
@@ -29,8 +43,38 @@ internal static class RewardExhibits
 
     private static void Tap(HeadlessGame game, double thenSeconds)
     {
-        RewardCeremonyManager.Instance.OnCeremonyClicked();
+        RewardCeremonyUI.Instance.OnCeremonyClicked();
         game.RunSeconds(thenSeconds);
+    }
+
+    private static void TapAllChances(HeadlessGame game, double thenSeconds)
+    {
+        BoxCeremonyManager.Instance.defaultChanceOfUpgrade = -1;
+        while (BoxCeremonyManager.Instance.CurrentChestData!.ChancesLeft > 0)
+            Tap(game, thenSeconds: 0.6);
+        game.RunSeconds(thenSeconds);
+    }
+
+    private static void OpenChest(HeadlessGame game)
+    {
+        TapAllChances(GiveChest(game, BoxRarity.Rare), thenSeconds: 0);
+        Tap(game, thenSeconds: 1 + UntilTapToContinue);
+    }
+
+    private static void ShowItem(HeadlessGame game)
+    {
+        game.LaunchToMenu();
+        var items = ItemDataManager.Instance;
+        var item = items.ItemDataAllSO.GetAllItemDatas().First(item => item.ItemRarity == ItemRarity.Epic);
+        RewardCeremonyManager.Instance.OpenRewardScreenItemData(item);
+        game.RunSeconds(UntilTapToContinue);
+    }
+
+    private static void ShowBike(HeadlessGame game)
+    {
+        game.LaunchToMenu();
+        RewardCeremonyManager.Instance.OpenBikeRewardScreen(BikeDataManager.Instance.GetBikeDataForBike(Bike.Chopper));
+        game.RunSeconds(UntilTapToContinue);
     }
 
     private static void ShowPictures(HeadlessGame game)

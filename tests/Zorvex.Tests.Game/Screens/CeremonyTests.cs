@@ -1,0 +1,132 @@
+using Zorvex.Engine.Input;
+using Zorvex.Game.Data;
+using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Data.Rewards;
+using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Rewards;
+using Zorvex.Game.Ui;
+using Zorvex.Tests.Game.Data;
+
+namespace Zorvex.Tests.Game.Screens;
+
+public sealed class CeremonyTests : MenuTest
+{
+    private static BoxCeremonyManager Chests => BoxCeremonyManager.Instance;
+    private static MainMenuUI Menu => MainMenuUI.Instance;
+
+    [Fact]
+    public void The_chest_after_level_ten_is_tapped_up_to_legendary_opened_and_kept_on_the_way_back_to_the_map()
+    {
+        Chests.defaultChanceOfUpgrade = 100;
+        OpenPresentAfter(levels: 10);
+        Game.WaitFor("Rare Box");
+        Assert.True(Game.Sees("Upgrade chances"));
+
+        Game.Click("Tap");
+        Game.RunSeconds(1.5);
+        Assert.True(Game.Sees("Rare Box"), "The title waits until the chest has shown its upgrade.");
+        Game.RunSeconds(0.5);
+        Assert.True(Game.Sees("Epic Box"));
+
+        Game.Tap(Key.Enter);
+        Game.RunSeconds(2.5);
+        Assert.True(Game.Sees("Legendary Box"));
+        Assert.False(Game.Sees("Upgrade chances"), "A legendary chest has no chances left to show.");
+        Assert.True(Game.Sees("Tap to continue"));
+
+        Game.Tap(Key.Space);
+        var prize = Chests.CurrentChestData!.rewardGot!;
+        Game.RunSeconds(1.5);
+        Assert.True(Game.Sees(TitleOf(prize)));
+        Assert.False(Game.Sees("Legendary Box"));
+        Assert.False(Game.Sees("Tap to continue"));
+        Game.RunSeconds(2);
+        Assert.True(Game.Sees("Tap to continue"));
+        Game.AssertScreenIsSound();
+        int balance = prize.storeItemType == RewardData.Type.Currency ? Save.Balance(prize.currency) : 0;
+        Assert.False(IsKept(prize, balance));
+
+        Game.Click("Tap");
+        Game.RunSeconds(1);
+
+        Assert.Equal(MainMenuState.Levels, Menu.State);
+        Assert.False(Game.Sees(TitleOf(prize)));
+        Assert.True(IsKept(prize, balance));
+        Restart();
+        Assert.True(IsKept(prize, balance));
+    }
+
+    [Fact]
+    public void Every_tap_hides_the_line_that_says_how_to_go_on_until_two_seconds_after_it()
+    {
+        Chests.defaultChanceOfUpgrade = -1;
+        Rewards.Chest(BoxRarity.Epic).GiveQuietly();
+        Game.RunSeconds(2.5);
+        Assert.True(Game.Sees("Tap to continue"));
+
+        var pad = Devices.Instance.Connect("Pad", PadFamily.DualShock);
+        pad.Press(PadControl.ButtonSouth);
+        Game.RunFrames(2);
+        pad.Release(PadControl.ButtonSouth);
+        Game.RunSeconds(0.2);
+        Assert.False(Game.Sees("Tap to continue"));
+        Assert.Equal(3, Chests.CurrentChestData!.ChancesLeft);
+
+        Game.RunSeconds(1.7);
+        Assert.False(Game.Sees("Tap to continue"));
+        Assert.True(Game.Sees("Epic Box"), "A missed upgrade leaves the title as it was.");
+        Game.RunSeconds(0.4);
+        Assert.True(Game.Sees("Tap to continue"));
+    }
+
+    [Fact]
+    public void A_present_item_and_a_bought_bike_each_have_their_ceremony_which_the_first_tap_ends()
+    {
+        OpenPresentAfter(levels: 6);
+        Game.WaitFor("Propeller Cap");
+        Assert.Matches("^(Common|Rare|Epic|Legendary) Item$", Game.Texts.Find(text => text.EndsWith(" Item")));
+        Game.Tap(Key.Enter);
+        Game.RunSeconds(1);
+        Assert.Equal(MainMenuState.Levels, Menu.State);
+        Assert.False(Game.Sees("Propeller Cap"));
+
+        Menu.SetMainMenuState(MainMenuState.Shop);
+        Save.Coins = 5000;
+        new BikeConfirmable.BikeBuilder()
+            .SetBike(Bike.Chopper)
+            .SetTitleAndDescr("Purchase Bike", "")
+            .SetPrice(4000, Currency.Coins)
+            .SetRightButton(new(4000, Currency.Coins))
+            .BuildAndOpen();
+        Game.RunSeconds(0.5);
+        Game.Click(Game.Popup!.right);
+        Game.WaitFor("New Bike");
+        Assert.True(Game.Sees(Garage.GetBikeDataForBike(Bike.Chopper).Name));
+        Game.Click("Tap");
+        Game.RunSeconds(1);
+
+        Assert.Equal(MainMenuState.Shop, Menu.State);
+        Assert.False(Game.Sees("New Bike"));
+        Assert.True(Garage.IsBikeOpen(Bike.Chopper));
+        Assert.Equal(1000, Save.Coins);
+    }
+
+    private void OpenPresentAfter(int levels)
+    {
+        var table = LevelDataManager.Instance;
+        foreach (var level in table.NormalLevels.Take(levels))
+            table.SetStarsFromLevel(level.ID, 2);
+        Menu.ClaimAllUnclaimedLeveLProgressionRewards(getReward: false);
+        Game.Click("Levels");
+        Game.WaitFor("Chest Unlocked");
+        Game.Click("Open");
+    }
+
+    private static string TitleOf(RewardData prize) => prize.GetRewardName();
+
+    private bool IsKept(RewardData prize, int balanceBefore) =>
+        prize.storeItemType == RewardData.Type.Currency
+            ? Save.Balance(prize.currency) == balanceBefore + prize.amount
+            : Inventory.DoesPlayerOwnTheItem(prize.id, prize.equipSlot);
+}
