@@ -14,6 +14,7 @@ public sealed class CeremonyTests : MenuTest
 {
     private static BoxCeremonyManager Chests => BoxCeremonyManager.Instance;
     private static MainMenuUI Menu => MainMenuUI.Instance;
+    private static RewardCeremonyUI Screen => RewardCeremonyUI.Instance;
 
     [Fact]
     public void The_chest_after_level_ten_is_tapped_up_to_legendary_opened_and_kept_on_the_way_back_to_the_map()
@@ -78,6 +79,29 @@ public sealed class CeremonyTests : MenuTest
         Assert.True(Game.Sees("Epic Box"), "A missed upgrade leaves the title as it was.");
         Game.RunSeconds(0.4);
         Assert.True(Game.Sees("Tap to continue"));
+        Assert.Equal([1, 1, 1, 0], Screen.chestUpgradeChances.Lives.Select(chance => chance.scaleParent.LocalScale.X));
+        Assert.All(
+            Screen.chestUpgradeChances.Lives[3..],
+            spent => Assert.Equal(1, spent.scaleParentDeactive!.LocalScale.X)
+        );
+    }
+
+    [Fact]
+    public void A_chest_opened_while_its_new_title_waits_keeps_the_prize_title_and_the_first_backdrop()
+    {
+        Chests.defaultChanceOfUpgrade = 100;
+        Rewards.Chest(BoxRarity.Epic).GiveQuietly();
+        Game.RunSeconds(1);
+        Game.Tap(Key.Enter);
+        Game.Tap(Key.Enter);
+        Game.RunSeconds(3);
+
+        var prize = Chests.CurrentChestData!.rewardGot!;
+        Assert.Equal(BoxRarity.Legendary, Chests.CurrentChestData.Rarity);
+        Assert.True(Game.Sees(TitleOf(prize)));
+        Assert.False(Game.Sees("Legendary Box"));
+        Assert.Equal(Screen.bgRarityColors[0], Screen.bgFadeInImage.Color);
+        Assert.Equal(Screen.bgGradientColors[0], Screen.gradientFadeInImage.Color);
     }
 
     [Fact]
@@ -85,7 +109,10 @@ public sealed class CeremonyTests : MenuTest
     {
         OpenPresentAfter(levels: 6);
         Game.WaitFor("Propeller Cap");
-        Assert.Matches("^(Common|Rare|Epic|Legendary) Item$", Game.Texts.Find(text => text.EndsWith(" Item")));
+        Assert.Matches(
+            "^(Common|Rare|Epic|Legendary) Item$",
+            Game.Texts.Find(text => text.EndsWith(" Item", StringComparison.Ordinal))
+        );
         Game.Tap(Key.Enter);
         Game.RunSeconds(1);
         Assert.Equal(MainMenuState.Levels, Menu.State);

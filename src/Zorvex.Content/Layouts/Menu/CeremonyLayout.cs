@@ -87,11 +87,12 @@ internal static class CeremonyLayout
             .Size(PrizeWidth, PrizeHeight)
             .Into(out prize.scaleParent);
         var glory = Layer(
-                Sunburst(Palette.Yellow).Size(1100, 1100),
+                Sunburst(Color.Hex(0xCFE6FF)).Size(1100, 1100),
                 Glimmer(Palette.Yellow, perSecond: 16).Size(900, 620),
                 Sparks(Palette.Yellow, count: 30, reach: 320)
             )
             .Untouchable()
+            .PopsIn(from: 0.3f)
             .Hidden()
             .Into(out ceremony.rewardParticles);
         return Layer(glory, Layer(picture, prize).Size(PrizeWidth, PrizeHeight).Hidden().Into(out ceremony.boxPrize))
