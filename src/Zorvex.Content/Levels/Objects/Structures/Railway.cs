@@ -19,7 +19,8 @@ public sealed class Railway : LevelObject
     }
 
     private const float HandleSpacing = 10;
-    private const float ColumnReachBelowGround = 4;
+    private const float ColumnReachBelowGround = 12;
+    private const float LowestClearance = 0.4f;
     private const float LongestLine = 3000;
     private const int FlatWagon = 0;
 
@@ -131,19 +132,23 @@ public sealed class Railway : LevelObject
         return new Node().With(creator);
     }
 
-    // The handles rest on the ground that the plan passes over, so the line rises and falls with the land.
+    // The handles follow the ground that the plan passes over, evened out so that the line climbs at a railway's
+    // grade, and never lower than a little above the ground itself.
     public override void Link(Node node, Placing here, LevelSite level)
     {
         var creator = node.Get<TrainCreator>()!;
         creator.CreateBalls();
         creator.UpdateBalls();
+        var handles = creator.Balls.Children;
+        float[] ground = [.. handles.Select(handle => level.TerrainHeight(handle.Position))];
+        int reach = Bed == RailwayBed.Bank ? 2 : 6;
         float height = Height ?? UsualHeight;
-        float clearing = Bed == RailwayBed.Bank ? 9 : 6;
-        foreach (var handle in creator.Balls.Children)
+        for (int i = 0; i < handles.Count; i++)
         {
-            var plan = handle.Position;
-            handle.Position = plan with { Y = level.TerrainHeight(plan) + height };
-            level.KeepClear(plan, clearing);
+            var window = ground[Math.Max(i - reach, 0)..Math.Min(i + reach + 1, ground.Length)];
+            float even = window.Average() + height;
+            handles[i].Position = handles[i].Position with { Y = MathF.Max(even, ground[i] + LowestClearance) };
+            level.KeepClear(handles[i].Position, Bed == RailwayBed.Bank ? 9 : 6);
         }
     }
 
