@@ -157,9 +157,9 @@ public static class Trains
             + Box(1.4f, 0.7f, 0.25f).At(0, 1.3f, -1.9f).Paint(0x2F6FB0)
             + Box(1.5f, 0.1f, 0.5f).At(0, 1.18f, -1.2f).Paint(0x2A2520)
             + Box(1.5f, 0.1f, 0.5f).At(0, 1.18f, -2.4f).Paint(0x2A2520)
-            + Box(1.2f, 0.35f, Length - 0.4f).At(0, 0.3f, -Length / 2).Paint(0x3A3C40);
+            + Box(1.2f, 0.35f, Length).At(0, 0.175f, -Length / 2).Paint(0x3A3C40);
         if (front)
-            body += Box(1.72f, 0.55f, 0.7f, bevel: 0.2f).At(0, 1.0f, -0.2f).Paint(0xD8322A);
+            body += Box(1.72f, 0.55f, 0.7f, bevel: 0.2f).At(0, 1.0f, -0.35f).Paint(0xD8322A);
         return body.ToMesh(front ? "Coaster front car" : "Coaster car");
     }
 
