@@ -113,12 +113,12 @@ public static class Trains
             .ToMesh("Train logs")
     );
 
-    private static readonly Template Locomotive = new("Freight locomotive", () => Car(LocomotiveMesh.Value));
-    private static readonly Template Flatcar = new("Flat wagon", () => Car(FlatcarMesh.Value));
-    private static readonly Template Hopper = new("Hopper wagon", () => Car(HopperMesh.Value));
-    private static readonly Template Tanker = new("Tank wagon", () => Car(TankerMesh.Value));
-    private static readonly Template CoasterFront = new("Coaster front car", () => Car(CoasterMesh(front: true)));
-    private static readonly Template CoasterCar = new("Coaster car", () => Car(CoasterMesh(front: false)));
+    public static readonly Template Locomotive = new("Freight locomotive", () => Car(LocomotiveMesh.Value));
+    public static readonly Template Flatcar = new("Flat wagon", () => Car(FlatcarMesh.Value));
+    public static readonly Template Hopper = new("Hopper wagon", () => Car(HopperMesh.Value));
+    public static readonly Template Tanker = new("Tank wagon", () => Car(TankerMesh.Value));
+    public static readonly Template CoasterFront = new("Coaster front car", () => Car(CoasterMesh(front: true)));
+    public static readonly Template CoasterCar = new("Coaster car", () => Car(CoasterMesh(front: false)));
 
     public static readonly Template Container = new("Train container", () => Cargo(ContainerMesh.Value));
     public static readonly Template LogLoad = new("Train logs", () => Cargo(LogMesh.Value));
@@ -167,9 +167,14 @@ public static class Trains
     private static Shape Chassis(float length, uint frame)
     {
         var bogie =
-            Box(2.2f, 0.5f, 2.8f).At(0, WheelRadius + 0.1f, 0).Paint(0x1E1F22)
-            + Cylinder(WheelRadius, 0.16f, sides: 12).TurnZ(90).At(0.8f, WheelRadius, 0.8f).Paint(0x55585E).Mirrored()
-            + Cylinder(WheelRadius, 0.16f, sides: 12).TurnZ(90).At(0.8f, WheelRadius, -0.8f).Paint(0x55585E).Mirrored();
+            Box(1.1f, 0.45f, 2.8f).At(0, WheelRadius + 0.15f, 0).Paint(0x1E1F22)
+            + Box(0.12f, 0.35f, 2.6f).At(1, WheelRadius + 0.05f, 0).Paint(0x2B2D31).Mirrored()
+            + Cylinder(WheelRadius, 0.14f, sides: 14).TurnZ(90).At(0.82f, WheelRadius, 0.8f).Paint(0x6E7178).Mirrored()
+            + Cylinder(WheelRadius, 0.14f, sides: 14)
+                .TurnZ(90)
+                .At(0.82f, WheelRadius, -0.8f)
+                .Paint(0x6E7178)
+                .Mirrored();
         return Box(2.9f, 0.45f, length - 0.4f).At(0, DeckHeight - 0.2f, -length / 2).Paint(frame)
             + bogie.At(0, 0, -2.4f)
             + bogie.At(0, 0, 2.4f - length)
