@@ -1,7 +1,10 @@
 using Zorvex.Content.Levels.Building;
+using Zorvex.Content.Levels.Courses;
 using Zorvex.Content.Templates.Scenery;
 using Zorvex.Content.Yaml;
+using Zorvex.Engine.Physics;
 using Zorvex.Engine.Rendering;
+using Zorvex.Game.Core.Components;
 using Zorvex.Game.Scenery.Trains;
 using static Zorvex.Game.Scenery.Trains.TrainCreator;
 
@@ -23,6 +26,8 @@ public sealed class Railway : LevelObject
     private const float LowestClearance = 0.4f;
     private const float LongestLine = 3000;
     private const int FlatWagon = 0;
+    private const float DepartureWidth = 16;
+    private const float DepartureHeight = 120;
 
     /// <summary>The wagon behind the locomotive at each place: flat, hopper or tank.</summary>
     private static readonly int[] WagonOrder = [0, 0, 1, 2, 0, 1, 0, 2, 1, 0, 0, 2, 1, 0, 2, 1, 0, 2, 0, 1];
@@ -51,6 +56,9 @@ public sealed class Railway : LevelObject
 
     /// <summary>Brakes to a halt before the end of the line, instead of running off it.</summary>
     public bool Stops = true;
+
+    /// <summary>The train waits until the bike passes this place; without it, it leaves at the start.</summary>
+    public Place? Leaves;
 
     protected override float UsualSide => -40;
 
@@ -83,7 +91,7 @@ public sealed class Railway : LevelObject
                 MaxSpeedKMH = Speed,
                 StopTheTrain = Stops && !isCoaster,
                 IsLooping = isCoaster,
-                StartTrainMethod = StartMethod.GameStart,
+                StartTrainMethod = Leaves is null ? StartMethod.GameStart : StartMethod.Trigger,
             },
             Ditch = new DitchParameters
             {
@@ -150,6 +158,21 @@ public sealed class Railway : LevelObject
             handles[i].Position = handles[i].Position with { Y = MathF.Max(even, ground[i] + LowestClearance) };
             level.KeepClear(handles[i].Position, Bed == RailwayBed.Bank ? 9 : 6);
         }
+
+        if (Leaves is not null)
+            AddDeparture(creator, level);
+    }
+
+    // An unseen wall across the course, too tall for any jump to clear.
+    private void AddDeparture(TrainCreator creator, LevelSite level)
+    {
+        float distance = level.Course.DistanceOf(Leaves!);
+        var line = new Node("Departure").With(
+            new BoxCollider { Size = new Vector3(DepartureWidth, DepartureHeight, 2), IsTrigger = true },
+            new ForwardTrigger { ForwardEvent = creator.ReceiveTrigger }
+        );
+        level.Root.Add(line);
+        line.SetPose(level.PointOn(Footing.Track, distance), level.Course.RotationAt(distance));
     }
 
     // Flat wagons carry containers and logs by turns.
