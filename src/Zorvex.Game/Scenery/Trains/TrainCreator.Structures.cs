@@ -1,3 +1,4 @@
+using Zorvex.Engine.Rendering;
 using Zorvex.Game.Track.Meshes;
 
 namespace Zorvex.Game.Scenery.Trains;
@@ -56,7 +57,11 @@ public sealed partial class TrainCreator
     private void CreateStructureMeshes(int chunk)
     {
         if (Ditch.CreateDitch)
+        {
+            // A bank lies on the ground, so its shadow would fall on little but itself.
             MakeMesh(_ditches[chunk], "Ditch");
+            _ditches[chunk].CreatedObject!.Get<MeshRenderer>()!.CastsShadows = false;
+        }
         if (ConcreteStand.CreateConcreteStand)
         {
             MakeMesh(_concretes[chunk], "Concrete");
