@@ -79,9 +79,9 @@ public static class Trains
     private static readonly Lazy<Mesh> TankerMesh = new(() =>
         (
             Chassis(13, 0x2B2D31)
-            + Cylinder(1.35f, 11.4f, sides: 16).TurnX(90).At(0, DeckHeight + 1.45f, -12.2f).Paint(0xE9E4DA)
-            + Sphere(1.35f, 16).Scale(1, 1, 0.3f).At(0, DeckHeight + 1.45f, -0.8f).Paint(0xE9E4DA)
-            + Sphere(1.35f, 16).Scale(1, 1, 0.3f).At(0, DeckHeight + 1.45f, -12.2f).Paint(0xE9E4DA)
+            + Cylinder(1.35f, 11.4f, sides: 12).TurnX(90).At(0, DeckHeight + 1.45f, -12.2f).Paint(0xE9E4DA)
+            + Sphere(1.35f, 10).Scale(1, 1, 0.3f).At(0, DeckHeight + 1.45f, -0.8f).Paint(0xE9E4DA)
+            + Sphere(1.35f, 10).Scale(1, 1, 0.3f).At(0, DeckHeight + 1.45f, -12.2f).Paint(0xE9E4DA)
             + Box(2.8f, 0.4f, 11.6f).At(0, DeckHeight + 1.45f, -6.5f).Paint(0x2F6FB0)
             + Cylinder(0.45f, 0.4f).At(0, DeckHeight + 2.7f, -6.5f).Paint(0x3A3C40)
         ).ToMesh("Tank wagon")
@@ -92,8 +92,8 @@ public static class Trains
             Box(2.5f, 2.6f, 12).Paint(0x2E7FC4)
             + Box(0.08f, 2.4f, 0.08f)
                 .At(1.26f, 0, 0)
-                .Row(16, Vector3.Back * 0.7f)
-                .At(0, 0, 5.25f)
+                .Row(9, Vector3.Back * 1.3f)
+                .At(0, 0, 5.2f)
                 .Paint(0x2567A3)
                 .Mirrored()
             + Box(2.55f, 0.12f, 12.05f).At(0, 1.28f, 0).Paint(0x25669E)
@@ -104,7 +104,7 @@ public static class Trains
         Repeat(
                 7,
                 i =>
-                    Cylinder(0.38f, 12.4f, sides: 9)
+                    Cylinder(0.38f, 12.4f, sides: 7)
                         .TurnX(90)
                         .At((i % 4 - 1.5f) * 0.74f + (i >= 4 ? 0.37f : 0), i >= 4 ? 0.62f : 0, -6.2f)
                         .Paint(Hex(0x8A5E3A) * (0.85f + 0.15f * Noise.Cell(i, 7)))
@@ -133,7 +133,7 @@ public static class Trains
                     {
                         _BeamWidth = 0.3f,
                         _BeamHeight = 0.22f,
-                        _BeamDivision = 1.3f,
+                        _BeamDivision = 1.6f,
                         _BeamExtraLength = 0.35f,
                         _TrackWidth = 0.14f,
                     },
@@ -169,12 +169,8 @@ public static class Trains
         var bogie =
             Box(1.1f, 0.45f, 2.8f).At(0, WheelRadius + 0.15f, 0).Paint(0x1E1F22)
             + Box(0.12f, 0.35f, 2.6f).At(1, WheelRadius + 0.05f, 0).Paint(0x2B2D31).Mirrored()
-            + Cylinder(WheelRadius, 0.14f, sides: 14).TurnZ(90).At(0.82f, WheelRadius, 0.8f).Paint(0x6E7178).Mirrored()
-            + Cylinder(WheelRadius, 0.14f, sides: 14)
-                .TurnZ(90)
-                .At(0.82f, WheelRadius, -0.8f)
-                .Paint(0x6E7178)
-                .Mirrored();
+            + Cylinder(WheelRadius, 0.14f, sides: 8).TurnZ(90).At(0.82f, WheelRadius, 0.8f).Paint(0x6E7178).Mirrored()
+            + Cylinder(WheelRadius, 0.14f, sides: 8).TurnZ(90).At(0.82f, WheelRadius, -0.8f).Paint(0x6E7178).Mirrored();
         return Box(2.9f, 0.45f, length - 0.4f).At(0, DeckHeight - 0.2f, -length / 2).Paint(frame)
             + bogie.At(0, 0, -2.4f)
             + bogie.At(0, 0, 2.4f - length)
