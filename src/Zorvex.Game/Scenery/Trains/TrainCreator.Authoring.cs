@@ -61,7 +61,7 @@ public sealed partial class TrainCreator
     }
 
     /// <summary>The point of the plan at so many metres along it; straights also climb with the node's heading.</summary>
-    private Vector3 PlanPointAt(float distance)
+    public Vector3 PlanPointAt(float distance)
     {
         var (point, heading) = (Node.Position, Node.Forward);
         foreach (var piece in Path.TrackPieces)

@@ -26,6 +26,7 @@ public sealed class Railway : LevelObject
     private const float LowestClearance = 0.4f;
     private const float LongestLine = 3000;
     private const int FlatWagon = 0;
+    private const float LoopGap = 1;
     private const float DepartureWidth = 16;
     private const float DepartureHeight = 120;
 
@@ -137,7 +138,10 @@ public sealed class Railway : LevelObject
                 BeamMaterial = TrainData.MaterialType.Red,
             };
         }
-        return new Node().With(creator);
+        var node = new Node().With(creator);
+        if (isCoaster && Vector3.Distance(creator.PlanPointAt(pieces.Sum(GetTrackLength)), Vector3.Zero) > LoopGap)
+            throw Refuse("a roller coaster's pieces must end where they begin");
+        return node;
     }
 
     // The handles follow the ground that the plan passes over, evened out so that the line climbs at a railway's
