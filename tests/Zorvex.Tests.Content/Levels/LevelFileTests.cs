@@ -24,6 +24,15 @@ public class LevelFileTests
     [InlineData("dirt: { length: 9, mark: jump }", "hints: [{ at: jumb.end }]", 3, "did you mean 'jump'?")]
     [InlineData("dirt: 9", "objects: [sign: gas]", 3, "'at' is missing")]
     [InlineData("dirt: 9", "objects: [stand: { at: 5, joins: other }]", 3, "unknown object 'other'")]
+    [InlineData("dirt: 9", "scenery: [railway: { at: 0, pieces: [10] }]", 3, "from 20 to 3000 m long")]
+    [InlineData("dirt: 9", "scenery: [railway: { at: 0, pieces: [[4, 90], 40] }]", 3, "radius of at least 8")]
+    [InlineData(
+        "dirt: 9",
+        "scenery: [railway: { at: 0, bed: coaster, pieces: [40, [10, 180]] }]",
+        3,
+        "end where they begin"
+    )]
+    [InlineData("dirt: 9", "scenery: [railway: { at: 0, pieces: [40], leaves: nowhere }]", 3, "nowhere")]
     [InlineData("dirt: 9", "objects: [point: { at: 5, name: me, parent: me }]", 3, "cannot carry itself")]
     [InlineData("dirt: 9", "objects: [stand: { at: 5, scale: 2 }]", 3, "cannot be scaled")]
     [InlineData("dirt: 9", "objects: [chain: { at: 5, set: { Chain: {} } }]", 3, "unknown component 'Chain'")]
