@@ -19,7 +19,8 @@ public static class Blocks
     private const float Cellar = 4;
 
     private const float PlinthHeight = 0.6f;
-    private const float BeaconMetres = 1.6f;
+    private const float BeaconMetres = 3.2f;
+    private const float MastMetres = 3;
 
     private static readonly Color BeaconRed = Color.Hex(0xFF3B30, 0.8f);
     private static readonly Lazy<Mesh> Glow = new(() => Quad(1, 1).ToMesh("Beacon"));
@@ -50,8 +51,8 @@ public static class Blocks
     /// <summary>Widest first along the street, so that a row of them closes up at this spacing.</summary>
     public const float StreetMetres = 23;
 
-    public static Prop[] Day { get; } = [.. DayPlans.Select(plan => Plan(GeneratorType.CityDay, plan))];
-    public static Prop[] Night { get; } = [.. NightPlans.Select(plan => Plan(GeneratorType.CityNight, plan))];
+    public static Prop[] DayBlocks { get; } = [.. DayPlans.Select(plan => Plan(GeneratorType.CityDay, plan))];
+    public static Prop[] NightBlocks { get; } = [.. NightPlans.Select(plan => Plan(GeneratorType.CityNight, plan))];
 
     private static Prop Plan(GeneratorType type, (int Width, int Depth, int Floors, int Facade, int Roof) plan)
     {
@@ -60,7 +61,7 @@ public static class Blocks
         Shape Model(bool isNight) =>
             Plinth(across, along, isNight)
             + RoofKit(across, along, height, isNight)
-            + (isNight ? Masts(across, along, height) : Nothing);
+            + (isNight ? Mast(across, along, height) : Nothing);
         Node Life() => Building(type, plan, across, along, height);
 
         return type == GeneratorType.CityDay
@@ -72,7 +73,7 @@ public static class Blocks
             }
             : new("Night block", () => Model(isNight: true))
             {
-                Lights = () => Beacons(across, along, height),
+                Lights = () => Beacon(across, along, height),
                 Life = Life,
                 Stance = Stance.Rooted,
                 Variety = 0,
@@ -93,25 +94,20 @@ public static class Blocks
         block.LocalPosition = new Vector3(across / 2, 0, -along / 2);
         var life = new Node("Block").With(block);
         if (type == GeneratorType.CityNight)
-            foreach (var place in BeaconPlaces(across, along, height))
-                life.Add(
-                    new Node("Beacon")
-                        .At(place)
-                        .With(
-                            new MeshRenderer(Glow.Value, ParticleMaterials.Glow)
-                            {
-                                Tint = BeaconRed,
-                                CastsShadows = false,
-                            },
-                            new BillboardingSprite
-                            {
-                                rotateX = false,
-                                rotateY = false,
-                                rotateZ = false,
-                            }
-                        )
-                        .Scaled(BeaconMetres)
-                );
+            life.Add(
+                new Node("Beacon")
+                    .At(BeaconPlace(across, along, height))
+                    .Scaled(BeaconMetres)
+                    .With(
+                        new MeshRenderer(Glow.Value, ParticleMaterials.Glow) { Tint = BeaconRed, CastsShadows = false },
+                        new BillboardingSprite
+                        {
+                            rotateX = false,
+                            rotateY = false,
+                            rotateZ = false,
+                        }
+                    )
+            );
         return life;
     }
 
@@ -132,27 +128,16 @@ public static class Blocks
             );
     }
 
-    private static Vector3[] BeaconPlaces(float across, float along, float height) =>
-        [
-            new(across / 2 - 0.4f, height + 1.2f, along / 2 - 0.4f),
-            new(-across / 2 + 0.4f, height + 1.2f, -along / 2 + 0.4f),
-        ];
+    /// <summary>On a mast at the back corner of the roof, where the camera sees it over the street.</summary>
+    private static Vector3 BeaconPlace(float across, float along, float height) =>
+        new(-across / 2 + 0.6f, height + MastMetres, along / 2 - 0.6f);
 
-    private static Shape Beacons(float across, float along, float height) =>
-        Repeat(2, i => Box(0.35f, 0.35f, 0.35f).At(BeaconPlaces(across, along, height)[i]).Paint(0xFF4A3A));
+    private static Shape Beacon(float across, float along, float height) =>
+        Box(0.4f, 0.4f, 0.4f).At(BeaconPlace(across, along, height)).Paint(0xFF4A3A);
 
-    private static Shape Masts(float across, float along, float height) =>
-        Repeat(
-            2,
-            i =>
-                Strut(
-                    BeaconPlaces(across, along, height)[i],
-                    BeaconPlaces(across, along, height)[i] with
-                    {
-                        Y = height,
-                    },
-                    0.1f,
-                    Iron
-                )
-        );
+    private static Shape Mast(float across, float along, float height)
+    {
+        var top = BeaconPlace(across, along, height);
+        return Strut(top with { Y = height }, top, 0.12f, Iron);
+    }
 }
