@@ -14,7 +14,7 @@ public sealed class SceneryTests : IDisposable
     public void Dispose() => _runtime.Dispose();
 
     [Theory]
-    [InlineData("dirt: 20, hill: { length: 60, height: 4 }, dirt: 40", "tunnel: { at: 10, length: 80 }")]
+    [InlineData("dirt: 10, tunnel: 80, dirt: 10, hill: { length: 60, height: 4 }, dirt: 40", "")]
     [InlineData(
         "dirt: 20, turn: { left: 70, radius: 45 }, dirt: { length: 50, rise: 6 }",
         "tunnel: { at: 15, until: goal }"
