@@ -48,6 +48,19 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
+    public void A_tunnel_under_a_wide_view_reaches_past_the_camera_that_pulls_out()
+    {
+        var level = TestLevels.Compile(
+            "dirt: 100",
+            "scenery: [tunnel: { at: 20, length: 40 }, wide: { at: 10, out: 12 }]"
+        );
+
+        var rock = level.Build().Find("Rock")!.AllInChildren<MeshRenderer>().SelectMany(part => part.Mesh!.Positions);
+
+        Assert.InRange(rock.Max(point => level.Course.Locate(point).Side), 26.5f, 30);
+    }
+
+    [Fact]
     public void A_fence_follows_the_ground_in_upright_panels_from_its_place_onwards()
     {
         var level = TestLevels.Compile(

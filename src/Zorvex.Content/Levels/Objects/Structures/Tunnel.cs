@@ -1,5 +1,6 @@
 using Zorvex.Content.Levels.Building;
 using Zorvex.Content.Levels.Objects.Bases;
+using Zorvex.Content.Levels.Objects.Zones;
 using Zorvex.Content.Templates.Scenery;
 using Zorvex.Content.Themes.Dressing;
 using Zorvex.Content.Yaml;
@@ -23,6 +24,9 @@ public sealed class Tunnel : Reach
     private const float Overlap = 1.5f;
     private const float Buried = 2.5f;
 
+    /// <summary>Metres in which the camera comes back in after a wide view.</summary>
+    private const float WideViewEase = 30;
+
     /// <summary>How far along the course the ceiling looks for the highest track beneath it.</summary>
     private const float HeadroomReach = 14;
 
@@ -34,7 +38,10 @@ public sealed class Tunnel : Reach
     [YamlRange(3, 40)]
     public float Wall = 7;
 
-    /// <summary>Metres to the right of the line to which the ceiling reaches; the camera rides up to 9 m out.</summary>
+    /// <summary>
+    /// Metres to the right of the line to which the ceiling reaches; the camera rides up to 9 m out, and a wide view
+    /// over the stretch adds its own.
+    /// </summary>
     [YamlRange(12, 60)]
     public float Ceiling = 15;
 
@@ -58,6 +65,7 @@ public sealed class Tunnel : Reach
     public override void Link(Node node, Placing here, LevelSite level)
     {
         float length = LengthOf(here);
+        float reach = Ceiling + WiderView(level, here.Distance, here.Distance + length);
         var tint = Color ?? level.Look.Cliff;
         var rock = new Node("Rock");
         rock.SetParent(node, keepWorldPose: false);
@@ -68,7 +76,7 @@ public sealed class Tunnel : Reach
         {
             float from = here.Distance + length * i / sections - (i == 0 ? 0 : Overlap);
             float to = here.Distance + length * (i + 1) / sections;
-            Section(rock, level, from, to, seed: here.Index * 31 + i);
+            Section(rock, level, from, to, reach, seed: here.Index * 31 + i);
         }
 
         Portal(rock, level, here.Distance);
@@ -88,11 +96,11 @@ public sealed class Tunnel : Reach
         foreach (var renderer in rock.AllInChildren<MeshRenderer>())
             renderer.Tint = tint;
         for (float along = here.Distance; along <= here.Distance + length; along += PointSpacing)
-            level.KeepClear(level.Course.PointAt(along, (Ceiling - Wall) / 2), (Ceiling + Wall) / 2 + 2);
+            level.KeepClear(level.Course.PointAt(along, (reach - Wall) / 2), (reach + Wall) / 2 + 2);
     }
 
     /// <summary>The wall hangs from a spline along its top, laid from the far end back, so its ceiling reaches right.</summary>
-    private void Section(Node rock, LevelSite level, float from, float to, int seed)
+    private void Section(Node rock, LevelSite level, float from, float to, float reach, int seed)
     {
         var creator = new CaveCreator
         {
@@ -102,7 +110,7 @@ public sealed class Tunnel : Reach
             Seed = 22485 + 17.3f * seed,
             MaxDelta = 2.2f,
             UvScale = 6,
-            CustomParams = { WallAngle = Lean, CeilingLength = Wall + Ceiling },
+            CustomParams = { WallAngle = Lean, CeilingLength = Wall + reach },
         };
         var section = new Node("Section").With(creator);
         section.SetParent(rock, keepWorldPose: true);
@@ -125,6 +133,19 @@ public sealed class Tunnel : Reach
         creator.CustomParams.WallHeight = highest - lowest + Buried;
         creator.CreateCustomWall();
     }
+
+    /// <summary>How much farther out a wide view takes the camera within the stretch, or as it rides in.</summary>
+    private static float WiderView(LevelSite level, float from, float to) =>
+        level
+            .Level.Placings.Where(placing => placing.Object is WideView)
+            .Select(placing => (placing, View: (WideView)placing.Object))
+            .Where(wide =>
+                wide.placing.Distance < to
+                && wide.placing.Distance + MathF.Max(wide.placing.Length, wide.View.Length) + WideViewEase > from
+            )
+            .Select(wide => wide.View.Out)
+            .Append(0)
+            .Max();
 
     private float Roof(LevelSite level, float along)
     {
