@@ -3,7 +3,9 @@ using Zorvex.Content.Levels.Building;
 using Zorvex.Content.Themes.Dressing;
 using Zorvex.Engine.Physics;
 using Zorvex.Engine.Rendering;
+using Zorvex.Game.Play.Course;
 using Zorvex.Game.Scenery;
+using Zorvex.Game.Scenery.Buildings;
 using Zorvex.Game.Scenery.Props;
 
 namespace Zorvex.Tests.Content.Themes;
@@ -84,6 +86,31 @@ public sealed class WorldTests
         Assert.InRange(trees.Count, 3, 12);
         Assert.All(trees, tree => Assert.InRange(tree.Position.Y - site.TerrainHeight(tree.Position), -0.1f, 0.1f));
         Assert.All(trees, tree => Assert.Single(tree.AllInChildren<MeshRenderer>()));
+    }
+
+    [Theory]
+    [InlineData(Landscape.City, BuildingGenerator.GeneratorType.CityDay)]
+    [InlineData(Landscape.Night, BuildingGenerator.GeneratorType.CityNight)]
+    public void City_blocks_are_put_up_behind_the_shops_with_their_fronts_to_the_street(
+        Landscape theme,
+        BuildingGenerator.GeneratorType type
+    )
+    {
+        var site = Build(theme);
+        using var game = TestGame.InScene(() => site.Root);
+
+        var blocks = game.Find<LevelMetaData>().Node.Root.AllInChildren<BuildingGenerator>();
+        Assert.InRange(blocks.Count, 4, 40);
+        foreach (var block in blocks)
+        {
+            Assert.Equal(type, block.generatorType);
+            Assert.NotNull(block.Node.Child("Roof")!.Require<MeshRenderer>().Mesh);
+            var middle = block.Node.PointToWorld(new Vector3(block.width * 2, 0, block.depth * 2));
+            var (along, side) = site.Course.Locate(middle);
+            var front = block.Node.DirectionToWorld(Vector3.Back);
+            Assert.InRange(side, -60, -33);
+            Assert.True(Vector3.Dot(front, (site.Course.PointAt(along) - middle).Horizontal.Normalized) > 0.8f);
+        }
     }
 
     private static LevelSite Build(Landscape theme) =>

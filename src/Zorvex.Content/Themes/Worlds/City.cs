@@ -65,6 +65,7 @@ internal static class City
                 new Row(Left: 8, Every: 24, Trees.Oak, Trees.Poplar, Trees.Cherry) { First = -4, Size = 0.7f },
                 new Row(Left: -4.4f, Every: 11, Town.Planter) { Size = 0.75f },
                 new Row(Left: 5, Every: 8, Town.Bench, Town.Planter, Town.Hydrant, Town.Planter),
+                new Row(Left: 43, Every: Blocks.StreetMetres, Blocks.DayBlocks) { Coverage = 0.85f },
                 new Scatter(Facades.Towers[1], From: 85, To: 230, Spacing: 75)
                 {
                     Tints = Cladding,

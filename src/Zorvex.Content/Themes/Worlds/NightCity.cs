@@ -65,6 +65,7 @@ internal static class NightCity
                 },
                 new Row(Left: -4.4f, Every: 11, Town.Planter) { Size = 0.75f },
                 new Row(Left: 4.8f, Every: 11, Town.Bench, Town.Hydrant, Town.Planter),
+                new Row(Left: 43, Every: Blocks.StreetMetres, Blocks.NightBlocks) { Coverage = 0.85f },
                 new Scatter(Facades.NightTowers[1], From: 75, To: 230, Spacing: 66)
                 {
                     Tints = Glazing,
