@@ -26,6 +26,9 @@ public sealed partial class Body
     internal List<Body> Joined { get; } = [];
 
     internal bool IsMovable => !IsKinematic && Freeze != Freeze.All;
+
+    /// <summary>1 along each world axis that the body may move along, 0 along each that it is held on.</summary>
+    internal Vector3 FreePositionAxes => FreeAxes(Freeze.PositionX);
     internal bool IsInMotion => IsMovable && (_wasWoken || Solver!.IsActive);
 
     internal static Body? Above(Node? node)

@@ -135,6 +135,31 @@ public sealed class BodyTests : IDisposable
         Near.Equal(new Vector3(0, 0.5f, 0), post.Node.Position, 0.03f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    public void A_body_held_to_its_plane_that_rides_into_the_very_end_of_a_box_is_stopped_not_flung(float yaw)
+    {
+        _lab.AddFloor("box");
+        // Half over the end of a long box: the shallowest way out is sideways, along the axis that is held.
+        var size = yaw == 0 ? new Vector3(12, 3, 3) : new Vector3(3, 3, 12);
+        _lab.Add(new Node().At(-6, 1.5f, 10).Turned(0, yaw, 0).With(new BoxCollider { Size = size }));
+        var body = _lab.AddBody(
+            new Vector3(0, 0.5f, 0),
+            new Body
+            {
+                Velocity = Vector3.Forward * 30,
+                Freeze = Freeze.PositionX | Freeze.RotationY | Freeze.RotationZ,
+            },
+            new BoxCollider { Size = new Vector3(0.4f, 0.4f, 1.4f) }
+        );
+
+        _lab.RunSeconds(1);
+
+        Assert.InRange(body.Node.Position.Z, 7, 8.5f);
+        Assert.InRange(body.Velocity.Length(), 0, 5);
+    }
+
     [Fact]
     public void Writing_the_node_or_moving_its_parent_teleports_a_smoothed_body_and_keeps_its_speed()
     {

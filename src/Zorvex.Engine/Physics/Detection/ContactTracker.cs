@@ -87,7 +87,11 @@ internal sealed class ContactTracker(World solver, ColliderGrid grid, LayerMatri
     {
         var key = KeyOf(first, second, 0);
         bool isKnown = _indexByKey.TryGetValue(key, out int index) && _contacts[index].FoundAtStep == _step;
-        if (!isKnown && Impact.Between(first.Shape, second.Shape, Stride(first, second)) is { } impact)
+        if (
+            !isKnown
+            && Impact.Between(first.Shape, second.Shape, Stride(first, second)) is { } met
+            && met.WithinFreeAxes(first.Shape, second.Shape, FreeAxesOf(first, second)) is { } impact
+        )
             Register(
                 key,
                 first,
@@ -237,6 +241,12 @@ internal sealed class ContactTracker(World solver, ColliderGrid grid, LayerMatri
 
     private static (ulong, ulong) KeyOf(Collider first, Collider second, int triangle) =>
         ((ulong)first.Id, (ulong)second.Id << 32 | (uint)triangle);
+
+    /// <summary>The world axes along which both bodies that can move may move.</summary>
+    private static Vector3 FreeAxesOf(Collider first, Collider second) =>
+        FreeAxesOf(first.Owner) * FreeAxesOf(second.Owner);
+
+    private static Vector3 FreeAxesOf(Body? body) => body is { IsMovable: true } ? body.FreePositionAxes : Vector3.One;
 
     private static Vector3 Stride(Collider first, Collider second) =>
         first.Owner is { IsContinuous: true } || second.Owner is { IsContinuous: true }

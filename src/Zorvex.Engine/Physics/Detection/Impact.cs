@@ -95,6 +95,52 @@ internal readonly record struct Impact(Vector3 OnFirst, Vector3 OnSecond, Vector
         Impact? At(Vector3 point) => new Impact(point, point - outward * Height(point), -outward);
     }
 
+    /// <summary>
+    /// This impact as it acts on bodies that can move only along the world's <paramref name="freeAxes"/> (1 for free,
+    /// 0 for held). A push along a held axis has nothing to move, and the solver would answer it with a boundless
+    /// impulse, so such a meeting is measured again within the free axes: the shallowest way apart among the free
+    /// axes and the faces of both shapes.
+    /// </summary>
+    public Impact? WithinFreeAxes(PlacedShape first, PlacedShape second, Vector3 freeAxes)
+    {
+        const float enoughFreedom = 0.5f;
+        if ((Normal * freeAxes).LengthSquared() >= enoughFreedom)
+            return this;
+
+        var best = default(Vector3);
+        float bestSeparation = float.NegativeInfinity;
+        Consider(Normal);
+        Consider(Vector3.UnitX);
+        Consider(Vector3.UnitY);
+        Consider(Vector3.UnitZ);
+        foreach (var turn in (ReadOnlySpan<Quaternion>)[first.Pose.Rotation, second.Pose.Rotation])
+        {
+            Consider(turn.Right);
+            Consider(turn.Up);
+            Consider(turn.Forward);
+        }
+        if (best == Vector3.Zero)
+            return null;
+
+        var onFirst = first.Support(best);
+        return new Impact(onFirst, onFirst + best * bestSeparation, best);
+
+        void Consider(Vector3 axis)
+        {
+            var free = (axis * freeAxes).Normalized;
+            if (free == Vector3.Zero)
+                return;
+
+            // Both ways along the axis: the one that parts them sooner is the one to push along.
+            foreach (var way in (ReadOnlySpan<Vector3>)[free, -free])
+            {
+                float separation = Vector3.Dot(second.Support(-way) - first.Support(way), way);
+                if (separation > bestSeparation)
+                    (best, bestSeparation) = (way, separation);
+            }
+        }
+    }
+
     public static bool Overlap(PlacedShape first, PlacedShape second, List<int> scratch)
     {
         if (first.IsMesh)
