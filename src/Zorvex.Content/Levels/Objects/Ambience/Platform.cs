@@ -1,6 +1,8 @@
 using Zorvex.Content.Catalogues;
 using Zorvex.Content.Levels.Building;
+using Zorvex.Content.Templates.Scenery;
 using Zorvex.Content.Yaml;
+using Zorvex.Engine.Physics;
 using Zorvex.Game.Data.Looks;
 using Zorvex.Game.Scenery.Props;
 using static Zorvex.Game.Scenery.Props.LevelPlatformSelector;
@@ -41,6 +43,7 @@ public sealed class Platform : LevelObject
         deck.SetSupport(height > ShortestLegs);
         return new Node().With(
             deck.Node.At(0, Lift, 0),
+            Spectators(deck.Node.Require<BoxCollider>().Size, level.Random)?.At(0, Lift, 0),
             new LevelPlatform { currentPlatform = deck },
             new LevelPlatformSelector
             {
@@ -52,5 +55,23 @@ public sealed class Platform : LevelObject
                 LevelThemeSO = themes,
             }
         );
+    }
+
+    /// <summary>A crowd fills its deck; at a start or a goal a few stand along the railing, out of the rider's way.</summary>
+    private Node? Spectators(Vector3 deck, Random dice)
+    {
+        const float Railing = 0.5f;
+        const float StartSpacing = 2.2f;
+        int perRow = (int)((deck.Z - 2 * Railing) / Crowds.Spacing);
+        if (For == PlatformContext.Crowd)
+        {
+            int rows = Math.Max(1, (int)((deck.X - 2 * Railing) / Crowds.Spacing));
+            return Crowds.Group(rows, perRow, dice).At(deck.X / 2 - Railing, 0, 0);
+        }
+
+        var line = Crowds.Group(1, (int)(deck.Z / StartSpacing), dice);
+        foreach (var spectator in line.Children)
+            spectator.LocalPosition *= new Vector3(1, 1, StartSpacing / Crowds.Spacing);
+        return line.At(-deck.X / 2 + Railing, 0, 0);
     }
 }
