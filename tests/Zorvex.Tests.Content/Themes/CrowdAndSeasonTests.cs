@@ -15,7 +15,7 @@ namespace Zorvex.Tests.Content.Themes;
 public sealed class CrowdAndSeasonTests
 {
     [Fact]
-    public void Spectators_fill_the_crowd_deck_line_the_start_and_stand_on_the_ground_facing_the_course()
+    public void Spectators_fill_the_crowd_deck_leave_the_start_clear_and_stand_on_the_ground_facing_the_course()
     {
         var site = Build(Landscape.Meadow);
         var decks = site.Root.AllInChildren<LevelPlatformSelector>();
@@ -23,7 +23,7 @@ public sealed class CrowdAndSeasonTests
             decks.Single(deck => deck.platformContext == context).Node.AllInChildren<CrowdCharacter>().Count;
 
         Assert.Equal(3 * 12, OnDeck(PlatformContext.Crowd));
-        Assert.Equal(5, OnDeck(PlatformContext.Start));
+        Assert.Equal(0, OnDeck(PlatformContext.Start));
 
         var standing = site
             .Root.AllInChildren<CrowdCharacter>()

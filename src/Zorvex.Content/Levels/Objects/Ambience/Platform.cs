@@ -57,21 +57,18 @@ public sealed class Platform : LevelObject
         );
     }
 
-    /// <summary>A crowd fills its deck; at a start or a goal a few stand along the railing, out of the rider's way.</summary>
+    /// <summary>
+    /// A crowd fills its deck. A start or a goal stays clear: the cameras of the countdown and of the finish stand
+    /// on the deck beside the bike, where a spectator would be in the way.
+    /// </summary>
     private Node? Spectators(Vector3 deck, Random dice)
     {
         const float Railing = 0.5f;
-        const float StartSpacing = 2.2f;
-        int perRow = (int)((deck.Z - 2 * Railing) / Crowds.Spacing);
-        if (For == PlatformContext.Crowd)
-        {
-            int rows = Math.Max(1, (int)((deck.X - 2 * Railing) / Crowds.Spacing));
-            return Crowds.Group(rows, perRow, dice).At(deck.X / 2 - Railing, 0, 0);
-        }
+        if (For != PlatformContext.Crowd)
+            return null;
 
-        var line = Crowds.Group(1, (int)(deck.Z / StartSpacing), dice);
-        foreach (var spectator in line.Children)
-            spectator.LocalPosition *= new Vector3(1, 1, StartSpacing / Crowds.Spacing);
-        return line.At(-deck.X / 2 + Railing, 0, 0);
+        int rows = Math.Max(1, (int)((deck.X - 2 * Railing) / Crowds.Spacing));
+        int perRow = (int)((deck.Z - 2 * Railing) / Crowds.Spacing);
+        return Crowds.Group(rows, perRow, dice).At(deck.X / 2 - Railing, 0, 0);
     }
 }
