@@ -22,6 +22,10 @@ public static class Festive
     public static Prop FestivePlanter { get; } =
         new("Festive planter", PlanterBox) { Variety = 0.05f, Life = Templates.Scenery.SeasonalDressing.Build };
 
+    /// <summary>A band round the planter just below its rim, white for the season's colour to dye.</summary>
+    public static Shape Ribbon() =>
+        Box(Width + 0.03f, 0.12f, Width + 0.03f).At(0, SoilHeight - 0.2f, 0).Paint(0xFFFFFF);
+
     private static Shape PlanterBox()
     {
         var post = Block(0.1f, SoilHeight + 0.05f, 0.1f, DarkTimber).At(Width / 2, 0, Width / 2).Mirrored();

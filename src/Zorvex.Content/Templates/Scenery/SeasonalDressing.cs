@@ -28,22 +28,59 @@ public static class SeasonalDressing
     public static Template[] ByEvent { get; } =
     [Flowers, Tree, Eggs, Pumpkins, Lanterns, Heart, Balloons, Harvest, Ofrenda];
 
-    public static Node Build() =>
-        new Node("Seasonal dressing").With(
+    /// <summary>The colours of the band round the planter, by event; the everyday one is the timber's own.</summary>
+    public static Material[] Ribbons { get; } =
+    [
+        .. new uint[]
+        {
+            0x7A5230,
+            0xD7282F,
+            0x9FD8F5,
+            0xF07F1C,
+            0xF2C037,
+            0xF25C9A,
+            0x2E7BE8,
+            0xC9962E,
+            0x8E44C9,
+        }.Select((color, i) => new Material($"Ribbon {(SeasonalEvent)i}") { Color = Color.Hex(color) }),
+    ];
+
+    private static readonly Lazy<Mesh> RibbonMesh = new(() => Festive.Ribbon().ToMesh("Ribbon"));
+
+    public static Node Build()
+    {
+        var ribbon = new MeshRenderer(RibbonMesh.Value, Ribbons[0]) { CastsShadows = false };
+        var seasons = Enum.GetValues<SeasonalEvent>();
+        return new Node("Seasonal dressing").With(
+            new SetLevelToEvent(),
+            new Node("Ribbon").With(ribbon),
+            new SetMaterialDuringEvent
+            {
+                SeasonalEvents =
+                [
+                    .. seasons.Select(season => new SetMaterialDuringEvent.SeasonalEvent
+                    {
+                        EventName = season.ToString(),
+                        EventType = season,
+                        Renderers = [ribbon],
+                        Materials = [Ribbons[(int)season]],
+                    }),
+                ],
+            },
             new InstantiateDuringEvent
             {
                 SeasonalEvents =
                 [
-                    .. Enum.GetValues<SeasonalEvent>()
-                        .Select(season => new InstantiateDuringEvent.SeasonalEvent
-                        {
-                            EventName = season.ToString(),
-                            EventType = season,
-                            InstantiateThese = [ByEvent[(int)season]],
-                        }),
+                    .. seasons.Select(season => new InstantiateDuringEvent.SeasonalEvent
+                    {
+                        EventName = season.ToString(),
+                        EventType = season,
+                        InstantiateThese = [ByEvent[(int)season]],
+                    }),
                 ],
             }
         );
+    }
 
     private static Template Piece(string name, Func<Shape> model, Func<Shape>? glow = null)
     {
