@@ -67,10 +67,12 @@ public sealed class CrowdAndSeasonTests
     }
 
     [Fact]
-    public void The_sea_flows_on_one_material_and_the_jungle_has_falls_of_its_own()
+    public void The_sea_flows_on_one_material_with_a_regatta_out_on_it_and_the_jungle_has_falls()
     {
-        var sea = Build(Landscape.Beach).Root.Find("Sea")!;
+        var beach = Build(Landscape.Beach).Root;
+        var sea = beach.Find("Sea")!;
         Assert.Same(sea.Require<MeshRenderer>().Material, sea.Require<RiverFlow>().riverMat);
+        Assert.True(Assert.Single(beach.AllInChildren<ObjectSpawner>()).prewarm);
 
         var jungle = LevelLibrary.Shipped.Load(85).File.In(Landscape.Jungle, Weather.None);
         var falls = LevelSite.Build(new CompiledLevel(jungle)).Root.AllInChildren<RiverFlow>();

@@ -60,6 +60,31 @@ public sealed class DecorationTests
     }
 
     [Fact]
+    public void A_spawner_sends_its_pooled_props_one_a_second_for_two_seconds_each_and_misses_a_turn_when_none_wait()
+    {
+        using var game = new TestRuntime();
+        var boat = new Template("Boat", () => new Node("Boat"));
+        var spawner = new ObjectSpawner { objectPrefabs = [boat], spawnDistanceRandomness = 0 };
+        game.Add(new Node("Bay").At(0, 0, 100).With(spawner));
+        game.RunFrames();
+
+        Assert.Equal((5, 1f), (spawner.PoolSize, spawner.SpawnDelay));
+        Assert.Equal(5, spawner.Node.Children.Count);
+        game.RunSeconds(0.5);
+        Assert.Equal(102.5f, spawner.obj!.Position.Z, tolerance: 0.1f);
+        game.RunSeconds(2.6);
+        Assert.Equal(2, spawner.Node.Children.Count(child => child.IsActive));
+        Assert.All(spawner.Node.Children, child => Assert.InRange(child.Position.Z, 100, 110));
+
+        while (spawner.Waiting > 0)
+            spawner.SpawnObject();
+        var last = spawner.obj;
+        spawner.SpawnObject();
+        Assert.Same(last, spawner.obj);
+        Assert.Equal(5, spawner.Node.Children.Count);
+    }
+
+    [Fact]
     public void Lightning_crawls_down_its_bolt_and_widens_in_jolts_until_it_snaps_back()
     {
         using var game = new TestRuntime();
