@@ -13,6 +13,8 @@ public static class Crowds
     /// <summary>Metres between neighbours in a crowd.</summary>
     public const float Spacing = 0.85f;
 
+    private const float SmallestOnScreen = 0.03f;
+
     private static readonly Lazy<(Mesh Legs, Mesh Torso, Mesh Arm, Mesh Head)> MaleMeshes = new(() =>
         Meshes(Spectators.Male)
     );
@@ -60,6 +62,8 @@ public static class Crowds
         return new Node("Spectator").With(
             male,
             female,
+            // Each spectator is drawn on its own; far off, a crowd is a speckle that costs more than it shows.
+            new DetailLevel { MinScreenHeight = SmallestOnScreen },
             new CrowdCharacter
             {
                 femaleGO = female,

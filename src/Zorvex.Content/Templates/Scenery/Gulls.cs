@@ -108,7 +108,8 @@ public static class Gulls
                         .At(-Gull.ShoulderX, Gull.ShoulderHeight, -0.04f)
                         .With(new MeshRenderer(LeftWingMesh.Value, Finishes.Matt) { CastsShadows = false })
                 ),
-                new Animator(graph)
+                new Animator(graph),
+                new DetailLevel { MinScreenHeight = 0.012f }
             );
     }
 
