@@ -15,6 +15,10 @@ public static class Crowds
 
     private const float SmallestOnScreen = 0.03f;
 
+    /// <summary>The share of spectators that wave no flag.</summary>
+    private const float FlaglessOdds = 0.7f;
+
+    private static readonly Lazy<Mesh> FlagMesh = new(() => HandFlag().ToMesh("Hand flag"));
     private static readonly Lazy<(Mesh Legs, Mesh Torso, Mesh Arm, Mesh Head)> MaleMeshes = new(() =>
         Meshes(Spectators.Male)
     );
@@ -62,6 +66,14 @@ public static class Crowds
         return new Node("Spectator").With(
             male,
             female,
+            new CrowdCharacterAccessoriesHandler
+            {
+                Accessories =
+                [
+                    new() { AccessoryObject = male.Find("Flag"), Odds01 = FlaglessOdds },
+                    new() { AccessoryObject = female.Find("Flag"), Odds01 = FlaglessOdds },
+                ],
+            },
             // Each spectator is drawn on its own; far off, a crowd is a speckle that costs more than it shows.
             new DetailLevel { MinScreenHeight = SmallestOnScreen },
             new CrowdCharacter
@@ -99,7 +111,14 @@ public static class Crowds
                                     .With(Part(meshes.Arm)),
                                 new Node("ArmR")
                                     .At(body.ShoulderX, body.ShoulderHeight - 0.05f, 0)
-                                    .With(Part(meshes.Arm)),
+                                    .With(
+                                        Part(meshes.Arm),
+                                        new Node("Flag")
+                                            .At(0, -body.ArmLength, 0.02f)
+                                            .With(
+                                                new MeshRenderer(FlagMesh.Value, Finishes.Matt) { CastsShadows = false }
+                                            )
+                                    ),
                                 new Node("Head")
                                     .At(0, body.HeadHeight, 0)
                                     .With(Part(meshes.Head), new Node("Hat").At(0, body.HeadRadius * 0.62f, -0.01f))
@@ -129,6 +148,13 @@ public static class Crowds
                 )
         );
     }
+
+    /// <summary>Held in the fist, its stick along the arm and its cloth beyond the hand.</summary>
+    private static Shape HandFlag() =>
+        Rod(new(0, 0.08f, 0), new(0, -0.55f, 0), 0.008f, 4).Paint(0x6B452B)
+        + Box(0.006f, 0.2f, 0.3f)
+            .At(0, -0.45f, 0.15f)
+            .Paint(p => Color.Hex(((int)((p.Z + 1) * 20) + (int)((p.Y + 1) * 20)) % 2 == 0 ? 0x1E1E22u : 0xF4F4F4u));
 
     // Hats are white where the crowd's colours dye them.
     private static Shape Cap() =>
