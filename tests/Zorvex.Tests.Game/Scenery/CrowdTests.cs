@@ -80,17 +80,21 @@ public sealed class CrowdTests
     }
 
     [Fact]
-    public void A_spectator_turns_to_the_bike_as_far_as_a_body_turns_and_cheers_it_past()
+    public void A_spectator_cheers_a_flip_turns_to_the_bike_as_far_as_a_body_turns_and_cheers_it_past()
     {
         CrowdCharacter spectator = null!;
         using var game = TestGame.InScene(() =>
         {
             spectator = Spectator();
-            spectator.UseRandomGender = false;
             return FlatCourse.Build().With(spectator.Node.At(-6, 0, 40).Turned(0, 90, 0));
         });
-        game.RunFrames(3);
         var chest = spectator.bodyUpperTransforms[0];
+        game.RunUntil(() => spectator.CurrentClip == "Stand", withinSeconds: 3);
+
+        game.Run.SetFlip(isBackflip: true, degree: 1);
+        game.RunFrames(2);
+        Assert.Equal("Wave", spectator.CurrentClip);
+        game.RunUntil(() => spectator.CurrentClip == "Stand", withinSeconds: 1.5);
 
         // Facing the course, the rider comes up on its right.
         game.RideUntil(() => game.Bike.Node.Position.Z > 20);
