@@ -33,6 +33,6 @@ public sealed class Crowd : LevelObject
     {
         int perRow = Math.Max(1, (int)(length / Crowds.Spacing));
         var ground = Ground.Under(here, level, placed, offset);
-        return Crowds.Group(rows, perRow, level.Random, local => ground(local)).At(offset);
+        return Crowds.Group(rows, perRow, level.Random, ground).At(offset);
     }
 }

@@ -58,8 +58,8 @@ public sealed class Platform : LevelObject
     }
 
     /// <summary>
-    /// A crowd fills its deck. A start or a goal stays clear: the cameras of the countdown and of the finish stand
-    /// on the deck beside the bike, where a spectator would be in the way.
+    /// A crowd fills its deck. A start or a goal stays clear for the cameras that frame the bike there: the one of
+    /// the countdown stands on the deck itself, where a spectator would hide the bike.
     /// </summary>
     private Node? Spectators(Vector3 deck, Random dice)
     {

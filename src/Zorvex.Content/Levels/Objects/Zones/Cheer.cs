@@ -9,11 +9,11 @@ namespace Zorvex.Content.Levels.Objects.Zones;
 [LevelKind("cheer")]
 public sealed class Cheer : LevelObject
 {
+    private const float CrowdLength = 9;
+    private static readonly Vector3 CrowdPlace = new(-7.5f, 0, 0);
+
     /// <summary>A crowd joins in.</summary>
     public bool Crowd;
-
-    private static readonly Vector3 CrowdPlace = new(-7.5f, 0, 0);
-    private const float CrowdLength = 9;
 
     protected override Footing? UsualFooting => Footing.Track;
 
