@@ -1,5 +1,6 @@
 using System.Threading;
 using Zorvex.Content.Levels;
+using Zorvex.Content.Models.Props;
 using Zorvex.Content.Themes.Dressing;
 using Zorvex.Content.Themes.Land;
 using Zorvex.Content.Themes.Skies;
@@ -12,6 +13,13 @@ public sealed class ThemeDressing
     /// <summary>A player restarts one level over and over; keeping them all would cost megabytes each.</summary>
     private const int LevelsKept = 3;
     private static readonly List<ThemeDressing> Recent = [];
+
+    /// <summary>Every theme has planters by the course, which dress for the seasonal events; they take their places first.</summary>
+    private static readonly IDressing Festivities = new Row(Left: 7.5f, Every: 170, Festive.FestivePlanter)
+    {
+        First = 28,
+        Stray = (1, 15),
+    };
 
     private readonly CompiledLevel _level;
     private Plantation? _plantation;
@@ -67,7 +75,7 @@ public sealed class ThemeDressing
         var planter = new Planter(_level, World, Land);
         foreach (var (center, radius) in clearings)
             planter.Claim(center, radius);
-        foreach (var dressing in World.Dressing)
+        foreach (var dressing in World.Dressing.Prepend(Festivities))
             dressing.Dress(planter);
         return planter.Planted;
     }

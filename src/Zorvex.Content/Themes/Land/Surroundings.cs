@@ -1,7 +1,7 @@
 using Zorvex.Content.Models.Shapes;
-using Zorvex.Engine.Animation;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Scenery.Ambience;
+using Zorvex.Game.Scenery.Decoration;
 
 namespace Zorvex.Content.Themes.Land;
 
@@ -11,6 +11,9 @@ internal static class Surroundings
     private const float ReachMetres = 1100;
     private const float WaveMetres = 22;
     private const float WaveSeconds = 40;
+
+    /// <summary>A flow's speeds are a share of the picture per frame at this rate.</summary>
+    private const float FlowFramesPerSecond = 60;
 
     public static Node Of(Landform land, World world)
     {
@@ -31,8 +34,15 @@ internal static class Surroundings
     {
         var water = GroundMaterials.Water.Copy();
         var size = area.Grown(ReachMetres).Size;
-        var waves = new AnimationClip("Waves").Value(shift => water.Shift = shift, (0, 0), (WaveSeconds, 1)).Looping();
-        return Sheet(size.X, size.Z).UvTiled(WaveMetres).Paint(color).ToNode("Sea", water).With(new Animator(waves));
+        // One material for the whole sea, which the flow was given and so leaves alone when it ends.
+        var flow = new RiverFlow
+        {
+            riverMat = water,
+            speedX = 1 / (WaveSeconds * FlowFramesPerSecond),
+            speedY = 0.4f / (WaveSeconds * FlowFramesPerSecond),
+            MaximumScale = 1,
+        };
+        return Sheet(size.X, size.Z).UvTiled(WaveMetres).Paint(color).ToNode("Sea", water).With(flow);
     }
 
     private static Node Plain(Bounds area, Color color)

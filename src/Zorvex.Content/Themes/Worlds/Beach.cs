@@ -46,6 +46,7 @@ internal static class Beach
             Dressing =
             [
                 new Row(Left: 95, Every: 280, Seaside.Lighthouse) { First = 130, Stray = (8, 0) },
+                new Row(Left: 70, Every: 1000, Regatta.StartBuoy) { First = 5 },
                 new Row(Left: 12, Every: 85, Seaside.LifeguardTower, Seaside.BeachHuts)
                 {
                     First = 30,

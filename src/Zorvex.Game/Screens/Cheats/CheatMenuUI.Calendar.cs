@@ -3,6 +3,7 @@ using Zorvex.Engine.Ui;
 using Zorvex.Game.Data;
 using Zorvex.Game.Modes.Events;
 using Zorvex.Game.Modes.Leagues;
+using Zorvex.Game.Scenery.Seasons;
 using static Zorvex.Game.Data.GlobalSettings;
 
 namespace Zorvex.Game.Screens.Cheats;
@@ -61,7 +62,7 @@ public sealed partial class CheatMenuUI
     {
         // TODO(ShopController): MainMenuUI.Instance.Shop.Init();
 
-        // TODO(InstantiateDuringEvent): set every active one for CurrentSeasonalEvent()
+        InstantiateDuringEvent.SetAllBySeason(CurrentSeasonalEvent());
     }
 
     private void TravelTo(DateTime date)

@@ -1,6 +1,8 @@
 using Zorvex.Content.Catalogues;
 using Zorvex.Content.Levels.Building;
+using Zorvex.Content.Templates.Scenery;
 using Zorvex.Content.Yaml;
+using Zorvex.Engine.Physics;
 using Zorvex.Game.Data.Looks;
 using Zorvex.Game.Scenery.Props;
 using static Zorvex.Game.Scenery.Props.LevelPlatformSelector;
@@ -41,6 +43,7 @@ public sealed class Platform : LevelObject
         deck.SetSupport(height > ShortestLegs);
         return new Node().With(
             deck.Node.At(0, Lift, 0),
+            Spectators(deck.Node.Require<BoxCollider>().Size, level.Random)?.At(0, Lift, 0),
             new LevelPlatform { currentPlatform = deck },
             new LevelPlatformSelector
             {
@@ -52,5 +55,20 @@ public sealed class Platform : LevelObject
                 LevelThemeSO = themes,
             }
         );
+    }
+
+    /// <summary>
+    /// A crowd fills its deck. A start or a goal stays clear for the cameras that frame the bike there: the one of
+    /// the countdown stands on the deck itself, where a spectator would hide the bike.
+    /// </summary>
+    private Node? Spectators(Vector3 deck, Random dice)
+    {
+        const float Railing = 0.5f;
+        if (For != PlatformContext.Crowd)
+            return null;
+
+        int rows = Math.Max(1, (int)((deck.X - 2 * Railing) / Crowds.Spacing));
+        int perRow = (int)((deck.Z - 2 * Railing) / Crowds.Spacing);
+        return Crowds.Group(rows, perRow, dice).At(deck.X / 2 - Railing, 0, 0);
     }
 }

@@ -5,10 +5,13 @@ using Zorvex.Game.Play.Zones;
 
 namespace Zorvex.Content.Levels.Objects.Zones;
 
-/// <summary>A line at which the rider whoops.</summary>
+/// <summary>A line at which the rider whoops; with a crowd, spectators to the left cheer too.</summary>
 [LevelKind("cheer")]
 public sealed class Cheer : LevelObject
 {
+    private const float CrowdLength = 9;
+    private static readonly Vector3 CrowdPlace = new(-7.5f, 0, 0);
+
     /// <summary>A crowd joins in.</summary>
     public bool Crowd;
 
@@ -26,6 +29,7 @@ public sealed class Cheer : LevelObject
                     onlyOnce = true,
                     maxDistance = 120,
                 }
-                : null
+                : null,
+            Crowd ? Objects.Ambience.Crowd.Stand(here, level, this, CrowdPlace, rows: 2, CrowdLength) : null
         );
 }

@@ -1,0 +1,180 @@
+using Zorvex.Content.Models.Crowds;
+using Zorvex.Content.Models.Shapes;
+using Zorvex.Engine.Animation;
+using Zorvex.Engine.Rendering;
+using Zorvex.Game.Scenery.Crowds;
+using static Zorvex.Content.Models.Shapes.Shape;
+
+namespace Zorvex.Content.Templates.Scenery;
+
+/// <summary>Spectators, their hats and their clips, and the groups in which levels stand them.</summary>
+public static class Crowds
+{
+    /// <summary>Metres between neighbours in a crowd.</summary>
+    public const float Spacing = 0.85f;
+
+    private const float SmallestOnScreen = 0.03f;
+
+    /// <summary>The share of spectators that wave no flag.</summary>
+    private const float FlaglessOdds = 0.7f;
+
+    private static readonly Lazy<Mesh> FlagMesh = new(() => HandFlag().ToMesh("Hand flag"));
+    private static readonly Lazy<(Mesh Legs, Mesh Torso, Mesh Arm, Mesh Head)> MaleMeshes = new(() =>
+        Meshes(Spectators.Male)
+    );
+    private static readonly Lazy<(Mesh Legs, Mesh Torso, Mesh Arm, Mesh Head)> FemaleMeshes = new(() =>
+        Meshes(Spectators.Female)
+    );
+
+    public static Color[] SkinColors { get; } = Hex(0xF6D3B8, 0xE9B993, 0xD19A6C, 0xA86F45, 0x7C4B2C, 0x563420);
+    public static Color[] ShirtColors { get; } =
+        Hex(0xE8392E, 0x2E7BE8, 0xFFC72C, 0x35B85A, 0xF2F2F2, 0xFF7A1F, 0x8E44C9, 0x1FB5D6, 0xF25C9A, 0x2B2B33);
+    public static Color[] PantsColors { get; } = Hex(0x3A5A8C, 0x2A2D33, 0xB59A6A, 0x6B7078, 0x233052, 0x5C3A2A);
+    public static Color[] ShoeColors { get; } = Hex(0xF4F4F4, 0x1E1E22, 0xC8352B, 0x6B4226);
+
+    public static Template[] Hats { get; } =
+    [
+        Hat("Cap", Cap(), CrowdAccessory.ColorPool.Torso, 0),
+        Hat("Beanie", Beanie(), CrowdAccessory.ColorPool.Torso, 0),
+        Hat("Straw hat", StrawHat(), CrowdAccessory.ColorPool.None, CrowdAccessory.FemaleOnly),
+        Hat("Cowboy hat", CowboyHat(), CrowdAccessory.ColorPool.None, CrowdAccessory.MaleOnly),
+    ];
+
+    public static Template Spectator { get; } = new("Spectator", BuildSpectator);
+
+    /// <summary>A block of spectators in rows across +x, each turned to face +x give or take a little.</summary>
+    /// <param name="ground">The height of the ground at a point of the block, relative to its origin.</param>
+    public static Node Group(int rows, int perRow, Random dice, Func<Vector3, float>? ground = null)
+    {
+        var group = new Node("Crowd");
+        for (int row = 0; row < rows; row++)
+        for (int column = 0; column < perRow; column++)
+        {
+            var place = new Vector3(-row * Spacing, 0, (column - (perRow - 1) / 2f) * Spacing);
+            place += new Vector3(dice.Range(-0.15f, 0.15f), 0, dice.Range(-0.2f, 0.2f) + (row % 2) * Spacing / 2);
+            place.Y = ground?.Invoke(place) ?? 0;
+            group.Add(Spectator.Build().At(place).Turned(0, 90 + dice.Range(-25f, 25f), 0));
+        }
+        return group;
+    }
+
+    private static Node BuildSpectator()
+    {
+        var male = Model("Male", Spectators.Male, MaleMeshes.Value);
+        var female = Model("Female", Spectators.Female, FemaleMeshes.Value);
+        female.IsActive = false;
+        return new Node("Spectator").With(
+            male,
+            female,
+            new CrowdCharacterAccessoriesHandler
+            {
+                Accessories =
+                [
+                    new() { AccessoryObject = male.Find("Flag"), Odds01 = FlaglessOdds },
+                    new() { AccessoryObject = female.Find("Flag"), Odds01 = FlaglessOdds },
+                ],
+            },
+            // Each spectator is drawn on its own; far off, a crowd is a speckle that costs more than it shows.
+            new DetailLevel { MinScreenHeight = SmallestOnScreen },
+            new CrowdCharacter
+            {
+                femaleGO = female,
+                hatParents = [male.Find("Hat")!, female.Find("Hat")!],
+                bodyUpperTransforms = [male.Find("Chest")!, female.Find("Chest")!],
+                IdleClips = CrowdClips.Idle,
+                Clips = CrowdClips.Cheers,
+                SkinColors = SkinColors,
+                ShirtColors = ShirtColors,
+                PantsColors = PantsColors,
+                ShoeColors = ShoeColors,
+                accessories = [.. Hats, null, null],
+            }
+        );
+    }
+
+    private static Node Model(string name, Spectators.Build body, (Mesh Legs, Mesh Torso, Mesh Arm, Mesh Head) meshes)
+    {
+        var material = CrowdAtlas.Material;
+        MeshRenderer Part(Mesh mesh, bool castsShadow = false) => new(mesh, material) { CastsShadows = castsShadow };
+        return new Node(name).With(
+            new Node("Bounce").With(
+                new Node("Hips")
+                    .At(0, body.HipHeight, 0)
+                    .With(
+                        Part(meshes.Legs),
+                        new Node("Chest")
+                            .At(0, 0.02f, 0)
+                            .With(
+                                Part(meshes.Torso, castsShadow: true),
+                                new Node("ArmL")
+                                    .At(-body.ShoulderX, body.ShoulderHeight - 0.05f, 0)
+                                    .With(Part(meshes.Arm)),
+                                new Node("ArmR")
+                                    .At(body.ShoulderX, body.ShoulderHeight - 0.05f, 0)
+                                    .With(
+                                        Part(meshes.Arm),
+                                        new Node("Flag")
+                                            .At(0, -body.ArmLength, 0.02f)
+                                            .With(
+                                                new MeshRenderer(FlagMesh.Value, Finishes.Matt) { CastsShadows = false }
+                                            )
+                                    ),
+                                new Node("Head")
+                                    .At(0, body.HeadHeight, 0)
+                                    .With(Part(meshes.Head), new Node("Hat").At(0, body.HeadRadius * 0.62f, -0.01f))
+                            )
+                    )
+            )
+        );
+    }
+
+    private static (Mesh, Mesh, Mesh, Mesh) Meshes(Spectators.Build body) =>
+        (
+            Spectators.Legs(body).ToMesh("Spectator legs"),
+            Spectators.Torso(body).ToMesh("Spectator torso"),
+            Spectators.Arm(body).ToMesh("Spectator arm"),
+            Spectators.Head(body).ToMesh("Spectator head")
+        );
+
+    private static Template Hat(string name, Shape shape, CrowdAccessory.ColorPool pool, int exclusivity)
+    {
+        var mesh = new Lazy<Mesh>(() => shape.ToMesh(name));
+        return new(
+            name,
+            () =>
+                new Node(name).With(
+                    new MeshRenderer(mesh.Value, Finishes.Matt) { CastsShadows = false },
+                    new CrowdAccessory { colorPool = pool, ItemExclusivity = exclusivity }
+                )
+        );
+    }
+
+    /// <summary>Held in the fist, its stick along the arm and its cloth beyond the hand.</summary>
+    private static Shape HandFlag() =>
+        Rod(new(0, 0.08f, 0), new(0, -0.55f, 0), 0.008f, 4).Paint(0x6B452B)
+        + Box(0.006f, 0.2f, 0.3f)
+            .At(0, -0.45f, 0.15f)
+            .Paint(p => Color.Hex(((int)((p.Z + 1) * 20) + (int)((p.Y + 1) * 20)) % 2 == 0 ? 0x1E1E22u : 0xF4F4F4u));
+
+    // Hats are white where the crowd's colours dye them.
+    private static Shape Cap() =>
+        Dome(0.118f, 0.09f, 0.125f, 12).Paint(0xFFFFFF)
+        + Box(0.16f, 0.012f, 0.1f, 0.004f).At(0, 0.005f, 0.14f).Paint(0xE0E0E0);
+
+    private static Shape Beanie() =>
+        Dome(0.122f, 0.12f, 0.125f, 12).Paint(0xFFFFFF)
+        + Cylinder(0.125f, 0.035f, 12).At(0, -0.01f, 0).Paint(0xD8D8D8)
+        + Sphere(0.035f, 8).At(0, 0.125f, 0).Paint(0xF0F0F0);
+
+    private static Shape StrawHat() =>
+        Cylinder(0.23f, 0.012f, 16).Paint(0xE8CE8A)
+        + Dome(0.115f, 0.1f, 0.12f, 12).Paint(0xE8CE8A)
+        + Cylinder(0.118f, 0.03f, 12).At(0, 0.01f, 0).Paint(0xD04A6A);
+
+    private static Shape CowboyHat() =>
+        Cylinder(0.2f, 0.012f, 14).Scale(1, 1, 1.2f).Warp(p => p with { Y = p.Y + 0.25f * p.X * p.X }).Paint(0x7A4E2A)
+        + Cylinder(0.105f, 0.11f, 12, 0.02f).Paint(0x7A4E2A)
+        + Cylinder(0.108f, 0.025f, 12).At(0, 0.015f, 0).Paint(0x2A1A10);
+
+    private static Color[] Hex(params uint[] colors) => [.. colors.Select(color => Color.Hex(color))];
+}

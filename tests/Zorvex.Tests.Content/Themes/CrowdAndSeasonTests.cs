@@ -1,0 +1,84 @@
+using Zorvex.Content.Levels;
+using Zorvex.Content.Levels.Building;
+using Zorvex.Engine.Rendering;
+using Zorvex.Game.Scenery;
+using Zorvex.Game.Scenery.Crowds;
+using Zorvex.Game.Scenery.Decoration;
+using Zorvex.Game.Scenery.Gulls;
+using Zorvex.Game.Scenery.Props;
+using Zorvex.Game.Scenery.Seasons;
+using static Zorvex.Game.Scenery.Props.LevelPlatformSelector;
+
+namespace Zorvex.Tests.Content.Themes;
+
+/// <summary>The spectators, gulls, planters and water that the try-out course puts round itself.</summary>
+public sealed class CrowdAndSeasonTests
+{
+    [Fact]
+    public void Spectators_fill_the_crowd_deck_leave_the_start_clear_and_stand_on_the_ground_facing_the_course()
+    {
+        var site = Build(Landscape.Meadow);
+        var decks = site.Root.AllInChildren<LevelPlatformSelector>();
+        int OnDeck(PlatformContext context) =>
+            decks.Single(deck => deck.platformContext == context).Node.AllInChildren<CrowdCharacter>().Count;
+
+        Assert.Equal(3 * 12, OnDeck(PlatformContext.Crowd));
+        Assert.Equal(0, OnDeck(PlatformContext.Start));
+
+        var standing = site
+            .Root.AllInChildren<CrowdCharacter>()
+            .FindAll(spectator => spectator.Node.InParents<LevelPlatformSelector>() is null);
+        Assert.Equal(2 * 11, standing.Count);
+        foreach (var spectator in standing)
+        {
+            var (along, side) = site.Course.Locate(spectator.Node.Position);
+            Assert.Equal(site.GroundHeight(along, side), spectator.Node.Position.Y, tolerance: 0.1f);
+            Assert.True(Vector3.Dot(spectator.Node.Rotation.Forward, site.Course.RotationAt(along).Right) > 0.8f);
+        }
+    }
+
+    [Fact]
+    public void Gulls_wait_on_the_ground_for_the_bike_with_a_trigger_that_reaches_the_track()
+    {
+        var site = Build(Landscape.Beach);
+        var flock = site.Root.AllInChildren<GullFlock>().Single();
+        var reach = flock.Node.Require<Engine.Physics.BoxCollider>();
+
+        Assert.Equal(6, flock.Node.AllInChildren<GullController>().Count);
+        var farEnd = flock.Node.PointToWorld(reach.Center + Vector3.Right * reach.Size.X / 2);
+        Assert.InRange(site.Course.Locate(farEnd).Side, 1, 5);
+        Assert.Equal(2, site.Root.AllInChildren<FlyingGull>().Count);
+    }
+
+    [Theory]
+    [InlineData(Landscape.Meadow)]
+    [InlineData(Landscape.City)]
+    [InlineData(Landscape.Snow)]
+    [InlineData(Landscape.Cave)]
+    public void Every_theme_has_a_planter_that_dresses_for_each_of_the_events(Landscape theme)
+    {
+        var planters = Build(theme).Root.AllInChildren<InstantiateDuringEvent>();
+
+        Assert.NotEmpty(planters);
+        var planter = planters[0];
+        Assert.Equal(9, planter.SeasonalEvents.Length);
+        Assert.Equal(9, planter.SeasonalEvents.Select(entry => entry.InstantiateThese![0]!.Name).Distinct().Count());
+        Assert.All(planter.SeasonalEvents, (entry, i) => Assert.Equal(i, (int)entry.EventType));
+    }
+
+    [Fact]
+    public void The_sea_flows_on_one_material_with_a_regatta_out_on_it_and_the_jungle_has_falls()
+    {
+        var beach = Build(Landscape.Beach).Root;
+        var sea = beach.Find("Sea")!;
+        Assert.Same(sea.Require<MeshRenderer>().Material, sea.Require<RiverFlow>().riverMat);
+        Assert.True(Assert.Single(beach.AllInChildren<ObjectSpawner>()).prewarm);
+
+        var jungle = LevelLibrary.Shipped.Load(85).File.In(Landscape.Jungle, Weather.None);
+        var falls = LevelSite.Build(new CompiledLevel(jungle)).Root.AllInChildren<RiverFlow>();
+        Assert.Contains(falls, flow => flow.Node.Name == "Falling");
+    }
+
+    private static LevelSite Build(Landscape theme) =>
+        LevelSite.Build(new CompiledLevel(LevelLibrary.Shipped.Load("Ambience").File.In(theme, Weather.None)));
+}
