@@ -136,14 +136,18 @@ public sealed class BodyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(90)]
-    public void A_body_held_to_its_plane_that_rides_into_the_very_end_of_a_box_is_stopped_not_flung(float yaw)
+    [InlineData(0, 0)]
+    [InlineData(90, 0)]
+    [InlineData(90, -0.15f)]
+    public void A_body_held_to_its_plane_that_rides_into_the_very_end_of_a_box_is_stopped_not_flung(
+        float yaw,
+        float end
+    )
     {
         _lab.AddFloor("box");
-        // Half over the end of a long box: the shallowest way out is sideways, along the axis that is held.
+        // Over the end of a long box: the shallowest way out is sideways, along the axis that is held.
         var size = yaw == 0 ? new Vector3(12, 3, 3) : new Vector3(3, 3, 12);
-        _lab.Add(new Node().At(-6, 1.5f, 10).Turned(0, yaw, 0).With(new BoxCollider { Size = size }));
+        _lab.Add(new Node().At(end - 6, 1.5f, 10).Turned(0, yaw, 0).With(new BoxCollider { Size = size }));
         var body = _lab.AddBody(
             new Vector3(0, 0.5f, 0),
             new Body

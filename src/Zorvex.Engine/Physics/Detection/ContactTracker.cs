@@ -242,11 +242,22 @@ internal sealed class ContactTracker(World solver, ColliderGrid grid, LayerMatri
     private static (ulong, ulong) KeyOf(Collider first, Collider second, int triangle) =>
         ((ulong)first.Id, (ulong)second.Id << 32 | (uint)triangle);
 
-    /// <summary>The world axes along which both bodies that can move may move.</summary>
+    /// <summary>The world axes along which at least one of the two can move.</summary>
     private static Vector3 FreeAxesOf(Collider first, Collider second) =>
-        FreeAxesOf(first.Owner) * FreeAxesOf(second.Owner);
+        Vector3.Max(FreeAxesOf(first.Owner), FreeAxesOf(second.Owner));
 
-    private static Vector3 FreeAxesOf(Body? body) => body is { IsMovable: true } ? body.FreePositionAxes : Vector3.One;
+    /// <summary>A wheel on its axle is held along whatever axis the frame that carries it is held on.</summary>
+    private static Vector3 FreeAxesOf(Body? body)
+    {
+        if (body is not { IsMovable: true })
+            return Vector3.Zero;
+
+        var free = body.FreePositionAxes;
+        foreach (var joined in body.Joined)
+            if (joined.IsMovable)
+                free = Vector3.Min(free, joined.FreePositionAxes);
+        return free;
+    }
 
     private static Vector3 Stride(Collider first, Collider second) =>
         first.Owner is { IsContinuous: true } || second.Owner is { IsContinuous: true }

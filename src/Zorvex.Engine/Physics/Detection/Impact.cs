@@ -96,14 +96,18 @@ internal readonly record struct Impact(Vector3 OnFirst, Vector3 OnSecond, Vector
     }
 
     /// <summary>
-    /// This impact as it acts on bodies that can move only along the world's <paramref name="freeAxes"/> (1 for free,
-    /// 0 for held). A push along a held axis has nothing to move, and the solver would answer it with a boundless
-    /// impulse, so such a meeting is measured again within the free axes: the shallowest way apart among the free
-    /// axes and the faces of both shapes.
+    /// This impact as it acts on two shapes that can be moved apart only along the world's
+    /// <paramref name="freeAxes"/> (1 for free, 0 for held). A push along a held axis has nothing to move, and the
+    /// solver answers it with a boundless impulse: a body held to its plane that meets the very end of a box would be
+    /// flung. Such a meeting is measured again within the free axes, as the shallowest way apart among them and the
+    /// faces of both shapes. Where the shapes overlap along the held axis by a sliver of that, or by more than a step
+    /// can go, they only graze each other's sides, and there is no impact.
     /// </summary>
     public Impact? WithinFreeAxes(PlacedShape first, PlacedShape second, Vector3 freeAxes)
     {
         const float enoughFreedom = 0.5f;
+        const float deepestMeeting = 0.5f;
+        const float sliver = 0.1f;
         if ((Normal * freeAxes).LengthSquared() >= enoughFreedom)
             return this;
 
@@ -119,7 +123,8 @@ internal readonly record struct Impact(Vector3 OnFirst, Vector3 OnSecond, Vector
             Consider(turn.Up);
             Consider(turn.Forward);
         }
-        if (best == Vector3.Zero)
+        bool isGraze = bestSeparation < -deepestMeeting || -Separation < sliver * -bestSeparation;
+        if (best == Vector3.Zero || isGraze)
             return null;
 
         var onFirst = first.Support(best);
