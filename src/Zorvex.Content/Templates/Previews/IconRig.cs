@@ -16,7 +16,6 @@ public static class IconRig
     /// <summary>Turned a little from straight on, so that an item shows its side as well as its front.</summary>
     private const float RiderYaw = 200;
 
-    private static readonly Lazy<Mesh> NeckMesh = new(() => Cylinder(0.06f, 0.12f, 16, 0.02f).Paint(0x3A4256).ToMesh());
     private static readonly Lazy<Mesh> HipsMesh = new(() => Cylinder(0.16f, 0.1f, 20, 0.03f).Paint(0x3A4256).ToMesh());
 
     private static readonly Atmosphere Studio = new()
@@ -33,7 +32,6 @@ public static class IconRig
         {
             CharacterVisualController = rider.Require<CharacterVisualController>(),
         };
-        handler.HeadTransform = new Node("Neck").At(0, 1.53f, 0).With(new LazyMeshRenderer(NeckMesh, Finishes.Matt));
         handler.LegsMaterialTransform = new Node("Hips")
             .At(0, 0.9f, 0)
             .With(new LazyMeshRenderer(HipsMesh, Finishes.Matt));
@@ -42,14 +40,13 @@ public static class IconRig
         root.With(
             handler,
             rider,
-            handler.HeadTransform,
             handler.LegsMaterialTransform,
             Shot("Head", 1.67f, 1.35f, 20, out handler.HeadCam),
             Shot("Wide head", 1.67f, 1.6f, 20, out handler.WideHeadCam),
             Shot("High head", 1.72f, 1.7f, 20, out handler.HighHeadCam),
             Shot("Huge head", 1.72f, 2.1f, 20, out handler.HugeHeadCam),
-            Shot("Torso", 1.22f, 1.75f, 28, out handler.TorsoCam),
-            Shot("Pants", 0.52f, 2.4f, 28, out handler.PantsCam),
+            Shot("Torso", 1.2f, 1.3f, 28, out handler.TorsoCam),
+            Shot("Pants", 0.5f, 1.95f, 28, out handler.PantsCam),
             Sun("Head light", out handler.HeadLight),
             Sun("Torso light", out handler.TorsoLight),
             Sun("Pants light", out handler.PantsLight)
