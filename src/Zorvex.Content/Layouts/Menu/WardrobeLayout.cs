@@ -210,7 +210,6 @@ internal static class WardrobeLayout
                         .Into(out box.EquipItemButton)
                 )
             )
-            .Width(560)
             .Faded()
             .With(box, box.OwnAnimator);
     }
