@@ -1,12 +1,17 @@
 using Zorvex.Game.Data.Items;
+using Zorvex.Game.Data.Players;
+using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Screens.Customization;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Ui;
 
 namespace Zorvex.Dev.Pictures.Gallery;
 
 /// <summary>The rider's wardrobe in each of its slots, with an item being tried on, and its popups.</summary>
 internal static class WardrobeExhibits
 {
+    private const double AdBreakSeconds = 8;
+
     private static ItemDataManager Items => ItemDataManager.Instance;
     private static CustomizePlayerUI Wardrobe => MainMenuUI.Instance.CustomizePlayerUI;
 
@@ -18,7 +23,7 @@ internal static class WardrobeExhibits
             InWardrobe("screen-wardrobe-trying", _ => Wardrobe.SingleItemList[4].OnItemClicked()),
             InWardrobe("screen-wardrobe-female", _ => Wardrobe.OnSwapGenderPressed()),
             InWardrobe("popup-wardrobe-watch-ad", _ => Wardrobe.OnFreeItemPressed()),
-            InWardrobe("popup-wardrobe-free-item", _ => Wardrobe.OnFreeItemPressed(), game => game.Click("Watch")),
+            InWardrobe("popup-wardrobe-free-item", _ => Wardrobe.OnFreeItemPressed(), WatchTheAdvertisement),
         ];
 
     private static Exhibit InWardrobe(string name, params Action<HeadlessGame>[] steps) =>
@@ -28,6 +33,7 @@ internal static class WardrobeExhibits
             {
                 game.LaunchToMenu();
                 GiveItems();
+                LetAdvertisementsIn(game);
                 MainMenuUI.Instance.OpenCharacterCustomization();
                 game.RunSeconds(1.5);
                 foreach (var step in steps)
@@ -37,6 +43,22 @@ internal static class WardrobeExhibits
                 }
             }
         );
+
+    /// <summary>Rewarded advertisements come after the fourth level; the free item waits for one.</summary>
+    private static void LetAdvertisementsIn(HeadlessGame game)
+    {
+        LocalDataManager.Instance.LevelStars = [.. Enumerable.Repeat(1, 4)];
+        PlayerProgress.Reload();
+        game.RunSeconds(0.1);
+        AdManager.Instance.LoadBothAds();
+        game.RunSeconds(0.1);
+    }
+
+    private static void WatchTheAdvertisement(HeadlessGame game)
+    {
+        game.Click(PopupController.Instance.Top!.middle.Node);
+        game.RunSeconds(AdBreakSeconds);
+    }
 
     /// <summary>A player who has collected a good part of the wardrobe.</summary>
     private static void GiveItems()
