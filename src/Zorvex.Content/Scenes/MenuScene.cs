@@ -16,6 +16,7 @@ internal static class MenuScene
         scene.Add(MenuLayout.Build(garage));
         scene.Add(ChestStage.Build());
         scene.Add(IconRig.Build());
+        scene.Add(PreviewStage.Build());
         return scene;
     }
 }

@@ -33,4 +33,7 @@ public static class Layers
 
     /// <summary>The rider that outfit icons are photographed on, whom no other camera sees.</summary>
     public const int Icons = 18;
+
+    /// <summary>The stage of 3D previews inside windows, which only its own camera sees.</summary>
+    public const int Previews = 19;
 }

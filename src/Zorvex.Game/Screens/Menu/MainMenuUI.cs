@@ -201,7 +201,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
         if (next == MainMenuState.WorldSpacePreview)
             return;
 
-        // TODO(WorldSpacePreview): WorldSpacePreview.InstanceOrNull?.Close();
+        Previews.WorldSpacePreview.InstanceOrNull?.Close();
     }
 
     private void ResetHeader(MainMenuState state)
