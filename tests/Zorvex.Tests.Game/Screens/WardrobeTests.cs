@@ -88,6 +88,28 @@ public sealed class WardrobeTests : MenuTest
         Assert.True(Game.Sees("Equipped"));
     }
 
+    [Fact]
+    public void Swapping_the_body_keeps_the_outfit_and_the_item_being_tried_on()
+    {
+        Own(ItemEquipmentSlot.Head, 2);
+        OpenWardrobe();
+        int[] worn = [.. Inventory.GetPlayerWornItems()];
+
+        Game.Click("Body");
+        Game.RunSeconds(0.5);
+        Assert.False(GarageRider.IsMale);
+        Assert.Equal(1, Save.SelectedBodyType);
+        Assert.Equal(worn, GarageRider.WornItemCopies.Select(item => item?.itemId ?? 0));
+
+        var tried = Tiles.First(tile => tile.ownItemId != worn[(int)ItemEquipmentSlot.Head]);
+        Game.Click(tried);
+        Game.Tap(Key.Z);
+        Game.RunSeconds(0.5);
+        Assert.True(GarageRider.IsMale);
+        Assert.Equal(tried.ownItemId, GarageRider.WornItemCopies[(int)ItemEquipmentSlot.Head]!.itemId);
+        Assert.Equal(worn, Inventory.GetPlayerWornItems());
+    }
+
     [Theory]
     [InlineData(9, false, 9)]
     [InlineData(10, true, 1)]
