@@ -1,6 +1,8 @@
+using Zorvex.Content.Models.Chests;
 using Zorvex.Content.Templates.Riders;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Bikes.Dressing;
+using Zorvex.Game.Data.Rewards;
 using Zorvex.Game.Screens.Menu.Cameras;
 using Zorvex.Game.Screens.Previews;
 
@@ -39,7 +41,7 @@ public static class PreviewStage
             },
         };
         preview.BikeSpot = new Node("Bike's spot");
-        preview.boxParent = new Node("Chest");
+        preview.boxParent = new Node("Chest").With(ChestModel.Of(BoxRarity.Rare));
         preview.bothParent = new Node("Subjects").With(rider, preview.BikeSpot, preview.boxParent);
         preview.ObjectParent = new Node("Stage").With(
             preview.bothParent,
@@ -57,16 +59,36 @@ public static class PreviewStage
         var camera = new Node("Camera").At(0, 1.05f, -4.6f).Turned(4, 0, 0).With(preview.worldCamera);
         camera.IsActive = false;
 
-        var turning = new Node("Profile rotator").With(
-            preview.vCameras.ProfileRotate2D = new OneAxisGarageCameraHandlerUI { CameraParent = rider }
-        );
-        turning.IsActive = false;
+        var cameras = preview.vCameras;
+        Node[] rotators =
+        [
+            Rotator("Profile", rider, out cameras.ProfileRotate2D),
+            Rotator("Rider", rider, out cameras.CharacterRotate2D),
+            Rotator("Helmet", rider, out cameras.HelmetRotate2D),
+            Rotator("Bike", preview.BikeSpot, out cameras.BikeRotate2D),
+            Rotator("Chest", preview.boxParent, out cameras.BoxRotate2D),
+            Rotator("Both", preview.bothParent, out cameras.BothRotate2D),
+        ];
 
         var root = new Node("Previews")
             .At(Place)
-            .With(preview, preview.ObjectParent, camera, turning, new RenderTextureHandler { worldObjects = preview });
+            .With(
+                preview,
+                preview.ObjectParent,
+                camera,
+                new Node("Rotators").With(rotators),
+                new RenderTextureHandler { worldObjects = preview }
+            );
         root.SetLayerRecursively(Layers.Previews);
         preview.Character.Node.LocalEuler = FacingTheCamera;
         return root;
+    }
+
+    /// <summary>Turns what it is given under a drag on the picture.</summary>
+    private static Node Rotator(string name, Node subject, out OneAxisGarageCameraHandlerUI rotator)
+    {
+        var node = new Node(name).With(rotator = new OneAxisGarageCameraHandlerUI { CameraParent = subject });
+        node.IsActive = false;
+        return node;
     }
 }

@@ -1,5 +1,7 @@
 using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Ui;
+using Zorvex.Game.Data.Items;
+using Zorvex.Game.Data.Rewards;
 using Zorvex.Game.Online.Profiles;
 using static Zorvex.Game.Screens.Previews.WorldSpacePreview;
 
@@ -42,6 +44,49 @@ public sealed class RenderTextureHandler : Component
         DestroyCurrentRenderTexture();
         worldObjects.SetAccordingToPlayerProfile(profile, isThreeD: false);
         SetWorldObjectState(ObjectWorldState.Profile, canBeRotated: true, rotationTarget);
+        DrawInto(worldImage);
+    }
+
+    /// <param name="forceHead">Shows one outfit item of several on the head alone.</param>
+    public void SetAccordingToRewardData(
+        RewardData[] rewards,
+        TextureView worldImage,
+        UiRect? rotationTarget,
+        bool isThreeD,
+        bool forceHead
+    )
+    {
+        DestroyCurrentRenderTexture();
+        worldObjects.SetAccordingToRewardData(rewards, isThreeD);
+        ObjectWorldState? state = rewards[0].storeItemType switch
+        {
+            RewardData.Type.Bike => ObjectWorldState.Bike,
+            RewardData.Type.Box => ObjectWorldState.Box,
+            RewardData.Type.Character when rewards.Length == 1 || forceHead => ObjectWorldState.Helmet,
+            RewardData.Type.Character => ObjectWorldState.Character,
+            _ => null,
+        };
+        if (state is null)
+        {
+            Log.Error($"Not supported type: {rewards[0].storeItemType}");
+            return;
+        }
+
+        SetWorldObjectState(state.Value, canBeRotated: true, rotationTarget);
+        DrawInto(worldImage);
+    }
+
+    /// <summary>The player's rider wearing the item, as the shop shows it.</summary>
+    public void SetAccordingToSingleItemPreview(
+        SingleItemData? item,
+        TextureView worldImage,
+        UiRect? rotationTarget,
+        bool resetRotation
+    )
+    {
+        DestroyCurrentRenderTexture();
+        worldObjects.SetAccordingToSingleItemPreview(item, resetRotation);
+        SetWorldObjectState(ObjectWorldState.Character, canBeRotated: true, rotationTarget);
         DrawInto(worldImage);
     }
 
