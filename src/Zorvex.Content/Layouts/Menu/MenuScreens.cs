@@ -2,6 +2,7 @@ using Zorvex.Content.Layouts.Kit;
 using Zorvex.Content.Layouts.Online;
 using Zorvex.Content.Templates.Garage;
 using Zorvex.Engine.Ui;
+using Zorvex.Game.Bikes.Dressing;
 using Zorvex.Game.Screens.Menu;
 using static Zorvex.Content.Layouts.Kit.Widgets;
 
@@ -25,8 +26,12 @@ internal static class MenuScreens
             Page().Into(out menu.CustomizeBikeScreen),
             // TODO(BikeUpgradeUI): its layout
             Page().Into(out menu.UpgradeBikeWindow),
-            // TODO(CustomizePlayerUI): its layout, with garage.Rider
-            Page().Into(out menu.CustomizePlayerScreen),
+            Page(
+                    WardrobeLayout
+                        .Build(garage.Rider.Require<CharacterVisualController>())
+                        .Into(out menu.CustomizePlayerUI)
+                )
+                .Into(out menu.CustomizePlayerScreen),
             // TODO(ShopController): its layout
             Page().Into(out menu.ShopScreen),
             // TODO(WorldSpacePreview): its layout

@@ -1,5 +1,6 @@
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Items;
+using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Game.Data.Rewards;
 
@@ -195,7 +196,8 @@ public sealed partial class RewardData
     private void GrantItem(bool equip)
     {
         Inventory.OnItemAddedToInventory(id, equipSlot);
-        // TODO(CustomizePlayerUI): if (equip) MainMenuUI.InstanceOrNull?.CustomizePlayerUI.WearItemToSlot(id, equipSlot, save: true);
+        if (equip)
+            MainMenuUI.InstanceOrNull?.CustomizePlayerUI.WearItemToSlot(id, equipSlot, save: true);
     }
 
     private void ExtendShield()

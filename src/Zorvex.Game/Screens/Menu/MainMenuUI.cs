@@ -9,6 +9,7 @@ using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Online.Store;
 using Zorvex.Game.Screens.Cheats;
 using Zorvex.Game.Screens.Currencies;
+using Zorvex.Game.Screens.Customization;
 using Zorvex.Game.Screens.LevelMap;
 using Zorvex.Game.Screens.Menu.Cameras;
 using Zorvex.Game.Ui;
@@ -43,7 +44,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
 
     // TODO(BikeSelectionUI): public BikeSelectionUI CustomizeBikeUI = null!;
 
-    // TODO(CustomizePlayerUI): public CustomizePlayerUI CustomizePlayerUI = null!;
+    public CustomizePlayerUI CustomizePlayerUI = null!;
 
     // TODO(BikeUpgradeUI): public BikeUpgradeUI bikeUpgradeUI = null!;
 
@@ -145,7 +146,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
 
         // TODO(BikeSelectionUI): run CustomizeBikeUI's enable hook again
 
-        // TODO(CustomizePlayerUI): CustomizePlayerUI.RefreshInventory();
+        CustomizePlayerUI.RefreshInventory();
     }
 
     public void ClaimAllUnclaimedLeveLProgressionRewards(bool getReward) =>
@@ -200,7 +201,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
         if (next == MainMenuState.WorldSpacePreview)
             return;
 
-        // TODO(WorldSpacePreview): WorldSpacePreview.InstanceOrNull?.Close();
+        Previews.WorldSpacePreview.InstanceOrNull?.Close();
     }
 
     private void ResetHeader(MainMenuState state)
