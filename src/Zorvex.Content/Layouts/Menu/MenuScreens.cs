@@ -27,8 +27,7 @@ internal static class MenuScreens
             Page().Into(out menu.UpgradeBikeWindow),
             // TODO(CustomizePlayerUI): its layout, with garage.Rider
             Page().Into(out menu.CustomizePlayerScreen),
-            // TODO(ShopController): its layout
-            Page().Into(out menu.ShopScreen),
+            Page(ShopLayout.Build().Into(out menu.Shop)).Into(out menu.ShopScreen),
             // TODO(WorldSpacePreview): its layout
             Page().Into(out menu.worldSpacePreview),
             CeremonyLayout.Build().Into(out menu.CeremonyScreen),

@@ -3,6 +3,7 @@ using Zorvex.Engine.Ui;
 using Zorvex.Game.Data;
 using Zorvex.Game.Modes.Events;
 using Zorvex.Game.Modes.Leagues;
+using Zorvex.Game.Screens.Menu;
 using static Zorvex.Game.Data.GlobalSettings;
 
 namespace Zorvex.Game.Screens.Cheats;
@@ -59,7 +60,7 @@ public sealed partial class CheatMenuUI
 
     private static void DressForSeason()
     {
-        // TODO(ShopController): MainMenuUI.Instance.Shop.Init();
+        MainMenuUI.Instance.Shop.Init();
 
         // TODO(InstantiateDuringEvent): set every active one for CurrentSeasonalEvent()
     }
