@@ -45,8 +45,12 @@ public sealed partial class ShopController : Singleton<ShopController>
     public void Init()
     {
         scrollRect.IsInteractable = false;
+        // Destruction waits for the end of the frame, and until then the old panels would still take room.
         foreach (var child in content.Node.Children.ToList())
+        {
+            child.IsActive = false;
             child.Destroy();
+        }
         _categories.Clear();
 
         foreach (var category in catalogue.allItems)
