@@ -1,7 +1,9 @@
 using Zorvex.Engine.Input;
 using Zorvex.Game.Data.Items;
+using Zorvex.Game.Data.Players;
 using Zorvex.Game.Data.Rewards;
 using Zorvex.Game.Data.Shop;
+using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Online.Store;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.Currencies;
@@ -118,6 +120,38 @@ public sealed class ShopTests : MenuTest
         Restart();
         Assert.True(Inventory.DoesPlayerOwnTheItem(item.ItemId, item.EquipmentSlot));
         Assert.Equal(50000 - item.GetPrice(), Save.Coins);
+    }
+
+    [Fact]
+    public void The_item_of_the_day_comes_first_and_is_free_for_watching_an_advertisement()
+    {
+        Game.Here(() =>
+        {
+            Save.LevelStars = [.. Enumerable.Repeat(1, 4)];
+            PlayerProgress.Reload();
+            return AdManager.Instance;
+        });
+        Game.RunFrames(2);
+        Game.Here(() => AdManager.Instance).LoadBothAds();
+        Game.Click("Shop");
+        Game.RunSeconds(1);
+        Game.Click("Outfits");
+        Game.RunSeconds(1);
+
+        var cell = Game.Here(() => Shop.Node.AllInChildren<ShopItemUI_SingleItem>()[0]);
+        var item = cell.Data!;
+        Assert.True(cell.isAdItem);
+        Assert.Equal("<sprite name=Ad> Unlock", cell.priceLabel.Text);
+        Game.Click(cell);
+        Game.RunSeconds(0.5);
+        Game.Tap(Key.Enter);
+        Game.WaitFor($"Get {item.ItemName} for free!");
+        Game.Tap(Key.Enter);
+        Game.RunUntil(() => Inventory.DoesPlayerOwnTheItem(item.ItemId, item.EquipmentSlot), withinSeconds: 10);
+
+        Assert.Equal(0, Save.Coins + Save.Gems);
+        Restart();
+        Assert.True(Inventory.DoesPlayerOwnTheItem(item.ItemId, item.EquipmentSlot));
     }
 
     [Fact]
