@@ -211,6 +211,33 @@ public sealed class ShopTests : MenuTest
         Game.WaitFor("Buy 3 tickets?");
     }
 
+    [Fact]
+    public void The_starter_pack_popup_counts_down_and_its_price_sells_nothing()
+    {
+        Game.Here(() => Menu.TryShowLimitedTimeOffer1Popup(forceOpen: true));
+        Game.WaitFor("1d 23h");
+        Assert.True(Game.Sees("$2.99"));
+        Game.AssertScreenIsSound();
+        Game.Tap(Key.Enter);
+        Game.WaitFor(PriceTableStore.NotAvailable);
+        Game.Tap(Key.Enter);
+        Game.RunSeconds(1);
+        Assert.True(Game.Sees("Starter Pack"), "The offer stays on view after the notice.");
+        Assert.Equal(0, Save.Gems);
+    }
+
+    [Fact]
+    public void A_limited_offer_popup_opened_after_its_time_closes_itself()
+    {
+        Game.Here(() =>
+        {
+            Save.SetLimitedTimeOfferShowTime(IapItemSO.StarterPackId, DateTimeProvider.GetCurrentTime().AddDays(-3));
+            return Menu.TryShowLimitedTimeOffer1Popup(forceOpen: true);
+        });
+        Game.RunSeconds(2);
+        Assert.Null(Game.Popup);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
