@@ -69,6 +69,7 @@ public sealed class ShopTests : MenuTest
     {
         Game.Click("Shop");
         Game.RunSeconds(1);
+        Game.AssertScreenIsSound();
         Game.Click("Gems");
         Game.RunSeconds(1);
 
