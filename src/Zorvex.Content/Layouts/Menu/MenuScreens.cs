@@ -32,8 +32,7 @@ internal static class MenuScreens
                         .Into(out menu.CustomizePlayerUI)
                 )
                 .Into(out menu.CustomizePlayerScreen),
-            // TODO(ShopController): its layout
-            Page().Into(out menu.ShopScreen),
+            Page(ShopLayout.Build().Into(out menu.Shop)).Into(out menu.ShopScreen),
             // TODO(WorldSpacePreview): its layout
             Page().Into(out menu.worldSpacePreview),
             CeremonyLayout.Build().Into(out menu.CeremonyScreen),

@@ -2,6 +2,7 @@ using Zorvex.Game.Data.Items;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Shop;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.Customization;
@@ -50,8 +51,14 @@ public sealed partial class CustomizePlayerUI
 
     public void OnGoToShopPressed()
     {
-        // TODO(ShopController): ShopController.Instance.OpenToCategory(currentSlot switch { ItemEquipmentSlot.Torso => Torso, ItemEquipmentSlot.Legs => Legs, _ => Head });
-        Menu.OpenShopUI();
+        ShopController.Instance.OpenToCategory(
+            currentSlot switch
+            {
+                ItemEquipmentSlot.Torso => ShopCategoryType.Torso,
+                ItemEquipmentSlot.Legs => ShopCategoryType.Legs,
+                _ => ShopCategoryType.Head,
+            }
+        );
     }
 
     private void OnFreeItemWatched(SingleItemData item)
@@ -61,7 +68,7 @@ public sealed partial class CustomizePlayerUI
         latestItemId = item.ItemId;
         latestItemData = item;
         ItemInfoBox.OnItemBought();
-        // TODO(ShopController): MainMenuUI.Instance.Shop.Init();
+        MainMenuUI.Instance.Shop.Init();
         SetFreeItemButton();
         Items.SaveWornItems();
         ItemInfoBox.UpdateWindow(item, isOwned: true, isEquipped: true);

@@ -40,7 +40,11 @@ public sealed partial class MainMenuUI
 
     public void OpenShopUI()
     {
-        // TODO(ShopController): if (!Shop.IsInitialized) { ShopScreen.IsActive = true; Shop.Init(); }
+        if (!Shop.IsInitialized)
+        {
+            ShopScreen.IsActive = true;
+            Shop.Init();
+        }
         SetMainMenuState(MainMenuState.Shop);
     }
 

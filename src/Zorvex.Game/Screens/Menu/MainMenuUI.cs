@@ -12,6 +12,7 @@ using Zorvex.Game.Screens.Currencies;
 using Zorvex.Game.Screens.Customization;
 using Zorvex.Game.Screens.LevelMap;
 using Zorvex.Game.Screens.Menu.Cameras;
+using Zorvex.Game.Screens.Shop;
 using Zorvex.Game.Ui;
 using static Zorvex.Game.Screens.MainMenuState;
 
@@ -48,7 +49,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
 
     // TODO(BikeUpgradeUI): public BikeUpgradeUI bikeUpgradeUI = null!;
 
-    // TODO(ShopController): public ShopController Shop = null!;
+    public ShopController Shop = null!;
 
     public TopBarUI resourcesUI = null!;
     public Node MenuSideBar = null!;

@@ -18,6 +18,7 @@ internal static class GalleryCommand
             .. MenuExhibits.All(),
             .. SocialExhibits.All(),
             .. WardrobeExhibits.All(),
+            .. ShopExhibits.All(),
         ];
 
     public static Command Create()
