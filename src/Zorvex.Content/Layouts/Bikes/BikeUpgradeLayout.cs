@@ -149,6 +149,7 @@ internal static class BikeUpgradeLayout
                             GenericButtonType.HighlightAnimated,
                             InputType.bonusAction
                         )
+                        .Named("Upgrade with an ad")
                         .Into(out screen.upgradeAdButton),
                     PriceButton(Currency.Gems, key: InputType.accept)
                         .Named("Upgrade with gems")

@@ -4,6 +4,7 @@ using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Bikes;
 using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Dev.Pictures.Gallery;
@@ -28,7 +29,7 @@ internal static class BikeExhibits
                 _ => Garage.StartTestDrive(Bike.Classic),
                 Show(MainMenuState.CustomizeBike),
                 Click("Dust Devil 450"),
-                Click("Test drive")
+                _ => BikeSelectionUI.Instance.OnTestDrivePressed()
             ),
             InMenu("screen-upgrade", Rich, Click("Upgrade")),
             InMenu("screen-upgrade-ad", Progress(10), Click("Upgrade")),
