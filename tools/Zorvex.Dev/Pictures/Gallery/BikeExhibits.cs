@@ -26,9 +26,10 @@ internal static class BikeExhibits
             InMenu(
                 "popup-test-drive-running",
                 Progress(10),
-                _ => Garage.StartTestDrive(Bike.Classic),
+                _ => Garage.StartTestDrive(Bike.Trial),
+                Click("Nice!"),
                 Show(MainMenuState.CustomizeBike),
-                Click("Dust Devil 450"),
+                Click("Old Faithful"),
                 _ => BikeSelectionUI.Instance.OnTestDrivePressed()
             ),
             InMenu("screen-upgrade", Rich, Click("Upgrade")),
