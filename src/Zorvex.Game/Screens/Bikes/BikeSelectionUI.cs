@@ -23,11 +23,6 @@ public sealed partial class BikeSelectionUI : Singleton<BikeSelectionUI>
     public BikeInfoBox BikeInfoBox = null!;
     public Node BikeSpot = null!;
     public UiRect BikeSelectButtonParent = null!;
-    public Label PurchaseText = null!;
-    public Image? ResourceImage;
-    public Slider? SpeedSlider;
-    public Slider? AccelerationSlider;
-    public Slider? SpinSlider;
     public GenericButton UpgradeButton = null!;
     public Template BikeSelectButtonPrefab = null!;
     public Animator NextBikeAnimator = null!;

@@ -29,7 +29,6 @@ internal static class BikeExhibits
                 _ => Garage.StartTestDrive(Bike.Trial),
                 Click("Nice!"),
                 Show(MainMenuState.CustomizeBike),
-                Click("Old Faithful"),
                 _ => BikeSelectionUI.Instance.OnTestDrivePressed()
             ),
             InMenu("screen-upgrade", Rich, Click("Upgrade")),
