@@ -48,7 +48,7 @@ internal static class BikeSelectionLayout
             new DirectionKeys { Previous = page.SelectPreviousBike, Next = () => page.SelectNextBike(true) },
             BikeStatsLayout
                 .Build(screen, out screen.BikeInfoBox)
-                .Pin(Anchor.TopLeft, MenuScreens.BetweenBars.Left, MenuScreens.BetweenBars.Top),
+                .Pin(Anchor.TopRight, Edge, MenuScreens.BetweenBars.Top),
             Actions(screen).Pin(Anchor.BottomRight, Edge, Edge + 150),
             BikeRow(screen),
             CornerButton(Corner.BottomRight, "", GenericButtonType.Highlight, InputType.accept)
