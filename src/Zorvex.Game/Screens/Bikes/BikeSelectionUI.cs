@@ -6,6 +6,7 @@ using Zorvex.Game.Bikes.Riders;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.Menu.Cameras;
 using Zorvex.Game.Ui;
@@ -234,7 +235,14 @@ public sealed partial class BikeSelectionUI : Singleton<BikeSelectionUI>
         Runtime.Current.Quitting += () => _applicationQuitting = true;
     }
 
-    protected override void Started() => Online.Ads.AdManager.Instance.AdLoaded += SetTestDriveButton;
+    protected override void Started() => AdManager.Instance.AdLoaded += SetTestDriveButton;
+
+    protected override void Destroyed()
+    {
+        base.Destroyed();
+        if (Runtime.CurrentOrNull?.Slot<AdManager>() is { } ads)
+            ads.AdLoaded -= SetTestDriveButton;
+    }
 
     protected override void Activated()
     {

@@ -39,6 +39,8 @@ public sealed class GarageJourneyTests : BikeScreenTest
             Game.Tap(Key.Enter);
             Game.RunSeconds(0.3);
             Assert.Equal(MainMenuState.UpgradeBikeCeremony, Menu.State);
+            Assert.True(Game.Sees("LEVEL UP!"));
+            Assert.Equal(level == paintjobLevel, Game.Sees("New Paintjob Unlocked!"));
             Game.RunSeconds(1.5);
             Assert.Equal(MainMenuState.UpgradeBike, Menu.State);
             Assert.Equal(level, Garage.GetUpgradeLevelForBike(Bike.Trial));
