@@ -1,3 +1,4 @@
+using Zorvex.Content.Layouts.Bikes;
 using Zorvex.Content.Layouts.Kit;
 using Zorvex.Content.Layouts.Online;
 using Zorvex.Content.Templates.Garage;
@@ -22,10 +23,9 @@ internal static class MenuScreens
     /// <summary>Each page fills the window; the bars and the continue button are drawn over them.</summary>
     public static Node[] Build(MainMenuUI menu, GarageSet garage) =>
         [
-            // TODO(BikeSelectionUI): its layout, with garage.BikeSpot, garage.Walker and garage.Rider
-            Page().Into(out menu.CustomizeBikeScreen),
-            // TODO(BikeUpgradeUI): its layout
-            Page().Into(out menu.UpgradeBikeWindow),
+            Page(BikeSelectionLayout.Build(garage, out menu.CustomizeBikeUI)).Into(out menu.CustomizeBikeScreen),
+            Page(BikeUpgradeLayout.Build(garage, menu.CustomizeBikeUI).Into(out menu.bikeUpgradeUI))
+                .Into(out menu.UpgradeBikeWindow),
             Page(
                     WardrobeLayout
                         .Build(garage.Rider.Require<CharacterVisualController>())

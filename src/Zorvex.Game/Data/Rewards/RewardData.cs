@@ -178,7 +178,7 @@ public sealed partial class RewardData
         if (!equip)
             return;
 
-        // TODO(BikeSelectionUI): MainMenuUI.InstanceOrNull?.CustomizeBikeUI.SelectBikeWithID((int)bike);
+        MainMenuUI.InstanceOrNull?.CustomizeBikeUI.SelectBikeWithID((int)bike);
         Garage.SetCurrentBike(bike);
     }
 
@@ -188,9 +188,9 @@ public sealed partial class RewardData
         if (!equip)
             return;
 
-        // TODO(BikeSelectionUI): MainMenuUI.InstanceOrNull?.CustomizeBikeUI.SelectBikeWithID((int)bike);
+        MainMenuUI.InstanceOrNull?.CustomizeBikeUI.SelectBikeWithID((int)Paintjob.Bike);
         Garage.SetCurrentBike(Paintjob.Bike);
-        // TODO(BikeSelectionUI): MainMenuUI.InstanceOrNull?.CustomizeBikeUI.EquipSkinWithId(id, saveSkin: true);
+        MainMenuUI.InstanceOrNull?.CustomizeBikeUI.EquipSkinWithId(id, saveSkin: true);
     }
 
     private void GrantItem(bool equip)

@@ -7,6 +7,7 @@ using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Online.Store;
+using Zorvex.Game.Screens.Bikes;
 using Zorvex.Game.Screens.Cheats;
 using Zorvex.Game.Screens.Currencies;
 using Zorvex.Game.Screens.Customization;
@@ -43,11 +44,11 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
 
     public LevelSelectionUI LevelSelection = null!;
 
-    // TODO(BikeSelectionUI): public BikeSelectionUI CustomizeBikeUI = null!;
+    public BikeSelectionUI CustomizeBikeUI = null!;
 
     public CustomizePlayerUI CustomizePlayerUI = null!;
 
-    // TODO(BikeUpgradeUI): public BikeUpgradeUI bikeUpgradeUI = null!;
+    public BikeUpgradeUI bikeUpgradeUI = null!;
 
     public ShopController Shop = null!;
 
@@ -128,7 +129,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
 
     public void EnableBikeUpgradeUI()
     {
-        // TODO(BikeUpgradeUI): bikeUpgradeUI.SetActivityOfDisableCeremonyObjects(true);
+        bikeUpgradeUI.SetActivityOfDisableCeremonyObjects(true);
     }
 
     public void RefreshSelectedBikeOnGarageOpened(MainMenuState state)
@@ -136,7 +137,8 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
         if (state != Garage)
             return;
 
-        // TODO(BikeSelectionUI): CustomizeBikeUI.SelectPreviouslySelectedBike(); CustomizeBikeUI.ScrollToCurrentSelectedBike();
+        CustomizeBikeUI.SelectPreviouslySelectedBike();
+        CustomizeBikeUI.ScrollToCurrentSelectedBike();
     }
 
     /// <summary>Shows the progress anew, after the copy in the cloud has replaced it.</summary>
@@ -145,7 +147,11 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
         PlayerProgress.Reload();
         LevelSelection.RefreshAllLevelButtons();
 
-        // TODO(BikeSelectionUI): run CustomizeBikeUI's enable hook again
+        if (CustomizeBikeScreen.IsActive)
+        {
+            CustomizeBikeScreen.IsActive = false;
+            CustomizeBikeScreen.IsActive = true;
+        }
 
         CustomizePlayerUI.RefreshInventory();
     }
@@ -167,7 +173,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
     {
         SetMainMenuState(CustomizeBike);
         OnCameraChanged();
-        // TODO(BikeSelectionUI): CustomizeBikeUI.InitializeBikeGarage();
+        CustomizeBikeUI.InitializeBikeGarage();
         OrderLayers();
         Register(ShopScreen);
         if (IsFirstLaunch)
@@ -239,7 +245,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
         ShopScreen.IsActive = state == MainMenuState.Shop;
         backButton.Node.IsActive = state == Level_Challenge;
         worldSpacePreview.IsActive = state == MainMenuState.WorldSpacePreview;
-        // TODO(BikeSelectionUI): CustomizeBikeUI.ToggleBike(state != CustomizeCharacter);
+        CustomizeBikeUI.ToggleBike(state != CustomizeCharacter);
     }
 
     private void OrderLayers()

@@ -16,6 +16,7 @@ internal static class GalleryCommand
             .. PageExhibits.All(),
             .. RewardExhibits.All(),
             .. MenuExhibits.All(),
+            .. BikeExhibits.All(),
             .. SocialExhibits.All(),
             .. WardrobeExhibits.All(),
             .. ShopExhibits.All(),
