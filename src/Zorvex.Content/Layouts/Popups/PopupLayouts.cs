@@ -28,6 +28,7 @@ public static class PopupLayouts
         Popup(CustomContentType.ChangeFlag, "Choose Your Flag", ProfileLayouts.FlagChoice, width: 1260, height: 900),
         Popup(CustomContentType.ExtendedMatchHistory, "Challenge", ChallengeLayouts.Details, width: 1000, height: 720),
         Popup(CustomContentType.AcceptFriendChallenge, "Challenges", ChallengeLayouts.Accept, width: 1060, height: 660),
+        Popup(CustomContentType.TournamentPractise, "Practise", TournamentLayout.Practise, width: 1100, height: 620),
         Popup(CustomContentType.Info, "Info", SettingsLayouts.Info, width: 1060, height: 620),
         Popup(CustomContentType.Settings, "Settings", SettingsLayouts.Settings, width: 1000, height: 760),
         Popup(CustomContentType.NameChange, "Racer Name", ProfileLayouts.NameChange, width: 880, height: 480),

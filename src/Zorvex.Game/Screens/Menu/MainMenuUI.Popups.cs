@@ -5,6 +5,7 @@ using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Shop;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Screens.Settings;
+using Zorvex.Game.Screens.Tournaments;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.Menu;
@@ -33,8 +34,8 @@ public sealed partial class MainMenuUI
     // TODO(IapManager): IapManager.InstanceOrNull is { IsInitialized: true }
     private static bool IsStoreReady => false;
 
-    // TODO(TournamentScreenUI): TournamentScreenUI.InstanceOrNull is { tournamentState: OnGoing }
-    private static bool IsInTournament => false;
+    private static bool IsInTournament =>
+        TournamentScreenUI.InstanceOrNull is { tournamentState: TournamentScreenUI.TournamentState.OnGoing };
 
     public void OpenSettingsScreen()
     {
