@@ -17,7 +17,7 @@ namespace Zorvex.Tests.Game.Screens;
 
 public sealed class TournamentTests : IDisposable
 {
-    private TestGame _game = Stocked();
+    private TestGame _game = Fresh();
 
     private static TournamentScreenUI Bracket => TournamentScreenUI.Instance;
     private static MainMenuUI Menu => MainMenuUI.Instance;
@@ -173,6 +173,26 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void Refreshing_closed_cards_asks_the_server_at_most_once_in_ten_seconds()
+    {
+        _game.Dispose();
+        _game = Fresh(withRivals: false);
+        OpenCards();
+        var cards = _game.Here(() => Menu.TournamentSelectionScreen.InChildren<TournamentSelectionUI>()!.Tournaments);
+        Assert.True(_game.Sees("No tournament can be joined right now."));
+        _game.AssertScreenIsSound();
+
+        _game.Click("Refresh");
+        _game.RunSeconds(1);
+        _game.Tap(Key.Space);
+        Assert.All(cards, card => Assert.True(card.refreshingParent.IsActive));
+        _game.RunSeconds(2.2);
+        Assert.All(cards, card => Assert.False(card.refreshingParent.IsActive));
+        Assert.Equal(1, _game.ExpectError("calling SERVER!"));
+        Assert.Equal(MainMenuState.TournamentSelection, Menu.State);
+    }
+
+    [Fact]
     public void The_second_tournament_lists_its_three_levels_to_practise_and_plays_one_alone()
     {
         OpenCards();
@@ -195,10 +215,11 @@ public sealed class TournamentTests : IDisposable
         slots.Select(slot => slot.PlayerName.Text);
 
     /// <summary>A fresh data folder, every level open, and a backend with its computer rivals.</summary>
-    private static TestGame Stocked(DataFolder? folder = null)
+    private static TestGame Fresh(bool withRivals = true)
     {
-        var game = new TestGame(folder);
-        game.Backend.StockRivals();
+        var game = new TestGame();
+        if (withRivals)
+            game.Backend.StockRivals();
         game.Headless.LaunchToMenu();
         game.Here(() =>
         {

@@ -87,7 +87,7 @@ internal static class TournamentLayout
                 Picture(Pictures.Coin, 44),
                 Text("Up to 500", 30),
                 Spacer(),
-                Row(8, Picture(Pictures.EpicChest, 52), Text("Win today", 28).Tint(Palette.Violet))
+                Row(8, Picture(Pictures.EpicChest, 52), Text("Win a chest today", 28).Tint(Palette.Violet))
                     .Into(out card.DailyGemReward),
                 Layer(Photo().Size(56, 56).Into(out card.SpecialReward)).Into(out card.SpecialRewardParent)
             )
@@ -258,7 +258,7 @@ internal static class TournamentLayout
             .Fill()
             .Into(out slot.WaitingForPlayer)
             .Hidden();
-        var cover = Surface(Surfaces.Slanted, Palette.Ink.WithAlpha(0.75f)).Fill().Into(out slot.DisabledGO);
+        var cover = Surface(Surfaces.Slanted, Palette.Navy).Fill().Into(out slot.DisabledGO);
         var cross = Layer(
                 Surface(Surfaces.Slanted, Palette.Ink.WithAlpha(0.5f)).Fill(),
                 Picture(Icons.Cross, 60).Tint(Palette.Red).Pin(Anchor.Left, 40, 0)

@@ -10,8 +10,9 @@ internal static class TournamentExhibits
     public static IEnumerable<Exhibit> All() =>
         [
             InTournaments("screen-tournaments"),
+            new("screen-tournaments-closed", OpenCards),
             InTournaments("popup-tournament-practise", PractiseSecond),
-            InTournaments("screen-tournament-joining", game => Join(game, seconds: 0.5)),
+            InTournaments("screen-tournament-joining", settle: 0.35, game => Join(game, seconds: 0)),
             InTournaments("screen-tournament", game => Join(game, seconds: 3)),
             InTournaments("screen-tournament-semi-final", game => Join(game, seconds: 3), WinRound),
             InTournaments("popup-tournament-quit", game => Join(game, seconds: 3), Click("Quit")),
@@ -19,26 +20,37 @@ internal static class TournamentExhibits
         ];
 
     private static Exhibit InTournaments(string name, params Action<HeadlessGame>[] steps) =>
+        InTournaments(name, settle: 1.5, steps);
+
+    /// <param name="settle">The seconds between the last step and the picture.</param>
+    private static Exhibit InTournaments(string name, double settle, params Action<HeadlessGame>[] steps) =>
         new(
             name,
             game =>
             {
                 game.Backend.StockRivals();
-                game.LaunchToMenu();
-                LevelDataManager.Instance.UnlockAllLevels();
-                PlayerPrefsHelper.HasSetName = true;
-                game.RunSeconds(1);
-                game.Click("Compete");
-                game.RunSeconds(1);
-                game.Click("Tournament");
-                game.RunSeconds(1.5);
+                OpenCards(game);
                 foreach (var step in steps)
                 {
-                    step(game);
                     game.RunSeconds(1.5);
+                    step(game);
                 }
+                game.RunSeconds(settle);
             }
         );
+
+    /// <summary>The cards of the day, on a backend that has no rivals unless it was stocked first.</summary>
+    private static void OpenCards(HeadlessGame game)
+    {
+        game.LaunchToMenu();
+        LevelDataManager.Instance.UnlockAllLevels();
+        PlayerPrefsHelper.HasSetName = true;
+        game.RunSeconds(1);
+        game.Click("Compete");
+        game.RunSeconds(1);
+        game.Click("Tournament");
+        game.RunSeconds(1.5);
+    }
 
     private static void Join(HeadlessGame game, double seconds)
     {
