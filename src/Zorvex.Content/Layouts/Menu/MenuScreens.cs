@@ -22,7 +22,7 @@ internal static class MenuScreens
     /// <summary>Each page fills the window; the bars and the continue button are drawn over them.</summary>
     public static Node[] Build(MainMenuUI menu, GarageSet garage)
     {
-        var bracket = new TournamentScreenUI();
+        var bracket = TournamentLayout.Screen();
         return
         [
             // TODO(BikeSelectionUI): its layout, with garage.BikeSpot, garage.Walker and garage.Rider

@@ -35,6 +35,13 @@ internal static class TournamentLayout
         (0.3f, 1, Easing.EaseOutBack)
     );
 
+    /// <summary>The bracket's component, which the cards start and the bracket page shows.</summary>
+    public static TournamentScreenUI Screen() =>
+        new()
+        {
+            prizePictures = [Pictures.SmallCoinStack, Pictures.MediumCoinStack, Pictures.BigCoinStack, Pictures.Trophy],
+        };
+
     public static Node Selection(TournamentScreenUI bracket)
     {
         var selection = new TournamentSelectionUI { TournamentScreenUI = bracket };

@@ -1,5 +1,6 @@
 using Zorvex.Engine.Animation;
 using Zorvex.Engine.Tweening;
+using Zorvex.Engine.Ui;
 using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Rewards;
@@ -64,6 +65,9 @@ public sealed partial class TournamentScreenUI : Singleton<TournamentScreenUI>
     public ServerLoadState profileFetchState;
     public PlayerProfileSimple[]? currentTournamentProfiles;
     public bool doServerReceivingOnEnable;
+
+    /// <summary>The picture of the end popup, by the round reached, as the prizes are.</summary>
+    public Sprite?[] prizePictures = [];
 
     public int CurrentTournamentIndex => currentTournamentIndex;
     public int CurrentRoundIndex => currentRoundIndex;
@@ -277,6 +281,7 @@ public sealed partial class TournamentScreenUI : Singleton<TournamentScreenUI>
 
         new Confirmable.Builder()
             .SetTitleAndDescr("Tournament finished!", EndTextFor(currentRoundIndex))
+            .SetImage(prizePictures.ElementAtOrDefault(Math.Clamp(currentRoundIndex, 0, Prizes.Length - 1)))
             .SetStyle(GenericPopupUI.Style.Reward)
             .SetRightButton(null)
             .SetLeftButton(null)
