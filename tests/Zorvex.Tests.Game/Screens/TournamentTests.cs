@@ -170,6 +170,20 @@ public sealed class TournamentTests : IDisposable
         WaitUntilReady();
         Assert.Equal(8, Names(Bracket.PlayerInfoUIsLowerBracket).Distinct().Count());
         Assert.False(_game.Sees("Failed to connect"));
+
+        var slot = Bracket.PlayerInfoUIsLowerBracket[3];
+        slot.SetProfile(new() { Name = "FifteenLetters1", Flag = "fr" });
+        Assert.Equal("FifteenLette", slot.PlayerName.Text);
+    }
+
+    [Fact]
+    public void Practising_the_daily_tournament_rides_its_level_alone_and_comes_back_to_the_cards()
+    {
+        OpenCards();
+        int level = _game.Here(() => TournamentManager.Instance.DefaultTournamentLevelIndex);
+        _game.Tap(Key.Q);
+        _game.RunUntil(() => _game.Run.LevelID == level && _game.Run.IsTournamentPractise);
+        Assert.Equal(MainMenuState.TournamentSelection, Menu.openThisUponEnteringMenu);
     }
 
     [Fact]
