@@ -5,6 +5,7 @@ using Zorvex.Content.Templates.Garage;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Bikes.Dressing;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Tournaments;
 using static Zorvex.Content.Layouts.Kit.Widgets;
 
 namespace Zorvex.Content.Layouts.Menu;
@@ -21,7 +22,10 @@ internal static class MenuScreens
     );
 
     /// <summary>Each page fills the window; the bars and the continue button are drawn over them.</summary>
-    public static Node[] Build(MainMenuUI menu, GarageSet garage) =>
+    public static Node[] Build(MainMenuUI menu, GarageSet garage)
+    {
+        var bracket = TournamentLayout.Screen();
+        return
         [
             Page(BikeSelectionLayout.Build(garage, out menu.CustomizeBikeUI)).Into(out menu.CustomizeBikeScreen),
             Page(BikeUpgradeLayout.Build(garage, menu.CustomizeBikeUI).Into(out menu.bikeUpgradeUI))
@@ -40,10 +44,8 @@ internal static class MenuScreens
             Page(LevelMapLayout.Build().Into(out menu.LevelSelection)).Into(out menu.LevelSelectionUI),
             Page(HubLayout.Build().Fill(BetweenBars)).Into(out menu.GameModeSelectionScreen),
             Page(HubLayout.RankedNotice()).Into(out menu.RankedNotice),
-            // TODO(TournamentScreenUI): the layout of the choice of a tournament
-            Page().Into(out menu.TournamentSelectionScreen),
-            // TODO(TournamentScreenUI): its layout
-            Page().Into(out menu.TournamentScreen),
+            Page(TournamentLayout.Selection(bracket).Fill(BetweenBars)).Into(out menu.TournamentSelectionScreen),
+            Page(TournamentLayout.Bracket(bracket)).Into(out menu.TournamentScreen),
             // TODO(PVPUI): its layout, with its stage under garage.Versus
             Page().Into(out menu.PvpScreen),
             // TODO(LeagueScreenUI): its layout
@@ -51,6 +53,7 @@ internal static class MenuScreens
             // TODO(EventScreenUI): its layout
             Page().Into(out menu.EventScreen),
         ];
+    }
 
     private static Node Page(params IEnumerable<SceneItem?> items) => Layer(items).Hidden();
 }

@@ -6,6 +6,7 @@ using Zorvex.Game.Data.Shop;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Screens.Settings;
 using Zorvex.Game.Screens.Shop;
+using Zorvex.Game.Screens.Tournaments;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.Menu;
@@ -33,8 +34,8 @@ public sealed partial class MainMenuUI
 
     private static bool IsStoreReady => IapManager.InstanceOrNull is { IsInitialized: true };
 
-    // TODO(TournamentScreenUI): TournamentScreenUI.InstanceOrNull is { tournamentState: OnGoing }
-    private static bool IsInTournament => false;
+    private static bool IsInTournament =>
+        TournamentScreenUI.InstanceOrNull is { tournamentState: TournamentScreenUI.TournamentState.OnGoing };
 
     public void OpenSettingsScreen()
     {

@@ -20,6 +20,7 @@ internal static class GalleryCommand
             .. SocialExhibits.All(),
             .. WardrobeExhibits.All(),
             .. ShopExhibits.All(),
+            .. TournamentExhibits.All(),
         ];
 
     public static Command Create()
