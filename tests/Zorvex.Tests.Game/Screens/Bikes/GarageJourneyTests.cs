@@ -74,10 +74,10 @@ public sealed class GarageJourneyTests : BikeScreenTest
         Game.RunSeconds(0.5);
         Game.Tap(Key.Space);
         Game.RunSeconds(0.5);
-        Assert.True(Game.Sees("Not enough Coins"));
+        Assert.True(Game.Sees("Not enough coins, do you want to buy some?"));
         Assert.False(Game.Sees("Purchase Bike"));
-        Game.Click("No");
-        Game.RunSeconds(0.5);
+        Game.Tap(Key.Escape);
+        Game.RunSeconds(1);
 
         Game.Tap(Key.Q);
         Game.RunSeconds(0.5);
