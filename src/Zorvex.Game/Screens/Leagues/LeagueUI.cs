@@ -143,7 +143,8 @@ public sealed partial class LeagueUI : Component
         isInitialized = Node.IsLive;
     }
 
-    private int GetScrollTargetIndex() =>
+    /// <summary>The step three before the player's, so that theirs stands three cells from the list's start.</summary>
+    public int GetScrollTargetIndex() =>
         Math.Max(Math.Min(CurrentWins, leagueData.GetTotalStepsCount() - 1) - (int)ScrollLeadSteps, 0);
 
     private void CreateDivisionBanners()

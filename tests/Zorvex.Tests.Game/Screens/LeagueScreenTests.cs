@@ -1,0 +1,130 @@
+using Zorvex.Engine.Input;
+using Zorvex.Game.Data.Ladders;
+using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Modes.Leagues;
+using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Leagues;
+using Zorvex.Game.Screens.Menu;
+using Zorvex.Tests.Game.Data;
+
+namespace Zorvex.Tests.Game.Screens;
+
+public sealed class LeagueScreenTests : MenuTest
+{
+    private static LeagueController League => LeagueController.Instance;
+    private LeagueUI Screen => Game.Find<LeagueUI>();
+
+    [Fact]
+    public void The_hub_opens_the_ladder_whose_first_reward_is_claimed_once_and_stays_claimed()
+    {
+        OpenLeague();
+        Assert.True(Game.Sees("Rookie"));
+        Assert.True(Game.Sees("Bronze"), "The next division's banner is in view.");
+        Assert.True(Game.Sees("Season ends in"));
+        Assert.True(Game.Sees("Total Wins: 0"));
+        Assert.True(Game.Sees("No Shield"));
+        Game.AssertScreenIsSound();
+        int coins = Save.Coins;
+
+        Game.Click("Claim");
+        Game.RunSeconds(1.5);
+        Assert.Equal(coins + 200, Save.Coins);
+        Assert.Equal(RewardStepData.ElementStatus.Claimed, Step(0).rewardElement.Status);
+        Assert.True(Game.Sees("Reward Claimed"));
+        Game.Click(Step(0).rewardElement.hitBox);
+        Game.RunSeconds(1.5);
+        Assert.Equal(coins + 200, Save.Coins);
+
+        Restart();
+        OpenLeague();
+        Assert.Equal(coins + 200, Save.Coins);
+        Assert.Equal(RewardStepData.ElementStatus.Claimed, Step(0).rewardElement.Status);
+        Assert.Equal([0], Save.LeagueSaveData.RewardStepsClaimed);
+    }
+
+    [Fact]
+    public void The_continue_key_looks_for_an_opponent_and_a_won_race_moves_the_player_one_step_up()
+    {
+        OpenLeague();
+        Game.Tap(Key.Enter);
+        Game.RunUntil(() => Game.Sees("Failed to connect"));
+        Assert.Equal(1, Game.ExpectError("Error fetching league opponent drive"));
+        Game.Tap(Key.Escape);
+        Game.RunSeconds(1);
+        Assert.Null(Game.Popup);
+        Assert.Equal(MainMenuState.League, MainMenuUI.Instance.State);
+
+        League.OnMatchCompleted(won: true);
+        Game.RunSeconds(2);
+        Assert.True(Game.Sees("Total Wins: 1"));
+        Assert.Equal(LeagueController.LeagueStepState.Completed, Game.Here(() => League.GetStepState(0)));
+        Assert.True(Game.CanClick("Claim"), "The new step's reward waits.");
+
+        Restart();
+        OpenLeague();
+        Assert.True(Game.Sees("Total Wins: 1"));
+        Assert.Equal(1, Save.LeagueSaveData.CurrentWins);
+    }
+
+    [Fact]
+    public void A_lost_step_offers_the_shield_once_a_game_and_a_shield_that_held_says_so()
+    {
+        StandOn(3);
+        OpenLeague();
+        League.OnMatchCompleted(won: false);
+        Game.RunSeconds(1.5);
+        Assert.True(Game.Sees("Rank Shield"));
+        Game.Tap(Key.Escape);
+        Game.RunSeconds(1.5);
+        Assert.Null(Game.Popup);
+        Assert.Equal(2, Save.LeagueSaveData.CurrentWins);
+
+        League.OnMatchCompleted(won: false);
+        Game.RunSeconds(1.5);
+        Assert.Null(Game.Popup);
+        Assert.Equal(2, Save.LeagueSaveData.CurrentWins);
+
+        StandOn(4);
+        Save.LeagueProtectionEnds = Game.WallClock.UtcNow.AddDays(2);
+        League.OnMatchCompleted(won: false);
+        Game.RunSeconds(1.5);
+        Assert.True(Game.Sees("Shield Used!"));
+        Assert.Equal(4, Save.LeagueSaveData.CurrentWins);
+        Game.Tap(Key.Enter);
+        Game.RunSeconds(1);
+        Assert.False(Game.Sees("Shield Used!"));
+    }
+
+    [Fact]
+    public void Past_the_ladder_s_end_the_last_step_counts_the_extra_wins()
+    {
+        int steps = Game.Here(() => League.LeagueData.GetTotalStepsCount());
+        StandOn(steps + 15);
+        OpenLeague();
+
+        Assert.Equal(steps - 4, Game.Here(() => Screen.GetScrollTargetIndex()));
+        Assert.Equal("+16", Game.Here(() => Step(steps - 1).stepNameText.Text));
+        Assert.True(Game.Sees("Living Legend16"));
+    }
+
+    private void OpenLeague()
+    {
+        LevelDataManager.Instance.UnlockAllLevels();
+        PlayerPrefsHelper.HasSetName = true;
+        Game.Click("Compete");
+        Game.RunSeconds(1);
+        Game.Click("League");
+        Game.RunSeconds(2.5);
+        Assert.Equal(MainMenuState.League, Game.Here(() => MainMenuUI.Instance.State));
+    }
+
+    private LeagueStepElement Step(int index) =>
+        Game.Here(() => (LeagueStepElement)Screen.List!.GetElementByIndex(index)!);
+
+    private void StandOn(int wins)
+    {
+        var season = Save.LeagueSaveData;
+        season.CurrentWins = wins;
+        Save.LeagueSaveData = season;
+    }
+}
