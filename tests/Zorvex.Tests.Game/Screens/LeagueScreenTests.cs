@@ -1,8 +1,11 @@
 using Zorvex.Engine.Input;
 using Zorvex.Game.Data.Ladders;
 using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Data.Players;
 using Zorvex.Game.Modes.Leagues;
+using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Ladders;
 using Zorvex.Game.Screens.Leagues;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Tests.Game.Data;
@@ -40,6 +43,31 @@ public sealed class LeagueScreenTests : MenuTest
         Assert.Equal(coins + 200, Save.Coins);
         Assert.Equal(RewardStepData.ElementStatus.Claimed, Step(0).rewardElement.Status);
         Assert.Equal([0], Save.LeagueSaveData.RewardStepsClaimed);
+    }
+
+    [Fact]
+    public void With_a_video_to_watch_a_claim_offers_twice_as_much_and_pays_it_once_after_the_video()
+    {
+        // Videos are offered to a player who has won a few levels.
+        Save.LevelStars = [.. Enumerable.Repeat(1, 4)];
+        PlayerProgress.Reload();
+        OpenLeague();
+        AdManager.Instance.LoadBothAds();
+        Game.RunFrames(3);
+        int coins = Save.Coins;
+
+        Game.Click("Claim");
+        Game.WaitFor("Double Reward");
+        Assert.True(Game.Sees("200") && Game.Sees("400"));
+        Game.AssertScreenIsSound();
+        var offer = Game.Find<DoubleRewardUI>();
+        Game.Click(offer.adReward.hitBox);
+        Game.WallClock.Advance(TimeSpan.FromSeconds(4));
+        Game.RunSeconds(5);
+
+        Assert.Equal(coins + 400, Save.Coins);
+        Assert.False(Game.Sees("Double Reward"));
+        Assert.Equal(RewardStepData.ElementStatus.Claimed, Step(0).rewardElement.Status);
     }
 
     [Fact]

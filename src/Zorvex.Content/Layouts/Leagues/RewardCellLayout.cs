@@ -9,7 +9,8 @@ namespace Zorvex.Content.Layouts.Leagues;
 internal static class RewardCellLayout
 {
     /// <summary>A square tile in the reward's rarity, with its picture, a lock, a tick or a call to claim it.</summary>
-    public static Node Reward(float size, out RewardElement cell)
+    /// <param name="hasClaimTag">Whether a claimable tile says so; the doubling popup's tiles show their keys there.</param>
+    public static Node Reward(float size, out RewardElement cell, bool hasClaimTag = true)
     {
         cell = new RewardElement
         {
@@ -42,7 +43,9 @@ internal static class RewardCellLayout
                     )
                     .Fill()
                     .Into(out cell.claimedParent),
-                Tag("Claim", Palette.Yellow, 24).Pin(Anchor.Bottom, 0, -16).Into(out cell.claimableParent),
+                (hasClaimTag ? Tag("Claim", Palette.Yellow, 24).Pin(Anchor.Bottom, 0, -16) : Layer()).Into(
+                    out cell.claimableParent
+                ),
                 Sparks(Palette.Yellow, count: 24, reach: size)
                     .Pin(Anchor.Centre)
                     .Hidden()

@@ -4,6 +4,7 @@ using Zorvex.Game.Data;
 using Zorvex.Game.Data.Ladders;
 using Zorvex.Game.Data.Rewards;
 using Zorvex.Game.Online.Ads;
+using Zorvex.Game.Ui;
 using static Zorvex.Game.Data.Ladders.RewardStepData;
 
 namespace Zorvex.Game.Screens.Ladders;
@@ -85,7 +86,16 @@ public sealed partial class RewardElement : Component
         else if (!elementData.ShouldOpenDoubleReward() || forceClaim)
             Claim();
         else
-            Log.Warning("[RewardElement] A doubled claim has no popup; claiming the plain reward");
+            OfferDoubleReward(elementData);
+    }
+
+    private void OfferDoubleReward(RewardStepData step)
+    {
+        int claimed = index;
+        PopupController.Instance.Open<DoubleRewardUI>(
+            CustomContentType.DoubleReward,
+            offer => offer.SetData(step, UpdateElement, claimed)
+        );
     }
 
     private void Claim()

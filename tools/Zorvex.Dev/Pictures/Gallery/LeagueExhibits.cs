@@ -1,6 +1,8 @@
 using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Data.Players;
 using Zorvex.Game.Modes.Leagues;
+using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
 
@@ -18,6 +20,7 @@ internal static class LeagueExhibits
             InLeague("screen-league-won", StandOn(4, claimedUpTo: 4), Open, Win),
             InLeague("screen-league-legend", StandOn(80, claimedUpTo: 80)),
             InLeague("popup-league-shield", Open, _ => League.OnShieldPopUpClosed = null, OpenShieldOffer),
+            InLeague("popup-double-reward", WithVideos, Open, _ => AdManager.Instance.LoadBothAds(), Click("Claim")),
             InLeague("popup-league-shield-used", StandOn(7, claimedUpTo: 4), Shield(days: 3), Open, Lose),
         ];
 
@@ -47,6 +50,14 @@ internal static class LeagueExhibits
         game.RunSeconds(1);
         game.Click("League");
         game.RunSeconds(2);
+    }
+
+    private static Action<HeadlessGame> Click(string text) => game => game.Click(text);
+
+    private static void WithVideos(HeadlessGame game)
+    {
+        LocalDataManager.Instance.LevelStars = [.. Enumerable.Repeat(1, 4)];
+        PlayerProgress.Reload();
     }
 
     private static void Win(HeadlessGame game) => League.OnMatchCompleted(won: true);
