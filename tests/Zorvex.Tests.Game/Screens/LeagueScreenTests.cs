@@ -4,11 +4,13 @@ using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Players;
 using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Online.Ads;
+using Zorvex.Game.Online.Profiles;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.Ladders;
 using Zorvex.Game.Screens.Leagues;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Tests.Game.Data;
+using Zorvex.Tests.Game.Play;
 
 namespace Zorvex.Tests.Game.Screens;
 
@@ -92,6 +94,39 @@ public sealed class LeagueScreenTests : MenuTest
         OpenLeague();
         Assert.True(Game.Sees("Total Wins: 1"));
         Assert.Equal(1, Save.LeagueSaveData.CurrentWins);
+    }
+
+    [Fact]
+    public void A_race_against_a_drive_from_the_pool_is_listed_in_the_match_history_after_a_restart()
+    {
+        Game.RunUntil(() => LeagueManager.Instance.IsInitialized);
+        var drive = DriveFormatTests.SlowClimb();
+        (drive.LevelId, drive.Profile) = (TestGame.FirstLevel, LocalProfileProvider.GetSimple());
+        drive.Time = LevelDataManager.Instance.GetTargetTimeFor3Stars(TestGame.FirstLevel) + 2;
+        LeagueManager.Instance.SaveSinglePlayerDriveForLeagueIdNeeded(drive);
+        OpenLeague();
+        Game.Click("History");
+        Game.WaitFor("No races yet.");
+        Game.Tap(Key.Escape);
+        Game.RunSeconds(1);
+
+        Game.Tap(Key.Enter);
+        Game.RunSeconds(1);
+        League.OnMatchCompleted(won: true);
+        League.OnMatchCompleted(won: false);
+        Game.RunSeconds(1);
+        Assert.Single(League.MatchHistory);
+        Assert.NotEqual(LocalProfileProvider.GetSimple().Name, League.MatchHistory[0].name);
+
+        Restart();
+        OpenLeague();
+        Game.Tap(Key.Ctrl);
+        Game.WaitFor("You won");
+        Assert.True(Game.Sees(League.MatchHistory[0].name));
+        Assert.True(
+            Game.Sees(Game.WallClock.UtcNow.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture))
+        );
+        Game.AssertScreenIsSound();
     }
 
     [Fact]

@@ -56,7 +56,7 @@ internal static class LeagueLayout
                     .Hidden()
                     .Into(out screen.newRankReachedPs)
             )
-            .Size(170, 170);
+            .Size(140, 140);
         var rankAnimator = new TweenAnimator
         {
             sequences =
@@ -74,11 +74,11 @@ internal static class LeagueLayout
                 Column(
                         4,
                         Caption("", 30).Left().Into(out screen.seasonText),
-                        Title("", 84)
+                        Title("", 76)
                             .Left()
                             .Set<Label>(label => (label.IsAutoSized, label.MinFontSize) = (true, 44))
                             .Into(out screen.divisionText),
-                        Text("", 30).Left().Into(out screen.timeLeftText)
+                        Text("", 30).Left().Set<Label>(label => label.IsAutoSized = true).Into(out screen.timeLeftText)
                     )
                     .Grow()
             )
@@ -87,14 +87,19 @@ internal static class LeagueLayout
     }
 
     private static Node Record(LeagueUI screen) =>
-        Column(
-                8,
-                Heading("", 40).Tint(Palette.Gain).Left().Into(out screen.winsText),
-                Heading("", 40).Tint(Palette.Loss).Left().Into(out screen.losesText)
+        Row(
+                20,
+                Column(
+                        8,
+                        Heading("", 40).Tint(Palette.Gain).Left().Into(out screen.winsText),
+                        Heading("", 40).Tint(Palette.Loss).Left().Into(out screen.losesText)
+                    )
+                    .Grow(),
+                ActionButton("History", key: InputType.bonusAction, height: 64).Into(out screen.historyButton)
             )
             .On(Surfaces.Slanted, Palette.Glass)
             .Pad(36, 20)
-            .Width(420);
+            .Width(560);
 
     private static Node Shield(LeagueUI screen)
     {
@@ -121,7 +126,7 @@ internal static class LeagueLayout
             )
             .On(Surfaces.Slanted, Palette.Glass)
             .Pad(28, 14)
-            .Width(560);
+            .Width(470);
     }
 
     private static Node DivisionBanner()

@@ -14,6 +14,7 @@ public static class PopupLayouts
     public static readonly IReadOnlyList<CustomContentSettings> Contents =
     [
         // One line for each popup, in the order of CustomContentType.
+        Popup(CustomContentType.MatchHistory, "Match History", MatchHistoryLayout.Build, width: 1140, height: 860),
         Popup(CustomContentType.AddFriend, "Add Friend", FriendsLayout.AddFriend, width: 1060, height: 740),
         Popup(CustomContentType.RateMe, "Enjoying Zorvex?", SettingsLayouts.RateMe, width: 940, height: 560),
         Popup(CustomContentType.SendFriendChallenge, "Challenge Friends", ChallengeLayouts.Send),

@@ -43,6 +43,7 @@ public sealed partial class LeagueUI : Component
     public Image shieldImage = null!;
     public GenericButton buyShieldButton = null!;
     public Button shieldButton = null!;
+    public GenericButton historyButton = null!;
     public Node confettiParticles = null!;
     public UIColorsSO uiColors = null!;
 
@@ -67,6 +68,12 @@ public sealed partial class LeagueUI : Component
 
     public void OnPlayClicked() => League.StartMatch();
 
+    public void OpenMatchHistory() =>
+        PopupController.Instance.Open<MatchHistoryContentUI>(
+            CustomContentType.MatchHistory,
+            history => history.SetData(League.MatchHistory)
+        );
+
     public object GetData(int index) => leagueData.GetStepByIndex(index);
 
     /// <summary>Shows the current rank; the rank animation calls it when the new rank is revealed.</summary>
@@ -82,6 +89,7 @@ public sealed partial class LeagueUI : Component
         lastRank = League.LeagueData.GetRank(CurrentWins);
         buyShieldButton.AddListener(OpenShieldPopUpThroughButton);
         shieldButton.Clicked += OpenShieldPopUpThroughButton;
+        historyButton.AddListener(OpenMatchHistory);
     }
 
     protected override void Activated()

@@ -3,6 +3,7 @@ using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Players;
 using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Online.Ads;
+using Zorvex.Game.Screens.Leagues;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
 
@@ -21,6 +22,8 @@ internal static class LeagueExhibits
             InLeague("screen-league-legend", StandOn(80, claimedUpTo: 80)),
             InLeague("popup-league-shield", Open, _ => League.OnShieldPopUpClosed = null, OpenShieldOffer),
             InLeague("popup-double-reward", WithVideos, Open, _ => AdManager.Instance.LoadBothAds(), Click("Claim")),
+            InLeague("popup-match-history-empty", Open, Click("History")),
+            InLeague("popup-match-history", Raced, Open, Click("History")),
             InLeague("popup-league-shield-used", StandOn(7, claimedUpTo: 4), Shield(days: 3), Open, Lose),
         ];
 
@@ -58,6 +61,35 @@ internal static class LeagueExhibits
     {
         LocalDataManager.Instance.LevelStars = [.. Enumerable.Repeat(1, 4)];
         PlayerProgress.Reload();
+    }
+
+    private static readonly (string Name, string Flag, int Level)[] Rivals =
+    [
+        ("Marta", "br", 1),
+        ("Kenji_99", "jp", 25),
+        ("WWWWWWWWWWWW", "us", 85),
+        ("Tuuli", "fi", 10),
+        ("<b>MudKing", "au", 160),
+        ("Zofia", "pl", 227),
+    ];
+
+    private static void Raced(HeadlessGame game)
+    {
+        var now = DateTimeProvider.GetCurrentTime();
+        LocalDataManager.Instance.LeagueMatchHistory =
+        [
+            .. Rivals.Select(
+                (rival, index) =>
+                    new MatchHistoryData(
+                        rival.Level,
+                        rival.Name,
+                        rival.Flag,
+                        index % 3 != 1,
+                        0,
+                        now.AddHours(-7 * index)
+                    )
+            ),
+        ];
     }
 
     private static void Win(HeadlessGame game) => League.OnMatchCompleted(won: true);
