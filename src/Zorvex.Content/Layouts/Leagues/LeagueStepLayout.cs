@@ -39,7 +39,7 @@ internal static class LeagueStepLayout
                     )
                     .Loose()
                     .Pin(Anchor.Top, 0, 18),
-                RewardCellLayout.Checkpoint(out step.checkpointElement).Width(190).Pin(Anchor.Bottom, 0, 66),
+                RewardCellLayout.Checkpoint(out step.checkpointElement).Width(190).Pin(Anchor.Bottom, 0, 60),
                 completed.Into(out step.completedParent),
                 current.Into(out step.currentParent),
                 Sparks(Palette.Yellow, count: 26, reach: 160).Pin(Anchor.Centre).Hidden().Into(out step.winEffect)

@@ -62,18 +62,18 @@ internal static class RewardCellLayout
         marker = new CheckPointElement { CpActiveColor = Palette.Cyan, CpDisabledColor = Palette.Muted };
         var flag = Layer(
                 Surface(Surfaces.Disc, Palette.Cyan.WithAlpha(0.35f))
-                    .Size(74, 74)
+                    .Size(64, 64)
                     .Pin(Anchor.Centre)
                     .Pulses(1.25f, 0.9f)
                     .Hidden()
                     .Into(out marker.checkPointReachedPs),
-                Picture(Icons.Flag, 46).Pin(Anchor.Centre).Into(out marker.cpImage)
+                Picture(Icons.Flag, 40).Pin(Anchor.Centre).Into(out marker.cpImage)
             )
-            .Size(60, 60)
+            .Size(50, 50)
             .Faded()
             .Into(out marker.checkPointCg);
         return Column(4, flag, Caption("Checkpoint", 22).Tint(Palette.Cyan).Into(out marker.checkpointText))
-            .Height(92)
+            .Height(80)
             .With(marker);
     }
 }

@@ -34,7 +34,7 @@ public static class PopupLayouts
         Popup(CustomContentType.Settings, "Settings", SettingsLayouts.Settings, width: 1000, height: 760),
         Popup(CustomContentType.NameChange, "Racer Name", ProfileLayouts.NameChange, width: 880, height: 480),
         // Its own back button steps through its panels, and closes it last.
-        Popup(CustomContentType.LeagueShieldOffer, "Rank Shield", ShieldOfferLayout.Build, width: 1180, height: 660),
+        Popup(CustomContentType.LeagueShieldOffer, "Rank Shield", ShieldOfferLayout.Build, width: 1180, height: 540),
         Popup(CustomContentType.DoubleReward, "Double Reward", DoubleRewardLayout.Build, width: 1000, height: 700),
         Popup(CustomContentType.AccountSettings, "Account", AccountLayout.Account, width: 1040, height: 760) with
         {

@@ -15,7 +15,7 @@ public sealed partial class LeagueUI
         if (osv is not { IsInitialized: true })
             return;
 
-        osv.ScrollToIndex(GetScrollTargetIndex());
+        ScrollToTarget();
         if (CurrentWins < lastWins && (IsKeepRankAdAvailable || !keepRankShownThisSession))
         {
             keepRankShownThisSession = true;

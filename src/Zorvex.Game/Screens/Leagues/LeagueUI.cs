@@ -96,7 +96,7 @@ public sealed partial class LeagueUI : Component
     {
         LeagueManager.Instance.Initialize();
         if (isInitialized)
-            osv?.ScrollToIndex(GetScrollTargetIndex());
+            ScrollToTarget();
         else
             SetData(League.LeagueData);
 
@@ -147,13 +147,20 @@ public sealed partial class LeagueUI : Component
     private void OnListBuilt()
     {
         CreateDivisionBanners();
-        osv!.ScrollToIndex(GetScrollTargetIndex());
+        ScrollToTarget();
         isInitialized = Node.IsLive;
     }
 
     /// <summary>The step three before the player's, so that theirs stands three cells from the list's start.</summary>
     public int GetScrollTargetIndex() =>
         Math.Max(Math.Min(CurrentWins, leagueData.GetTotalStepsCount() - 1) - (int)ScrollLeadSteps, 0);
+
+    // The list glides an item to its middle, and the target is where the view should begin.
+    private void ScrollToTarget()
+    {
+        float cellsInView = osvLayout.scrollView.Viewport.Width / osvLayout.GetCellSizePlusSpacing();
+        osv?.ScrollToIndex(GetScrollTargetIndex() + (int)(cellsInView / 2));
+    }
 
     private void CreateDivisionBanners()
     {
