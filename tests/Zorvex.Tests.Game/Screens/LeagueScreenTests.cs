@@ -130,6 +130,28 @@ public sealed class LeagueScreenTests : MenuTest
     }
 
     [Fact]
+    public void A_win_into_a_new_division_lights_its_banner_two_seconds_after_the_step_and_shows_the_new_rank()
+    {
+        int lastRookieStep = League.LeagueData.LeagueDivisions[0].LeagueSteps.Count - 1;
+        StandOn(lastRookieStep);
+        OpenLeague();
+        Assert.False(Screen.confettiParticles.IsActive, "Opening the screen is no result to celebrate.");
+        var bronze = Screen.Divisions[1];
+        Assert.Equal(0, bronze.lightShaft.Alpha);
+
+        League.OnMatchCompleted(won: true);
+        Game.RunSeconds(1);
+        Assert.True(Screen.confettiParticles.IsActive);
+        Assert.True(Screen.rankHighlight.Node.IsActive);
+        Assert.Equal(0, bronze.lightShaft.Alpha);
+        Game.RunSeconds(2.5);
+
+        Assert.Equal(1, bronze.lightShaft.Alpha);
+        Assert.True(Game.Sees("Bronze"));
+        Assert.Equal("Bronze", Screen.divisionText.Text);
+    }
+
+    [Fact]
     public void A_lost_step_offers_the_shield_once_a_game_and_a_shield_that_held_says_so()
     {
         StandOn(3);

@@ -32,17 +32,17 @@ public sealed partial class LeagueUI
     {
         int wins = CurrentWins;
         int steps = leagueData.GetTotalStepsCount();
-        int seen = lastWins;
-        bool isNewDivision = IsNewDivision(seen, wins);
-        if (isNewDivision)
+        if (IsNewDivision(lastWins, wins))
             DivisionBanner(wins)?.SetAsDisabled();
 
-        Tween.Delay(delay, () => PlayResult(seen, wins, steps, isNewDivision)).OwnedBy(this);
-        lastWins = wins;
+        // What the player last saw is read when the animation plays: on the first opening the start-up hook sets it
+        // in the meantime.
+        Tween.Delay(delay, () => PlayResult(lastWins, wins, steps)).OwnedBy(this);
     }
 
-    private void PlayResult(int seen, int wins, int steps, bool isNewDivision)
+    private void PlayResult(int seen, int wins, int steps)
     {
+        bool isNewDivision = IsNewDivision(seen, wins);
         if (wins < steps)
         {
             if (seen > wins)
@@ -72,6 +72,7 @@ public sealed partial class LeagueUI
             Rebind(steps - 1);
             Play(steps - 1, seen > wins ? Animation.Lose : Animation.Win);
         }
+        lastWins = wins;
     }
 
     private bool IsNewDivision(int seen, int wins) =>
