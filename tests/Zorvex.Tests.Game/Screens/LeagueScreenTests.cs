@@ -88,7 +88,14 @@ public sealed class LeagueScreenTests : MenuTest
         Game.RunSeconds(2);
         Assert.True(Game.Sees("Total Wins: 1"));
         Assert.Equal(LeagueController.LeagueStepState.Completed, Game.Here(() => League.GetStepState(0)));
-        Assert.True(Game.CanClick("Claim"), "The new step's reward waits.");
+        int coins = Save.Coins;
+        Game.Tap(Key.E);
+        Game.RunSeconds(1.5);
+        Assert.Equal([0], Save.LeagueSaveData.RewardStepsClaimed);
+        Game.Tap(Key.E);
+        Game.RunSeconds(1.5);
+        Assert.Equal([0, 1], Save.LeagueSaveData.RewardStepsClaimed.Order());
+        Assert.True(Save.Coins > coins);
 
         Restart();
         OpenLeague();

@@ -38,6 +38,7 @@ internal static class LeagueLayout
             .Fill();
         return Column(
                 28,
+                new HotKey { Key = LeagueStepLayout.ClaimKey, Action = screen.ClaimFirstReward },
                 Row(28, Division(screen).Grow(), Record(screen), Shield(screen)).Height(200),
                 Layer(ladder, Confetti().Into(out screen.confettiParticles)).Grow(),
                 // The menu's continue button, which races, sits below the ladder.

@@ -3,6 +3,7 @@ using Zorvex.Engine.Ui;
 using Zorvex.Game.Screens.Leagues;
 using Zorvex.Game.Ui;
 using static Zorvex.Content.Layouts.Kit.Widgets;
+using static Zorvex.Game.Core.Controls.InputManager;
 
 namespace Zorvex.Content.Layouts.Leagues;
 
@@ -14,6 +15,9 @@ internal static class LeagueStepLayout
 {
     private const float RewardSize = 170;
     public const float BannerBand = 132;
+
+    /// <summary>Claims the first reward in view that waits, and is shown on every such reward.</summary>
+    public const InputType ClaimKey = InputType.pageRight;
 
     public static Node Build()
     {
@@ -35,7 +39,7 @@ internal static class LeagueStepLayout
                 Column(
                         14,
                         Title("", 64).Into(out step.stepNameText),
-                        RewardCellLayout.Reward(RewardSize, out step.rewardElement)
+                        RewardCellLayout.Reward(RewardSize, out step.rewardElement, claimKey: ClaimKey)
                     )
                     .Loose()
                     .Pin(Anchor.Top, 0, 18),

@@ -2,6 +2,7 @@ using Zorvex.Content.Layouts.Kit;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Screens.Ladders;
 using static Zorvex.Content.Layouts.Kit.Widgets;
+using static Zorvex.Game.Core.Controls.InputManager;
 
 namespace Zorvex.Content.Layouts.Leagues;
 
@@ -10,7 +11,8 @@ internal static class RewardCellLayout
 {
     /// <summary>A square tile in the reward's rarity, with its picture, a lock, a tick or a call to claim it.</summary>
     /// <param name="hasClaimTag">Whether a claimable tile says so; the doubling popup's tiles show their keys there.</param>
-    public static Node Reward(float size, out RewardElement cell, bool hasClaimTag = true)
+    /// <param name="claimKey">The key that the owner's screen claims with, shown on the tag.</param>
+    public static Node Reward(float size, out RewardElement cell, bool hasClaimTag = true, InputType? claimKey = null)
     {
         cell = new RewardElement
         {
@@ -55,6 +57,13 @@ internal static class RewardCellLayout
             .Into(out cell.scaleParent);
         return Clickable(tile, Surfaces.Card).Into(out cell.hitBox).Size(size, size).With(cell);
     }
+
+    private static Node ClaimTag(InputType? key) =>
+        key is { } shown
+            ? Row(6, KeyPrompt(shown, 30), Heading("Claim", 24).Tint(Palette.Ink))
+                .On(Surfaces.Slanted, Palette.Yellow)
+                .Pad(new(6, 3, 14, 3))
+            : Tag("Claim", Palette.Yellow, 24);
 
     /// <summary>A flag on a post: lit once reached, and labelled where it protects the player.</summary>
     public static Node Checkpoint(out CheckPointElement marker)

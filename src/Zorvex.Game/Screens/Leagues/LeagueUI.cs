@@ -74,6 +74,18 @@ public sealed partial class LeagueUI : Component
             history => history.SetData(League.MatchHistory)
         );
 
+    /// <summary>For the keyboard and the pad: claims the lowest reward in view that waits to be claimed.</summary>
+    public void ClaimFirstReward()
+    {
+        var waiting = Enumerable
+            .Range(0, leagueData.GetTotalStepsCount())
+            .Select(index => osv?.GetElementByIndex(index) as LeagueStepElement)
+            .FirstOrDefault(cell =>
+                cell is { rewardElement: { Node.IsLive: true, Status: RewardStepData.ElementStatus.Unclaimed } }
+            );
+        waiting?.rewardElement.hitBox.Click();
+    }
+
     public object GetData(int index) => leagueData.GetStepByIndex(index);
 
     /// <summary>Shows the current rank; the rank animation calls it when the new rank is revealed.</summary>
