@@ -45,9 +45,7 @@ internal static class RewardCellLayout
                     )
                     .Fill()
                     .Into(out cell.claimedParent),
-                (hasClaimTag ? Tag("Claim", Palette.Yellow, 24).Pin(Anchor.Bottom, 0, -16) : Layer()).Into(
-                    out cell.claimableParent
-                ),
+                (hasClaimTag ? ClaimTag(claimKey).Pin(Anchor.Bottom, 0, -16) : Layer()).Into(out cell.claimableParent),
                 Sparks(Palette.Yellow, count: 24, reach: size)
                     .Pin(Anchor.Centre)
                     .Hidden()
