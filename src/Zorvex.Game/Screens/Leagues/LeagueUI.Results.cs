@@ -10,6 +10,9 @@ public sealed partial class LeagueUI
     private const float RankRevealDelaySeconds = 2;
     private const int CheckpointLookBack = 10;
 
+    // The rank beyond Legend has no banner of its own.
+    private const int LegendTwoRank = 10;
+
     private void UpdateContent()
     {
         if (osv is not { IsInitialized: true })
@@ -77,8 +80,6 @@ public sealed partial class LeagueUI
 
     private bool IsNewDivision(int seen, int wins) =>
         leagueData.GetRank(seen) != leagueData.GetRank(wins) && leagueData.GetRank(wins) != LegendTwoRank;
-
-    private const int LegendTwoRank = 10;
 
     private LeagueDivisionUI? DivisionBanner(int wins) => spawnedDivisions.ElementAtOrDefault(leagueData.GetRank(wins));
 

@@ -7,6 +7,8 @@ namespace Zorvex.Game.Screens.Leagues;
 // The rank shield: its countdown, the popup that offers one, and the effect when one has kept a step.
 public sealed partial class LeagueUI
 {
+    private const float ShieldPopupAnimationDelay = 0.2f;
+
     public Template shieldUsedPrefab = null!;
 
     // Lives as long as the menu, so the offer opens by itself once a game unless an advertisement can pay for it.
@@ -35,8 +37,6 @@ public sealed partial class LeagueUI
         if (wasUsed)
             ShowShieldUsed();
     }
-
-    private const float ShieldPopupAnimationDelay = 0.2f;
 
     private void ShowShieldUsed()
     {

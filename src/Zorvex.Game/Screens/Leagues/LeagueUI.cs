@@ -23,7 +23,7 @@ namespace Zorvex.Game.Screens.Leagues;
 )]
 public sealed partial class LeagueUI : Component
 {
-    private const float ScrollLeadSteps = 3;
+    private const int ScrollLeadSteps = 3;
     private const float FirstAnimationDelay = 0.5f;
 
     public OSVLayoutModule osvLayout = null!;
@@ -165,7 +165,7 @@ public sealed partial class LeagueUI : Component
 
     /// <summary>The step three before the player's, so that theirs stands three cells from the list's start.</summary>
     public int GetScrollTargetIndex() =>
-        Math.Max(Math.Min(CurrentWins, leagueData.GetTotalStepsCount() - 1) - (int)ScrollLeadSteps, 0);
+        Math.Max(Math.Min(CurrentWins, leagueData.GetTotalStepsCount() - 1) - ScrollLeadSteps, 0);
 
     // The list glides an item to its middle, and the target is where the view should begin.
     private void ScrollToTarget()
