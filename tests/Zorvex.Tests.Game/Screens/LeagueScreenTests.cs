@@ -159,6 +159,31 @@ public sealed class LeagueScreenTests : MenuTest
     }
 
     [Fact]
+    public void A_video_after_a_lost_step_gives_the_step_back_as_a_won_race()
+    {
+        Save.LevelStars = [.. Enumerable.Repeat(1, 4)];
+        PlayerProgress.Reload();
+        StandOn(3);
+        OpenLeague();
+        AdManager.Instance.LoadBothAds();
+        Game.RunFrames(3);
+
+        League.OnMatchCompleted(won: false);
+        Game.WaitFor("Single Use Shield");
+        Game.AssertScreenIsSound();
+        Game.Click("Single Use Shield");
+        Game.WallClock.Advance(TimeSpan.FromSeconds(4));
+        Game.RunSeconds(5);
+
+        Assert.Equal(
+            (3, 1, 1),
+            (Save.LeagueSaveData.CurrentWins, Save.LeagueSaveData.TotalWins, Save.LeagueSaveData.TotalLosses)
+        );
+        Assert.True(Game.Sees("Shield Used!"));
+        Assert.False(Game.Sees("Rank Shield"));
+    }
+
+    [Fact]
     public void A_lost_step_offers_the_shield_once_a_game_and_a_shield_that_held_says_so()
     {
         StandOn(3);

@@ -22,6 +22,14 @@ internal static class LeagueExhibits
             InLeague("screen-league-legend", StandOn(80, claimedUpTo: 80)),
             InLeague("popup-league-shield", Open, _ => League.OnShieldPopUpClosed = null, OpenShieldOffer),
             InLeague("popup-double-reward", WithVideos, Open, _ => AdManager.Instance.LoadBothAds(), Click("Claim")),
+            InLeague(
+                "popup-league-keep-step",
+                WithVideos,
+                StandOn(7, claimedUpTo: 4),
+                Open,
+                _ => AdManager.Instance.LoadBothAds(),
+                Lose
+            ),
             InLeague("popup-match-history-empty", Open, Click("History")),
             InLeague("popup-match-history", Raced, Open, Click("History")),
             InLeague("popup-league-shield-used", StandOn(7, claimedUpTo: 4), Shield(days: 3), Open, Lose),
