@@ -1,5 +1,6 @@
 using Zorvex.Content.Layouts.Bikes;
 using Zorvex.Content.Layouts.Kit;
+using Zorvex.Content.Layouts.Leagues;
 using Zorvex.Content.Layouts.Online;
 using Zorvex.Content.Templates.Garage;
 using Zorvex.Engine.Ui;
@@ -48,8 +49,7 @@ internal static class MenuScreens
             Page(TournamentLayout.Bracket(bracket)).Into(out menu.TournamentScreen),
             // TODO(PVPUI): its layout, with its stage under garage.Versus
             Page().Into(out menu.PvpScreen),
-            // TODO(LeagueScreenUI): its layout
-            Page().Into(out menu.LeagueScreen),
+            Page(LeagueLayout.Build().Fill(BetweenBars)).Into(out menu.LeagueScreen),
             // TODO(EventScreenUI): its layout
             Page().Into(out menu.EventScreen),
         ];

@@ -21,6 +21,7 @@ internal static class GalleryCommand
             .. WardrobeExhibits.All(),
             .. ShopExhibits.All(),
             .. TournamentExhibits.All(),
+            .. LeagueExhibits.All(),
         ];
 
     public static Command Create()
