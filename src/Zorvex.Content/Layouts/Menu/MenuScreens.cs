@@ -40,8 +40,7 @@ internal static class MenuScreens
             Page().Into(out menu.TournamentSelectionScreen),
             // TODO(TournamentScreenUI): its layout
             Page().Into(out menu.TournamentScreen),
-            // TODO(PVPUI): its layout, with its stage under garage.Versus
-            Page().Into(out menu.PvpScreen),
+            Page(VersusLayout.Build(garage)).Into(out menu.PvpScreen),
             // TODO(LeagueScreenUI): its layout
             Page().Into(out menu.LeagueScreen),
             // TODO(EventScreenUI): its layout

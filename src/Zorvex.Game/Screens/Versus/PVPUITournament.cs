@@ -1,0 +1,90 @@
+using Zorvex.Game.Modes.Tournaments;
+using Zorvex.Game.Online.Ads;
+using Zorvex.Game.Online.Cloud;
+using Zorvex.Game.Play.Drives;
+using Zorvex.Game.Screens.Menu;
+
+namespace Zorvex.Game.Screens.Versus;
+
+/// <summary>
+/// A round of a tournament: the race loads once both the player has pressed start and the bracket has reported the
+/// opponent ready, in either order. A won round moves on to the bracket by itself.
+/// </summary>
+public sealed class PVPUITournament(PVPUI pvpUI, TrackData? data) : PVPUIHandlerBase(pvpUI, data)
+{
+    private bool isOtherReady;
+    private bool startPressed;
+
+    // TODO(TournamentScreenUI): TournamentScreenUI.Instance.currentRoundIndex
+    private static int RoundIndex => 0;
+
+    public override void OnScreenShown()
+    {
+        pvpUI.SetTitle($"Round {RoundIndex + 1}/{TournamentDay.Rounds}");
+        ShowCommonParts();
+        pvpUI.HideOpponentLoading();
+        pvpUI.ActivateBackButton(IsGreeting);
+        ShowTimesAndBikeBox();
+        if (State == PVPUI.PVPUIState.Won)
+        {
+            // TODO(TournamentScreenUI): TournamentScreenUI.Instance.OnTournamentGameWon(); TournamentScreenUI.Instance.SetTimeToNextRound();
+            pvpUI.EnableAndResetAutoContinueTime();
+        }
+        else
+        {
+            pvpUI.DisableAutoContinueTime();
+        }
+        HideCeremonyAndShowBikeBox();
+    }
+
+    public override void WaitForOtherPlayer() => isOtherReady = false;
+
+    public override void OnOtherPlayerReady()
+    {
+        isOtherReady = true;
+        if (startPressed)
+            LoadTournamentRace();
+    }
+
+    public override void OnStartPressed()
+    {
+        var menu = MainMenuUI.Instance;
+        switch (State)
+        {
+            case PVPUI.PVPUIState.Won:
+                AdManager.Instance.TryToShowInterstitial();
+                menu.OnTournamentButtonPressed();
+                break;
+            case PVPUI.PVPUIState.Lost:
+                // TODO(TournamentScreenUI): TournamentScreenUI.Instance.OnTournamentLost(true);
+                menu.HandlePopUpsAfterLevel();
+                menu.OnTournamentButtonPressed();
+                break;
+            default:
+                if (isOtherReady || pvpUI.IsPendingOtherPlayerReady())
+                    LoadTournamentRace();
+                else
+                    startPressed = true;
+                break;
+        }
+    }
+
+    public override void OnBackPressed()
+    {
+        MainMenuUI.Instance.OnTournamentButtonPressed();
+        startPressed = false;
+    }
+
+    private void LoadTournamentRace()
+    {
+        if (data is not { } drive)
+            return;
+
+        (isOtherReady, startPressed) = (false, false);
+        pvpUI.ClearPendingOtherPlayerReady();
+        MainMenuUI.Instance.SetTimeLeftTillNextRoundTo(0, activate: false);
+        LoadRace(drive, MainMenuState.Tournament, run => run.SetTournament(drive));
+        CloudAnalytics.SetTournamentLevelStarted(drive.LevelId, RoundIndex);
+        StartLevel();
+    }
+}
