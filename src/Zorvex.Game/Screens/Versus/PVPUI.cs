@@ -283,6 +283,7 @@ public sealed partial class PVPUI : Singleton<PVPUI>
         opponentTimeId = Tween.Value(from, to, seconds, time => WriteOpponentClock(time, enable)).OwnedBy(this);
     }
 
+    // Cut to the hundredth, as the race's own pages are, so that 15.37 is not shown as 15.36.
     private void WriteOpponentClock(float seconds, bool enable) =>
-        OpponentNameHolder.SetTime(gameTimeFormatter.Format(TimeSpan.FromSeconds(seconds)), enable);
+        OpponentNameHolder.SetTime(gameTimeFormatter.Format(TimeSpan.FromMilliseconds((long)(seconds * 1000))), enable);
 }
