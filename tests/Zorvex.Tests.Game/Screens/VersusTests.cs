@@ -214,6 +214,31 @@ public sealed class VersusTests : MenuTest
     }
 
     [Fact]
+    public void A_challenge_given_up_on_the_track_shows_the_defeat_with_the_rivals_time_and_leads_to_the_friends()
+    {
+        Show(Rival(), GameType.FriendlyChallenge, PVPUIState.Greeting);
+        Assert.Equal("Challenge", Screen.RoundNumber.Text);
+        Game.Click("Play");
+        Game.RideUntil(() => Game.Run.IsGameRunning);
+        Assert.True(Game.Run.IsFriendlyChallenge);
+
+        Game.Crash();
+        Game.RunSeconds(0.5);
+        Game.Tap(Key.Escape);
+        Game.WaitFor("Surrender Match?");
+        Game.Tap(Key.Enter);
+        Game.RunUntil(() => Menu.State == MainMenuState.PvpScreen);
+        Game.WaitFor("DEFEAT");
+        Game.RunSeconds(1);
+
+        Assert.Equal(InGameUIController.DidNotFinish, Screen.PlayerNameHolder.Time.Text);
+        Assert.Equal(InGameUIController.UnknownTime, Screen.OpponentNameHolder.Time.Text);
+        Game.AssertScreenIsSound();
+        Game.Tap(Key.Enter);
+        Assert.Equal(MainMenuState.Friends, Menu.State);
+    }
+
+    [Fact]
     public void Equipping_another_bike_during_the_greeting_stands_it_on_the_stage_and_the_same_one_changes_nothing()
     {
         Show(Rival(), GameType.League, PVPUIState.Greeting);

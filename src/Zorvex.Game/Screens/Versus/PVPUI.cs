@@ -103,7 +103,10 @@ public sealed partial class PVPUI : Singleton<PVPUI>
 
     public void ClearData() => data = null;
 
-    /// <summary>Writes both times. An opponent who had not finished yet races on to the drive's own finish.</summary>
+    /// <summary>
+    /// Writes both times. An opponent who had not finished yet races on to the drive's own finish. Without a finish,
+    /// as when a challenge is given up, the opponent's time is shown as it is given.
+    /// </summary>
     public void SetPlayerTimes(
         string playerTime,
         string opponentTime,
@@ -113,7 +116,8 @@ public sealed partial class PVPUI : Singleton<PVPUI>
     )
     {
         opponentTimeId?.Cancel();
-        if (opponentCurrentTime < opponentGoalTime && opponentTime != InGameUIController.DidNotFinish)
+        bool isStillRacing = opponentCurrentTime < opponentGoalTime && opponentTime != InGameUIController.DidNotFinish;
+        if (isStillRacing || opponentGoalTime <= 0)
             OpponentNameHolder.SetTime(opponentTime, enable);
         else
             RunOpponentClock(opponentCurrentTime, opponentGoalTime, enable);
