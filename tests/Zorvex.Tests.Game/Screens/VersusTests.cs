@@ -178,8 +178,12 @@ public sealed class VersusTests : MenuTest
     [Fact]
     public void A_won_tournament_round_counts_down_in_whole_seconds_and_returns_to_the_bracket_by_itself()
     {
-        Show(Rival(), GameType.Tournament, PVPUIState.Won, seconds: 0);
+        var rival = Rival();
+        Show(rival, GameType.League, PVPUIState.Greeting);
+        Menu.SetMainMenuState(MainMenuState.Tournament);
+        Show(rival, GameType.Tournament, PVPUIState.Won, seconds: 0);
         Game.RunFrames(1);
+        Assert.Equal("Continue", Screen.playButtonText.Text);
         Assert.Equal("Auto Continue In: 14s", Screen.AutoContinueText.PlainText);
         Game.RunSeconds(5);
         Assert.Equal("Auto Continue In: 9s", Screen.AutoContinueText.PlainText);

@@ -21,7 +21,7 @@ internal static class VersusLayout
 {
     private const float PlateWidth = 640;
     private const float PlateHeight = 104;
-    private const float PlatesAbove = 170;
+    private const float PlatesAbove = 206;
 
     public static Node Build(GarageSet garage)
     {
@@ -72,7 +72,7 @@ internal static class VersusLayout
                         .Into(out screen.BikeSelectionBox),
                     Trophies(out screen.trophyCeremony).Pin(Anchor.BottomLeft, Edge + PlateWidth + Wide, PlatesAbove)
                 ),
-                CornerButton(Corner.BottomRight, "Play", GenericButtonType.Highlight, InputType.accept)
+                CornerButton(Corner.BottomRight, "Continue", GenericButtonType.Highlight, InputType.accept)
                     .Into(out screen.continueButton)
                     .Into(out screen.ContinueButtonAnimator),
                 CornerButton(Corner.BottomLeft, "Back", key: InputType.decline).Into(out screen.backButton),
@@ -80,7 +80,7 @@ internal static class VersusLayout
                     .Outlined()
                     .Right()
                     .Width(470)
-                    .Pin(Anchor.BottomRight, Edge, Edge + 110)
+                    .Pin(Anchor.BottomRight, Edge, Edge + 116)
                     .Into(out screen.AutoContinueText)
             )
             .Named("Versus");

@@ -69,6 +69,7 @@ public sealed partial class PVPUI : Singleton<PVPUI>
     private float autoContinueTimeLeft = -1;
     private bool pendingOtherPlayerReady;
     private Tween? opponentTimeId;
+    private string sceneCaption = "";
 
     /// <summary>Of the race that is about to be ridden or has just been: the player's side of it.</summary>
     public enum PVPUIState
@@ -163,6 +164,9 @@ public sealed partial class PVPUI : Singleton<PVPUI>
 
     public void SetContinueCaption(string text) => playButtonText.Text = text;
 
+    /// <summary>Puts back the caption that the screen was made with, which another mode may have changed.</summary>
+    public void RestoreSceneCaption() => playButtonText.Text = sceneCaption;
+
     /// <param name="highlightText">Not shown.</param>
     public void SetGameResultText(string text, Color color, string highlightText = "")
     {
@@ -220,6 +224,7 @@ public sealed partial class PVPUI : Singleton<PVPUI>
         if (IsDestroyed)
             return;
 
+        sceneCaption = playButtonText.Text;
         continueButton.AddListener(OnStartGamePressed);
         backButton.AddListener(OnBackPressed);
     }

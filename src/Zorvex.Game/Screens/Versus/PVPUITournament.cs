@@ -24,6 +24,7 @@ public sealed class PVPUITournament(PVPUI pvpUI, TrackData? data) : PVPUIHandler
         ShowCommonParts();
         pvpUI.HideOpponentLoading();
         pvpUI.ActivateBackButton(IsGreeting);
+        pvpUI.RestoreSceneCaption();
         ShowTimesAndBikeBox();
         if (State == PVPUI.PVPUIState.Won)
         {
