@@ -59,6 +59,7 @@ public sealed class VersusTests : MenuTest
         Assert.False(Game.Sees("Back"), "With an opponent found there is no going back.");
         Assert.True(Screen.opponentVisualController.Node.IsLive);
         Assert.Equal([1, 1], [Screen.PlayerBikeSpot.Children.Count, Screen.OpponentBikeSpot.Children.Count]);
+        Assert.Equal(["Greeting", "Greeting"], Poses());
         Game.AssertScreenIsSound();
 
         Game.Tap(Key.Enter);
@@ -77,6 +78,7 @@ public sealed class VersusTests : MenuTest
         Assert.True(Screen.PlayerConfetti.IsLive);
         Assert.False(Screen.OpponentConfetti.IsLive);
         Assert.False(Screen.VSHolder.IsLive);
+        Assert.Equal(["Win", "Lose"], Poses());
         Game.AssertScreenIsSound();
 
         Game.Tap(Key.Enter);
@@ -100,6 +102,7 @@ public sealed class VersusTests : MenuTest
         Assert.Equal(PVPUIState.Lost, Screen.CurrentState);
         Assert.True(Screen.OpponentConfetti.IsLive);
         Assert.False(Screen.PlayerConfetti.IsLive);
+        Assert.Equal(["Lose", "Win"], Poses());
         string rivalTime = new TimerFormatter_DynamicMmSsAndTwoDecimal().Format(
             TimeSpan.FromSeconds(Screen.GetData()!.Time)
         );
@@ -299,6 +302,12 @@ public sealed class VersusTests : MenuTest
 
         Assert.False(Screen.trophyCeremony.Node.IsActive);
     }
+
+    private static string?[] Poses() =>
+        [
+            Screen.PlayerAnimations.CharacterAnimator.CurrentState,
+            Screen.OpponenAnimations.CharacterAnimator.CurrentState,
+        ];
 
     /// <summary>A drive of the first level, recorded by riding it.</summary>
     private TrackData Rival()

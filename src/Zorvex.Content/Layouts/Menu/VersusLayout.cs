@@ -36,7 +36,7 @@ internal static class VersusLayout
         garage.Versus.Add(VersusStage.Build(out var player, out var opponent).At(VersusStage.Place));
         (screen.PlayerBikeSpot, screen.OpponentBikeSpot) = (player.BikeSpot, opponent.BikeSpot);
         (screen.PlayerAnimations, screen.OpponenAnimations) = (player.Poses, opponent.Poses);
-        screen.opponentVisualController = opponent.Dresser;
+        (screen.playerVisualController, screen.opponentVisualController) = (player.Dresser, opponent.Dresser);
 
         return Layer(
                 screen,

@@ -52,7 +52,10 @@ internal static class VersusStage
     {
         player = Podium(-1, Color.Hex(0xFFC21A));
         opponent = Podium(1, Color.Hex(0xFF3B4E));
-        (player.Dresser.ShouldReWearPlayerItemsOnEnable, opponent.Dresser.ShouldInitializeUsingStart) = (true, false);
+        player.Dresser.ShouldReWearPlayerItemsOnEnable = true;
+
+        // The versus screen dresses both riders itself, before it gives them their first poses.
+        player.Dresser.ShouldInitializeUsingStart = opponent.Dresser.ShouldInitializeUsingStart = false;
         return new Node("Versus stage").With(
             new Node("Floor").With(new LazyMeshRenderer(Floor, Finishes.Satin)),
             new Node("Backdrop").With(new LazyMeshRenderer(Backdrop, Finishes.Glowing)),

@@ -48,6 +48,9 @@ public sealed partial class PVPUI : Singleton<PVPUI>
     public PvpNameHolder PlayerNameHolder = null!;
     public PvpNameHolder OpponentNameHolder = null!;
     public CharacterVisualController opponentVisualController = null!;
+
+    /// <summary>Dressed by the screen when first shown, so that its first-frame dressing cannot undo the first pose.</summary>
+    public CharacterVisualController? playerVisualController;
     public TrophyCeremonyUI trophyCeremony = null!;
     public GenericCornerButton continueButton = null!;
     public GenericCornerButton backButton = null!;
@@ -92,10 +95,12 @@ public sealed partial class PVPUI : Singleton<PVPUI>
     {
         Log.Info($"[PVPUI] Set Data: {data}, GameType: {gameType}");
         (this.data, this.gameType) = (data, gameType);
-        handler?.SetData(data);
+
+        // Dressed first: dressing puts a rider at rest, which would undo the pose of the handler's redraw.
         opponentVisualController.Node.IsActive = data is not null;
         if (data is not null)
             opponentVisualController.SetGhost(data);
+        handler?.SetData(data);
     }
 
     public void SetState(PVPUIState state) => CurrentState = state;
@@ -233,6 +238,12 @@ public sealed partial class PVPUI : Singleton<PVPUI>
     {
         if (MakeHandler() is not { } made)
             return;
+
+        if (playerVisualController is { ShouldInitializeUsingStart: false } player)
+        {
+            player.Initialize();
+            player.ShouldInitializeUsingStart = true;
+        }
 
         handler = made;
         handler.OnScreenShown();
