@@ -127,7 +127,7 @@ public sealed class VersusTests : MenuTest
         Assert.True(Game.Sees("Finding an opponent"));
         Assert.True(Screen.backButton.Node.IsLive);
         Assert.False(Screen.opponentVisualController.Node.IsLive);
-        Assert.Equal(0, Screen.OpponentBikeSpot.Children.Count);
+        Assert.Empty(Screen.OpponentBikeSpot.Children);
         Screen.OnStartGamePressed();
         Assert.Equal(MainMenuState.PvpScreen, Menu.State);
 
@@ -138,7 +138,7 @@ public sealed class VersusTests : MenuTest
         Assert.False(Game.Sees("Finding an opponent"));
         Assert.False(Screen.backButton.Node.IsLive);
         Assert.True(Game.Sees(Screen.GetData()!.Profile.Name!));
-        Assert.Equal(1, Screen.OpponentBikeSpot.Children.Count);
+        Assert.Single(Screen.OpponentBikeSpot.Children);
         Game.AssertScreenIsSound();
     }
 
