@@ -19,7 +19,7 @@ public sealed class PVPUIFriendlyChallenge(PVPUI pvpUI, TrackData? data) : PVPUI
         ShowCommonParts();
         PVPUILeague.ShowLoadingUntilTheDriveArrives(pvpUI, data);
         pvpUI.SetContinueCaption(IsGreeting ? "Play" : "Continue");
-        ShowTimesAndBikeBox();
+        HideTimesBeforeTheRace();
         pvpUI.DisableAutoContinueTime();
         HideCeremonyAndShowBikeBox();
     }

@@ -47,7 +47,7 @@ public abstract class PVPUIHandlerBase(PVPUI pvpUI, TrackData? data)
         pvpUI.ShowContinueButton();
     }
 
-    protected void ShowTimesAndBikeBox()
+    protected void HideTimesBeforeTheRace()
     {
         if (IsGreeting)
             pvpUI.SetPlayerTimes("", "", false, 0, 0);

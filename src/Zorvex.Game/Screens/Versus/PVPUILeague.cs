@@ -20,7 +20,7 @@ public sealed class PVPUILeague(PVPUI pvpUI, TrackData? data) : PVPUIHandlerBase
         ShowCommonParts();
         ShowLoadingUntilTheDriveArrives(pvpUI, data);
         pvpUI.SetContinueCaption(IsGreeting ? "Play" : "Continue");
-        ShowTimesAndBikeBox();
+        HideTimesBeforeTheRace();
         pvpUI.DisableAutoContinueTime();
         HideCeremonyAndShowBikeBox();
     }

@@ -25,7 +25,7 @@ public sealed class PVPUITournament(PVPUI pvpUI, TrackData? data) : PVPUIHandler
         pvpUI.HideOpponentLoading();
         pvpUI.ActivateBackButton(IsGreeting);
         pvpUI.RestoreSceneCaption();
-        ShowTimesAndBikeBox();
+        HideTimesBeforeTheRace();
         if (State == PVPUI.PVPUIState.Won)
         {
             // TODO(TournamentScreenUI): TournamentScreenUI.Instance.OnTournamentGameWon(); TournamentScreenUI.Instance.SetTimeToNextRound();

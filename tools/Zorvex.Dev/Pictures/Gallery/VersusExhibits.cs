@@ -19,6 +19,7 @@ internal static class VersusExhibits
             new("screen-versus-challenge", game => Show(game, GameType.FriendlyChallenge, PVPUIState.Greeting)),
             new("screen-versus-tournament-won", game => Show(game, GameType.Tournament, PVPUIState.Won, seconds: 3)),
             new("screen-versus-trophies", ShowTrophies),
+            new("popup-versus-no-opponent", FindNobody),
         ];
 
     private static void Show(
@@ -48,6 +49,15 @@ internal static class VersusExhibits
 
     private static string Clock(float seconds) =>
         new TimerFormatter_DynamicMmSsAndTwoDecimal().Format(TimeSpan.FromSeconds(seconds));
+
+    private static void FindNobody(HeadlessGame game)
+    {
+        game.LaunchToMenu();
+        game.RunSeconds(1);
+        game.Backend.Reach = Reach.Down;
+        LeagueController.Instance.StartMatch();
+        game.RunSeconds(1.5);
+    }
 
     private static void ShowTrophies(HeadlessGame game)
     {
