@@ -84,13 +84,6 @@ public sealed partial class PVPUI : Singleton<PVPUI>
 
     public PVPUIState CurrentState { get; private set; }
 
-    /// <summary>The mode handler of the last showing, if the screen has been shown in a mode of its own.</summary>
-    public PVPUIHandlerBase? Handler => handler;
-
-    public GameType GameType => gameType;
-
-    public bool IsAutoContinueRunning => autoContinueTimeLeft > 0;
-
     public void SetData(TrackData? data, GameType gameType)
     {
         Log.Info($"[PVPUI] Set Data: {data}, GameType: {gameType}");
