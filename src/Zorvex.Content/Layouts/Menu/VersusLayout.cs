@@ -60,13 +60,15 @@ internal static class VersusLayout
                         .PopsIn(from: 1.6f)
                         .Into(out screen.EndResult),
                     Emblem().Pin(Anchor.Centre, 0, 60).Into(out screen.VSHolder),
-                    Loading().Pin(Anchor.Right, 300, 60).Into(out screen.OpponentLoading),
                     NamePlate(Palette.Yellow, out screen.PlayerNameHolder)
                         .Pin(Anchor.BottomLeft, Edge, PlatesAbove)
                         .SlidesIn(-400, 0, 0.1f),
                     NamePlate(Palette.Red, out screen.OpponentNameHolder)
                         .Pin(Anchor.BottomRight, Edge, PlatesAbove)
                         .SlidesIn(400, 0, 0.2f),
+                    Loading()
+                        .Pin(Anchor.BottomRight, Edge + PlateWidth - 420, PlatesAbove + (PlateHeight - 72) / 2)
+                        .Into(out screen.OpponentLoading),
                     BikeBox()
                         .Pin(Anchor.BottomLeft, Edge, PlatesAbove + PlateHeight + Gap)
                         .Into(out screen.BikeSelectionBox),
@@ -113,8 +115,8 @@ internal static class VersusLayout
             .Untouchable()
             .PopsIn(0.25f, from: 1.8f);
 
-    private static Node Loading() =>
-        Plate(Spinner(56), Text("Finding an opponent", 34)).Pad(new(32, 0, 32, 0)).Height(88);
+    /// <summary>In the opponent's plate, where the name will be.</summary>
+    private static Node Loading() => Row(Spinner(52), Text("Finding an opponent", 34)).Size(420, 72);
 
     private static Node BikeBox() =>
         Plate(Picture(Icons.Bike, 40).Tint(Palette.Yellow), Text("Racing your garage bike", 28))
