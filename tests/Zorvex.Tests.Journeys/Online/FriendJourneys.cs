@@ -90,21 +90,20 @@ public sealed class FriendJourneys : IDisposable
 
     private static void LoseRace(TestGame game)
     {
-        // TODO(PVPUI): start the race by the versus screen's button, and leave by it
-        TrackData ghost = null!;
-        game.Friends.GetChallengeDrive(game.Friends.CurrentChallenge, drive => ghost = drive, null);
-        game.Headless.EnterLevel(
-            ghost.LevelId,
-            run =>
-            {
-                run.SetFriendlyChallenge(ghost);
-                TrackDataManager.Instance.SetOpponentData(ghost);
-            }
-        );
+        game.RunUntil(() => MainMenuUI.Instance.State == MainMenuState.PvpScreen);
+        game.WaitFor("Challenge");
+        game.RunSeconds(1);
+        Assert.True(game.Sees("Ann"));
+        game.AssertScreenIsSound();
+        game.Click("Play");
         Ride(game, dawdleSeconds: 12);
+        Assert.True(game.Run.IsFriendlyChallenge);
         game.Click("Continue");
         game.RunUntil(() => MainMenuUI.Instance.State == MainMenuState.PvpScreen);
-        MainMenuUI.Instance.OpenBikeCustomization();
+        game.WaitFor("DEFEAT");
+        game.RunSeconds(1);
+        game.Click("Continue");
+        Assert.Equal(MainMenuState.Friends, MainMenuUI.Instance.State);
     }
 
     private static void Ride(TestGame game, double dawdleSeconds)

@@ -47,8 +47,7 @@ internal static class MenuScreens
             Page(HubLayout.RankedNotice()).Into(out menu.RankedNotice),
             Page(TournamentLayout.Selection(bracket).Fill(BetweenBars)).Into(out menu.TournamentSelectionScreen),
             Page(TournamentLayout.Bracket(bracket)).Into(out menu.TournamentScreen),
-            // TODO(PVPUI): its layout, with its stage under garage.Versus
-            Page().Into(out menu.PvpScreen),
+            Page(VersusLayout.Build(garage)).Into(out menu.PvpScreen),
             Page(LeagueLayout.Build().Fill(BetweenBars)).Into(out menu.LeagueScreen),
             // TODO(EventScreenUI): its layout
             Page().Into(out menu.EventScreen),

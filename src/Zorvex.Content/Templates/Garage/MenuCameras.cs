@@ -78,8 +78,10 @@ internal static class MenuCameras
             Fixed(from: new(0, 1.6f, -4.5f), to: new(-6, 1.4f, 2.5f)).Into(out handler.FriendsCamera),
             Fixed(from: new(1.5f, 2.2f, -4.5f), to: new(-3, 1.9f, 5)).Into(out handler.EventCamera),
             Fixed(from: new(-2.6f, 1.6f, -2.5f), to: new(-4.4f, 1.6f, 5)).Into(out handler.ShopCamera),
-            // The versus stage and the chest's podium are filmed by cameras of their own.
-            new Node("Versus").Into(out handler.PvpCamera),
+            Fixed(from: VersusStage.Place + VersusStage.CameraFrom, to: VersusStage.Place + VersusStage.CameraTo)
+                .Named("Versus")
+                .Into(out handler.PvpCamera),
+            // The chest's podium is filmed by a camera of its own.
             new Node("Chest").Into(out handler.ChestCeremonyCamera)
         );
     }

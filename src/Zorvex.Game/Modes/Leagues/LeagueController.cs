@@ -5,6 +5,7 @@ using Zorvex.Game.Play;
 using Zorvex.Game.Play.Drives;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Versus;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Modes.Leagues;
@@ -80,7 +81,9 @@ public sealed partial class LeagueController : Singleton<LeagueController>
 
         CheckShieldValidity();
         (wasShieldActiveOnStart, canPressPlay) = (IsShieldActive, false);
-        // TODO(PVPUI): PVPUI.Instance.SetData(null, GameType.League); PVPUI.Instance.SetState(Greeting); MainMenuUI.Instance.SetMainMenuToPVPState();
+        PVPUI.Instance.SetData(null, GameType.League);
+        PVPUI.Instance.SetState(PVPUI.PVPUIState.Greeting);
+        MainMenuUI.Instance.SetMainMenuToPVPState();
         LeagueManager.Instance.GetLeagueDrive(OnOpponentFound, OnNoOpponent);
     }
 
@@ -169,7 +172,7 @@ public sealed partial class LeagueController : Singleton<LeagueController>
         opponent = drive;
         Log.Info("[LeagueUI] Ranked TrackData got, open PVP UI");
         canPressPlay = true;
-        // TODO(PVPUI): PVPUI.Instance.SetData(drive, GameType.League);
+        PVPUI.Instance.SetData(drive, GameType.League);
     }
 
     private void OnNoOpponent()

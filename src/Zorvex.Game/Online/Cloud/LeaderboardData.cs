@@ -1,3 +1,5 @@
+using Zorvex.Game.Online.Account;
+
 namespace Zorvex.Game.Online.Cloud;
 
 /// <summary>One line of the top ten.</summary>
@@ -8,4 +10,6 @@ public sealed class LeaderboardData
     public int trophies;
     public int rank;
     public string? playerId;
+
+    public bool IsLocalPlayer => playerId is { Length: > 0 } id && id == BackendLoginManager.Instance.BackendID;
 }

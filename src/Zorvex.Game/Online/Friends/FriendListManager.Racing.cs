@@ -1,6 +1,8 @@
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Play;
 using Zorvex.Game.Play.Drives;
+using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Versus;
 using static Zorvex.Game.Online.Friends.FriendListManager.FriendlyChallenge;
 
 namespace Zorvex.Game.Online.Friends;
@@ -141,7 +143,9 @@ public sealed partial class FriendListManager
             Log.Error("started challenge, but challenge null");
         }
 
-        // TODO(PVPUI): PVPUI.Instance.SetData(drive, GameType.FriendlyChallenge); PVPUI.Instance.SetState(greeting); MainMenuUI.Instance.SetMainMenuToPVPState();
+        PVPUI.Instance.SetData(drive, GameType.FriendlyChallenge);
+        PVPUI.Instance.SetState(PVPUI.PVPUIState.Greeting);
+        MainMenuUI.Instance.SetMainMenuToPVPState();
     }
 
     private void ResendUnreportedResults()

@@ -8,6 +8,7 @@ using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Play;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.Tournaments;
+using Zorvex.Game.Screens.Versus;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.InLevel;
@@ -73,8 +74,8 @@ public sealed partial class InGameUIController
 
     private static void ShowDefeatInMenu(string opponentTime, float currentTime, float goalTime)
     {
-        // TODO(PVPUI): PVPUI.Instance.SetState(PVPUI.State.Lost);
-        // TODO(PVPUI): PVPUI.Instance.SetPlayerTimes(DidNotFinish, opponentTime, true, currentTime, goalTime);
+        PVPUI.Instance.SetState(PVPUI.PVPUIState.Lost);
+        PVPUI.Instance.SetPlayerTimes(DidNotFinish, opponentTime, enable: true, currentTime, goalTime);
         MainMenuUI.Instance.openThisUponEnteringMenu = MainMenuState.PvpScreen;
     }
 

@@ -5,6 +5,7 @@ using Zorvex.Game.Online.Account;
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Play;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Versus;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.InLevel;
@@ -87,9 +88,18 @@ public sealed class InGameUI_PVPGameEnd : InGameUI_Base
 
     public void OnContinuePressed()
     {
-        // TODO(PVPUI): string opponentTime = RecordedOpponentTime is { } recorded ? Helpers.FormatRaceTime(recorded, 2) : _opponentTimeString;
-        // TODO(PVPUI): PVPUI.Instance.SetState(_result == GameResult.Victory ? PVPUI.State.Won : PVPUI.State.Lost);
-        // TODO(PVPUI): PVPUI.Instance.SetPlayerTimes(RaceClock.Format(_playerFinishedTime), opponentTime, true, Run.GhostGameTime, Run.Ghost?.DataFinishTime ?? 0);
+        string opponentTime = RecordedOpponentTime is { } recorded
+            ? Helpers.FormatRaceTime(recorded, 2)
+            : _opponentTimeString;
+        var versus = PVPUI.Instance;
+        versus.SetState(_result == GameResult.Victory ? PVPUI.PVPUIState.Won : PVPUI.PVPUIState.Lost);
+        versus.SetPlayerTimes(
+            RaceClock.Format(_playerFinishedTime),
+            opponentTime,
+            enable: true,
+            Run.GhostGameTime,
+            Run.Ghost?.DataFinishTime ?? 0
+        );
         if (!Run.IsEvent)
             MainMenuUI.Instance.openThisUponEnteringMenu = MainMenuState.PvpScreen;
         Controller.OnMenuButtonClicked();

@@ -1,5 +1,7 @@
 using Zorvex.Game.Data.Items;
+using Zorvex.Game.Play;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Versus;
 
 namespace Zorvex.Game.Screens.Tournaments;
 
@@ -49,7 +51,8 @@ public sealed partial class TournamentScreenUI
         quitButton.Node.IsActive = true;
         if (CurrentTrackData is { } drive)
             drive.Profile = GetOpponentProfile() ?? drive.Profile;
-        // TODO(PVPUI): PVPUI.Instance.SetData(CurrentTrackData, GameType.Tournament); PVPUI.Instance.OtherPlayerReady();
+        PVPUI.Instance.SetData(CurrentTrackData, GameType.Tournament);
+        PVPUI.Instance.OtherPlayerReady();
     }
 
     public void SetPlayersToWaitState()

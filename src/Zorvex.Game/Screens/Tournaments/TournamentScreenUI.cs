@@ -10,6 +10,7 @@ using Zorvex.Game.Online.Profiles;
 using Zorvex.Game.Play.Drives;
 using Zorvex.Game.Screens.Currencies;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Versus;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.Tournaments;
@@ -248,7 +249,7 @@ public sealed partial class TournamentScreenUI : Singleton<TournamentScreenUI>
     {
         if (IsEverythingLoaded)
         {
-            // TODO(PVPUI): PVPUI.Instance.OnStartGamePressed();
+            PVPUI.Instance.OnStartGamePressed();
             return;
         }
         OnQuitTournamentAgreed();
@@ -343,7 +344,7 @@ public sealed partial class TournamentScreenUI : Singleton<TournamentScreenUI>
     protected override void Activated()
     {
         SetEndOfTournament();
-        // TODO(PVPUI): PVPUI.InstanceOrNull?.SetState(PVPUI.State.Greeting);
+        PVPUI.InstanceOrNull?.SetState(PVPUI.PVPUIState.Greeting);
         bool ready = IsEverythingLoaded && awaitingPlayers == 0 && !doServerReceivingOnEnable;
         quitButton.Node.IsActive = ready;
         ContinueButtoAnimator.SetTrigger(ready ? "Appear" : "Hide");

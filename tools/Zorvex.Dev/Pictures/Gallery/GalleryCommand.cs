@@ -22,6 +22,7 @@ internal static class GalleryCommand
             .. ShopExhibits.All(),
             .. TournamentExhibits.All(),
             .. LeagueExhibits.All(),
+            .. VersusExhibits.All(),
         ];
 
     public static Command Create()
