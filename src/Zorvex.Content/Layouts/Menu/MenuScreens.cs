@@ -44,8 +44,7 @@ internal static class MenuScreens
             Page().Into(out menu.PvpScreen),
             // TODO(LeagueScreenUI): its layout
             Page().Into(out menu.LeagueScreen),
-            // TODO(EventScreenUI): its layout
-            Page().Into(out menu.EventScreen),
+            Page(EventLayout.Build()).Into(out menu.EventScreen),
         ];
 
     private static Node Page(params IEnumerable<SceneItem?> items) => Layer(items).Hidden();

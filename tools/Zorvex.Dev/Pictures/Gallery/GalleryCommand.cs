@@ -17,6 +17,7 @@ internal static class GalleryCommand
             .. RewardExhibits.All(),
             .. MenuExhibits.All(),
             .. SocialExhibits.All(),
+            .. EventExhibits.All(),
         ];
 
     public static Command Create()
