@@ -28,6 +28,12 @@ public sealed class EventScreenTests : MenuTest
         var ladder = Events.GetCurrentEvent();
         Assert.True(Game.Sees($"0/{ladder.rewards.Count} Wins"));
         Assert.True(Game.Sees(ladder.EventName));
+        string drawn = Game.Here(() =>
+        {
+            Screen.UpdateScreen();
+            return Screen.timeLeftText.PlainText;
+        });
+        Assert.Matches(@"^\d+d \d\dh$", drawn);
         Game.AssertScreenIsSound();
 
         Game.Tap(Key.Enter);
@@ -71,6 +77,7 @@ public sealed class EventScreenTests : MenuTest
         for (int life = ladder.lives; life > 0; life--)
         {
             Assert.True(Game.Sees($"LIVES: {life}"));
+            Assert.Equal(Enumerable.Range(0, ladder.lives).Select(icon => icon < life), FullIcons());
             Game.Tap(Key.Enter);
             Game.RunUntil(() => Game.Run.IsEvent);
             Game.RideUntil(() => Game.Run.IsGameRunning);
@@ -84,6 +91,7 @@ public sealed class EventScreenTests : MenuTest
         }
         Assert.True(Game.Sees("LIVES: 0"));
         Assert.False(Events.CanPlayEvent);
+        Assert.Equal(Enumerable.Repeat(false, ladder.lives), FullIcons());
 
         Save.SetCurrency(5, Currency.Gems);
         Game.Click(Screen.playButton);
@@ -101,6 +109,7 @@ public sealed class EventScreenTests : MenuTest
         Game.RunSeconds(1);
         Assert.Equal((true, 2), (Events.CanPlayEvent, Save.Balance(Currency.Gems)));
         Assert.True(Game.Sees($"LIVES: {ladder.lives}"));
+        Assert.Equal(Enumerable.Repeat(true, ladder.lives), FullIcons());
 
         Restart();
         Prepare();
@@ -166,6 +175,13 @@ public sealed class EventScreenTests : MenuTest
         Game.RunSeconds(1);
         Assert.Equal(MainMenuState.Events, Menu.State);
     }
+
+    /// <summary>For each icon on view, whether it shows a life that is left.</summary>
+    private static IEnumerable<bool> FullIcons() =>
+        Screen
+            .eventLivesUI.Lives.Where(icon => icon.Node.IsActive)
+            .Select(icon => icon.scaleParent.LocalScale.X > 0.5f)
+            .ToList();
 
     private int Balance(RewardData reward) => Save.Balance(reward.currency);
 }

@@ -27,6 +27,8 @@ public sealed partial class EventScreenUI : Component
 {
     private const float FinalStepFadeSeconds = 0.5f;
 
+    private static readonly TimerFormatter_DynamicDdHhMmSs TimeLeftFormat = new();
+
     public RewardLadderOSVController rewardLadderOSVController = null!;
     public EventLivesUI eventLivesUI = null!;
     public Node eventLiveParent = null!;
@@ -297,12 +299,11 @@ public sealed partial class EventScreenUI : Component
         grandPrizeWorldImage.Node.IsActive = true;
     }
 
+    /// <summary>The time is written as the countdown will write it, so that its first tick changes nothing.</summary>
     private void ShowNameAndTime()
     {
-        string timeLeft = Events.GetTimeLeftTillNextEvent().ToString("c", CultureInfo.InvariantCulture);
-        bool isCompleted = Events.IsEventCompleted;
-        eventNameText.Text = isCompleted ? "Event completed!" : currentEvent!.EventName;
-        timeLeftText.Text = isCompleted ? $"Next event in {Stopwatch} {timeLeft}" : $"{Stopwatch} {timeLeft}";
+        eventNameText.Text = Events.IsEventCompleted ? "Event completed!" : currentEvent!.EventName;
+        OnUpdateTimeLeft(TimeLeftFormat.Format(Events.GetTimeLeftTillNextEvent()));
     }
 
     private void StartCountdown()
@@ -312,11 +313,7 @@ public sealed partial class EventScreenUI : Component
             timer.RemoveAllListeners();
             timer.Stop();
         }
-        timer = new CountdownTimer(
-            Events.GetTimeLeftTillNextEvent(),
-            TimeSpan.FromSeconds(1),
-            new TimerFormatter_DynamicDdHhMmSs()
-        );
+        timer = new CountdownTimer(Events.GetTimeLeftTillNextEvent(), TimeSpan.FromSeconds(1), TimeLeftFormat);
         timer.TimerUpdateString += OnUpdateTimeLeft;
         timer.TimerEnd += OnTimeEnded;
         timer.Start();
