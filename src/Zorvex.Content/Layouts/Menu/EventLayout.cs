@@ -86,7 +86,7 @@ internal static class EventLayout
             lifeLostUpscaleCurve = FloatCurve.Smooth((0, 0), (0.2f, 1.1f), (0.3f, 1)),
         };
         var full = Picture(Pictures.Heart).Into(out life.lifeImage).Into(out life.scaleParent);
-        var lost = Picture(Pictures.Heart).Tint(Palette.Sunken).Into(out life.scaleParentDeactive);
+        var lost = Picture(Pictures.Heart).Tint(Palette.Slate).Into(out life.scaleParentDeactive);
         return Layer(lost, full, life).Size(70, 64);
     }
 
@@ -95,7 +95,10 @@ internal static class EventLayout
         var stage = Layer(
                 Sunburst(Palette.Yellow).Faded(0.45f).Spins(30).Size(620, 620),
                 Glimmer(Palette.Yellow, perSecond: 6).Size(StageSize, StageSize),
-                Picture().Size(StageSize * 0.8f, StageSize * 0.8f).Into(out screen.grandPrizeWorldImage)
+                Picture()
+                    .Size(StageSize * 0.66f, StageSize * 0.66f)
+                    .Pin(Anchor.Bottom, 0, 18)
+                    .Into(out screen.grandPrizeWorldImage)
             )
             .Clipped()
             .Into(out screen.renderTextureParent);

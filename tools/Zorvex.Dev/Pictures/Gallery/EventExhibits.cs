@@ -19,7 +19,7 @@ internal static class EventExhibits
             Event("screen-event-climbing", Win(4), ClaimFirst, Lose(1)),
             Event("screen-event-no-lives", Win(2), LoseAllLives),
             Event("screen-event-final-step", Win(9)),
-            Event("screen-event-completed", Win(10), _ => Screen.OnGrandPrizeClaimed()),
+            Event("screen-event-completed", Win(10), _ => Screen.rewardLadderOSVController.Rows[^1].OnClaimClicked()),
             Event("screen-event-hidden-lives", InWeek(3), Win(2)),
             Event("screen-event-chest-prize", InWeek(3), Win(10)),
             Event("popup-event-refill", Win(1), LoseAllLives, Click("Play")),
