@@ -1,3 +1,4 @@
+using Zorvex.Dev;
 using Zorvex.Engine.Input;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Players;
@@ -152,6 +153,54 @@ public sealed class EventScreenTests : MenuTest
         Game.RunSeconds(3);
         Assert.True(Game.Sees("Claimed"));
         Assert.True(Events.IsGrandPrizeClaimed);
+    }
+
+    [Fact]
+    public void A_server_that_goes_away_gives_the_offline_notice_and_leaves_the_play_button_working()
+    {
+        OpenEvents();
+        Game.Backend.Reach = Reach.Down;
+        Game.Tap(Key.Enter);
+        Game.WaitFor("Offline");
+        Game.ExpectError("The backend is down.");
+        Game.Tap(Key.Enter);
+        Game.RunSeconds(1);
+        Assert.Null(Game.Popup);
+        Assert.True(Screen.playButton.Node.IsActive);
+
+        Game.Backend.Reach = Reach.Up;
+        Game.Click(Screen.playButton);
+        Game.RunUntil(() => Game.Run.IsEvent);
+    }
+
+    [Fact]
+    public void Before_the_event_is_read_the_screen_stays_undrawn_and_its_notice_retries_by_either_answer()
+    {
+        var backend = new HeadlessBackend { Reach = Reach.Down };
+        using var game = TestGame.On(backend);
+        game.RunSeconds(2);
+        game.Here(() =>
+        {
+            LevelDataManager.Instance.UnlockAllLevels();
+            Menu.SetMainMenuState(MainMenuState.Events);
+            return 0;
+        });
+        game.WaitFor("Offline");
+        Assert.False(game.Sees("LIVES:"));
+
+        backend.Reach = Reach.Up;
+        game.Tap(Key.Escape);
+        game.RunSeconds(1);
+        Assert.Equal(MainMenuState.CustomizeBike, game.Here(() => Menu.State));
+        game.RunUntil(() => Events.IsInitialized);
+        game.Here(() =>
+        {
+            Menu.SetMainMenuState(MainMenuState.Events);
+            return 0;
+        });
+        game.RunSeconds(1);
+        Assert.True(game.Sees("LIVES:"));
+        game.ForgiveErrors("The backend is down.");
     }
 
     private void Prepare()
