@@ -257,6 +257,9 @@ public sealed partial class EventScreenUI : Component
         }
         AdManager.Instance.AdLoaded -= UpdatePlayButton;
         grandPrizeAnimations.Dispose();
+
+        // Each showing makes its own countdown; this one would only write to a hidden text during the races.
+        timer?.Stop();
     }
 
     protected override void Destroyed()
