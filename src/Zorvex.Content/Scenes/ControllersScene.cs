@@ -34,6 +34,7 @@ internal static class ControllersScene
         scene.Add(InLevelLayout.Build());
         scene.Add(CheatLayouts.ContextRow());
         scene.Add(PopupLayouts.Build());
+        scene.Add(ShopLayout.StoreFront());
         scene.Add(new Node("Backend").With(new BackendManager()));
         scene.Add(ToastLayout.Build());
         return scene;

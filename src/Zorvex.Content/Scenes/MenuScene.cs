@@ -1,5 +1,6 @@
 using Zorvex.Content.Layouts.Menu;
 using Zorvex.Content.Templates.Garage;
+using Zorvex.Content.Templates.Previews;
 using Zorvex.Content.Templates.Rewards;
 
 namespace Zorvex.Content.Scenes;
@@ -14,6 +15,8 @@ internal static class MenuScene
         scene.Add(garage.Root);
         scene.Add(MenuLayout.Build(garage));
         scene.Add(ChestStage.Build());
+        scene.Add(IconRig.Build());
+        scene.Add(PreviewStage.Build());
         return scene;
     }
 }

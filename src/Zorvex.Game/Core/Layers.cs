@@ -30,4 +30,10 @@ public static class Layers
 
     /// <summary>Nothing is on it, so a relay that listens to it answers other relays only.</summary>
     public const int Signal = 17;
+
+    /// <summary>The rider that outfit icons are photographed on, whom no other camera sees.</summary>
+    public const int Icons = 18;
+
+    /// <summary>The stage of 3D previews inside windows, which only its own camera sees.</summary>
+    public const int Previews = 19;
 }

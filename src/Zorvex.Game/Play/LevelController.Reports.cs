@@ -4,6 +4,7 @@ using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Play.Drives;
+using Zorvex.Game.Screens.Tournaments;
 
 namespace Zorvex.Game.Play;
 
@@ -51,7 +52,8 @@ public sealed partial class LevelController
 
     private void ReportVersusFinish(bool won)
     {
-        // TODO(TournamentScreenUI): if (IsTournament) CloudAnalytics.SetTournamentLevelFinished(LevelID, the screen's round index, won);
+        if (IsTournament && TournamentScreenUI.InstanceOrNull is { } bracket)
+            CloudAnalytics.SetTournamentLevelFinished(LevelID, bracket.CurrentRoundIndex, won);
         LevelExperienceManager.InstanceOrNull?.VersusLevelFinished(won);
     }
 

@@ -7,6 +7,7 @@ using Zorvex.Game.Modes.Events;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Play;
 using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Ladders;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.WeeklyEvents;
 using Zorvex.Tests.Game.Data;
@@ -48,7 +49,7 @@ public sealed class EventScreenTests : MenuTest
 
         Assert.Equal(1, Progress.CurrentWins);
         Assert.True(Game.Sees($"1/{ladder.rewards.Count} Wins"));
-        Assert.Equal(2, Screen.rewardLadderOSVController.spawnedSlider.Value, 0.001);
+        Assert.Equal(2, Screen.rewardLadderOSVController.Bar!.Value, 0.001);
         Assert.True(Game.Sees("Claim the next prize"));
 
         var prize = ladder.rewards[0].Reward;
@@ -134,7 +135,7 @@ public sealed class EventScreenTests : MenuTest
         Assert.True(Game.Sees($"{steps - 1}/{steps} Wins"));
         Assert.True(Game.Sees("Final step!"));
         Assert.True(Screen.playButton.Node.IsActive);
-        Assert.Equal(steps, Screen.rewardLadderOSVController.spawnedSlider.Value, 0.001);
+        Assert.Equal(steps, Screen.rewardLadderOSVController.Bar!.Value, 0.001);
 
         Game.Here(() =>
         {
@@ -149,7 +150,13 @@ public sealed class EventScreenTests : MenuTest
         Assert.False(Game.Sees("Claimed"), "The completed mark waits for the grand prize to be claimed.");
         Game.AssertScreenIsSound();
 
-        Screen.rewardLadderOSVController.Rows[^1].OnClaimClicked();
+        Game.Here(() =>
+            {
+                var list = Screen.rewardLadderOSVController.List!;
+                list.JumpToIndex(steps - 1);
+                return list.GetElementByIndex(steps - 1) as EventRewardLadderElement;
+            })!
+            .rewardElement.hitBox.Click();
         Game.RunSeconds(3);
         Assert.True(Game.Sees("Claimed"));
         Assert.True(Events.IsGrandPrizeClaimed);

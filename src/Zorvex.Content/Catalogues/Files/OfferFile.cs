@@ -17,8 +17,7 @@ internal sealed class OfferFile
     public Storefront Build(SourceMap sources)
     {
         var prices = BuildPriceTable();
-        // TODO(IapManager): PriceTextOf = id => IapManager.Instance.GetLocalizedPrice(id)
-        var discounts = new ShopDiscountSO { PriceTextOf = id => prices[id] };
+        var discounts = new ShopDiscountSO { PriceTextOf = id => IapManager.Instance.GetLocalizedPrice(id) };
         var offers = Offers
             .Select(entry => (entry.Shelf, Offer: sources.Note(entry.Line, entry.Build(discounts))))
             .ToList();
@@ -89,7 +88,7 @@ internal sealed class OfferFile
                 IapSprite = OfferArt.Of(Picture, Rewards),
                 TagArguments = new(ValueTag, OfferTag, IsNew),
                 shopDiscountSO = discounts,
-                // TODO(ShopItemUI): CellTemplate = the shop cell for this Shelf,
+                CellTemplate = ShopShelves.CellFor(Shelf),
             };
             offer.purchasedTitle = ThanksTitle ?? offer.purchasedTitle;
             offer.purchasedDescription = Thanks ?? offer.purchasedDescription;

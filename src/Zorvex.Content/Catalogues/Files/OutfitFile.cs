@@ -1,4 +1,5 @@
 using Zorvex.Content.Layouts.Kit;
+using Zorvex.Content.Layouts.Menu;
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Content.Templates.Riders;
 using Zorvex.Content.Yaml;
@@ -32,7 +33,7 @@ internal sealed class OutfitFile
             AllBikeSkins = [.. paintjobs.Select(paintjob => sources.Note(paintjob.Line, paintjob.Build()))],
             CollectorPointsPerRarity = IndexedBy(CollectorPoints),
             UnknownItem = IconPlaceholder,
-            // TODO(ShopItemUI): ShopItemUIPrefab = the shop cell of a rider item,
+            ShopItemUIPrefab = ShopCells.Outfit,
         };
         foreach (var (slot, items) in Slots)
             catalogue

@@ -20,6 +20,9 @@ public static class Fonts
     public static readonly Font Body = Open("Barlow_500Medium");
     public static readonly Font Bold = Open("Barlow_700Bold");
 
+    /// <summary>The letters on key caps, whose Q nobody takes for a 0.</summary>
+    public static Font Keys => Spare;
+
     public static Sprite Icon(IconNames name) =>
         name switch
         {

@@ -96,7 +96,7 @@ public static partial class Widgets
 
     /// <summary>The cap of the key or pad button for something, which follows the device in use.</summary>
     public static Node KeyPrompt(InputType key, float height = 40) =>
-        Row(Text("", height * 0.58f).Tint(Palette.Navy).Into(out Label name))
+        Row(Lettering("", Fonts.Keys, height * 0.58f).Tint(Palette.Navy).Into(out Label name))
             .On(Surfaces.KeyCap, Palette.White)
             .Pad(new(height * 0.26f, 0, height * 0.26f, height * 0.1f))
             .Height(height)

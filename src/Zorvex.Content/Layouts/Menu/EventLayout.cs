@@ -1,6 +1,6 @@
 using Zorvex.Content.Layouts.Kit;
+using Zorvex.Content.Layouts.Leagues;
 using Zorvex.Engine.Ui;
-using Zorvex.Game.Screens.Ladders;
 using Zorvex.Game.Screens.WeeklyEvents;
 using Zorvex.Game.Ui;
 using static Zorvex.Content.Layouts.Kit.Widgets;
@@ -15,15 +15,14 @@ namespace Zorvex.Content.Layouts.Menu;
 /// </summary>
 internal static class EventLayout
 {
+    private const InputType ClaimKey = InputType.secondaryAction;
     private const int LifeIcons = 5;
-    private const float CellWidth = 138;
-    private const float CellHeight = 196;
     private const float StageSize = 250;
     private const float PrizeWidth = 560;
 
     // The ladder runs along the bottom, over the play button.
     private const float LadderBottom = 110;
-    private const float LadderHeight = 280;
+    private const float LadderHeight = RewardLadderLayout.RowHeight;
     private const float LadderTop = LadderBottom + LadderHeight + Gap;
 
     public static Node Build()
@@ -35,19 +34,13 @@ internal static class EventLayout
                     .Dock(Anchor.Right, PrizeWidth)
                     .Set<UiRect>(rect => rect.OffsetMin = rect.OffsetMin with { Y = LadderTop }),
                 Ladder(screen).Dock(Anchor.Bottom, LadderHeight, inset: LadderBottom),
-                KeyHint(InputType.secondaryAction, "Claim the next prize")
-                    .Pin(Anchor.BottomLeft, 0, 30)
-                    .Into(out screen.claimHint),
+                KeyHint(ClaimKey, "Claim the next prize").Pin(Anchor.BottomLeft, 0, 30).Into(out screen.claimHint),
                 Debug(screen)
             )
             .Fill(MenuScreens.BetweenBars);
         return Layer(
             screen,
-            new HotKey
-            {
-                Key = InputType.secondaryAction,
-                Action = () => screen.rewardLadderOSVController.ClaimFirstUnclaimed(),
-            },
+            new HotKey { Key = ClaimKey, Action = screen.ClaimFirstReward },
             page,
             CornerButton(Corner.BottomRight, "Play", GenericButtonType.Highlight, InputType.accept)
                 .Named("Play")
@@ -130,47 +123,8 @@ internal static class EventLayout
         );
     }
 
-    private static Node Ladder(EventScreenUI screen)
-    {
-        var ladder = new RewardLadderOSVController { elementPrefab = new Template("Step", Step) };
-        var bar = ProgressBar(Palette.Green, 22).Dock(Anchor.Bottom, 22).Into(out ladder.spawnedSlider);
-        var cells = Row(Gap, bar).Pad(new Insets(0, 44, 0, 40)).Into(out ladder.contentParent);
-        var scroll = Scroll(Axis.Horizontal, cells).Into(out ladder.osv);
-        return Layer(scroll, ladder).Into(out screen.rewardLadderOSVController);
-    }
-
-    private static Node Step()
-    {
-        var step = new EventRewardLadderElement();
-        var face = Layer(
-            Surface(Surfaces.Card, Palette.Raised),
-            Surface(Surfaces.Card, Palette.Green.WithAlpha(0.28f)).Into(out step.filledParent),
-            Layer(Picture().Into(out step.itemImage), Photo().Into(out step.itemRawImage))
-                .Size(104, 104)
-                .Pin(Anchor.Top, 0, 14),
-            Text("", 26).Pad(6, 0).Dock(Anchor.Bottom, 40, inset: 12).Into(out step.amountText),
-            Surface(Surfaces.Card, Palette.Ink.WithAlpha(0.45f)).Into(out step.lockedParent),
-            Picture(Icons.Lock, 36).Pin(Anchor.TopRight, 10, 10).Into(out Node padlock),
-            Layer(Surface(Surfaces.Disc, Palette.Green), Picture(Icons.Check).Fill(10))
-                .Size(52, 52)
-                .Pin(Anchor.TopRight, 8, 8)
-                .Into(out step.claimedParent),
-            ActionButton("Claim", GenericButtonType.Highlight, height: 56)
-                .Pin(Anchor.Bottom, 0, 10)
-                .Into(out step.claimButton),
-            Surface(Surfaces.CardFrame, Palette.Yellow).Fill(-4).Untouchable().Into(out step.selectedParent)
-        );
-        step.lockedParent.Add(padlock);
-        var checkpoint = Row(Picture(Icons.Flag, 30), Caption("Checkpoint", 21).Tint(Palette.White))
-            .On(Surfaces.Pill, Palette.Blue)
-            .Pad(10, 2)
-            .Height(38)
-            .Pin(Anchor.Top, 0, -30)
-            .Faded()
-            .Into(out step.checkpointMarker)
-            .Into(out step.checkPointCg);
-        return Layer(face, checkpoint, step).Size(CellWidth, CellHeight);
-    }
+    private static Node Ladder(EventScreenUI screen) =>
+        RewardLadderLayout.Build(out screen.rewardLadderOSVController, ClaimKey);
 
     /// <summary>The screen's cheats, which the cheat menu offers instead; they stay out of sight.</summary>
     private static Node Debug(EventScreenUI screen) =>

@@ -1,8 +1,12 @@
+using Zorvex.Content.Layouts.Bikes;
 using Zorvex.Content.Layouts.Kit;
+using Zorvex.Content.Layouts.Leagues;
 using Zorvex.Content.Layouts.Online;
 using Zorvex.Content.Templates.Garage;
 using Zorvex.Engine.Ui;
+using Zorvex.Game.Bikes.Dressing;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Tournaments;
 using static Zorvex.Content.Layouts.Kit.Widgets;
 
 namespace Zorvex.Content.Layouts.Menu;
@@ -19,16 +23,21 @@ internal static class MenuScreens
     );
 
     /// <summary>Each page fills the window; the bars and the continue button are drawn over them.</summary>
-    public static Node[] Build(MainMenuUI menu, GarageSet garage) =>
+    public static Node[] Build(MainMenuUI menu, GarageSet garage)
+    {
+        var bracket = TournamentLayout.Screen();
+        return
         [
-            // TODO(BikeSelectionUI): its layout, with garage.BikeSpot, garage.Walker and garage.Rider
-            Page().Into(out menu.CustomizeBikeScreen),
-            // TODO(BikeUpgradeUI): its layout
-            Page().Into(out menu.UpgradeBikeWindow),
-            // TODO(CustomizePlayerUI): its layout, with garage.Rider
-            Page().Into(out menu.CustomizePlayerScreen),
-            // TODO(ShopController): its layout
-            Page().Into(out menu.ShopScreen),
+            Page(BikeSelectionLayout.Build(garage, out menu.CustomizeBikeUI)).Into(out menu.CustomizeBikeScreen),
+            Page(BikeUpgradeLayout.Build(garage, menu.CustomizeBikeUI).Into(out menu.bikeUpgradeUI))
+                .Into(out menu.UpgradeBikeWindow),
+            Page(
+                    WardrobeLayout
+                        .Build(garage.Rider.Require<CharacterVisualController>())
+                        .Into(out menu.CustomizePlayerUI)
+                )
+                .Into(out menu.CustomizePlayerScreen),
+            Page(ShopLayout.Build().Into(out menu.Shop)).Into(out menu.ShopScreen),
             // TODO(WorldSpacePreview): its layout
             Page().Into(out menu.worldSpacePreview),
             CeremonyLayout.Build().Into(out menu.CeremonyScreen),
@@ -36,16 +45,14 @@ internal static class MenuScreens
             Page(LevelMapLayout.Build().Into(out menu.LevelSelection)).Into(out menu.LevelSelectionUI),
             Page(HubLayout.Build().Fill(BetweenBars)).Into(out menu.GameModeSelectionScreen),
             Page(HubLayout.RankedNotice()).Into(out menu.RankedNotice),
-            // TODO(TournamentScreenUI): the layout of the choice of a tournament
-            Page().Into(out menu.TournamentSelectionScreen),
-            // TODO(TournamentScreenUI): its layout
-            Page().Into(out menu.TournamentScreen),
+            Page(TournamentLayout.Selection(bracket).Fill(BetweenBars)).Into(out menu.TournamentSelectionScreen),
+            Page(TournamentLayout.Bracket(bracket)).Into(out menu.TournamentScreen),
             // TODO(PVPUI): its layout, with its stage under garage.Versus
             Page().Into(out menu.PvpScreen),
-            // TODO(LeagueScreenUI): its layout
-            Page().Into(out menu.LeagueScreen),
+            Page(LeagueLayout.Build().Fill(BetweenBars)).Into(out menu.LeagueScreen),
             Page(EventLayout.Build()).Into(out menu.EventScreen),
         ];
+    }
 
     private static Node Page(params IEnumerable<SceneItem?> items) => Layer(items).Hidden();
 }

@@ -1,4 +1,5 @@
 using Zorvex.Content.Layouts.Kit;
+using Zorvex.Content.Layouts.Leagues;
 using Zorvex.Content.Layouts.Menu;
 using Zorvex.Content.Layouts.Online;
 using Zorvex.Engine.Ui;
@@ -13,6 +14,7 @@ public static class PopupLayouts
     public static readonly IReadOnlyList<CustomContentSettings> Contents =
     [
         // One line for each popup, in the order of CustomContentType.
+        Popup(CustomContentType.MatchHistory, "Match History", MatchHistoryLayout.Build, width: 1140, height: 860),
         Popup(CustomContentType.AddFriend, "Add Friend", FriendsLayout.AddFriend, width: 1060, height: 740),
         Popup(CustomContentType.RateMe, "Enjoying Zorvex?", SettingsLayouts.RateMe, width: 940, height: 560),
         Popup(CustomContentType.SendFriendChallenge, "Challenge Friends", ChallengeLayouts.Send),
@@ -28,10 +30,14 @@ public static class PopupLayouts
         Popup(CustomContentType.ChangeFlag, "Choose Your Flag", ProfileLayouts.FlagChoice, width: 1260, height: 900),
         Popup(CustomContentType.ExtendedMatchHistory, "Challenge", ChallengeLayouts.Details, width: 1000, height: 720),
         Popup(CustomContentType.AcceptFriendChallenge, "Challenges", ChallengeLayouts.Accept, width: 1060, height: 660),
+        .. OfferPopupLayouts.Contents,
+        Popup(CustomContentType.TournamentPractise, "Practise", TournamentLayout.Practise, width: 1100, height: 620),
         Popup(CustomContentType.Info, "Info", SettingsLayouts.Info, width: 1060, height: 620),
         Popup(CustomContentType.Settings, "Settings", SettingsLayouts.Settings, width: 1000, height: 760),
         Popup(CustomContentType.NameChange, "Racer Name", ProfileLayouts.NameChange, width: 880, height: 480),
         // Its own back button steps through its panels, and closes it last.
+        Popup(CustomContentType.LeagueShieldOffer, "Rank Shield", ShieldOfferLayout.Build, width: 1180, height: 540),
+        Popup(CustomContentType.DoubleReward, "Double Reward", DoubleRewardLayout.Build, width: 1000, height: 700),
         Popup(CustomContentType.AccountSettings, "Account", AccountLayout.Account, width: 1040, height: 760) with
         {
             ShowCloseButton = false,

@@ -1,4 +1,5 @@
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Shop;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Core.Saving;
@@ -30,7 +31,16 @@ public sealed partial class LocalDataManager
         if (CanAfford(currency, price, flashNoResource))
             return true;
 
-        // TODO(InsufficientFundsUI): if (IapManager.InstanceOrNull is { IsInitialized: true }) { PopupController.Instance.EnqueueRequest(new OpenCustomContentRequest(CustomContentType.InsufficientFunds, null, content => (content as InsufficientFundsUI)?.SetIaps(price - (currency == Currency.Gems ? Instance.Gems : Instance.Coins), currency))); return false; }
+        if (IapManager.InstanceOrNull is { IsInitialized: true })
+        {
+            int missing = price - (currency == Currency.Gems ? Instance.Gems : Instance.Coins);
+            PopupController.Instance.Open<InsufficientFundsUI>(
+                CustomContentType.InsufficientFunds,
+                content => content.SetIaps(missing, currency)
+            );
+            return false;
+        }
+
         ConfirmableTemplateProvider.GoToShop(currency);
         return false;
     }

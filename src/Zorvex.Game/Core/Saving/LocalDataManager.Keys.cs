@@ -349,6 +349,12 @@ public sealed partial class LocalDataManager
         set => SaveData(value, "LeagueHistoryData");
     }
 
+    public List<Screens.Leagues.MatchHistoryData> LeagueMatchHistory
+    {
+        get => GetData<List<Screens.Leagues.MatchHistoryData>>("LeagueMatchHistory", []);
+        set => SaveData(value, "LeagueMatchHistory");
+    }
+
     public DateTime LeagueProtectionEnds
     {
         get => GetData("ProtectionEnds", FirstLeagueSeason);

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Tweening;
 using Zorvex.Engine.Ui;
+using Zorvex.Game.Screens.Shop;
 
 namespace Zorvex.Game.Core.Utilities;
 
@@ -9,7 +10,8 @@ public static partial class Helpers
 {
     public static UiRect CreateUIElement(string name, Node parent) => UiRect.Of(parent.Add(new Node(name)));
 
-    // TODO(ShopLayoutElement): public static ShopLayoutElement CreateShopSpacer(ShopLayoutElement.Type type, Node parent) => CreateUIElement("~Spacer", parent).Node.Add(new ShopLayoutElement { type = type });
+    public static ShopLayoutElement CreateShopSpacer(ShopLayoutElement.Type type, Node parent) =>
+        CreateUIElement("~Spacer", parent).Node.Add(new ShopLayoutElement { type = type });
 
     /// <summary>Makes a rectangle fill a fraction of its parent, by default all of it.</summary>
     public static void StretchToParentCorners(

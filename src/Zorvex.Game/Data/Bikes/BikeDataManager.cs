@@ -1,4 +1,5 @@
 using Zorvex.Game.Bikes.Garage;
+using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Game.Data.Bikes;
 
@@ -56,8 +57,9 @@ public sealed partial class BikeDataManager : Singleton<BikeDataManager>
         }
 
         Save.PlayerBikes = [.. Save.PlayerBikes, (int)bike];
-        // TODO(BikeSelectionUI): if (shouldEquip) MainMenuUI.InstanceOrNull?.CustomizeBikeUI.EquipCurrentBike(false);
-        // TODO(BikeSelectionUI): MainMenuUI.InstanceOrNull?.CustomizeBikeUI.SetTestDriveButton();
+        if (shouldEquip)
+            MainMenuUI.InstanceOrNull?.CustomizeBikeUI.EquipCurrentBike(false);
+        MainMenuUI.InstanceOrNull?.CustomizeBikeUI.SetTestDriveButton();
     }
 
     public void RemoveBike(Bike bike)

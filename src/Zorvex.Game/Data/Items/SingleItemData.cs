@@ -1,6 +1,7 @@
 using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Data.Shop;
+using Zorvex.Game.Screens.Previews;
 using Zorvex.Game.Screens.Shop;
 
 namespace Zorvex.Game.Data.Items;
@@ -61,10 +62,10 @@ public sealed class SingleItemData : IShopItem
     public void SetItemTextureToRawImage(TextureView rawImage, Texture? defaultTexture)
     {
         rawImage.Texture = defaultTexture;
-        // TODO(RunTimeSpriteHandler): RunTimeSpriteHandler.Instance.AddScreenshotRequest(this, icon => rawImage.OrNull()?.Texture = icon);
+        RunTimeSpriteHandler.InstanceOrNull?.AddScreenshotRequest(this, icon => rawImage.OrNull()?.Texture = icon);
     }
 
-    // TODO(RunTimeSpriteHandler): public Texture? GetSavedTexture() => RunTimeSpriteHandler.Instance.GetSavedTexture(this);
+    public Texture? GetSavedTexture() => RunTimeSpriteHandler.InstanceOrNull?.GetSavedTexture(this);
 
     public bool IsInSeason() => false;
 

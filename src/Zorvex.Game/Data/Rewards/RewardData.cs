@@ -1,5 +1,6 @@
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Items;
+using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Game.Data.Rewards;
 
@@ -177,7 +178,7 @@ public sealed partial class RewardData
         if (!equip)
             return;
 
-        // TODO(BikeSelectionUI): MainMenuUI.InstanceOrNull?.CustomizeBikeUI.SelectBikeWithID((int)bike);
+        MainMenuUI.InstanceOrNull?.CustomizeBikeUI.SelectBikeWithID((int)bike);
         Garage.SetCurrentBike(bike);
     }
 
@@ -187,15 +188,16 @@ public sealed partial class RewardData
         if (!equip)
             return;
 
-        // TODO(BikeSelectionUI): MainMenuUI.InstanceOrNull?.CustomizeBikeUI.SelectBikeWithID((int)bike);
+        MainMenuUI.InstanceOrNull?.CustomizeBikeUI.SelectBikeWithID((int)Paintjob.Bike);
         Garage.SetCurrentBike(Paintjob.Bike);
-        // TODO(BikeSelectionUI): MainMenuUI.InstanceOrNull?.CustomizeBikeUI.EquipSkinWithId(id, saveSkin: true);
+        MainMenuUI.InstanceOrNull?.CustomizeBikeUI.EquipSkinWithId(id, saveSkin: true);
     }
 
     private void GrantItem(bool equip)
     {
         Inventory.OnItemAddedToInventory(id, equipSlot);
-        // TODO(CustomizePlayerUI): if (equip) MainMenuUI.InstanceOrNull?.CustomizePlayerUI.WearItemToSlot(id, equipSlot, save: true);
+        if (equip)
+            MainMenuUI.InstanceOrNull?.CustomizePlayerUI.WearItemToSlot(id, equipSlot, save: true);
     }
 
     private void ExtendShield()

@@ -86,6 +86,7 @@ public sealed partial class LeagueController : Singleton<LeagueController>
 
     public void OnMatchCompleted(bool won)
     {
+        RecordMatch(won);
         CheckShieldValidity();
         var season = Save.LeagueSaveData;
         if (season is { TotalWins: 0, TotalLosses: 0 })
@@ -165,6 +166,7 @@ public sealed partial class LeagueController : Singleton<LeagueController>
 
     private void OnOpponentFound(TrackData drive)
     {
+        opponent = drive;
         Log.Info("[LeagueUI] Ranked TrackData got, open PVP UI");
         canPressPlay = true;
         // TODO(PVPUI): PVPUI.Instance.SetData(drive, GameType.League);

@@ -1,10 +1,12 @@
 using Newtonsoft.Json.Linq;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
+using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Players;
 using Zorvex.Game.Online.Link;
 using Zorvex.Game.Online.Platform;
+using Zorvex.Game.Screens.Customization;
 using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Game.Online.Account;
@@ -94,7 +96,8 @@ public sealed class BackendManager : Component
         MainMenuUI.InstanceOrNull?.FullyRefreshUI();
 
         SetLevelProgressionRewardsAsClaimed();
-        // TODO(CustomizePlayerUI): foreach (var slot in new[] { ItemEquipmentSlot.Head, ItemEquipmentSlot.Torso, ItemEquipmentSlot.Legs }) CustomizePlayerUI.InstanceOrNull?.WearItemToSlot(0, slot, true);
+        foreach (var slot in new[] { ItemEquipmentSlot.Head, ItemEquipmentSlot.Torso, ItemEquipmentSlot.Legs })
+            CustomizePlayerUI.InstanceOrNull?.WearItemToSlot(0, slot, true);
         BikeDataManager.Instance.SetCurrentBike(Bike.Motocross);
         if (openMenu)
             MainMenuUI.InstanceOrNull?.OpenBikeCustomization();

@@ -6,6 +6,7 @@ using Zorvex.Game.Modes.Events;
 using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Modes.Tournaments;
 using Zorvex.Game.Online.Profiles;
+using Zorvex.Game.Screens.Tournaments;
 
 namespace Zorvex.Game.Play.Drives;
 
@@ -163,8 +164,13 @@ public sealed partial class TrackDataManager : Singleton<TrackDataManager>
                 KeepSinglePlayerDrive(drive);
                 break;
             case GameType.Tournament:
-                // TODO(TournamentScreenUI): pass its round index and tournament index when it exists
-                TournamentManager.Instance.SaveTournamentDrive(drive, drive.LevelId, round: 0, tournament: 0);
+                var bracket = TournamentScreenUI.InstanceOrNull;
+                TournamentManager.Instance.SaveTournamentDrive(
+                    drive,
+                    drive.LevelId,
+                    round: bracket?.CurrentRoundIndex ?? 0,
+                    tournament: bracket?.CurrentTournamentIndex ?? 0
+                );
                 break;
             case GameType.League:
                 LeagueManager.Instance.SaveLeagueDriveIfNeeded(drive);

@@ -4,6 +4,7 @@ using Zorvex.Game.Data;
 using Zorvex.Game.Modes.Events;
 using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Scenery.Seasons;
+using Zorvex.Game.Screens.Menu;
 using static Zorvex.Game.Data.GlobalSettings;
 
 namespace Zorvex.Game.Screens.Cheats;
@@ -60,7 +61,7 @@ public sealed partial class CheatMenuUI
 
     private static void DressForSeason()
     {
-        // TODO(ShopController): MainMenuUI.Instance.Shop.Init();
+        MainMenuUI.Instance.Shop.Init();
 
         InstantiateDuringEvent.SetAllBySeason(CurrentSeasonalEvent());
     }

@@ -60,10 +60,7 @@ public sealed class TopBarUI : Component
         button.Clicked += action;
     }
 
-    private static void OpenShop(ShopCategoryType category)
-    {
-        // TODO(ShopController): ShopController.Instance.OpenToCategory(category);
-    }
+    private static void OpenShop(ShopCategoryType category) => ShopController.Instance.OpenToCategory(category);
 
     private static void OpenInfo()
     {

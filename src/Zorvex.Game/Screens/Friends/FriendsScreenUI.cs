@@ -5,6 +5,7 @@ using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Play;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Shop;
 using Zorvex.Game.Ui;
 using static Zorvex.Game.Data.GlobalSettings;
 
@@ -92,7 +93,16 @@ public sealed class FriendsScreenUI : Component
 
     private static void GiveReward()
     {
-        // TODO(FreeOfferContent): PopupController.Instance.Open<FreeOfferContent>(CurrentSeasonalEvent() == SeasonalEvent.ValentinesDay ? CustomContentType.LimitedTimeOfferValentinesDay : CustomContentType.FriendWeek, offer => offer.SetBikeData(RewardBike, ItemDataManager.Instance.GetBikeItemDataWithIdForSlot(RewardSkin, default)));
+        PopupController.Instance.Open<FreeOfferContent>(
+            CurrentSeasonalEvent() == SeasonalEvent.ValentinesDay
+                ? CustomContentType.LimitedTimeOfferValentinesDay
+                : CustomContentType.FriendWeek,
+            offer =>
+                offer.SetBikeData(
+                    RewardBike,
+                    ItemDataManager.Instance.GetBikeItemDataWithIdForSlot(RewardSkin, default)
+                )
+        );
     }
 
     private static void OnMatchHistoryPressed() =>

@@ -7,6 +7,7 @@ using Zorvex.Game.Modes.Tournaments;
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Play;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Tournaments;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.InLevel;
@@ -79,7 +80,7 @@ public sealed partial class InGameUIController
 
     private void SurrenderTournament()
     {
-        // TODO(TournamentScreenUI): TournamentScreenUI.Instance.OnTournamentLost(true);
+        TournamentScreenUI.Instance.OnTournamentLost(true);
         GoToMenu(goToLevels: true);
     }
 

@@ -1,89 +1,105 @@
 using Zorvex.Engine.Tweening;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Data.Ladders;
+using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.Ladders;
 
 /// <summary>
-/// A ladder of steps in a row, one cell each, over a progress bar that fills from the wins drawn last to the wins
-/// of now.
+/// A recycled list of a ladder's steps over a progress bar, which fills from the wins the player last saw to the wins
+/// they have now.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A component lets its list go when destroyed."
+)]
 public sealed class RewardLadderOSVController : Component
 {
-    private const float BarSeconds = 0.5f;
+    private const float BarFadeSeconds = 0.5f;
+    private const float BarFillSeconds = 0.5f;
 
-    /// <summary>The row cell, which carries an <see cref="EventRewardLadderElement"/>.</summary>
+    public OSVLayoutModule osvLayout = null!;
     public Template elementPrefab = null!;
+    public Template backgroundSlider = null!;
+    public Node contentParent = null!;
+    public GridLayout gridLayout = null!;
 
-    public UiRect contentParent = null!;
-    public ScrollView osv = null!;
+    private OSVEngine? osv;
+    private Slider? spawnedSlider;
+    private Tween? barTween;
 
-    /// <summary>Its range is one unit for each cell.</summary>
-    public Slider spawnedSlider = null!;
+    /// <summary>Progress for the bar, in the units of the caller's ladder.</summary>
+    public readonly record struct WinData(int currentWins, int lastWins);
 
-    public RewardLadderData? RewardData;
+    public RewardLadderData? RewardData { get; private set; }
 
-    private readonly List<EventRewardLadderElement> _rows = [];
-    private Tween? _fill;
+    public Slider? Bar => spawnedSlider;
 
-    /// <summary>Progress values for the bar, in the caller's units.</summary>
-    public sealed class WinData
+    public OSVEngine? List => osv;
+
+    public void SetData(RewardLadderData ladder, WinData winData, bool includeGrandPrize, bool forceNewOsv)
     {
-        public int currentWins;
-        public int lastWins;
-    }
-
-    public IReadOnlyList<EventRewardLadderElement> Rows => _rows;
-
-    public bool HasClaimable => _rows.Any(row => row.IsClaimable);
-
-    /// <summary>Binds the ladder, building its rows anew when it is another ladder or when asked to.</summary>
-    public void SetData(RewardLadderData ladder, WinData wins, bool includeGrandPrize, bool forceNewOsv)
-    {
-        var steps = ladder.GetRewards();
-        int count = includeGrandPrize ? steps.Count : Math.Max(steps.Count - 1, 0);
-        if (forceNewOsv || !ReferenceEquals(ladder, RewardData) || _rows.Count != count)
-            Rebuild(count);
         RewardData = ladder;
+        var steps = ladder.GetRewards();
+        int count = includeGrandPrize ? steps.Count : steps.Count - 1;
+        if (osv is not null && !forceNewOsv)
+        {
+            for (int index = 0; index < count; index++)
+                osv.UpdateContentData(index, steps[index]);
+            AnimateWinChange(winData);
+            return;
+        }
 
-        foreach (var (index, row) in _rows.Index())
-            row.SetContent(index, steps[index]);
+        spawnedSlider?.Node.Destroy();
+        spawnedSlider = null;
+        osv?.Dispose();
+        osv = new OSVEngine(
+            osvLayout,
+            count,
+            elementPrefab,
+            index => steps[index],
+            () =>
+            {
+                CreateBar(steps.Count);
+                AnimateWinChange(winData);
+            }
+        );
+    }
 
-        spawnedSlider.Max = count;
-        _fill?.Cancel();
-        _fill = Tween
-            .Value(wins.lastWins, wins.currentWins, BarSeconds, value => spawnedSlider.SetQuietly(value))
+    protected override void Destroyed()
+    {
+        barTween?.Cancel();
+        osv?.Dispose();
+    }
+
+    // Behind the rows, and short of the last one's far edge by the grid's spacing and margin.
+    private void CreateBar(int stepCount)
+    {
+        spawnedSlider = backgroundSlider.Spawn<Slider>(contentParent);
+        spawnedSlider.Node.SiblingIndex = 0;
+        var rect = spawnedSlider.Rect;
+        rect.IgnoresLayout = true;
+        rect.Stretch();
+        rect.SizeDelta = Vector2.Zero;
+        rect.SetRight(gridLayout.Spacing.X + gridLayout.Padding.Right);
+        (spawnedSlider.Min, spawnedSlider.Max) = (0, stepCount);
+        var group = spawnedSlider.Node.GetOrAdd<OpacityGroup>();
+        group.Alpha = 0;
+        Tween.Progress(BarFadeSeconds, alpha => group.Alpha = alpha).OwnedBy(this);
+    }
+
+    private void AnimateWinChange(WinData winData)
+    {
+        int start = Math.Max(winData.lastWins - 1, 0);
+        osv?.ScrollToIndex(start);
+        if (spawnedSlider is not { } bar)
+            return;
+
+        bar.Value = start;
+        barTween?.Cancel();
+        barTween = Tween
+            .Value(winData.lastWins, winData.currentWins, BarFillSeconds, value => bar.Value = value)
             .OwnedBy(this);
-        ScrollToRow(Math.Max(wins.lastWins - 1, 0), count);
-    }
-
-    /// <summary>Claims the lowest step whose prize is waiting, if there is one.</summary>
-    public bool ClaimFirstUnclaimed()
-    {
-        var row = _rows.FirstOrDefault(row => row.IsClaimable);
-        row?.OnClaimClicked();
-        return row is not null;
-    }
-
-    private void Rebuild(int count)
-    {
-        foreach (var row in _rows)
-        {
-            row.Node.IsActive = false;
-            row.Node.Destroy();
-        }
-        _rows.Clear();
-        for (int i = 0; i < count; i++)
-        {
-            var cell = elementPrefab.Build();
-            contentParent.Node.Add(cell);
-            _rows.Add(cell.Require<EventRewardLadderElement>());
-        }
-    }
-
-    private void ScrollToRow(int row, int count)
-    {
-        osv.StopMovement();
-        osv.HorizontalPosition = count > 1 ? Math.Clamp(row / (float)(count - 1), 0, 1) : 0;
     }
 }

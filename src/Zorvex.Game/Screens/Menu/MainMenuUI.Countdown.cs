@@ -1,5 +1,6 @@
 using Zorvex.Engine.Animation;
 using Zorvex.Engine.Ui;
+using Zorvex.Game.Screens.Tournaments;
 
 namespace Zorvex.Game.Screens.Menu;
 
@@ -49,6 +50,9 @@ public sealed partial class MainMenuUI
 
     private static void EndWait(bool isForfeited)
     {
-        // TODO(TournamentScreenUI): if (isForfeited) TournamentScreenUI.Instance.OnTournamentLost(false); else TournamentScreenUI.Instance.ForceStartTournamentOnTimeRanOut();
+        if (isForfeited)
+            TournamentScreenUI.Instance.OnTournamentLost(false);
+        else
+            TournamentScreenUI.Instance.ForceStartTournamentOnTimeRanOut();
     }
 }

@@ -3,6 +3,7 @@ using Zorvex.Game.Modes.Events;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Play.Collectibles;
 using Zorvex.Game.Screens.Menu.Cameras;
+using Zorvex.Game.Screens.Tournaments;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.Menu;
@@ -34,13 +35,21 @@ public sealed partial class MainMenuUI
     /// <summary>Leads to the tournament that is under way, or else to the choice of one.</summary>
     public void SetMainMenuToTournamentState()
     {
-        // TODO(TournamentScreenUI): if (TournamentScreenUI.InstanceOrNull is { tournamentState: not NotStarted }) { OnTournamentButtonPressed(); return; }
+        if (TournamentScreenUI.InstanceOrNull is { tournamentState: not TournamentScreenUI.TournamentState.NotStarted })
+        {
+            OnTournamentButtonPressed();
+            return;
+        }
         SetMainMenuState(MainMenuState.TournamentSelection);
     }
 
     public void OpenShopUI()
     {
-        // TODO(ShopController): if (!Shop.IsInitialized) { ShopScreen.IsActive = true; Shop.Init(); }
+        if (!Shop.IsInitialized)
+        {
+            ShopScreen.IsActive = true;
+            Shop.Init();
+        }
         SetMainMenuState(MainMenuState.Shop);
     }
 

@@ -5,6 +5,8 @@ using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Shop;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Screens.Settings;
+using Zorvex.Game.Screens.Shop;
+using Zorvex.Game.Screens.Tournaments;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.Menu;
@@ -30,11 +32,10 @@ public sealed partial class MainMenuUI
     private static bool IsReadyForOffers =>
         LevelDataManager.Instance.GetAmountOfLevelsCompleted() >= LevelsBeforeOffers;
 
-    // TODO(IapManager): IapManager.InstanceOrNull is { IsInitialized: true }
-    private static bool IsStoreReady => false;
+    private static bool IsStoreReady => IapManager.InstanceOrNull is { IsInitialized: true };
 
-    // TODO(TournamentScreenUI): TournamentScreenUI.InstanceOrNull is { tournamentState: OnGoing }
-    private static bool IsInTournament => false;
+    private static bool IsInTournament =>
+        TournamentScreenUI.InstanceOrNull is { tournamentState: TournamentScreenUI.TournamentState.OnGoing };
 
     public void OpenSettingsScreen()
     {
@@ -83,7 +84,10 @@ public sealed partial class MainMenuUI
             return forceOpen;
         }
 
-        // TODO(FreeOfferContent): PopupController.Instance.Open<FreeOfferContent>(CustomContentType.LimitedTimeOfferLNY, offer => offer.SetData(outfit));
+        PopupController.Instance.Open<FreeOfferContent>(
+            CustomContentType.LimitedTimeOfferLNY,
+            offer => offer.SetData(outfit)
+        );
         return true;
     }
 
@@ -135,7 +139,7 @@ public sealed partial class MainMenuUI
         if (!forceOpen && !isDue)
             return false;
 
-        // TODO(IapOfferContent): PopupController.Instance.Open<IapOfferContent>(popup, content => content.SetData(offer));
+        PopupController.Instance.Open<IapOfferContent>(popup, content => content.SetData(offer));
         _offersShown.Add(popup);
         return true;
     }

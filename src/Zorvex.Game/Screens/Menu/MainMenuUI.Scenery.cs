@@ -34,7 +34,8 @@ public sealed partial class MainMenuUI
         if (cameraState != MainMenuCameraState.Null)
             return;
 
-        // TODO(CustomizePlayerUI): if (state == MainMenuState.CustomizeCharacter) CustomizePlayerUI.ToggleHelmetOnClick();
+        if (state == MainMenuState.CustomizeCharacter)
+            CustomizePlayerUI.ToggleHelmetOnClick();
         var blurShot = state == MainMenuState.Levels ? MainMenuCameraState.Levels : MainMenuCameraState.Default;
         BlurImage.AdjustBlurVisibility(blurShot, state);
     }

@@ -7,10 +7,13 @@ using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Online.Store;
+using Zorvex.Game.Screens.Bikes;
 using Zorvex.Game.Screens.Cheats;
 using Zorvex.Game.Screens.Currencies;
+using Zorvex.Game.Screens.Customization;
 using Zorvex.Game.Screens.LevelMap;
 using Zorvex.Game.Screens.Menu.Cameras;
+using Zorvex.Game.Screens.Shop;
 using Zorvex.Game.Ui;
 using static Zorvex.Game.Screens.MainMenuState;
 
@@ -41,13 +44,13 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
 
     public LevelSelectionUI LevelSelection = null!;
 
-    // TODO(BikeSelectionUI): public BikeSelectionUI CustomizeBikeUI = null!;
+    public BikeSelectionUI CustomizeBikeUI = null!;
 
-    // TODO(CustomizePlayerUI): public CustomizePlayerUI CustomizePlayerUI = null!;
+    public CustomizePlayerUI CustomizePlayerUI = null!;
 
-    // TODO(BikeUpgradeUI): public BikeUpgradeUI bikeUpgradeUI = null!;
+    public BikeUpgradeUI bikeUpgradeUI = null!;
 
-    // TODO(ShopController): public ShopController Shop = null!;
+    public ShopController Shop = null!;
 
     public TopBarUI resourcesUI = null!;
     public Node MenuSideBar = null!;
@@ -126,7 +129,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
 
     public void EnableBikeUpgradeUI()
     {
-        // TODO(BikeUpgradeUI): bikeUpgradeUI.SetActivityOfDisableCeremonyObjects(true);
+        bikeUpgradeUI.SetActivityOfDisableCeremonyObjects(true);
     }
 
     public void RefreshSelectedBikeOnGarageOpened(MainMenuState state)
@@ -134,7 +137,8 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
         if (state != Garage)
             return;
 
-        // TODO(BikeSelectionUI): CustomizeBikeUI.SelectPreviouslySelectedBike(); CustomizeBikeUI.ScrollToCurrentSelectedBike();
+        CustomizeBikeUI.SelectPreviouslySelectedBike();
+        CustomizeBikeUI.ScrollToCurrentSelectedBike();
     }
 
     /// <summary>Shows the progress anew, after the copy in the cloud has replaced it.</summary>
@@ -143,9 +147,13 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
         PlayerProgress.Reload();
         LevelSelection.RefreshAllLevelButtons();
 
-        // TODO(BikeSelectionUI): run CustomizeBikeUI's enable hook again
+        if (CustomizeBikeScreen.IsActive)
+        {
+            CustomizeBikeScreen.IsActive = false;
+            CustomizeBikeScreen.IsActive = true;
+        }
 
-        // TODO(CustomizePlayerUI): CustomizePlayerUI.RefreshInventory();
+        CustomizePlayerUI.RefreshInventory();
     }
 
     public void ClaimAllUnclaimedLeveLProgressionRewards(bool getReward) =>
@@ -165,7 +173,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
     {
         SetMainMenuState(CustomizeBike);
         OnCameraChanged();
-        // TODO(BikeSelectionUI): CustomizeBikeUI.InitializeBikeGarage();
+        CustomizeBikeUI.InitializeBikeGarage();
         OrderLayers();
         Register(ShopScreen);
         if (IsFirstLaunch)
@@ -200,7 +208,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
         if (next == MainMenuState.WorldSpacePreview)
             return;
 
-        // TODO(WorldSpacePreview): WorldSpacePreview.InstanceOrNull?.Close();
+        Previews.WorldSpacePreview.InstanceOrNull?.Close();
     }
 
     private void ResetHeader(MainMenuState state)
@@ -237,7 +245,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
         ShopScreen.IsActive = state == MainMenuState.Shop;
         backButton.Node.IsActive = state == Level_Challenge;
         worldSpacePreview.IsActive = state == MainMenuState.WorldSpacePreview;
-        // TODO(BikeSelectionUI): CustomizeBikeUI.ToggleBike(state != CustomizeCharacter);
+        CustomizeBikeUI.ToggleBike(state != CustomizeCharacter);
     }
 
     private void OrderLayers()

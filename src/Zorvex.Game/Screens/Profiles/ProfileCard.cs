@@ -2,6 +2,7 @@ using Zorvex.Engine.Ui;
 using Zorvex.Game.Data;
 using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Online.Profiles;
+using Zorvex.Game.Screens.Previews;
 
 namespace Zorvex.Game.Screens.Profiles;
 
@@ -30,7 +31,7 @@ public sealed class ProfileCard : Component
 
     public void Show(PlayerProfileExtended profile, (int Wins, int Losses) record)
     {
-        // TODO(RenderTextureHandler): RenderTextureHandler.Instance.SetAccordingToPlayerProfile(profile, worldImage, worldImage.Rect);
+        RenderTextureHandler.InstanceOrNull?.SetAccordingToPlayerProfile(profile, worldImage, worldImage.Rect);
         flagImage.Sprite = GameData.Instance.GetFlagSprite(profile.Flag);
         ShowBadges(profile);
         Fill(challengeWon, record.Wins);
@@ -38,10 +39,7 @@ public sealed class ProfileCard : Component
         Fill(challengePercent, WinPercent(record.Wins, record.Losses));
     }
 
-    protected override void Deactivated()
-    {
-        // TODO(RenderTextureHandler): RenderTextureHandler.InstanceOrNull?.Close();
-    }
+    protected override void Deactivated() => RenderTextureHandler.InstanceOrNull?.Close();
 
     private static void ShowRank(LeagueBadgeUI badge, int wins)
     {

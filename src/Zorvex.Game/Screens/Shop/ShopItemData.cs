@@ -11,3 +11,6 @@ public sealed record IapShopItemData(IapItemSO IapItem) : ShopItemData;
 
 /// <summary>The cell of a rider item.</summary>
 public sealed record SingleItemShopItemData(SingleItemData SingleItem) : ShopItemData;
+
+/// <summary>The cell of an exchange of gems.</summary>
+public sealed record CurrencyExchangeShopItemData(CurrencyExchangItemSO CurrencyExchangItem) : ShopItemData;

@@ -107,20 +107,19 @@ public sealed partial class EventScreenUI : Component
         UpdateLives();
 
         int wins = Progress.CurrentWins + 1;
-        sliderData ??= new() { currentWins = wins, lastWins = wins };
-        sliderData.currentWins = wins;
-        if (sliderData.lastWins < sliderData.currentWins)
+        var bar = (sliderData ?? new(currentWins: wins, lastWins: wins)) with { currentWins = wins };
+        if (bar.lastWins < bar.currentWins)
             SoundController.Instance.PlayRecieveRewardSound(pitch: 0.7f, volume: 0.7f, delay: 0);
 
         currentEvent = Events.GetCurrentEvent();
         rewardLadderOSVController.SetData(
             currentEvent,
-            sliderData,
+            bar,
             includeGrandPrize: true,
             forceNewOsv: Events.GetShouldForceNewOSV()
         );
-        sliderData.lastWins = sliderData.currentWins;
-        claimHint.IsActive = rewardLadderOSVController.HasClaimable;
+        sliderData = bar with { lastWins = bar.currentWins };
+        claimHint.IsActive = FirstWaitingStep() >= 0;
 
         SetGrandPrize();
         ShowNameAndTime();
@@ -212,6 +211,18 @@ public sealed partial class EventScreenUI : Component
             );
     }
 
+    /// <summary>For the keyboard and the pad: claims the lowest step whose prize waits, bringing it into view.</summary>
+    public void ClaimFirstReward()
+    {
+        int step = FirstWaitingStep();
+        if (step < 0 || rewardLadderOSVController.List is not { IsInitialized: true } list)
+            return;
+
+        if (list.GetElementByIndex(step) is null)
+            list.JumpToIndex(step);
+        (list.GetElementByIndex(step) as EventRewardLadderElement)?.rewardElement.hitBox.Click();
+    }
+
     public void ShowOffline() => ConfirmableTemplateProvider.Offline();
 
     public void DEBUG_Win() => Events.OnEventRaceWon();
@@ -279,6 +290,15 @@ public sealed partial class EventScreenUI : Component
         CloudDb.Instance.GetAllSettingsFromCloud();
         Events.StartCloudSettingWait();
         LeaveForGarage();
+    }
+
+    /// <summary>The index of the lowest step whose prize waits to be claimed, or -1.</summary>
+    private int FirstWaitingStep()
+    {
+        var steps = currentEvent?.rewards ?? [];
+        return Enumerable
+            .Range(0, steps.Count)
+            .FirstOrDefault(index => steps[index].GetRewardStatus(index) == RewardStepData.ElementStatus.Unclaimed, -1);
     }
 
     /// <summary>A bike or a chest shows its own picture; rider items show the rider.</summary>

@@ -1,4 +1,5 @@
 using Zorvex.Engine.Ui;
+using Zorvex.Game.Screens.Previews;
 
 namespace Zorvex.Game.Ui;
 
@@ -9,5 +10,5 @@ public sealed class RenderTextureScreenUI : Component
 
     public void ForceSetResolution(int x, int y) => aspectRatio.Ratio = (float)x / y;
 
-    // TODO(RenderTextureHandler): protected override void Deactivated() => RenderTextureHandler.InstanceOrNull?.Close();
+    protected override void Deactivated() => RenderTextureHandler.InstanceOrNull?.Close();
 }

@@ -2,6 +2,7 @@ using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Rewards;
 using Zorvex.Game.Online.Cloud;
+using Zorvex.Game.Screens.Bikes;
 
 namespace Zorvex.Game.Ui;
 
@@ -16,7 +17,7 @@ public sealed class BikeConfirmable : Confirmable
             return false;
 
         BikeDataManager.Instance.UnlockBike(Bike, true);
-        // TODO(BikeSelectionUI): BikeSelectionUI.Instance.OnBikePurchased();
+        BikeSelectionUI.InstanceOrNull?.OnBikePurchased();
         CloudAnalytics.SetBikePurchased(Bike.ToString());
         RewardCeremonyManager.Instance.OpenBikeRewardScreen(BikeDataManager.Instance.GetBikeDataForBike(Bike));
         return base.OnRightBClicked();

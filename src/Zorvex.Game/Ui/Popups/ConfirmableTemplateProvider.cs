@@ -67,6 +67,6 @@ public static class ConfirmableTemplateProvider
         if (category is null)
             return;
 
-        // TODO(ShopController): ShopController.Instance.OpenToCategory(category.Value);
+        ShopController.InstanceOrNull?.OpenToCategory(category.Value);
     }
 }

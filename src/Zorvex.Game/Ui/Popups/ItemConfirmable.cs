@@ -1,6 +1,7 @@
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Rewards;
 using Zorvex.Game.Online.Cloud;
+using Zorvex.Game.Screens.Customization;
 
 namespace Zorvex.Game.Ui;
 
@@ -19,7 +20,7 @@ public sealed class ItemConfirmable : Confirmable
         var item = items.GetItemDataWithIdForSlot(ItemId, ItemSlot);
         items.OnItemAddedToInventory(ItemId, ItemSlot);
         CloudAnalytics.SetCustomizeItemPurchased(item.ItemName);
-        // TODO(CustomizePlayerUI): CustomizePlayerUI.Instance.EquipItem(ItemId, ItemSlot);
+        CustomizePlayerUI.InstanceOrNull?.EquipItem(ItemId, ItemSlot);
         items.SaveWornItems();
         RewardCeremonyManager.Instance.OpenRewardScreenItemData(item);
         return base.OnRightBClicked();

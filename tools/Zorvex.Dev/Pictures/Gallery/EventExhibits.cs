@@ -3,6 +3,7 @@ using Zorvex.Game.Data.Players;
 using Zorvex.Game.Modes.Events;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Ladders;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.WeeklyEvents;
 
@@ -19,7 +20,7 @@ internal static class EventExhibits
             Event("screen-event-climbing", Win(4), ClaimFirst, Lose(1)),
             Event("screen-event-no-lives", Win(2), LoseAllLives),
             Event("screen-event-final-step", Win(9)),
-            Event("screen-event-completed", Win(10), _ => Screen.rewardLadderOSVController.Rows[^1].OnClaimClicked()),
+            Event("screen-event-completed", Win(10), ClaimGrandPrize),
             Event("screen-event-hidden-lives", InWeek(3), Win(2)),
             Event("screen-event-chest-prize", InWeek(3), Win(10)),
             Event("popup-event-refill", Win(1), LoseAllLives, Click("Play")),
@@ -93,7 +94,15 @@ internal static class EventExhibits
         game.RunSeconds(0.5);
     }
 
-    private static void ClaimFirst(HeadlessGame game) => Screen.rewardLadderOSVController.ClaimFirstUnclaimed();
+    private static void ClaimFirst(HeadlessGame game) => Screen.ClaimFirstReward();
+
+    private static void ClaimGrandPrize(HeadlessGame game)
+    {
+        var list = Screen.rewardLadderOSVController.List!;
+        int last = Events.GetCurrentEvent().rewards.Count - 1;
+        list.JumpToIndex(last);
+        (list.GetElementByIndex(last) as EventRewardLadderElement)?.rewardElement.hitBox.Click();
+    }
 
     private static void NoAds(HeadlessGame game) => AdManager.Instance.CHEAT_AdsAvailable = false;
 

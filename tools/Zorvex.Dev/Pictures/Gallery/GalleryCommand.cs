@@ -16,7 +16,12 @@ internal static class GalleryCommand
             .. PageExhibits.All(),
             .. RewardExhibits.All(),
             .. MenuExhibits.All(),
+            .. BikeExhibits.All(),
             .. SocialExhibits.All(),
+            .. WardrobeExhibits.All(),
+            .. ShopExhibits.All(),
+            .. TournamentExhibits.All(),
+            .. LeagueExhibits.All(),
             .. EventExhibits.All(),
         ];
 

@@ -1,0 +1,77 @@
+using Zorvex.Engine.Ui;
+using Zorvex.Game.Screens.Menu.Cameras;
+
+namespace Zorvex.Game.Screens.Previews;
+
+// The stage's cameras and the drags that turn what it shows.
+public sealed partial class WorldSpacePreview
+{
+    /// <summary>The cameras of the full-screen preview, and the rotators of both kinds of preview.</summary>
+    public sealed class AllVCameras
+    {
+        public Node? CharacterCamera;
+        public Node? BikeCamera;
+        public Node? CharacterBikeCamera;
+        public Node? CharacterRotate;
+        public Node? BikeRotate;
+        public Node? BothRotate;
+        public OneAxisGarageCameraHandlerUI? CharacterRotate2D;
+        public OneAxisGarageCameraHandlerUI? BikeRotate2D;
+        public OneAxisGarageCameraHandlerUI? ProfileRotate2D;
+        public OneAxisGarageCameraHandlerUI? BoxRotate2D;
+        public OneAxisGarageCameraHandlerUI? HelmetRotate2D;
+        public OneAxisGarageCameraHandlerUI? BothRotate2D;
+
+        public void ShowFullScreen(ObjectWorldState state, bool isThreeD)
+        {
+            Show(isThreeD && state == ObjectWorldState.Bike, BikeCamera, BikeRotate);
+            Show(isThreeD && state == ObjectWorldState.Both, CharacterBikeCamera, BothRotate);
+            Show(isThreeD && state == ObjectWorldState.Character, CharacterCamera, CharacterRotate);
+        }
+
+        /// <param name="rotationTarget">Where on screen a drag must begin.</param>
+        public void ShowInImage(ObjectWorldState state, bool canBeRotated, UiRect? rotationTarget)
+        {
+            (OneAxisGarageCameraHandlerUI?, ObjectWorldState)[] rotators =
+            [
+                (BikeRotate2D, ObjectWorldState.Bike),
+                (CharacterRotate2D, ObjectWorldState.Character),
+                (ProfileRotate2D, ObjectWorldState.Profile),
+                (BoxRotate2D, ObjectWorldState.Box),
+                (HelmetRotate2D, ObjectWorldState.Helmet),
+                (BothRotate2D, ObjectWorldState.Both),
+            ];
+            foreach (var (rotator, shows) in rotators)
+            {
+                rotator?.Node.IsActive = canBeRotated && state == shows;
+                rotator?.SetUITargetRect(rotationTarget);
+            }
+        }
+
+        public void HideRotators()
+        {
+            foreach (
+                var rotator in new[] { BikeRotate2D, CharacterRotate2D, ProfileRotate2D, BoxRotate2D, HelmetRotate2D }
+            )
+                rotator?.Node.IsActive = false;
+            Show(false, CharacterRotate, BikeRotate);
+        }
+
+        private static void Show(bool shown, params Node?[] nodes)
+        {
+            foreach (var node in nodes)
+                node?.IsActive = shown;
+        }
+    }
+
+    /// <summary>How each subject is first turned, as Euler angles.</summary>
+    public sealed class OriginalRotationsForState
+    {
+        public Vector3 GrandPrizeCharacterDefault;
+        public Vector3 GrandPrizeBikeDefault;
+        public Vector3 GrandPrizeBoxDefault;
+        public Vector3 ProfileDefault;
+        public Vector3 CharacterDefault;
+        public Vector3 BikeDefault;
+    }
+}

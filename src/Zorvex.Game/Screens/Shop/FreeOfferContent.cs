@@ -1,0 +1,69 @@
+using Zorvex.Game.Data;
+using Zorvex.Game.Data.Bikes;
+using Zorvex.Game.Data.Items;
+using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Ui;
+
+namespace Zorvex.Game.Screens.Shop;
+
+/// <summary>A popup that hands out free rider items, or a free bike with a paintjob, and can put them to use.</summary>
+public sealed class FreeOfferContent : BaseCustomContent
+{
+    public GenericButton equipButton = null!;
+    public GenericButton okButton = null!;
+
+    private List<SingleItemData> _itemData = [];
+    private Bike? _unlockedBike;
+    private SingleBikeItemData? _unlockedBikeItem;
+
+    private static ItemDataManager Items => ItemDataManager.Instance;
+
+    /// <summary>Gives the items at once; Equip then wears them.</summary>
+    public void SetData(List<SingleItemData> items)
+    {
+        _itemData = items;
+        foreach (var item in items)
+            Items.OnItemAddedToInventory(item.ItemId, item.EquipmentSlot);
+        Bind(WearItems);
+    }
+
+    /// <summary>Gives the bike, unequipped, and its paintjob; Equip then rides them.</summary>
+    public void SetBikeData(Bike bike, SingleBikeItemData skin)
+    {
+        (_unlockedBike, _unlockedBikeItem) = (bike, skin);
+        BikeDataManager.Instance.UnlockBike(bike, false);
+        Items.OnItemAddedToInventory(skin.ItemId);
+        Bind(RideBike);
+    }
+
+    public void OnOkClicked() => CloseFromContent();
+
+    private void Bind(Action equip)
+    {
+        equipButton.RemoveAllListeners();
+        equipButton.AddListener(equip);
+        okButton.RemoveAllListeners();
+        okButton.AddListener(OnOkClicked);
+    }
+
+    private void WearItems()
+    {
+        foreach (var item in _itemData)
+            Items.SetWornItemToSlot(item.ItemId, item.EquipmentSlot);
+        Items.SaveWornItems();
+        MainMenuUI.Instance.CustomizePlayerUI.SetAllItemsToCurrentlyWorn();
+        CloseFromContent();
+    }
+
+    private void RideBike()
+    {
+        if (_unlockedBike is { } bike && _unlockedBikeItem is { } skin)
+        {
+            // TODO(BikeSelectionUI): MainMenuUI.Instance.CustomizeBikeUI.SelectBikeWithID((int)bike); MainMenuUI.Instance.CustomizeBikeUI.EquipSkinWithId(skin.ItemId, true);
+            BikeDataManager.Instance.SetCurrentBike(bike);
+            Items.SetWornBikeItemToSlot(skin.ItemId, bike);
+            Items.SaveWornBikeItems();
+        }
+        CloseFromContent();
+    }
+}

@@ -1,0 +1,269 @@
+using Zorvex.Engine.Input;
+using Zorvex.Game.Data.Items;
+using Zorvex.Game.Data.Players;
+using Zorvex.Game.Data.Rewards;
+using Zorvex.Game.Data.Shop;
+using Zorvex.Game.Online.Ads;
+using Zorvex.Game.Online.Store;
+using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Currencies;
+using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Shop;
+using Zorvex.Game.Ui;
+using Zorvex.Tests.Game.Data;
+
+namespace Zorvex.Tests.Game.Screens;
+
+public sealed class ShopTests : MenuTest
+{
+    private ShopController Shop => Game.Here(() => ShopController.Instance);
+    private MainMenuUI Menu => Game.Here(() => MainMenuUI.Instance);
+
+    [Fact]
+    public void The_coin_counter_opens_the_coins_where_ten_gems_become_a_thousand_coins_that_stay_after_a_restart()
+    {
+        Save.ModifyCurrency(25, Currency.Gems);
+        Game.Click(Game.Find<TopBarUI>().openCoinsShopButton);
+        Game.RunSeconds(1);
+        Assert.Equal(MainMenuState.Shop, Menu.State);
+        Assert.Equal(ShopCategoryType.Coins, Shop.CurrentCategoryType);
+        Game.AssertScreenIsSound();
+
+        Game.Click("1,000");
+        Game.WaitFor("Buy 1000 coins?");
+        Assert.True(Game.Sees("Convert Gems"));
+        Game.Tap(Key.Enter);
+        Game.RunSeconds(2);
+
+        Assert.Equal((15, 1000), (Save.Gems, Save.Coins));
+        Restart();
+        Assert.Equal((15, 1000), (Save.Gems, Save.Coins));
+    }
+
+    [Fact]
+    public void Without_the_gems_an_exchange_offers_the_two_gem_packs_that_cover_it_and_takes_nothing()
+    {
+        Save.ModifyCurrency(5, Currency.Gems);
+        Game.Click(Game.Find<TopBarUI>().openGemsShopButton);
+        Game.RunSeconds(1);
+        Assert.Equal(ShopCategoryType.Gems, Shop.CurrentCategoryType);
+
+        Game.Click("Coins");
+        Game.RunSeconds(1);
+        Game.Click("20,000");
+        Game.WaitFor("Not enough gems, do you want to buy some?");
+
+        Assert.False(Game.Sees("Convert Gems"));
+        Assert.True(Game.Sees("220"), "The first pack with at least the 195 gems missing.");
+        Assert.True(Game.Sees("500"), "And the pack after it.");
+        Assert.False(
+            Game.Sees(InsufficientFundsUI.BetterValue),
+            "The first pack has its welcome discount, and the second none."
+        );
+        Game.AssertScreenIsSound();
+        Assert.Equal((5, 0), (Save.Gems, Save.Coins));
+    }
+
+    [Fact]
+    public void A_real_money_offer_says_that_purchases_are_not_available_and_grants_nothing()
+    {
+        Game.Click("Shop");
+        Game.RunSeconds(1);
+        Game.AssertScreenIsSound();
+        Game.Click("Gems");
+        Game.RunSeconds(1);
+
+        Game.Click("$1.99");
+        Game.WaitFor(PriceTableStore.NotAvailable);
+        Game.Tap(Key.Enter);
+        Game.RunSeconds(1);
+
+        Assert.Equal(0, Save.Gems);
+        Assert.Empty(Save.BoughtIaps);
+        Assert.Null(Game.Popup);
+    }
+
+    [Fact]
+    public void A_rider_item_for_coins_is_chosen_previewed_bought_and_leaves_its_category_for_good()
+    {
+        Save.ModifyCurrency(50000, Currency.Coins);
+        Game.Click("Shop");
+        Game.RunSeconds(1);
+        Game.Tap(Key.E);
+        Game.Tap(Key.E);
+        Game.Tap(Key.E);
+        Game.RunSeconds(1);
+        Assert.Equal(ShopCategoryType.Head, Shop.CurrentCategoryType);
+
+        var cell = Game.Here(() =>
+            Shop
+                .Node.AllInChildren<ShopItemUI_SingleItem>()
+                .First(cell => cell is { isAdItem: false, Data: { } item } && item.GetCurrency() == Currency.Coins)
+        );
+        var item = cell.Data!;
+        Game.Click(cell);
+        Game.RunSeconds(0.5);
+        Assert.True(Game.Sees(item.ItemName));
+        Assert.True(cell.selectedLook.IsActive);
+        Game.AssertScreenIsSound();
+
+        Game.Tap(Key.Enter);
+        Game.WaitFor($"Do you want to buy {item.ItemName}?");
+        Game.Tap(Key.Enter);
+        Game.RunSeconds(1);
+
+        Assert.Equal(50000 - item.GetPrice(), Save.Coins);
+        Assert.True(Inventory.DoesPlayerOwnTheItem(item.ItemId, item.EquipmentSlot));
+        Assert.DoesNotContain(
+            Game.Here(() => Shop.Node.AllInChildren<ShopItemUI_SingleItem>()),
+            shown => shown.Data == item
+        );
+        Restart();
+        Assert.True(Inventory.DoesPlayerOwnTheItem(item.ItemId, item.EquipmentSlot));
+        Assert.Equal(50000 - item.GetPrice(), Save.Coins);
+    }
+
+    [Fact]
+    public void The_item_of_the_day_comes_first_and_is_free_for_watching_an_advertisement()
+    {
+        Game.Here(() =>
+        {
+            Save.LevelStars = [.. Enumerable.Repeat(1, 4)];
+            PlayerProgress.Reload();
+            return AdManager.Instance;
+        });
+        Game.RunFrames(2);
+        Game.Here(() => AdManager.Instance).LoadBothAds();
+        Game.Click("Shop");
+        Game.RunSeconds(1);
+        Game.Click("Outfits");
+        Game.RunSeconds(1);
+
+        var cell = Game.Here(() => Shop.Node.AllInChildren<ShopItemUI_SingleItem>()[0]);
+        var item = cell.Data!;
+        Assert.True(cell.isAdItem);
+        Assert.Equal("<sprite name=Ad> Unlock", cell.priceLabel.Text);
+        Game.Click(cell);
+        Game.RunSeconds(0.5);
+        Game.Tap(Key.Enter);
+        Game.WaitFor($"Get {item.ItemName} for free!");
+        Game.Tap(Key.Enter);
+        Game.RunUntil(() => Inventory.DoesPlayerOwnTheItem(item.ItemId, item.EquipmentSlot), withinSeconds: 10);
+
+        Assert.Equal(0, Save.Coins + Save.Gems);
+        Restart();
+        Assert.True(Inventory.DoesPlayerOwnTheItem(item.ItemId, item.EquipmentSlot));
+    }
+
+    [Fact]
+    public void A_rider_item_that_the_player_cannot_afford_asks_for_coins_and_the_way_to_the_shop_lands_on_them()
+    {
+        Game.Click("Shop");
+        Game.RunSeconds(1);
+        Game.Click("Outfits");
+        Game.RunSeconds(1);
+        var cell = Game.Here(() =>
+            Shop
+                .Node.AllInChildren<ShopItemUI_SingleItem>()
+                .First(cell => cell is { isAdItem: false, Data: { } item } && item.GetCurrency() == Currency.Coins)
+        );
+        Game.Click(cell);
+        Game.RunSeconds(0.5);
+        Game.Tap(Key.Enter);
+        Game.WaitFor("Not enough coins, do you want to buy some?");
+        Assert.False(Game.Sees("Purchase item"));
+        Assert.False(Inventory.DoesPlayerOwnTheItem(cell.Data!.ItemId, cell.Data.EquipmentSlot));
+        Game.Tap(Key.Escape);
+        Game.RunSeconds(1);
+
+        Menu.SetMainMenuState(MainMenuState.CustomizeBike);
+        Game.Here(() => ConfirmableTemplateProvider.GoToShop(Currency.Coins));
+        Game.WaitFor("Go to the shop and get more?");
+        Game.Tap(Key.Enter);
+        Game.RunSeconds(1);
+
+        Assert.Equal(MainMenuState.Shop, Menu.State);
+        Assert.Equal(ShopCategoryType.Coins, Shop.CurrentCategoryType);
+        Assert.Equal(0, Save.Coins);
+    }
+
+    [Fact]
+    public void An_exchange_for_tickets_asks_about_tickets()
+    {
+        Game.Here(() =>
+        {
+            var exchange = ShopController
+                .Instance.Catalogue.GetCategory(ShopCategoryType.Coins)!
+                .CurrencyExchangItems!.Array![0];
+            exchange.type = CurrencyExchangItemSO.Type.GemToTicket;
+            exchange.rewardData = new()
+            {
+                storeItemType = RewardData.Type.Currency,
+                currency = Currency.Tickets,
+                amount = 3,
+            };
+            return exchange;
+        });
+        Save.ModifyCurrency(100, Currency.Gems);
+        Game.Click(Game.Find<TopBarUI>().openCoinsShopButton);
+        Game.RunSeconds(1);
+
+        Game.Click("3");
+        Game.WaitFor("Buy 3 tickets?");
+    }
+
+    [Fact]
+    public void The_starter_pack_popup_counts_down_and_its_price_sells_nothing()
+    {
+        Game.Here(() => Menu.TryShowLimitedTimeOffer1Popup(forceOpen: true));
+        Game.WaitFor("1d 23h");
+        Assert.True(Game.Sees("$2.99"));
+        Game.AssertScreenIsSound();
+        Game.Tap(Key.Enter);
+        Game.WaitFor(PriceTableStore.NotAvailable);
+        Game.Tap(Key.Enter);
+        Game.RunSeconds(1);
+        Assert.True(Game.Sees("Starter Pack"), "The offer stays on view after the notice.");
+        Assert.Equal(0, Save.Gems);
+    }
+
+    [Fact]
+    public void A_limited_offer_popup_opened_after_its_time_closes_itself()
+    {
+        Game.Here(() =>
+        {
+            Save.SetLimitedTimeOfferShowTime(IapItemSO.StarterPackId, DateTimeProvider.GetCurrentTime().AddDays(-3));
+            return Menu.TryShowLimitedTimeOffer1Popup(forceOpen: true);
+        });
+        Game.RunSeconds(2);
+        Assert.Null(Game.Popup);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_limited_offer_that_runs_out_leaves_the_shop_and_only_a_player_in_the_shop_is_moved(bool isInShop)
+    {
+        Game.Click("Shop");
+        Game.RunSeconds(1);
+        Game.Click("No Ads");
+        Game.RunSeconds(1);
+        Game.Here(() =>
+        {
+            var left = TimeSpan.FromHours(48) - TimeSpan.FromSeconds(2);
+            Save.SetLimitedTimeOfferShowTime(IapItemSO.StarterPackId, DateTimeProvider.GetCurrentTime() - left);
+            ShopController.Instance.Init();
+            return left;
+        });
+        Assert.Contains(ShopCategoryType.SpecialOffer, Shop.Categories.Select(category => category.Type));
+        if (!isInShop)
+            Menu.SetMainMenuState(MainMenuState.CustomizeBike);
+
+        Game.RunSeconds(4);
+
+        Assert.DoesNotContain(ShopCategoryType.SpecialOffer, Shop.Categories.Select(category => category.Type));
+        Assert.Equal(isInShop ? MainMenuState.Shop : MainMenuState.CustomizeBike, Menu.State);
+        if (isInShop)
+            Assert.Equal(Shop.Categories.First().Type, Shop.CurrentCategoryType);
+    }
+}

@@ -1,0 +1,86 @@
+using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Tournaments;
+
+namespace Zorvex.Dev.Pictures.Gallery;
+
+/// <summary>The choice of a tournament, its bracket as it fills and after a round, and its popups.</summary>
+internal static class TournamentExhibits
+{
+    public static IEnumerable<Exhibit> All() =>
+        [
+            InTournaments("screen-tournaments"),
+            new("screen-tournaments-closed", OpenCards),
+            InTournaments("popup-tournament-practise", PractiseSecond),
+            InTournaments("screen-tournament-joining", settle: 0.35, game => Join(game, seconds: 0)),
+            InTournaments("screen-tournament", game => Join(game, seconds: 3)),
+            InTournaments("screen-tournament-semi-final", game => Join(game, seconds: 3), WinRound),
+            InTournaments("screen-tournament-final", game => Join(game, seconds: 3), WinRound, WinRound),
+            InTournaments("popup-tournament-quit", game => Join(game, seconds: 3), Click("Quit")),
+            InTournaments("popup-tournament-finished", game => Join(game, seconds: 3), WinRound, LoseRound),
+        ];
+
+    private static Exhibit InTournaments(string name, params Action<HeadlessGame>[] steps) =>
+        InTournaments(name, settle: 1.5, steps);
+
+    /// <param name="settle">The seconds between the last step and the picture.</param>
+    private static Exhibit InTournaments(string name, double settle, params Action<HeadlessGame>[] steps) =>
+        new(
+            name,
+            game =>
+            {
+                game.Backend.StockRivals();
+                OpenCards(game);
+                foreach (var step in steps)
+                {
+                    game.RunSeconds(1.5);
+                    step(game);
+                }
+                game.RunSeconds(settle);
+            }
+        );
+
+    /// <summary>The cards of the day, on a backend that has no rivals unless it was stocked first.</summary>
+    private static void OpenCards(HeadlessGame game)
+    {
+        game.LaunchToMenu();
+        LevelDataManager.Instance.UnlockAllLevels();
+        PlayerPrefsHelper.HasSetName = true;
+        game.RunSeconds(1);
+        game.Click("Compete");
+        game.RunSeconds(1);
+        game.Click("Tournament");
+        game.RunSeconds(1.5);
+    }
+
+    private static void Join(HeadlessGame game, double seconds)
+    {
+        game.Click("Join");
+        game.RunSeconds(seconds);
+    }
+
+    /// <summary>What the versus screen does after a won race: the next round, and back to the bracket.</summary>
+    private static void WinRound(HeadlessGame game)
+    {
+        game.Click("Race");
+        TournamentScreenUI.Instance.OnTournamentGameWon();
+        TournamentScreenUI.Instance.SetTimeToNextRound();
+        MainMenuUI.Instance.OnTournamentButtonPressed();
+        game.RunSeconds(2);
+    }
+
+    private static void LoseRound(HeadlessGame game)
+    {
+        game.Click("Race");
+        TournamentScreenUI.Instance.OnTournamentLost(true);
+        MainMenuUI.Instance.OnTournamentButtonPressed();
+    }
+
+    private static Action<HeadlessGame> Click(string text) => game => game.Click(text);
+
+    private static void PractiseSecond(HeadlessGame game) =>
+        MainMenuUI
+            .Instance.TournamentSelectionScreen.InChildren<TournamentSelectionUI>()!
+            .Tournaments[1]
+            .OnPractiseTournamentPressed();
+}
