@@ -9,6 +9,7 @@ using Zorvex.Game.Play;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.Ladders;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Previews;
 using Zorvex.Game.Screens.WeeklyEvents;
 using Zorvex.Tests.Game.Data;
 
@@ -37,9 +38,13 @@ public sealed class EventScreenTests : MenuTest
         });
         Assert.Matches(@"^\d+d \d\dh$", drawn);
         Game.AssertScreenIsSound();
+        var preview = RenderTextureHandler.Instance;
+        Assert.Same(preview.renderTexture, Screen.grandPrizeWorldImage.Texture);
+        Assert.True(preview.worldObjects.worldCamera.Node.IsActive);
 
         Game.Tap(Key.Enter);
         Game.RunUntil(() => Game.Run.IsVersusLevel && Game.Run.IsEvent);
+        Assert.False(preview.worldObjects.worldCamera.Node.IsActive, "The race closes the grand prize's stage.");
         Game.RideUntil(() => Game.Run.IsGameRunning);
         Game.RideToGoal();
         Game.RunSeconds(3);

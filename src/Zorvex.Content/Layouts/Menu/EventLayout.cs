@@ -27,7 +27,7 @@ internal static class EventLayout
 
     public static Node Build()
     {
-        var screen = new EventScreenUI { characterPrizeSprite = Icons.Rider, grandPrizeAnimations = Framings() };
+        var screen = new EventScreenUI { grandPrizeAnimations = Framings() };
         var page = Layer(
                 Header(screen).Fill(new Insets(0, 0, PrizeWidth + Wide, LadderTop)),
                 GrandPrize(screen)
@@ -88,10 +88,7 @@ internal static class EventLayout
         var stage = Layer(
                 Sunburst(Palette.Yellow).Faded(0.45f).Spins(30).Size(620, 620),
                 Glimmer(Palette.Yellow, perSecond: 6).Size(StageSize, StageSize),
-                Picture()
-                    .Size(StageSize * 0.66f, StageSize * 0.66f)
-                    .Pin(Anchor.Bottom, 0, 18)
-                    .Into(out screen.grandPrizeWorldImage)
+                Photo().Size(StageSize * 1.6f, StageSize).Pin(Anchor.Bottom).Into(out screen.grandPrizeWorldImage)
             )
             .Clipped()
             .Into(out screen.renderTextureParent);

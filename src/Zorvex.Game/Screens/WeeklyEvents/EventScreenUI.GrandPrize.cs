@@ -39,7 +39,7 @@ public sealed partial class EventScreenUI
         public Tween? appearID;
         public Tween? idleID;
 
-        public void AnimateWorldImageAppear(Image worldImage, RewardData.Type rewardType, bool isSingleItem)
+        public void AnimateWorldImageAppear(TextureView worldImage, RewardData.Type rewardType, bool isSingleItem)
         {
             var (start, low, high, idle) = rewardType switch
             {
@@ -73,7 +73,13 @@ public sealed partial class EventScreenUI
         }
 
         /// <summary>Puts the prize at <paramref name="start"/> and so far along <paramref name="difference"/>.</summary>
-        public void UpdateWorldImage(float v, FloatCurve curve, Image worldImage, Vector3 start, Vector3 difference)
+        public void UpdateWorldImage(
+            float v,
+            FloatCurve curve,
+            TextureView worldImage,
+            Vector3 start,
+            Vector3 difference
+        )
         {
             if (worldImage.Exists())
                 worldImage.Node.LocalPosition = start + difference * curve.Evaluate(v);
@@ -85,7 +91,7 @@ public sealed partial class EventScreenUI
             idleID?.Cancel();
         }
 
-        private void Idle(Image worldImage, Vector3 low, Vector3 high, FloatCurve idle)
+        private void Idle(TextureView worldImage, Vector3 low, Vector3 high, FloatCurve idle)
         {
             idleDifVector = high - low;
             float idleTime = Helpers.GetCurveMinAndMaxTime(idle).Time;

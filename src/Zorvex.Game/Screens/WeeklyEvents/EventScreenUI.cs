@@ -15,6 +15,7 @@ using Zorvex.Game.Screens.Cheats;
 using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Screens.Ladders;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Previews;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.WeeklyEvents;
@@ -34,8 +35,8 @@ public sealed partial class EventScreenUI : Component
     public Node eventLiveParent = null!;
     public Node eventCompleteParent = null!;
 
-    /// <summary>The stage of the grand prize; its motion moves the picture about the stage's centre.</summary>
-    public Image grandPrizeWorldImage = null!;
+    /// <summary>The preview stage's picture of the grand prize; its motion moves it about the stage's centre.</summary>
+    public TextureView grandPrizeWorldImage = null!;
 
     public Slider winsCountSlider = null!;
     public Label winsCountText = null!;
@@ -51,9 +52,6 @@ public sealed partial class EventScreenUI : Component
     public GenericButton resetButton = null!;
     public GenericButton hideRenderTextureButton = null!;
     public GrandPrizeAnimationCurves grandPrizeAnimations = new();
-
-    /// <summary>What the stage shows for a prize of rider items, which have no picture of their own.</summary>
-    public Sprite? characterPrizeSprite;
 
     /// <summary>Says which key claims a prize, while there is one to claim.</summary>
     public Node claimHint = null!;
@@ -154,7 +152,7 @@ public sealed partial class EventScreenUI : Component
         var reward = grandPrize.Reward;
         int steps = ladder.rewards.Count;
 
-        ShowOnStage(reward);
+        ShowOnStage(grandPrize);
         winsCountText.Text = string.Create(CultureInfo.InvariantCulture, $"{Progress.CurrentWins}/{steps} Wins");
         grandPrizeText.Text = ladder.GrandPrizeName is "" ? reward.GetRewardName() : ladder.GrandPrizeName;
         grandPrizeText.Gradient = reward.GetTextRarityGradient();
@@ -301,24 +299,31 @@ public sealed partial class EventScreenUI : Component
             .FirstOrDefault(index => steps[index].GetRewardStatus(index) == RewardStepData.ElementStatus.Unclaimed, -1);
     }
 
-    /// <summary>A bike or a chest shows its own picture; rider items show the rider.</summary>
-    private void ShowOnStage(RewardData reward)
+    /// <summary>
+    /// A bike or a chest stands on the preview stage as it is; rider items are worn by the rider, all those of the
+    /// ladder together.
+    /// </summary>
+    private void ShowOnStage(EventRewardStepData grandPrize)
     {
-        var sprite = reward.storeItemType switch
+        var reward = grandPrize.Reward;
+        var (prizes, forceHead) = reward.storeItemType switch
         {
-            RewardData.Type.Bike => reward.GetRewardIcon(),
-            RewardData.Type.Box => BoxCeremonyManager.Instance.GetBoxSpritePerRarity(reward.boxRarity),
-            RewardData.Type.Character => characterPrizeSprite,
-            _ => null,
+            RewardData.Type.Bike or RewardData.Type.Box => (grandPrize.Rewards, false),
+            RewardData.Type.Character => (currentEvent!.GetAllItemPrizes(), true),
+            _ => (null, false),
         };
-        if (sprite is null)
+        if (prizes is null)
         {
             Log.Error("unknown grand prize type: " + reward.storeItemType);
             return;
         }
-        grandPrizeWorldImage.Sprite = sprite;
-        grandPrizeWorldImage.Gradient =
-            reward.storeItemType == RewardData.Type.Character ? reward.GetTextRarityGradient() : null;
+        RenderTextureHandler.InstanceOrNull?.SetAccordingToRewardData(
+            prizes,
+            grandPrizeWorldImage,
+            renderTextureParent,
+            isThreeD: false,
+            forceHead
+        );
         grandPrizeWorldImage.Node.IsActive = true;
     }
 
@@ -344,6 +349,7 @@ public sealed partial class EventScreenUI : Component
 
     private void StartRace(TrackData drive)
     {
+        RenderTextureHandler.InstanceOrNull?.Close();
         Menu.SetMainMenuState(MainMenuState.Null);
         Menu.openThisUponEnteringMenu = MainMenuState.Events;
         SceneController.Instance.LoadLevel(drive.LevelId);
