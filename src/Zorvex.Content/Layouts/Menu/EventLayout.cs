@@ -20,6 +20,9 @@ internal static class EventLayout
     private const float StageSize = 250;
     private const float PrizeWidth = 560;
 
+    // The prize stands below the banners over its stage, so that they never hide it.
+    private const float BannerRoom = 76;
+
     // The ladder runs along the bottom, over the play button.
     private const float LadderBottom = 110;
     private const float LadderHeight = RewardLadderLayout.RowHeight;
@@ -88,7 +91,10 @@ internal static class EventLayout
         var stage = Layer(
                 Sunburst(Palette.Yellow).Faded(0.45f).Spins(30).Size(620, 620),
                 Glimmer(Palette.Yellow, perSecond: 6).Size(StageSize, StageSize),
-                Photo().Size(StageSize * 1.6f, StageSize).Pin(Anchor.Bottom).Into(out screen.grandPrizeWorldImage)
+                Photo()
+                    .Size(StageSize * 1.6f, StageSize - BannerRoom)
+                    .Pin(Anchor.Bottom)
+                    .Into(out screen.grandPrizeWorldImage)
             )
             .Clipped()
             .Into(out screen.renderTextureParent);
