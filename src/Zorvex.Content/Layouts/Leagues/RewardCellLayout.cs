@@ -64,7 +64,10 @@ internal static class RewardCellLayout
             : Tag("Claim", Palette.Yellow, 24);
 
     /// <summary>A flag on a post: lit once reached, and labelled where it protects the player.</summary>
-    public static Node Checkpoint(out CheckPointElement marker)
+    /// <param name="labelOnFlag">
+    /// Whether the caption comes and goes with the flag, for steps that would otherwise label every step.
+    /// </param>
+    public static Node Checkpoint(out CheckPointElement marker, bool labelOnFlag = false)
     {
         marker = new CheckPointElement { CpActiveColor = Palette.Cyan, CpDisabledColor = Palette.Muted };
         var flag = Layer(
@@ -76,11 +79,11 @@ internal static class RewardCellLayout
                     .Into(out marker.checkPointReachedPs),
                 Picture(Icons.Flag, 40).Pin(Anchor.Centre).Into(out marker.cpImage)
             )
-            .Size(50, 50)
-            .Faded()
-            .Into(out marker.checkPointCg);
-        return Column(4, flag, Caption("Checkpoint", 22).Tint(Palette.Cyan).Into(out marker.checkpointText))
-            .Height(80)
-            .With(marker);
+            .Size(50, 50);
+        var caption = Caption("Checkpoint", 22).Tint(Palette.Cyan).Into(out marker.checkpointText);
+        var post = labelOnFlag
+            ? Column(4, flag, caption).Faded().Into(out marker.checkPointCg)
+            : Column(4, flag.Faded().Into(out marker.checkPointCg), caption);
+        return post.Height(80).With(marker);
     }
 }

@@ -3,6 +3,7 @@ using Zorvex.Content.Layouts.Online;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Screens.Ladders;
 using static Zorvex.Content.Layouts.Kit.Widgets;
+using static Zorvex.Game.Core.Controls.InputManager;
 
 namespace Zorvex.Content.Layouts.Leagues;
 
@@ -13,16 +14,22 @@ namespace Zorvex.Content.Layouts.Leagues;
 public static class RewardLadderLayout
 {
     private const float RowWidth = 200;
-    private const float RowHeight = 330;
+
+    /// <summary>How tall the ladder stands: a row's reward, its checkpoint and room for the claim tags.</summary>
+    public const float RowHeight = 290;
     private const float RewardSize = 160;
     private const float Gap = 16;
 
-    private static readonly Template RowTemplate = new("Ladder step", Row);
     private static readonly Template BarTemplate = new("Ladder progress", Bar);
 
-    public static Node Build(out RewardLadderOSVController ladder)
+    /// <param name="claimKey">The key that the owner's screen claims with, shown on the claim tags.</param>
+    public static Node Build(out RewardLadderOSVController ladder, InputType? claimKey = null)
     {
-        ladder = new RewardLadderOSVController { elementPrefab = RowTemplate, backgroundSlider = BarTemplate };
+        ladder = new RewardLadderOSVController
+        {
+            elementPrefab = new Template("Ladder step", () => Row(claimKey)),
+            backgroundSlider = BarTemplate,
+        };
         var list = RecyclingList(Axis.Horizontal, new Vector2(RowWidth, RowHeight), gap: Gap)
             .Into(out ladder.osvLayout);
         ladder.contentParent = ladder.osvLayout.scrollView.Content.Node;
@@ -30,13 +37,13 @@ public static class RewardLadderLayout
         return list.Height(RowHeight).With(ladder);
     }
 
-    private static Node Row()
+    private static Node Row(InputType? claimKey)
     {
         var row = new EventRewardLadderElement();
         var face = Column(
                 12,
-                RewardCellLayout.Reward(RewardSize, out row.rewardElement),
-                RewardCellLayout.Checkpoint(out row.checkpointElement)
+                RewardCellLayout.Reward(RewardSize, out row.rewardElement, claimKey: claimKey),
+                RewardCellLayout.Checkpoint(out row.checkpointElement, labelOnFlag: true)
             )
             .Loose()
             .Pin(Anchor.Top, 0, 24);

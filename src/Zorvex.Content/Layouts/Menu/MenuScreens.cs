@@ -49,8 +49,7 @@ internal static class MenuScreens
             Page(TournamentLayout.Bracket(bracket)).Into(out menu.TournamentScreen),
             Page(VersusLayout.Build(garage)).Into(out menu.PvpScreen),
             Page(LeagueLayout.Build().Fill(BetweenBars)).Into(out menu.LeagueScreen),
-            // TODO(EventScreenUI): its layout
-            Page().Into(out menu.EventScreen),
+            Page(EventLayout.Build()).Into(out menu.EventScreen),
         ];
     }
 

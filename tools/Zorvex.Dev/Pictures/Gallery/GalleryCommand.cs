@@ -23,6 +23,7 @@ internal static class GalleryCommand
             .. TournamentExhibits.All(),
             .. LeagueExhibits.All(),
             .. VersusExhibits.All(),
+            .. EventExhibits.All(),
         ];
 
     public static Command Create()
