@@ -16,6 +16,7 @@ using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Screens.Ladders;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.Previews;
+using Zorvex.Game.Screens.Versus;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.WeeklyEvents;
@@ -356,7 +357,7 @@ public sealed partial class EventScreenUI : Component
         LevelController.Instance.SetEvent(drive);
         TrackDataManager.Instance.SetOpponentData(drive);
         LevelController.Instance.SetLevelIndex(drive.LevelId);
-        // TODO(PVPUI): PVPUI.Instance.SetData(drive, GameType.Event);
+        PVPUI.Instance.SetData(drive, GameType.Event);
         InGameUIController.Instance.OnStartLevel();
         playButton.Node.IsActive = true;
     }
