@@ -42,10 +42,15 @@ public sealed class TournamentTests : IDisposable
         _game.Tap(Key.Enter);
         WaitUntilReady();
 
+        _game.Click("Race");
+        _game.WaitFor("Beat the rival's time to win");
+        _game.Tap(Key.Escape);
+        _game.RunSeconds(0.5);
+        Assert.Equal(MainMenuState.Tournament, Menu.State);
         for (int round = 0; round < TournamentDay.Rounds; round++)
         {
             Assert.Equal(round, Bracket.CurrentRoundIndex);
-            RaceRound(won: true);
+            RaceRound(won: true, waitForAutoContinue: round == 1);
         }
 
         _game.WaitFor("You won the tournament!");
@@ -344,9 +349,9 @@ public sealed class TournamentTests : IDisposable
 
     /// <summary>
     /// From the bracket's Race through the versus greeting, whose button keeps the scene's caption, onto the track, and back by the versus screen's result. A
-    /// lost round waits at the start until the opponent is home.
+    /// lost round waits at the start until the opponent is home; a won one may wait for the screen to continue by itself.
     /// </summary>
-    private void RaceRound(bool won)
+    private void RaceRound(bool won, bool waitForAutoContinue = false)
     {
         var opponent = Bracket.CurrentTrackData!;
         _game.Click("Race");
@@ -368,7 +373,10 @@ public sealed class TournamentTests : IDisposable
         _game.RunSeconds(1);
         _game.AssertScreenIsSound();
 
-        _game.Click("Continue");
+        if (waitForAutoContinue)
+            _game.RunUntil(() => Menu.State != MainMenuState.PvpScreen, withinSeconds: 16);
+        else
+            _game.Click("Continue");
         _game.RunSeconds(0.5);
         Assert.Equal(MainMenuState.Tournament, Menu.State);
         if (won && Bracket.CurrentRoundIndex < TournamentDay.Rounds)

@@ -16,6 +16,7 @@ internal static class TournamentExhibits
             InTournaments("screen-tournament", game => Join(game, seconds: 3)),
             InTournaments("screen-tournament-semi-final", game => Join(game, seconds: 3), WinRound),
             InTournaments("screen-tournament-final", game => Join(game, seconds: 3), WinRound, WinRound),
+            InTournaments("screen-versus-tournament", game => Join(game, seconds: 3), Click("Race")),
             InTournaments("popup-tournament-quit", game => Join(game, seconds: 3), Click("Quit")),
             InTournaments("popup-tournament-finished", game => Join(game, seconds: 3), WinRound, LoseRound),
         ];
