@@ -177,6 +177,37 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_a_tournament_race_on_the_track_forfeits_the_tournament_for_the_prize_of_the_round_reached()
+    {
+        _game.Dispose();
+        _game = Fresh(clock: DayOfFirstLevel);
+        OpenCards();
+        _game.Tap(Key.Enter);
+        WaitUntilReady();
+        RaceRound(won: true);
+
+        _game.Click("Race");
+        _game.WaitFor("Beat the rival's time to win");
+        _game.Click("Continue");
+        _game.RideUntil(() => _game.Run.GameTime > 2);
+        _game.Crash();
+        _game.RunSeconds(0.5);
+        _game.Tap(Key.Escape);
+        _game.WaitFor(
+            "You will forfeit the entire tournament if you leave the match early, are you sure you want to continue to menu?"
+        );
+        _game.Tap(Key.Enter);
+        _game.WaitFor("You finished top 4!");
+        Assert.Equal(MainMenuState.Tournament, Menu.State);
+        _game.AssertScreenIsSound();
+        int coins = Coins;
+        _game.Tap(Key.Enter);
+        _game.RunSeconds(3);
+        Assert.Equal(coins + 200, Coins);
+        Assert.Equal(TournamentState.NotStarted, Bracket.CurrentTournamentState);
+    }
+
+    [Fact]
     public void A_lost_race_ends_the_tournament_with_the_prize_of_the_round_reached()
     {
         OpenCards();
