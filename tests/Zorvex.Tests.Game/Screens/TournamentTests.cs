@@ -57,14 +57,12 @@ public sealed class TournamentTests : IDisposable
         int coins = Coins;
         _game.Tap(Key.Enter);
         _game.RunSeconds(1);
-        TapThroughCeremony();
-        _game.RunSeconds(3);
-        Assert.True(Coins >= coins + 500);
+        Assert.Equal(coins + CoinsIn(TapThroughCeremony()) + 500, CoinsAfterAWhile());
         Assert.Equal(TournamentState.NotStarted, Bracket.CurrentTournamentState);
     }
 
     [Fact]
-    public void The_second_tournament_is_ridden_over_its_three_levels_and_a_round_lost_on_the_track_ends_it()
+    public void The_second_tournament_is_ridden_over_its_three_levels_and_a_daily_round_lost_on_the_track_ends_that_one()
     {
         _game.Dispose();
         _game = Fresh(clock: DayOfFirstLevel);
@@ -85,9 +83,7 @@ public sealed class TournamentTests : IDisposable
         int coins = Coins;
         _game.Tap(Key.Enter);
         _game.RunSeconds(1);
-        TapThroughCeremony();
-        _game.RunSeconds(3);
-        Assert.True(Coins >= coins + 500);
+        Assert.Equal(coins + CoinsIn(TapThroughCeremony()) + 500, CoinsAfterAWhile());
 
         OpenCards();
         _game.Tap(Key.Enter);
@@ -331,6 +327,15 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(0, _game.Here(() => PopupController.Instance.OpenCount));
     }
 
+    private static int CoinsIn(RewardData? prize) =>
+        prize is { storeItemType: RewardData.Type.Currency, currency: Currency.Coins } ? prize.amount : 0;
+
+    private int CoinsAfterAWhile()
+    {
+        _game.RunSeconds(3);
+        return Coins;
+    }
+
     private static string LocalName => LocalProfileProvider.GetSimple().Name!;
 
     private static IEnumerable<string> Names(IEnumerable<PlayerInfoUI> slots) =>
@@ -405,7 +410,12 @@ public sealed class TournamentTests : IDisposable
         _game.AssertScreenIsSound();
 
         if (waitForAutoContinue)
-            _game.RunUntil(() => Menu.State != MainMenuState.PvpScreen, withinSeconds: 16);
+        {
+            _game.RunSeconds(12);
+            Assert.Same(opponent, PVPUI.Instance.GetData());
+            Assert.True(_game.Sees(opponent.Profile.Name!));
+            _game.RunUntil(() => Menu.State != MainMenuState.PvpScreen, withinSeconds: 4);
+        }
         else
             _game.Click("Continue");
         _game.RunSeconds(0.5);
