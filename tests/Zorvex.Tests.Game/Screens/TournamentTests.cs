@@ -29,7 +29,7 @@ public sealed class TournamentTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    // The daily tournament rides the first level on this day, and the second one three levels of the last world.
+    // The daily tournament rides the first level on this day, and the second one levels 160, 154 and 157.
     private static TestClock DayOfFirstLevel => new() { UtcNow = new(2026, 9, 17, 12, 0, 0, DateTimeKind.Utc) };
 
     [Fact]
