@@ -1,4 +1,6 @@
+using Zorvex.Content.Levels;
 using Zorvex.Dev;
+using Zorvex.Dev.Riding;
 using Zorvex.Engine.Input;
 using Zorvex.Engine.Storage;
 using Zorvex.Game.Core.Saving;
@@ -10,7 +12,9 @@ using Zorvex.Game.Online.Profiles;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.Tournaments;
+using Zorvex.Game.Screens.Versus;
 using Zorvex.Game.Ui;
+using Zorvex.Testing.Basics;
 using static Zorvex.Game.Screens.Tournaments.TournamentScreenUI;
 
 namespace Zorvex.Tests.Game.Screens;
@@ -24,6 +28,75 @@ public sealed class TournamentTests : IDisposable
     private int Coins => _game.Here(() => LocalDataManager.Instance.Balance(Currency.Coins));
 
     public void Dispose() => _game.Dispose();
+
+    // The daily tournament rides the first level on this day, and the second one levels 160, 154 and 157.
+    private static TestClock DayOfFirstLevel => new() { UtcNow = new(2026, 9, 17, 12, 0, 0, DateTimeKind.Utc) };
+
+    [Fact]
+    public void The_daily_tournament_is_ridden_round_by_round_through_the_versus_screen_to_its_prize()
+    {
+        _game.Dispose();
+        _game = Fresh(clock: DayOfFirstLevel);
+        OpenCards();
+        Assert.Equal(TestGame.FirstLevel, _game.Here(() => TournamentManager.Instance.DefaultTournamentLevelIndex));
+        _game.Tap(Key.Enter);
+        WaitUntilReady();
+
+        _game.Click("Race");
+        _game.WaitFor("Beat the rival's time to win");
+        _game.Tap(Key.Escape);
+        _game.RunSeconds(0.5);
+        Assert.Equal(MainMenuState.Tournament, Menu.State);
+        for (int round = 0; round < TournamentDay.Rounds; round++)
+        {
+            Assert.Equal(round, Bracket.CurrentRoundIndex);
+            RaceRound(won: true, waitForAutoContinue: round == 1);
+        }
+
+        _game.WaitFor("You won the tournament!");
+        int coins = Coins;
+        _game.Tap(Key.Enter);
+        _game.RunSeconds(1);
+        Assert.Equal(coins + CoinsIn(TapThroughCeremony()) + 500, CoinsAfterAWhile());
+        Assert.Equal(TournamentState.NotStarted, Bracket.CurrentTournamentState);
+    }
+
+    [Fact]
+    public void The_second_tournament_is_ridden_over_its_three_levels_and_a_daily_round_lost_on_the_track_ends_that_one()
+    {
+        _game.Dispose();
+        _game = Fresh(clock: DayOfFirstLevel);
+        OpenCards();
+        int[] levels = _game.Here(() =>
+            TournamentManager.Instance.GetAllTournamentLevelsByID(1).Select(level => level.ID).ToArray()
+        );
+        _game.Tap(Key.Space);
+        WaitUntilReady();
+        Assert.Equal(TournamentManager.SecondTournament, Bracket.CurrentTournamentIndex);
+
+        for (int round = 0; round < TournamentDay.Rounds; round++)
+        {
+            Assert.Equal(levels[round], Bracket.CurrentTrackData!.LevelId);
+            RaceRound(won: true);
+        }
+        _game.WaitFor("You won the tournament!");
+        int coins = Coins;
+        _game.Tap(Key.Enter);
+        _game.RunSeconds(1);
+        Assert.Equal(coins + CoinsIn(TapThroughCeremony()) + 500, CoinsAfterAWhile());
+
+        OpenCards();
+        _game.Tap(Key.Enter);
+        WaitUntilReady();
+        RaceRound(won: false);
+        _game.WaitFor("You finished top 8!");
+        _game.AssertScreenIsSound();
+        coins = Coins;
+        _game.Tap(Key.Enter);
+        _game.RunSeconds(3);
+        Assert.Equal(coins + 100, Coins);
+        Assert.Equal(TournamentState.NotStarted, Bracket.CurrentTournamentState);
+    }
 
     [Fact]
     public void The_daily_tournament_is_won_over_three_rounds_for_a_chest_and_500_coins_and_the_next_win_pays_at_once()
@@ -97,6 +170,37 @@ public sealed class TournamentTests : IDisposable
         _game.RunSeconds(3);
         Assert.NotEqual(MainMenuState.BoxCeremony, Menu.State);
         Assert.Equal(coins + 500, Coins);
+    }
+
+    [Fact]
+    public void Leaving_a_tournament_race_on_the_track_forfeits_the_tournament_for_the_prize_of_the_round_reached()
+    {
+        _game.Dispose();
+        _game = Fresh(clock: DayOfFirstLevel);
+        OpenCards();
+        _game.Tap(Key.Enter);
+        WaitUntilReady();
+        RaceRound(won: true);
+
+        _game.Click("Race");
+        _game.WaitFor("Beat the rival's time to win");
+        _game.Click("Continue");
+        _game.RideUntil(() => _game.Run.GameTime > 2);
+        _game.Crash();
+        _game.RunSeconds(0.5);
+        _game.Tap(Key.Escape);
+        _game.WaitFor(
+            "You will forfeit the entire tournament if you leave the match early, are you sure you want to continue to menu?"
+        );
+        _game.Tap(Key.Enter);
+        _game.WaitFor("You finished top 4!");
+        Assert.Equal(MainMenuState.Tournament, Menu.State);
+        _game.AssertScreenIsSound();
+        int coins = Coins;
+        _game.Tap(Key.Enter);
+        _game.RunSeconds(3);
+        Assert.Equal(coins + 200, Coins);
+        Assert.Equal(TournamentState.NotStarted, Bracket.CurrentTournamentState);
     }
 
     [Fact]
@@ -223,15 +327,24 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(0, _game.Here(() => PopupController.Instance.OpenCount));
     }
 
+    private static int CoinsIn(RewardData? prize) =>
+        prize is { storeItemType: RewardData.Type.Currency, currency: Currency.Coins } ? prize.amount : 0;
+
+    private int CoinsAfterAWhile()
+    {
+        _game.RunSeconds(3);
+        return Coins;
+    }
+
     private static string LocalName => LocalProfileProvider.GetSimple().Name!;
 
     private static IEnumerable<string> Names(IEnumerable<PlayerInfoUI> slots) =>
         slots.Select(slot => slot.PlayerName.Text);
 
     /// <summary>A fresh data folder, every level open, and a backend with its computer rivals.</summary>
-    private static TestGame Fresh(bool withRivals = true)
+    private static TestGame Fresh(bool withRivals = true, TestClock? clock = null)
     {
-        var game = new TestGame();
+        var game = new TestGame(clock: clock);
         if (withRivals)
             game.Backend.StockRivals();
         game.Headless.LaunchToMenu();
@@ -268,6 +381,62 @@ public sealed class TournamentTests : IDisposable
         _game.RunUntil(() => Bracket.awaitingPlayers == 0 && Bracket.CurrentTrackData is not null, withinSeconds: 10);
         _game.RunSeconds(0.5);
         Assert.True(_game.CanClick("Race"));
+    }
+
+    /// <summary>
+    /// From the bracket's Race through the versus greeting, whose button keeps the scene's caption, onto the track, and back by the versus screen's result. A
+    /// lost round waits at the start until the opponent is home; a won one may wait for the screen to continue by itself.
+    /// </summary>
+    private void RaceRound(bool won, bool waitForAutoContinue = false)
+    {
+        var opponent = Bracket.CurrentTrackData!;
+        _game.Click("Race");
+        Assert.Equal(MainMenuState.PvpScreen, Menu.State);
+        _game.RunSeconds(1);
+        Assert.Equal(PVPUI.PVPUIState.Greeting, PVPUI.Instance.CurrentState);
+        Assert.True(_game.Sees(opponent.Profile.Name!));
+        _game.AssertScreenIsSound();
+
+        _game.Click("Continue");
+        _game.RunUntil(() => _game.Run.LevelID == opponent.LevelId && _game.Run.IsGameRunning, withinSeconds: 20);
+        Assert.Same(opponent, _game.Run.VersusOpponentData);
+        if (!won)
+            _game.RunUntil(() => _game.Run.GameTime > opponent.Time + 1, withinSeconds: 400);
+        RideToGoal(opponent.LevelId);
+        _game.Click("Continue");
+        _game.RunUntil(() => Menu.State == MainMenuState.PvpScreen);
+        _game.WaitFor(won ? "VICTORY" : "DEFEAT");
+        _game.RunSeconds(1);
+        _game.AssertScreenIsSound();
+
+        if (waitForAutoContinue)
+        {
+            _game.RunSeconds(12);
+            Assert.Same(opponent, PVPUI.Instance.GetData());
+            Assert.True(_game.Sees(opponent.Profile.Name!));
+            _game.RunUntil(() => Menu.State != MainMenuState.PvpScreen, withinSeconds: 4);
+        }
+        else
+            _game.Click("Continue");
+        _game.RunSeconds(0.5);
+        Assert.Equal(MainMenuState.Tournament, Menu.State);
+        if (won && Bracket.CurrentRoundIndex < TournamentDay.Rounds)
+            WaitUntilReady();
+    }
+
+    private void RideToGoal(int level)
+    {
+        var rider = new AutoRider(LevelLibrary.Shipped.Load(level));
+        _game.RunUntil(
+            () =>
+            {
+                rider.Steer();
+                return _game.Run.IsGoalReached;
+            },
+            withinSeconds: 120
+        );
+        rider.Steer();
+        _game.RunSeconds(1);
     }
 
     // The versus screen's part: after a won race the next round, and back to the bracket.

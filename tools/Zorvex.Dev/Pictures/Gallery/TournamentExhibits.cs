@@ -1,10 +1,15 @@
+using Zorvex.Content.Levels;
+using Zorvex.Dev.Riding;
 using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Play;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.Tournaments;
 
 namespace Zorvex.Dev.Pictures.Gallery;
 
-/// <summary>The choice of a tournament, its bracket as it fills and after a round, and its popups.</summary>
+/// <summary>
+/// The choice of a tournament, its bracket as it fills and after a round, its popups, and the versus screen of a round.
+/// </summary>
 internal static class TournamentExhibits
 {
     public static IEnumerable<Exhibit> All() =>
@@ -16,6 +21,8 @@ internal static class TournamentExhibits
             InTournaments("screen-tournament", game => Join(game, seconds: 3)),
             InTournaments("screen-tournament-semi-final", game => Join(game, seconds: 3), WinRound),
             InTournaments("screen-tournament-final", game => Join(game, seconds: 3), WinRound, WinRound),
+            InTournaments("screen-versus-tournament", game => Join(game, seconds: 3), Click("Race")),
+            InTournaments("screen-versus-tournament-won", settle: 3, game => Join(game, seconds: 3), RideRound),
             InTournaments("popup-tournament-quit", game => Join(game, seconds: 3), Click("Quit")),
             InTournaments("popup-tournament-finished", game => Join(game, seconds: 3), WinRound, LoseRound),
         ];
@@ -67,6 +74,28 @@ internal static class TournamentExhibits
         TournamentScreenUI.Instance.SetTimeToNextRound();
         MainMenuUI.Instance.OnTournamentButtonPressed();
         game.RunSeconds(2);
+    }
+
+    /// <summary>A round as the player rides it: from the bracket through the greeting onto the track and back.</summary>
+    private static void RideRound(HeadlessGame game)
+    {
+        game.Click("Race");
+        game.RunSeconds(1);
+        game.Click("Continue");
+        var run = LevelController.Instance;
+        game.RunUntil(() => run.IsGameRunning, withinSeconds: 20);
+        var rider = new AutoRider(LevelLibrary.Shipped.Load(run.LevelID));
+        game.RunUntil(
+            () =>
+            {
+                rider.Steer();
+                return run.IsGoalReached;
+            },
+            withinSeconds: 120
+        );
+        rider.Steer();
+        game.RunSeconds(1);
+        game.Click("Continue");
     }
 
     private static void LoseRound(HeadlessGame game)

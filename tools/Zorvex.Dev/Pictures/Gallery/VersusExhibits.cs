@@ -17,7 +17,6 @@ internal static class VersusExhibits
             new("screen-versus-won", game => Show(game, GameType.League, PVPUIState.Won)),
             new("screen-versus-lost", game => Show(game, GameType.League, PVPUIState.Lost)),
             new("screen-versus-challenge", game => Show(game, GameType.FriendlyChallenge, PVPUIState.Greeting)),
-            new("screen-versus-tournament-won", game => Show(game, GameType.Tournament, PVPUIState.Won, seconds: 3)),
             new("screen-versus-trophies", ShowTrophies),
             new("popup-versus-no-opponent", FindNobody),
         ];
