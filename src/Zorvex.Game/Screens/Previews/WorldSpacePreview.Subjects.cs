@@ -5,6 +5,7 @@ using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Rewards;
+using Zorvex.Game.Data.Shop;
 
 namespace Zorvex.Game.Screens.Previews;
 
@@ -42,6 +43,42 @@ public sealed partial class WorldSpacePreview
                 Log.Error($"Not supported type: {rewards[0].storeItemType}");
                 break;
         }
+    }
+
+    /// <summary>Dresses the stage for what a store offer holds: its bike beside the rider in its outfit, or either alone.</summary>
+    /// <returns>What the stage shows.</returns>
+    public ObjectWorldState SetAccordingToIapInfo(IapItemSO offer, bool isThreeD)
+    {
+        Close();
+        bool showsBike = ShowBikeOf(offer);
+        int[] outfit = offer.GetItemIDs();
+        var state = showsBike ? ObjectWorldState.Both : ObjectWorldState.Character;
+        if (outfit.Length > 0)
+        {
+            SetCharacterItems(outfit, resetRotation: false);
+            Character.SetGenderTo(IsPlayerMale);
+        }
+        else if (showsBike)
+            state = ObjectWorldState.Bike;
+
+        SetWorldObjectState(state, isThreeD, canBeRotated2D: true, rotationTarget: null);
+        return state;
+    }
+
+    private bool ShowBikeOf(IapItemSO offer)
+    {
+        if (offer.GetBikeSkinID() is var skinID and >= 0)
+        {
+            var skin = ItemDataManager.Instance.GetBikeItemDataWithIdForSlot(skinID, ItemEquipmentSlotBike.Skin);
+            SetBike((int)skin.Bike, skinID);
+            return true;
+        }
+        if (offer.GetBikeID() is var bikeID and > 0)
+        {
+            SetBike(bikeID, ItemDataManager.Instance.GetDefaultBikeItemForBike((Bike)bikeID));
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Spawns the bike anew, so that its paintjob is the one asked for.</summary>
