@@ -1,5 +1,7 @@
 using Zorvex.Engine.Input;
 using Zorvex.Engine.Rendering;
+using Zorvex.Game.Data;
+using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Players;
 using Zorvex.Game.Data.Rewards;
@@ -190,6 +192,27 @@ public sealed class ShopTests : MenuTest
         Assert.False(stage.worldCamera.Node.IsActive);
         Assert.False(stage.ObjectParent.IsActive);
         Assert.True(Game.Sees(offer.Name), "The offer's cell is in the shop again.");
+    }
+
+    [Fact]
+    public void A_free_bike_put_to_use_is_ridden_and_shown_in_the_garage_with_its_paintjob()
+    {
+        var skin = Game.Here(() => Inventory.ItemDataAllSO.GetAllSkinsForBikeWithoutExclusive(Bike.Chopper).Last());
+        PopupController.Instance.Open<FreeOfferContent>(
+            CustomContentType.LimitedTimeOfferLNY,
+            gift => gift.SetBikeData(Bike.Chopper, skin)
+        );
+        Game.WaitFor("A present for you!");
+
+        Game.Click("Equip");
+        Game.RunSeconds(1);
+
+        var garage = Menu.CustomizeBikeUI;
+        Assert.Equal(Bike.Chopper, Game.Here(() => BikeDataManager.Instance.CurrentBike));
+        Assert.Equal(skin.ItemId, garage.CurrentSkinId);
+        Assert.Equal(skin.ItemId, Game.Here(() => Inventory.GetWornSkinIdForBike(Bike.Chopper)));
+        Restart();
+        Assert.Equal(skin.ItemId, Game.Here(() => Inventory.GetWornSkinIdForBike(Bike.Chopper)));
     }
 
     [Fact]
