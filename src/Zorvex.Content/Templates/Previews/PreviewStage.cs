@@ -1,5 +1,6 @@
 using Zorvex.Content.Models.Chests;
 using Zorvex.Content.Models.Shapes;
+using Zorvex.Content.Templates.Bikes;
 using Zorvex.Content.Templates.Riders;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Bikes.Dressing;
@@ -18,6 +19,9 @@ public static class PreviewStage
 
     /// <summary>A three-quarter view of the rider, who faces the camera a little from its right.</summary>
     private static readonly Vector3 FacingTheCamera = new(0, 200, 0);
+
+    /// <summary>The full-screen shots look a little left of the subject, which then stands clear of the offer's panel.</summary>
+    private static readonly Vector3 ClearOfThePanel = new(-0.6f, 0, 0);
 
     private static readonly Atmosphere Studio = new()
     {
@@ -46,6 +50,7 @@ public static class PreviewStage
         var preview = new WorldSpacePreview
         {
             Character = rider.Require<CharacterVisualController>(),
+            bikeRestHeight = BikeRig.RestHeight,
             rotations = new()
             {
                 ProfileDefault = FacingTheCamera,
@@ -77,7 +82,7 @@ public static class PreviewStage
 
         var cameras = preview.vCameras;
         cameras.CharacterCamera = Shot("Rider's shot", from: new(0, 1.25f, -5.6f), to: new(0, 0.95f, 0));
-        cameras.BikeCamera = Shot("Bike's shot", from: new(0, 1.1f, -5.2f), to: new(0, 0.6f, 0));
+        cameras.BikeCamera = Shot("Bike's shot", from: new(0, 1.2f, -5.4f), to: new(0, 0.6f, 0));
         cameras.CharacterBikeCamera = Shot("Both's shot", from: new(0, 1.3f, -6.4f), to: new(0, 0.85f, 0));
         Node[] turners =
         [
@@ -120,6 +125,7 @@ public static class PreviewStage
     /// <summary>Where the camera stands for the full-screen preview of a subject; it is shown while it is the one in use.</summary>
     private static Node Shot(string name, Vector3 from, Vector3 to)
     {
+        (from, to) = (from + ClearOfThePanel, to + ClearOfThePanel);
         var shot = new Node(name).At(from);
         shot.LocalRotation = Quaternion.Facing(to - from, Vector3.Up);
         shot.IsActive = false;

@@ -14,6 +14,9 @@ public sealed partial class WorldSpacePreview
 {
     public Engine.Animation.AnimationClip? grandPrizeCharacterAnimation;
 
+    /// <summary>How high a bike's middle stands over the floor when its wheels touch it, in metres.</summary>
+    public float bikeRestHeight;
+
     public void SetAccordingToRewardData(RewardData[] rewards, bool isThreeD)
     {
         switch (rewards[0].storeItemType)
@@ -91,6 +94,7 @@ public sealed partial class WorldSpacePreview
 
         model.InChildren<BikeEffects>(includeInactive: true)?.ConstantExhaustObject?.IsActive = false;
         spawnedBikes[bikeID] = model;
+        model.LocalPosition = new(0, bikeRestHeight, 0);
         model.IsActive = true;
         model
             .InChildren<BikeVisualController>(includeInactive: true)

@@ -23,6 +23,7 @@ internal static class ShopExhibits
             InShop("popup-shop-purchase-item", Rich, Tab("Outfits"), ClickSecond<ShopItemUI_SingleItem>, Buy),
             InShop("popup-shop-not-available", Tab("Gems"), ClickFirst<ShopItemUI_Iap>),
             InShop("screen-shop-offer-preview", OpenOfferPreview),
+            InShop("screen-shop-offer-preview-bike", OpenBikeOfferPreview),
             InShop("popup-shop-offer-preview-buy", OpenOfferPreview, _ => WorldSpacePreviewUI.Instance.OnBuyClicked()),
             InShop("popup-insufficient-gems", Tab("Coins"), ClickFirst<ShopItemUI_CurrencyExchange>),
             InShop("popup-insufficient-coins", _ => LocalDataManager.CanAffordOpenPopUp(Currency.Coins, 20000)),
@@ -66,6 +67,12 @@ internal static class ShopExhibits
         ShopController
             .Instance.Node.AllInChildren<ShopItemUI_Iap>()
             .First(cell => cell.IapItem is { ShowPreview: true })
+            .button.Click();
+
+    private static void OpenBikeOfferPreview(HeadlessGame game) =>
+        ShopController
+            .Instance.Node.AllInChildren<ShopItemUI_Iap>()
+            .First(cell => cell.IapItem is { } offer && (offer.GetBikeID() > 0 || offer.GetBikeSkinID() >= 0))
             .button.Click();
 
     private static void OpenGift(HeadlessGame game)
