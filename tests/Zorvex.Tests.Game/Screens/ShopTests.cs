@@ -180,10 +180,15 @@ public sealed class ShopTests : MenuTest
 
         Game.Tap(Key.Enter);
         Game.WaitFor(PriceTableStore.NotAvailable);
+        Assert.True(
+            stage.ObjectParent.IsActive && stage.worldCamera.Node.IsActive,
+            "The offer stays behind the notice."
+        );
         Game.Tap(Key.Enter);
         Game.RunSeconds(1);
         Assert.Empty(Save.BoughtIaps);
         Assert.Equal(MainMenuState.WorldSpacePreview, Menu.State);
+        Assert.True(stage.ObjectParent.IsActive);
 
         Game.Tap(Key.Escape);
         Game.RunSeconds(1);
