@@ -3,6 +3,9 @@ using Zorvex.Engine.Ui;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Rewards;
+using Zorvex.Game.Data.Shop;
+using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.Previews;
 using Zorvex.Game.Screens.Profiles;
 using Zorvex.Game.Ui;
@@ -111,6 +114,48 @@ public sealed class PreviewTests : MenuTest
         Game.ExpectError("Not supported type: Currency");
         Assert.False(Stage.ObjectParent.IsActive);
         Assert.False(Stage.spawnedBikes[(int)Bike.Chopper].IsActive, "A bike stays for the next time, hidden.");
+    }
+
+    [Theory]
+    [InlineData(true, true, WorldSpacePreview.ObjectWorldState.Both)]
+    [InlineData(true, false, WorldSpacePreview.ObjectWorldState.Bike)]
+    [InlineData(false, true, WorldSpacePreview.ObjectWorldState.Character)]
+    public void A_store_offer_fills_the_screen_with_its_bike_beside_the_rider_in_its_outfit(
+        bool hasPaintjob,
+        bool hasOutfit,
+        WorldSpacePreview.ObjectWorldState expected
+    )
+    {
+        int paintjob = Inventory.GetDefaultBikeItemForBike(Bike.Chopper);
+        List<RewardData> contents = [];
+        if (hasPaintjob)
+            contents.Add(new() { storeItemType = RewardData.Type.BikeItem, id = paintjob });
+        if (hasOutfit)
+            contents.Add(
+                new()
+                {
+                    storeItemType = RewardData.Type.Character,
+                    equipSlot = ItemEquipmentSlot.Head,
+                    id = 3,
+                }
+            );
+
+        var state = Stage.SetAccordingToIapInfo(new IapItemSO { StoreItems = contents }, isThreeD: true);
+        Game.RunSeconds(0.5);
+
+        Assert.Equal(expected, state);
+        Assert.Equal(MainMenuState.WorldSpacePreview, MainMenuUI.Instance.State);
+        Assert.True(Stage.worldCamera.Node.IsActive && Stage.skyboxParent!.IsActive);
+        Assert.Equal(hasPaintjob, Stage.BikeSpot.IsActive);
+        Assert.Equal(hasOutfit, Stage.Character.Node.IsActive);
+        if (expected == WorldSpacePreview.ObjectWorldState.Both)
+            Assert.Equal((-0.5f, 0.5f), (Stage.Character.Node.LocalPosition.X, Stage.BikeSpot.LocalPosition.X));
+        if (hasOutfit)
+            Assert.Equal(3, Stage.Character.WornItemCopies[(int)ItemEquipmentSlot.Head]!.itemId);
+
+        MainMenuUI.Instance.OpenShopUI();
+        Game.RunSeconds(0.5);
+        Assert.False(Stage.ObjectParent.IsActive || Stage.worldCamera.Node.IsActive);
     }
 
     private static TextureView Image() =>

@@ -1,4 +1,7 @@
 using Zorvex.Engine.Input;
+using Zorvex.Engine.Rendering;
+using Zorvex.Game.Data;
+using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Players;
 using Zorvex.Game.Data.Rewards;
@@ -8,6 +11,7 @@ using Zorvex.Game.Online.Store;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.Currencies;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Previews;
 using Zorvex.Game.Screens.Shop;
 using Zorvex.Game.Ui;
 using Zorvex.Tests.Game.Data;
@@ -121,6 +125,99 @@ public sealed class ShopTests : MenuTest
         Restart();
         Assert.True(Inventory.DoesPlayerOwnTheItem(item.ItemId, item.EquipmentSlot));
         Assert.Equal(50000 - item.GetPrice(), Save.Coins);
+    }
+
+    [Fact]
+    public void The_preview_beside_the_shop_shows_the_players_rider_in_3D_wearing_the_chosen_item()
+    {
+        Game.Click("Shop");
+        Game.RunSeconds(1);
+        Game.Click("Outfits");
+        Game.RunSeconds(1);
+        var cell = Game.Here(() => Shop.Node.AllInChildren<ShopItemUI_SingleItem>()[1]);
+        var item = cell.Data!;
+
+        Game.Click(cell);
+        Game.RunSeconds(0.5);
+
+        var stage = Game.Here(() => WorldSpacePreview.Instance);
+        var picture = Shop.previewController.characterWorldImage;
+        Assert.IsType<RenderTexture>(picture.Texture);
+        Assert.Same(picture.Texture, stage.worldCamera.Target);
+        Assert.True(stage.ObjectParent.IsActive && stage.Character.Node.IsActive);
+        Assert.Equal(item.ItemId, stage.Character.WornItemCopies[(int)item.EquipmentSlot]!.itemId);
+        Assert.NotEqual(item.ItemId, Inventory.GetPlayerWornItems()[(int)item.EquipmentSlot]);
+        Game.AssertScreenIsSound();
+    }
+
+    [Fact]
+    public void An_offer_with_a_bike_or_an_outfit_opens_its_preview_full_screen_and_back_leads_to_the_shop()
+    {
+        Game.Click("Shop");
+        Game.RunSeconds(1);
+        var cell = Game.Here(() =>
+            Shop.Node.AllInChildren<ShopItemUI_Iap>().First(cell => cell.IapItem is { ShowPreview: true })
+        );
+        var offer = cell.IapItem!;
+
+        Game.Click(cell);
+        Game.RunSeconds(1);
+
+        var stage = Game.Here(() => WorldSpacePreview.Instance);
+        Assert.Equal(MainMenuState.WorldSpacePreview, Menu.State);
+        Assert.True(Game.Sees(offer.Name));
+        Assert.True(Game.Sees(offer.GetLocalizedPrice()));
+        Assert.True(stage.worldCamera.Node.IsActive && stage.ObjectParent.IsActive);
+        Assert.Null(stage.worldCamera.Target);
+        var (outfit, hasBike) = Game.Here(() =>
+            (offer.GetItemIDs(), offer.GetBikeID() > 0 || offer.GetBikeSkinID() >= 0)
+        );
+        Assert.Equal(hasBike, stage.BikeSpot.IsActive);
+        Assert.Equal(outfit.Length > 0 || !hasBike, stage.Character.Node.IsActive);
+        foreach (var (slot, id) in outfit.Index())
+            Assert.Equal(id, stage.Character.WornItemCopies[slot]!.itemId);
+        Game.AssertScreenIsSound();
+
+        Game.Tap(Key.Enter);
+        Game.WaitFor(PriceTableStore.NotAvailable);
+        Assert.True(
+            stage.ObjectParent.IsActive && stage.worldCamera.Node.IsActive,
+            "The offer stays behind the notice."
+        );
+        Game.Tap(Key.Enter);
+        Game.RunSeconds(1);
+        Assert.Empty(Save.BoughtIaps);
+        Assert.Equal(MainMenuState.WorldSpacePreview, Menu.State);
+        Assert.True(stage.ObjectParent.IsActive);
+
+        Game.Tap(Key.Escape);
+        Game.RunSeconds(1);
+
+        Assert.Equal(MainMenuState.Shop, Menu.State);
+        Assert.False(stage.worldCamera.Node.IsActive);
+        Assert.False(stage.ObjectParent.IsActive);
+        Assert.True(Game.Sees(offer.Name), "The offer's cell is in the shop again.");
+    }
+
+    [Fact]
+    public void A_free_bike_put_to_use_is_ridden_and_shown_in_the_garage_with_its_paintjob()
+    {
+        var skin = Game.Here(() => Inventory.ItemDataAllSO.GetAllSkinsForBikeWithoutExclusive(Bike.Chopper).Last());
+        PopupController.Instance.Open<FreeOfferContent>(
+            CustomContentType.LimitedTimeOfferLNY,
+            gift => gift.SetBikeData(Bike.Chopper, skin)
+        );
+        Game.WaitFor("A present for you!");
+
+        Game.Click("Equip");
+        Game.RunSeconds(1);
+
+        var garage = Menu.CustomizeBikeUI;
+        Assert.Equal(Bike.Chopper, Game.Here(() => BikeDataManager.Instance.CurrentBike));
+        Assert.Equal(skin.ItemId, garage.CurrentSkinId);
+        Assert.Equal(skin.ItemId, Game.Here(() => Inventory.GetWornSkinIdForBike(Bike.Chopper)));
+        Restart();
+        Assert.Equal(skin.ItemId, Game.Here(() => Inventory.GetWornSkinIdForBike(Bike.Chopper)));
     }
 
     [Fact]

@@ -38,8 +38,7 @@ internal static class MenuScreens
                 )
                 .Into(out menu.CustomizePlayerScreen),
             Page(ShopLayout.Build().Into(out menu.Shop)).Into(out menu.ShopScreen),
-            // TODO(WorldSpacePreview): its layout
-            Page().Into(out menu.worldSpacePreview),
+            Page(OfferPreviewLayout.Build()).Into(out menu.worldSpacePreview),
             CeremonyLayout.Build().Into(out menu.CeremonyScreen),
             Page(FriendsLayout.Build().Fill(BetweenBars)).Into(out menu.FriendsScreen),
             Page(LevelMapLayout.Build().Into(out menu.LevelSelection)).Into(out menu.LevelSelectionUI),

@@ -165,7 +165,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
         if (IsDestroyed)
             return;
 
-        Register(TournamentScreen, PvpScreen, CeremonyScreen);
+        Register(TournamentScreen, PvpScreen, CeremonyScreen, worldSpacePreview);
         TournamentTimeLeftObject.IsActive = false;
     }
 

@@ -22,6 +22,10 @@ public sealed partial class WorldSpacePreview
         public OneAxisGarageCameraHandlerUI? HelmetRotate2D;
         public OneAxisGarageCameraHandlerUI? BothRotate2D;
 
+        /// <summary>The full-screen camera that is shown, if any.</summary>
+        public Node? FullScreenShot =>
+            new[] { CharacterCamera, BikeCamera, CharacterBikeCamera }.FirstOrDefault(shot => shot?.IsActive == true);
+
         public void ShowFullScreen(ObjectWorldState state, bool isThreeD)
         {
             Show(isThreeD && state == ObjectWorldState.Bike, BikeCamera, BikeRotate);
@@ -51,10 +55,18 @@ public sealed partial class WorldSpacePreview
         public void HideRotators()
         {
             foreach (
-                var rotator in new[] { BikeRotate2D, CharacterRotate2D, ProfileRotate2D, BoxRotate2D, HelmetRotate2D }
+                var rotator in new[]
+                {
+                    BikeRotate2D,
+                    CharacterRotate2D,
+                    ProfileRotate2D,
+                    BoxRotate2D,
+                    HelmetRotate2D,
+                    BothRotate2D,
+                }
             )
                 rotator?.Node.IsActive = false;
-            Show(false, CharacterRotate, BikeRotate);
+            Show(false, CharacterRotate, BikeRotate, BothRotate);
         }
 
         private static void Show(bool shown, params Node?[] nodes)

@@ -5,6 +5,7 @@ using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Rewards;
+using Zorvex.Game.Data.Shop;
 
 namespace Zorvex.Game.Screens.Previews;
 
@@ -12,6 +13,9 @@ namespace Zorvex.Game.Screens.Previews;
 public sealed partial class WorldSpacePreview
 {
     public Engine.Animation.AnimationClip? grandPrizeCharacterAnimation;
+
+    /// <summary>How high a bike's middle stands over the floor when its wheels touch it, in metres.</summary>
+    public float bikeRestHeight;
 
     public void SetAccordingToRewardData(RewardData[] rewards, bool isThreeD)
     {
@@ -44,6 +48,42 @@ public sealed partial class WorldSpacePreview
         }
     }
 
+    /// <summary>Dresses the stage for what a store offer holds: its bike beside the rider in its outfit, or either alone.</summary>
+    /// <returns>What the stage shows.</returns>
+    public ObjectWorldState SetAccordingToIapInfo(IapItemSO offer, bool isThreeD)
+    {
+        Close();
+        bool showsBike = ShowBikeOf(offer);
+        int[] outfit = offer.GetItemIDs();
+        var state = showsBike ? ObjectWorldState.Both : ObjectWorldState.Character;
+        if (outfit.Length > 0)
+        {
+            SetCharacterItems(outfit, resetRotation: false);
+            Character.SetGenderTo(IsPlayerMale);
+        }
+        else if (showsBike)
+            state = ObjectWorldState.Bike;
+
+        SetWorldObjectState(state, isThreeD, canBeRotated2D: true, rotationTarget: null);
+        return state;
+    }
+
+    private bool ShowBikeOf(IapItemSO offer)
+    {
+        if (offer.GetBikeSkinID() is var skinID and >= 0)
+        {
+            var skin = ItemDataManager.Instance.GetBikeItemDataWithIdForSlot(skinID, ItemEquipmentSlotBike.Skin);
+            SetBike((int)skin.Bike, skinID);
+            return true;
+        }
+        if (offer.GetBikeID() is var bikeID and > 0)
+        {
+            SetBike(bikeID, ItemDataManager.Instance.GetDefaultBikeItemForBike((Bike)bikeID));
+            return true;
+        }
+        return false;
+    }
+
     /// <summary>Spawns the bike anew, so that its paintjob is the one asked for.</summary>
     public void SetBike(int bikeID, int skinID)
     {
@@ -54,6 +94,7 @@ public sealed partial class WorldSpacePreview
 
         model.InChildren<BikeEffects>(includeInactive: true)?.ConstantExhaustObject?.IsActive = false;
         spawnedBikes[bikeID] = model;
+        model.LocalPosition = new(0, bikeRestHeight, 0);
         model.IsActive = true;
         model
             .InChildren<BikeVisualController>(includeInactive: true)

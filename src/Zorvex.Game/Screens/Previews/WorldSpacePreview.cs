@@ -40,6 +40,8 @@ public sealed partial class WorldSpacePreview : Singleton<WorldSpacePreview>
         Helmet = 5,
     }
 
+    private (Vector3 Position, Quaternion Turn) _cameraInImage;
+
     private CharacterAnimationController? Animations => Character.CharacterAnimationController;
 
     protected override void Created()
@@ -48,6 +50,7 @@ public sealed partial class WorldSpacePreview : Singleton<WorldSpacePreview>
         if (Node.IsDestroyed)
             return;
 
+        _cameraInImage = (worldCamera.Node.LocalPosition, worldCamera.Node.LocalRotation);
         Character.Initialize();
         Character.SetAnimationToSate(CharacterAnimationController.CharacterAnimationState.Idle);
         ObjectParent.IsActive = false;
@@ -83,6 +86,8 @@ public sealed partial class WorldSpacePreview : Singleton<WorldSpacePreview>
         Character.Node.LocalPosition = both ? new(-SideBySide, 0, 0) : Vector3.Zero;
         BikeSpot.LocalPosition = both ? new(SideBySide, 0, 0) : Vector3.Zero;
         boxParent.LocalPosition = Vector3.Zero;
+        if (isThreeD)
+            FrameFullScreen();
         if (showsRider)
             Tween.Delay(
                 IdleAgainSeconds,
@@ -96,8 +101,16 @@ public sealed partial class WorldSpacePreview : Singleton<WorldSpacePreview>
             bike.IsActive = false;
         ObjectParent.IsActive = false;
         worldCamera.Node.IsActive = false;
+        (worldCamera.Node.LocalPosition, worldCamera.Node.LocalRotation) = _cameraInImage;
         DisableAllCameraScripts();
         Screens.Menu.MainMenuUI.InstanceOrNull?.OnCameraChanged();
+    }
+
+    /// <summary>The camera takes the place of the full-screen shot in use.</summary>
+    private void FrameFullScreen()
+    {
+        if (vCameras.FullScreenShot is { } shot)
+            (worldCamera.Node.Position, worldCamera.Node.Rotation) = (shot.Position, shot.Rotation);
     }
 
     public void DisableAllCameraScripts() => vCameras.HideRotators();

@@ -59,10 +59,11 @@ public sealed class FreeOfferContent : BaseCustomContent
     {
         if (_unlockedBike is { } bike && _unlockedBikeItem is { } skin)
         {
-            // TODO(BikeSelectionUI): MainMenuUI.Instance.CustomizeBikeUI.SelectBikeWithID((int)bike); MainMenuUI.Instance.CustomizeBikeUI.EquipSkinWithId(skin.ItemId, true);
             BikeDataManager.Instance.SetCurrentBike(bike);
             Items.SetWornBikeItemToSlot(skin.ItemId, bike);
-            Items.SaveWornBikeItems();
+            var garage = MainMenuUI.Instance.CustomizeBikeUI;
+            garage.SelectBikeWithID((int)bike);
+            garage.EquipSkinWithId(skin.ItemId, saveSkin: true);
         }
         CloseFromContent();
     }

@@ -2,6 +2,7 @@ using Zorvex.Engine.Tweening;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Items;
+using Zorvex.Game.Screens.Previews;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.Shop;
@@ -10,6 +11,9 @@ namespace Zorvex.Game.Screens.Shop;
 public sealed partial class ShopCharacterPreviewController : Component
 {
     private const float LookSeconds = 0.2f;
+
+    /// <summary>How far in front of the rider the stage's camera stands, close enough to see the item.</summary>
+    private const float CameraDistance = 3.4f;
 
     public TextureView characterWorldImage = null!;
     public ClipArea viewportMask = null!;
@@ -23,6 +27,7 @@ public sealed partial class ShopCharacterPreviewController : Component
     private SingleItemData? _selectedItemData;
     private Tween? _posTween;
     private bool _isSubscribed;
+    private bool _wasHidden;
 
     public bool IsActive => Node.IsActive;
 
@@ -55,13 +60,26 @@ public sealed partial class ShopCharacterPreviewController : Component
 
         _posTween?.Cancel();
         Node.IsActive = false;
+        _wasHidden = false;
         viewportMask.Padding = default;
-        // TODO(WorldSpacePreview): WorldSpacePreview.InstanceOrNull?.Close();
+        RenderTextureHandler.InstanceOrNull?.DestroyCurrentRenderTexture();
     }
 
     public void Reset() => _selectedItemData = null;
 
     public float GetWidth() => UiRect.Of(Node).Width;
+
+    /// <summary>Back from a screen that had the stage, the panel puts its rider on it again.</summary>
+    protected override void Activated()
+    {
+        if (!_wasHidden)
+            return;
+
+        _wasHidden = false;
+        OnItemSelected(_selectedItemData, Shop.CurrentCategoryType);
+    }
+
+    protected override void Deactivated() => _wasHidden = true;
 
     protected override void Destroyed()
     {
@@ -102,18 +120,20 @@ public sealed partial class ShopCharacterPreviewController : Component
         }
 
         Show();
-        // TODO(RenderTextureHandler): RenderTextureHandler.Instance.SetAccordingToSingleItemPreview(item, characterWorldImage, instant);
+        RenderTextureHandler.Instance.SetAccordingToSingleItemPreview(
+            item,
+            characterWorldImage,
+            characterWorldImage.Rect,
+            resetRotation: instant
+        );
         if (item is null)
         {
             SetCameraLookAtPosition(HeightOf(category), instant);
             buyButton.Node.IsActive = false;
             itemNameLabel.Text = "";
-            characterWorldImage.Node.IsActive = false;
             return;
         }
 
-        item.SetItemTextureToRawImage(characterWorldImage, Items.ItemDataAllSO.UnknownItem);
-        characterWorldImage.Node.IsActive = true;
         itemNameLabel.Text = RichText.Escape(item.ItemName);
         itemNameLabel.Gradient = GameData.Instance.UIColors.GetRarityGradient(item.ItemRarity);
         SetCameraLookAtPosition(HeightOf(Helpers.ItemEquipmentSlotToShopCategoryType(item.EquipmentSlot)), instant);
@@ -150,13 +170,26 @@ public sealed partial class ShopCharacterPreviewController : Component
         _posTween?.Cancel();
         if (instant)
         {
-            CameraLookAt = target;
+            LookAt(target);
             return;
         }
 
         _posTween = Tween
-            .Value(CameraLookAt.Y, y, LookSeconds, now => CameraLookAt = target with { Y = now })
+            .Value(CameraLookAt.Y, y, LookSeconds, now => LookAt(target with { Y = now }))
             .Eased(Easing.EaseOutCubic)
             .OwnedBy(this);
+    }
+
+    /// <summary>The stage's camera comes level with the slot; the stage puts it back when it closes.</summary>
+    private void LookAt(Vector3 target)
+    {
+        CameraLookAt = target;
+        if (WorldSpacePreview.InstanceOrNull is not { } stage)
+            return;
+
+        var camera = stage.worldCamera.Node;
+        var point = stage.bothParent.Position + target;
+        camera.Position = point - Vector3.Forward * CameraDistance;
+        camera.LookAt(point);
     }
 }

@@ -1,6 +1,7 @@
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Core.Timers;
 using Zorvex.Game.Data.Shop;
+using Zorvex.Game.Screens.Previews;
 
 namespace Zorvex.Game.Screens.Shop;
 
@@ -64,7 +65,14 @@ public sealed class ShopItemUI_Iap : ShopItemUI
         if (_iapItem is not { } offer || !Store.IsInitialized || offer.HasBoughtThisIap())
             return;
 
-        // TODO(WorldSpacePreview): if (offer.ShowPreview) { WorldSpacePreview.Instance.SetAccordingToIapInfo(offer, true); WorldSpacePreviewUI.Instance.Set(offer); return; }
+        if (offer.ShowPreview && WorldSpacePreviewUI.InstanceOrNull is { } preview)
+        {
+            preview.Set(offer, () => Store.Purchase(offer));
+            RenderTextureHandler.Instance.DestroyCurrentRenderTexture();
+            WorldSpacePreview.Instance.SetAccordingToIapInfo(offer, isThreeD: true);
+            return;
+        }
+
         Store.Purchase(offer);
     }
 

@@ -1,5 +1,6 @@
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Previews;
 using Zorvex.Game.Screens.Shop;
 using Zorvex.Game.Ui;
 
@@ -21,6 +22,9 @@ internal static class ShopExhibits
             InShop("popup-shop-exchange", Rich, Tab("Coins"), ClickFirst<ShopItemUI_CurrencyExchange>),
             InShop("popup-shop-purchase-item", Rich, Tab("Outfits"), ClickSecond<ShopItemUI_SingleItem>, Buy),
             InShop("popup-shop-not-available", Tab("Gems"), ClickFirst<ShopItemUI_Iap>),
+            InShop("screen-shop-offer-preview", OpenOfferPreview),
+            InShop("screen-shop-offer-preview-bike", OpenBikeOfferPreview),
+            InShop("popup-shop-offer-preview-buy", OpenOfferPreview, _ => WorldSpacePreviewUI.Instance.OnBuyClicked()),
             InShop("popup-insufficient-gems", Tab("Coins"), ClickFirst<ShopItemUI_CurrencyExchange>),
             InShop("popup-insufficient-coins", _ => LocalDataManager.CanAffordOpenPopUp(Currency.Coins, 20000)),
             InShop("popup-offer-starter", _ => MainMenuUI.Instance.TryShowLimitedTimeOffer1Popup(forceOpen: true)),
@@ -58,6 +62,18 @@ internal static class ShopExhibits
 
     private static void ClickSecond<T>(HeadlessGame game)
         where T : ShopItemUI => ShopController.Instance.Node.AllInChildren<T>()[1].button.Click();
+
+    private static void OpenOfferPreview(HeadlessGame game) =>
+        ShopController
+            .Instance.Node.AllInChildren<ShopItemUI_Iap>()
+            .First(cell => cell.IapItem is { ShowPreview: true })
+            .button.Click();
+
+    private static void OpenBikeOfferPreview(HeadlessGame game) =>
+        ShopController
+            .Instance.Node.AllInChildren<ShopItemUI_Iap>()
+            .First(cell => cell.IapItem is { } offer && (offer.GetBikeID() > 0 || offer.GetBikeSkinID() >= 0))
+            .button.Click();
 
     private static void OpenGift(HeadlessGame game)
     {
