@@ -76,7 +76,7 @@ internal static class MenuCameras
             Fixed(from: new(-1, 1.6f, -4.5f), to: new(5, 1.7f, 4)).Into(out handler.TournamentCamera),
             Fixed(from: new(0.8f, 1.5f, -3.4f), to: new(6, 1.8f, 3)).Into(out handler.RankedCamera),
             Fixed(from: new(0, 1.6f, -4.5f), to: new(-6, 1.4f, 2.5f)).Into(out handler.FriendsCamera),
-            Fixed(from: new(1.5f, 2.2f, -4.5f), to: new(-3, 1.9f, 5)).Into(out handler.EventCamera),
+            Fixed(from: new(-1.5f, 2.2f, -4.5f), to: new(-7.5f, 2.4f, 2.5f)).Into(out handler.EventCamera),
             Fixed(from: new(-2.6f, 1.6f, -2.5f), to: new(-4.4f, 1.6f, 5)).Into(out handler.ShopCamera),
             Fixed(from: VersusStage.Place + VersusStage.CameraFrom, to: VersusStage.Place + VersusStage.CameraTo)
                 .Named("Versus")
