@@ -60,7 +60,7 @@ public sealed class CurrencyTests : TestRuntime
         Assert.True(LocalDataManager.CanAffordOpenPopUp(Currency.Coins, 10));
         Assert.False(LocalDataManager.CanAfford(Currency.Coins, 11));
         Assert.True(LocalDataManager.CanAfford(Currency.None, 0));
-        Assert.Throws<NotImplementedException>(() => LocalDataManager.CanAfford(Currency.None, 1));
+        Assert.Throws<ArgumentException>(() => LocalDataManager.CanAfford(Currency.None, 1));
         ExpectError("Unsupported currency in ModifyCurrency: None");
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class LocalDataManager
     /// <summary>Tells the displays of a change. The stored balance may have changed some time before.</summary>
     public event Action<CurrencyChangeArgs>? CurrencyChanged;
 
-    /// <exception cref="NotImplementedException">There is a price, but no real currency.</exception>
+    /// <exception cref="ArgumentException">There is a price, but no real currency.</exception>
     public static bool CanAfford(Currency currency, int price, bool flashNoResource = false)
     {
         if (price <= 0 || Instance.Balance(currency) >= price)
@@ -51,8 +51,11 @@ public sealed partial class LocalDataManager
             Currency.Coins => Coins,
             Currency.Gems => Gems,
             Currency.Tickets => TournamentTickets,
-            Currency.None => throw new NotImplementedException("Currency.None is not a currency :-) Check your enum!"),
-            _ => throw new NotImplementedException(),
+            Currency.None => throw new ArgumentException(
+                "Currency.None is not a currency :-) Check your enum!",
+                nameof(currency)
+            ),
+            _ => throw new ArgumentOutOfRangeException(nameof(currency), currency, "Not a currency."),
         };
 
     /// <summary>Adds to a balance or takes from it; nothing keeps it from going below zero.</summary>

@@ -13,7 +13,7 @@ public static partial class Helpers
             Currency.Coins => IconNames.Coin,
             Currency.Gems => IconNames.Gem,
             Currency.Tickets => IconNames.Ticket,
-            _ => throw new NotImplementedException($"{currency} has no icon."),
+            _ => throw new ArgumentOutOfRangeException(nameof(currency), currency, "This currency has no icon."),
         };
 
     /// <summary>The rich-text tag that shows an icon within a label.</summary>

@@ -21,7 +21,7 @@ public sealed partial class RewardData
             Type.Bike or Type.BikeItem or Type.Character or Type.Box => GetRewardPreviewContainerName(),
             Type.Currency => $"{amount} {currency}!",
             Type.RandomItem => Item.ItemName,
-            _ => throw new NotImplementedException($"GetRewardName type not supported for: {storeItemType}"),
+            _ => throw new InvalidOperationException($"GetRewardName type not supported for: {storeItemType}"),
         };
 
     /// <summary>The first line of a reward's row in an offer's preview.</summary>
@@ -71,7 +71,7 @@ public sealed partial class RewardData
             Type.RandomItem => rarity,
             Type.Box => ItemRarity.Rare + (int)boxRarity,
             Type.LeagueShield => ItemRarity.Rare,
-            _ => throw new NotImplementedException($"GetRewardRarity type not supported for: {storeItemType}"),
+            _ => throw new InvalidOperationException($"GetRewardRarity type not supported for: {storeItemType}"),
         };
 
     public ColorGradient GetTextRarityGradient() => Colors.GetRarityGradient(GetRewardRarity());

@@ -44,7 +44,7 @@ public sealed class CurrencyExchange
         {
             Type.GemToCoin => LocalDataManager.CanAfford(Currency.Gems, price),
             Type.CoinToTicket => LocalDataManager.CanAfford(Currency.Coins, price),
-            _ => throw new NotImplementedException(),
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Not an exchange."),
         };
 
     /// <summary>Tells whether the player could pay, as do the two below.</summary>
@@ -53,7 +53,7 @@ public sealed class CurrencyExchange
         {
             Type.GemToCoin => BuyCoinsWithGems(price),
             Type.CoinToTicket => BuyTicketsWithCoins(price),
-            _ => throw new NotImplementedException(),
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Not an exchange."),
         };
 
     public bool BuyCoinsWithGems(int gems)

@@ -27,6 +27,6 @@ public sealed class PathPiece : ICopiedWithOwner
         {
             PieceType.Straight => Length,
             PieceType.Circle => MathF.Abs(Angle * Scalar.DegreesToRadians * Radius),
-            _ => throw new NotImplementedException(),
+            _ => throw new InvalidOperationException($"A path piece of unknown type {Type}."),
         };
 }

@@ -6,6 +6,7 @@ using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.Bikes;
 using Zorvex.Game.Screens.Menu;
+using static Zorvex.Dev.Pictures.Gallery.MenuSteps;
 
 namespace Zorvex.Dev.Pictures.Gallery;
 
@@ -40,23 +41,6 @@ internal static class BikeExhibits
             InMenu("popup-no-ad", Progress(10), NoAds, Click("Upgrade"), Click("No Ad")),
             new("screen-upgrade-ceremony", Celebrate),
         ];
-
-    private static Exhibit InMenu(string name, params Action<HeadlessGame>[] steps) =>
-        new(
-            name,
-            game =>
-            {
-                game.LaunchToMenu();
-                game.RunSeconds(1);
-                foreach (var step in steps)
-                {
-                    step(game);
-                    game.RunSeconds(1.5);
-                }
-            }
-        );
-
-    private static Action<HeadlessGame> Click(string text) => game => game.Click(text);
 
     private static Action<HeadlessGame> Show(MainMenuState state) => _ => MainMenuUI.Instance.SetMainMenuState(state);
 

@@ -6,6 +6,7 @@ using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.Ladders;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.WeeklyEvents;
+using static Zorvex.Dev.Pictures.Gallery.MenuSteps;
 
 namespace Zorvex.Dev.Pictures.Gallery;
 
@@ -105,6 +106,4 @@ internal static class EventExhibits
     }
 
     private static void NoAds(HeadlessGame game) => AdManager.Instance.CHEAT_AdsAvailable = false;
-
-    private static Action<HeadlessGame> Click(string text) => game => game.Click(text);
 }

@@ -6,6 +6,7 @@ using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Screens.Leagues;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
+using static Zorvex.Dev.Pictures.Gallery.MenuSteps;
 
 namespace Zorvex.Dev.Pictures.Gallery;
 
@@ -62,8 +63,6 @@ internal static class LeagueExhibits
         game.Click("League");
         game.RunSeconds(2);
     }
-
-    private static Action<HeadlessGame> Click(string text) => game => game.Click(text);
 
     private static void WithVideos(HeadlessGame game)
     {

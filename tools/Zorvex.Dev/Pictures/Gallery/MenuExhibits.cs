@@ -3,6 +3,7 @@ using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.Settings;
+using static Zorvex.Dev.Pictures.Gallery.MenuSteps;
 
 namespace Zorvex.Dev.Pictures.Gallery;
 
@@ -40,23 +41,6 @@ internal static class MenuExhibits
                 _ => Devices.Instance.Keyboard.Tap(Key.Escape)
             ),
         ];
-
-    private static Exhibit InMenu(string name, params Action<HeadlessGame>[] steps) =>
-        new(
-            name,
-            game =>
-            {
-                game.LaunchToMenu();
-                game.RunSeconds(1);
-                foreach (var step in steps)
-                {
-                    step(game);
-                    game.RunSeconds(1.5);
-                }
-            }
-        );
-
-    private static Action<HeadlessGame> Click(string text) => game => game.Click(text);
 
     /// <summary>A player who has won the first levels, some better than others.</summary>
     private static Action<HeadlessGame> Complete(int count) =>

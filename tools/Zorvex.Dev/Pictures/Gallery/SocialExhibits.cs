@@ -9,6 +9,7 @@ using Zorvex.Game.Play.Drives;
 using Zorvex.Game.Screens.Account;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
+using static Zorvex.Dev.Pictures.Gallery.MenuSteps;
 
 namespace Zorvex.Dev.Pictures.Gallery;
 
@@ -92,8 +93,6 @@ internal static class SocialExhibits
 
     private static Exhibit Account(string name, params Action<HeadlessGame>[] steps) =>
         Alone($"popup-account-{name}", [Open(CustomContentType.AccountSettings), .. steps]);
-
-    private static Action<HeadlessGame> Click(string text) => game => game.Click(text);
 
     private static Action<HeadlessGame> Type(string text) => _ => Devices.Instance.Keyboard.Type(text);
 

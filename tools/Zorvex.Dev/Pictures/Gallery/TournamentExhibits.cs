@@ -4,6 +4,7 @@ using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Play;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.Tournaments;
+using static Zorvex.Dev.Pictures.Gallery.MenuSteps;
 
 namespace Zorvex.Dev.Pictures.Gallery;
 
@@ -104,8 +105,6 @@ internal static class TournamentExhibits
         TournamentScreenUI.Instance.OnTournamentLost(true);
         MainMenuUI.Instance.OnTournamentButtonPressed();
     }
-
-    private static Action<HeadlessGame> Click(string text) => game => game.Click(text);
 
     private static void PractiseSecond(HeadlessGame game) =>
         MainMenuUI
