@@ -34,6 +34,7 @@ internal static class BenchCommand
         ["serverReadsPerSecond"] = (5000, true),
         ["serverWritesPerSecond"] = (1000, true),
         ["serverP99Ms"] = (50, false),
+        ["serverOpenSubscriptions"] = (5000, true),
     };
 
     public static Command Create()

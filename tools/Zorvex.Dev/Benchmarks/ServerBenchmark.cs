@@ -42,10 +42,9 @@ public static class ServerBenchmark
             var reads = await Measure(client, Requests("database/read", _ => null));
             return new()
             {
-                ["serverDriveReadsPerSecond"] = reads.PerSecond,
-                ["serverDriveReadP99Ms"] = reads.P99Ms,
-                ["serverDurableWritesPerSecond"] = writes.PerSecond,
-                ["serverDurableWriteP99Ms"] = writes.P99Ms,
+                ["serverReadsPerSecond"] = reads.PerSecond,
+                ["serverWritesPerSecond"] = writes.PerSecond,
+                ["serverP99Ms"] = Math.Max(reads.P99Ms, writes.P99Ms),
                 ["serverOpenSubscriptions"] = await CountLiveSubscriptions(client),
             };
         }
