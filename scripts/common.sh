@@ -9,6 +9,10 @@ fail() {
 
 command -v dotnet >/dev/null || fail "Zorvex needs the .NET 10 SDK, and 'dotnet' is not on the PATH."
 
+# The first build fetches the fonts, icons and flags with npm.
+[[ -e $root/content/node_modules/.restored ]] || command -v npm >/dev/null ||
+  fail "The first build of Zorvex needs npm, for its fonts and icons, and 'npm' is not on the PATH."
+
 # quietly VERB PROJECT [OPTION...]: runs a dotnet verb in Release, and is silent unless it fails.
 quietly() {
   local output

@@ -46,9 +46,21 @@ public sealed class LogFile(string folder, long maxBytes = 1 << 20) : IDisposabl
         string path = Path.Combine(folder, Name);
         if (File.Exists(path))
             File.Move(path, Path.Combine(folder, PreviousName), overwrite: true);
-        _writer = new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
+        _writer = new(new FileStream(path, PrivateFile())) { AutoFlush = true };
+    }
+
+    // The log names the player's email address, so it is kept as private as the save.
+    private static FileStreamOptions PrivateFile()
+    {
+        var options = new FileStreamOptions
         {
-            AutoFlush = true,
+            Mode = FileMode.Create,
+            Access = FileAccess.Write,
+            Share = FileShare.Read,
+            BufferSize = 0,
         };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return options;
     }
 }

@@ -30,7 +30,10 @@ public sealed class SoundTests
 
     [Fact]
     public void Every_clip_is_audible_and_none_clips() =>
-        Assert.All(Loops.Concat(OneShots), clip => Assert.InRange(LeftOf(clip).Max(MathF.Abs), 0.1f, 0.95f));
+        Assert.All(
+            Loops.Concat(OneShots).SelectMany(ChannelsOf),
+            wave => Assert.InRange(wave.Max(MathF.Abs), 0.1f, 0.95f)
+        );
 
     [Fact]
     public void A_one_shot_begins_and_ends_in_silence() =>
@@ -40,11 +43,10 @@ public sealed class SoundTests
     [Fact]
     public void No_loop_clicks_at_its_seam() =>
         Assert.All(
-            Loops,
-            clip =>
+            Loops.SelectMany(ChannelsOf),
+            wave =>
             {
                 const int around = Mixer.SampleRate / 20;
-                float[] wave = LeftOf(clip);
                 float atSeam = SharpestBend([.. wave[^2..], .. wave[..2]]);
                 Assert.InRange(atSeam, 0, MathF.Max(SharpestBend(wave[..around]), SharpestBend(wave[^around..])));
             }
@@ -57,7 +59,11 @@ public sealed class SoundTests
             track =>
             {
                 Assert.InRange(track.Length, 45, 90);
-                Assert.DoesNotContain(LeftOf(track).Chunk(Mixer.SampleRate).SkipLast(1), second => second.Max() < 0.1f);
+                Assert.All(
+                    ChannelsOf(track),
+                    wave =>
+                        Assert.DoesNotContain(wave.Chunk(Mixer.SampleRate).SkipLast(1), second => second.Max() < 0.1f)
+                );
             }
         );
 
@@ -67,10 +73,14 @@ public sealed class SoundTests
     private static float SharpestBend(float[] wave) =>
         Enumerable.Range(1, wave.Length - 2).Max(i => MathF.Abs(wave[i - 1] - 2 * wave[i] + wave[i + 1]));
 
-    private static float[] LeftOf(SoundClip clip) =>
-        [
-            .. Enumerable
-                .Range(0, clip.Frames)
-                .Select(frame => clip.Samples[frame * clip.Channels] / (float)short.MaxValue),
-        ];
+    /// <summary>Each channel's wave: the music is stereo, and either side could click or clip alone.</summary>
+    private static IEnumerable<float[]> ChannelsOf(SoundClip clip) =>
+        Enumerable
+            .Range(0, clip.Channels)
+            .Select(channel =>
+                Enumerable
+                    .Range(0, clip.Frames)
+                    .Select(frame => clip.Samples[frame * clip.Channels + channel] / (float)short.MaxValue)
+                    .ToArray()
+            );
 }

@@ -88,6 +88,31 @@ public sealed class PreferencesTests
         Assert.Contains("bike", _folder.ReadText(Preferences.FileName), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void No_cut_or_changed_byte_stops_the_game_and_a_cut_file_gives_way_to_the_last_good_copy()
+    {
+        StoreBike(3);
+        byte[] good = _folder.Read(Preferences.FileName);
+        byte[] values = [0, (byte)'"', (byte)'{', (byte)']', (byte)'9', (byte)'-', (byte)'e', (byte)'\\', 0xff];
+        var changed = Enumerable
+            .Range(0, good.Length)
+            .SelectMany(at => values.Select(value => (byte[])[.. good[..at], value, .. good[(at + 1)..]]));
+
+        for (int length = 0; length < good.Length; length++)
+            Assert.Equal(3, BikeAfterStartingWith(good[..length]));
+        Assert.All(changed, file => BikeAfterStartingWith(file));
+
+        int BikeAfterStartingWith(byte[] file)
+        {
+            var folder = new MemoryFolder();
+            folder.Write(Preferences.FileName + ".copy", good);
+            folder.Write(Preferences.FileName, file);
+            using var game = new TestRuntime();
+            DataFolder.Current = folder;
+            return Store.GetInt("bike");
+        }
+    }
+
     private void StoreBike(int bike)
     {
         using var game = Start();
