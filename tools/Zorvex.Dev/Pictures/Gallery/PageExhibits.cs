@@ -104,9 +104,15 @@ internal static class PageExhibits
 
     private static TrackData RecordRival(HeadlessGame game)
     {
-        RideUntil(game, Level, () => Run.IsGoalReached, afterwards: 0.2, pace: 0.8f);
-        var drive = TrackDataManager.Instance.TrackData!;
+        var drive = Record(game, pace: 0.8f);
         (drive.Profile.Name, drive.Profile.Flag) = ("Mariana", "br");
+        return drive;
+    }
+
+    private static TrackData Record(HeadlessGame game, float pace)
+    {
+        RideUntil(game, Level, () => Run.IsGoalReached, afterwards: 0.2, pace: pace);
+        var drive = TrackDataManager.Instance.TrackData!;
         InGameUIController.Instance.GoToMenu(goToLevels: true);
         game.RunSeconds(0.5);
         return drive;
@@ -134,8 +140,8 @@ internal static class PageExhibits
 
     private static void Replay(HeadlessGame game)
     {
-        var drive = RecordRival(game);
-        game.EnterLevel(Level, run => run.SetReplay(drive, drive));
+        var (own, rival) = (Record(game, pace: 1), RecordRival(game));
+        game.EnterLevel(Level, run => run.SetReplay(own, rival));
         InGameUIController.Instance.Switch<InGameUI_Replay>();
         game.RunSeconds(9);
     }
