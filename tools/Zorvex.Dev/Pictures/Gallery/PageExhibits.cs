@@ -7,6 +7,7 @@ using Zorvex.Game.Core.Loading;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Play;
+using Zorvex.Game.Play.Collectibles;
 using Zorvex.Game.Play.Drives;
 using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Ui;
@@ -25,6 +26,7 @@ internal static class PageExhibits
         [
             new("page-loading", game => InMenu(game, () => SceneController.Instance.ToggleLoadingScreen(true))),
             new("page-hud", game => RideUntil(game, Level, () => Run.GameTime > 4)),
+            new("page-money-box", MoneyBox),
             new("page-pause", Pause),
             new("page-lost", Lose),
             new("page-won", game => Win(game, seconds: 10)),
@@ -73,6 +75,14 @@ internal static class PageExhibits
             return condition();
         }
     }
+
+    private static void MoneyBox(HeadlessGame game) =>
+        RideUntil(
+            game,
+            Level,
+            () => SecretCollectibleManager.Instance.GetAmountOfSecretCollectiblesCollectedInLevel(Level) > 0,
+            afterwards: 2
+        );
 
     private static void Pause(HeadlessGame game)
     {
