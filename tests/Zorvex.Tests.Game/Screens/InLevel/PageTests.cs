@@ -128,6 +128,32 @@ public sealed class PageTests : PageTest
     }
 
     [Theory]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    [InlineData(1280, 720)]
+    public void The_pause_and_won_pages_stay_whole_and_in_reach_when_the_window_changes_shape(int width, int height)
+    {
+        Start();
+        Game.Click("Pause");
+        Resize("Menu", "Restart", "Continue");
+        Game.Click("Continue");
+
+        WinIn(10);
+        Game.RunSeconds(4);
+        Resize("Restart", "Continue");
+        Game.Click("Continue");
+        Assert.Equal(GameState.Null, Game.Run.GameState);
+
+        void Resize(params string[] buttons)
+        {
+            UiSystem.Instance.ScreenSize = new(width, height);
+            Game.RunSeconds(0.5);
+            Game.AssertScreenIsSound();
+            Assert.All(buttons, button => Assert.True(Game.CanClick(button), button));
+        }
+    }
+
+    [Theory]
     [InlineData(0, 3)]
     [InlineData(0.01f, 2)]
     [InlineData(60, 1)]
