@@ -26,6 +26,7 @@ internal static class PageExhibits
         [
             new("page-loading", game => InMenu(game, () => SceneController.Instance.ToggleLoadingScreen(true))),
             new("page-hud", game => RideUntil(game, Level, () => Run.GameTime > 4)),
+            new("page-hud-pad", RideOnAPad),
             new("page-money-box", MoneyBox),
             new("page-pause", Pause),
             new("page-lost", Lose),
@@ -74,6 +75,15 @@ internal static class PageExhibits
             rider.Steer();
             return condition();
         }
+    }
+
+    /// <summary>The riding keys follow the device in use, here a pad whose trigger is held for gas.</summary>
+    private static void RideOnAPad(HeadlessGame game)
+    {
+        RideUntil(game, Level, () => Run.GameTime > 3);
+        var pad = Devices.Instance.Connect();
+        pad.Set(PadControl.RightTrigger, 1);
+        game.RunSeconds(1);
     }
 
     private static void MoneyBox(HeadlessGame game) =>
