@@ -1,3 +1,4 @@
+using Zorvex.Engine.Storage;
 using Zorvex.Game.Core.Loading;
 using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Play;
@@ -117,6 +118,32 @@ public sealed class GhostTests
         TrackData? found = null;
         ReplayBank.GetReplay("a", drive => found = drive, errorCallback: null);
         Assert.Equal(replay.Data.Length, found?.Data.Length);
+    }
+
+    [Fact]
+    public void A_replay_that_cannot_be_written_over_the_oldest_leaves_it_and_the_list_as_they_were()
+    {
+        using var game = new TestRuntime();
+        var folder = new FailingFolder();
+        DataFolder.Current = folder;
+        var replay = DriveFormatTests.SlowClimb();
+        PlayerPrefsHelper.ReplayBankSaveIndex = ReplayBank.MAX_REPLAY_COUNT - 1;
+        ReplayBank.SaveReplayToLocalData(replay, "a");
+        ReplayBank.SaveReplayToLocalData(replay, "b");
+        var addresses = PlayerPrefsHelper.ReplayBankFiles!;
+
+        PlayerPrefsHelper.ReplayBankSaveIndex = ReplayBank.MAX_REPLAY_COUNT - 1;
+        folder.ChangesLeft = 0;
+        ReplayBank.SaveReplayToLocalData(replay, "c");
+        folder.ChangesLeft = int.MaxValue;
+
+        game.ExpectError("could not be saved");
+        Assert.Equal(addresses, PlayerPrefsHelper.ReplayBankFiles);
+        Assert.Equal(ReplayBank.MAX_REPLAY_COUNT - 1, PlayerPrefsHelper.ReplayBankSaveIndex);
+        Assert.Equal(
+            replay.Data.Length,
+            ReplayBank.GetReplayFromLocalData(ReplayBank.MAX_REPLAY_COUNT - 1)?.Data.Length
+        );
     }
 
     private static TrackData RecordWithAFall(TestGame game)

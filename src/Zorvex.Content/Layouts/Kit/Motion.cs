@@ -124,6 +124,12 @@ public static class Motion
         return tween;
     }
 
+    public static TweenAnimationData InRealTime(this TweenAnimationData tween)
+    {
+        tween.inRealTime = true;
+        return tween;
+    }
+
     public static TweenAnimationData Then(this TweenAnimationData tween, Action action)
     {
         (tween.onCompleteBehaviour, tween.onCompleteEvent) = (OnCompleteBehaviour.InvokeEvent, action);

@@ -56,13 +56,13 @@ public static class ToastLayout
             [
                 Motion.Sequence(
                     TweenAnimator.Type.Appear,
-                    (plate, Motion.Fade(0, 1, 0.15f)),
-                    (plate, Motion.Scale(0.6f, 1, 0.3f))
+                    (plate, Motion.Fade(0, 1, 0.15f).InRealTime()),
+                    (plate, Motion.Scale(0.6f, 1, 0.3f).InRealTime())
                 ),
                 Motion.Sequence(
                     TweenAnimator.Type.Hide,
-                    (plate, Motion.Fade(1, 0, 0.25f)),
-                    (plate, Motion.Scale(1, 0.85f, 0.25f, Easing.EaseInQuad))
+                    (plate, Motion.Fade(1, 0, 0.25f).InRealTime()),
+                    (plate, Motion.Scale(1, 0.85f, 0.25f, Easing.EaseInQuad).InRealTime())
                 ),
             ],
         };

@@ -5,6 +5,7 @@ using Zorvex.Game.Ui;
 namespace Zorvex.Game.Online.Notifications;
 
 /// <summary>A toast with a line of text, which stays for its time or until it is clicked.</summary>
+/// <remarks>It keeps real time, or a pause would leave it standing over the pause page.</remarks>
 public sealed class NotificationTextUI : NotificationBaseUI
 {
     private const float HandOverSeconds = 1;
@@ -37,7 +38,7 @@ public sealed class NotificationTextUI : NotificationBaseUI
             _showing?.Stop();
         if (IsRunning)
             ownAnim.Play(TweenAnimator.Type.Hide);
-        Tween.Delay(_hasRunItsTime ? HandOverSeconds : EarlyHandOverSeconds, NotifyNotificationCenter);
+        Tween.Delay(_hasRunItsTime ? HandOverSeconds : EarlyHandOverSeconds, NotifyNotificationCenter).InRealTime();
     }
 
     protected override void Created() => closeButton.Clicked += OnCloseButtonPressed;
@@ -51,7 +52,7 @@ public sealed class NotificationTextUI : NotificationBaseUI
     private IEnumerator<Wait> Show(float seconds)
     {
         ownAnim.Play(TweenAnimator.Type.Appear);
-        yield return Wait.Seconds(seconds);
+        yield return Wait.RealSeconds(seconds);
         _hasRunItsTime = true;
         EndNotification();
     }

@@ -75,7 +75,7 @@ public abstract class TweenAnimationBase(TweenAnimationData data, Node target)
     protected void Own(Tween tween)
     {
         _tween?.Cancel();
-        _tween = tween.OnComplete(OnComplete).OwnedBy(target);
+        _tween = tween.InRealTime(data.inRealTime).OnComplete(OnComplete).OwnedBy(target);
     }
 
     protected void Trace<T>(string what, T value)

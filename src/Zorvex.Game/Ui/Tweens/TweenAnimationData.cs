@@ -41,6 +41,9 @@ public sealed class TweenAnimationData : ICopiedWithOwner
     public OnCompleteBehaviour onCompleteBehaviour;
     public Action? onCompleteEvent;
 
+    /// <summary>Goes on while the game is paused, as what is not part of the ride should.</summary>
+    public bool inRealTime;
+
     /// <summary>Logs every step.</summary>
     public bool debug;
 

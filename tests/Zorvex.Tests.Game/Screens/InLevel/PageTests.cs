@@ -5,6 +5,7 @@ using Zorvex.Game.Core.Loading;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Players;
 using Zorvex.Game.Play;
+using Zorvex.Game.Play.Collectibles;
 using Zorvex.Game.Screens.InLevel;
 
 namespace Zorvex.Tests.Game.Screens.InLevel;
@@ -110,6 +111,46 @@ public sealed class PageTests : PageTest
         Game.Click("Menu");
 
         Assert.Equal((1, 100, GameState.Null), (Clock.TimeScale, SoundController.GetMusicVolume(), Game.Run.GameState));
+    }
+
+    [Fact]
+    public void The_toast_of_a_money_box_found_just_before_a_pause_goes_in_its_time()
+    {
+        var box = Game.Find<SecretCollectible>();
+        Game.RideUntil(box.GetIsCollected);
+        Game.Click("Pause");
+        Assert.True(Game.Sees("Money Box Found"));
+
+        Game.RunSeconds(4);
+
+        Assert.False(Game.Sees("Money Box Found"));
+        Assert.IsType<InGameUI_Pause>(Pages.CurrentPage);
+    }
+
+    [Theory]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    [InlineData(1280, 720)]
+    public void The_pause_and_won_pages_stay_whole_and_in_reach_when_the_window_changes_shape(int width, int height)
+    {
+        Start();
+        Game.Click("Pause");
+        Resize("Menu", "Restart", "Continue");
+        Game.Click("Continue");
+
+        WinIn(10);
+        Game.RunSeconds(4);
+        Resize("Restart", "Continue");
+        Game.Click("Continue");
+        Assert.Equal(GameState.Null, Game.Run.GameState);
+
+        void Resize(params string[] buttons)
+        {
+            UiSystem.Instance.ScreenSize = new(width, height);
+            Game.RunSeconds(0.5);
+            Game.AssertScreenIsSound();
+            Assert.All(buttons, button => Assert.True(Game.CanClick(button), button));
+        }
     }
 
     [Theory]

@@ -7,6 +7,7 @@ using Zorvex.Game.Core.Loading;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Play;
+using Zorvex.Game.Play.Collectibles;
 using Zorvex.Game.Play.Drives;
 using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Ui;
@@ -25,6 +26,8 @@ internal static class PageExhibits
         [
             new("page-loading", game => InMenu(game, () => SceneController.Instance.ToggleLoadingScreen(true))),
             new("page-hud", game => RideUntil(game, Level, () => Run.GameTime > 4)),
+            new("page-hud-pad", RideOnAPad),
+            new("page-money-box", MoneyBox),
             new("page-pause", Pause),
             new("page-lost", Lose),
             new("page-won", game => Win(game, seconds: 10)),
@@ -74,6 +77,23 @@ internal static class PageExhibits
         }
     }
 
+    /// <summary>The riding keys follow the device in use, here a pad whose trigger is held for gas.</summary>
+    private static void RideOnAPad(HeadlessGame game)
+    {
+        RideUntil(game, Level, () => Run.GameTime > 3);
+        var pad = Devices.Instance.Connect();
+        pad.Set(PadControl.RightTrigger, 1);
+        game.RunSeconds(1);
+    }
+
+    private static void MoneyBox(HeadlessGame game) =>
+        RideUntil(
+            game,
+            Level,
+            () => SecretCollectibleManager.Instance.GetAmountOfSecretCollectiblesCollectedInLevel(Level) > 0,
+            afterwards: 2
+        );
+
     private static void Pause(HeadlessGame game)
     {
         RideUntil(game, Level, () => Run.IsCheckpointReached);
@@ -104,9 +124,15 @@ internal static class PageExhibits
 
     private static TrackData RecordRival(HeadlessGame game)
     {
-        RideUntil(game, Level, () => Run.IsGoalReached, afterwards: 0.2, pace: 0.8f);
-        var drive = TrackDataManager.Instance.TrackData!;
+        var drive = Record(game, pace: 0.8f);
         (drive.Profile.Name, drive.Profile.Flag) = ("Mariana", "br");
+        return drive;
+    }
+
+    private static TrackData Record(HeadlessGame game, float pace)
+    {
+        RideUntil(game, Level, () => Run.IsGoalReached, afterwards: 0.2, pace: pace);
+        var drive = TrackDataManager.Instance.TrackData!;
         InGameUIController.Instance.GoToMenu(goToLevels: true);
         game.RunSeconds(0.5);
         return drive;
@@ -134,8 +160,8 @@ internal static class PageExhibits
 
     private static void Replay(HeadlessGame game)
     {
-        var drive = RecordRival(game);
-        game.EnterLevel(Level, run => run.SetReplay(drive, drive));
+        var (own, rival) = (Record(game, pace: 1), RecordRival(game));
+        game.EnterLevel(Level, run => run.SetReplay(own, rival));
         InGameUIController.Instance.Switch<InGameUI_Replay>();
         game.RunSeconds(9);
     }
