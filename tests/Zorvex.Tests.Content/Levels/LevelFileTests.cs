@@ -19,6 +19,7 @@ public class LevelFileTests
     [InlineData("dirt: 9, goal", "", 2, "no track can follow the goal")]
     [InlineData("dirt: 9, bend: { left: 90 }, dirt: 20", "", 2, "past the end of the last bend")]
     [InlineData("dirt: 9, kicker, gap: { length: 5, rise: -4 }, landing: 9", "", 2, "give it a drop")]
+    [InlineData("dirt: 9, bend: { left: 90 }, loop: 7, dirt: 200", "", 2, "a loop cannot stand in a bend")]
     [InlineData("dirt: 9, checkpoint, gap: 5, dirt: 5", "", 2, "over a gap")]
     [InlineData("dirt: 30, turn: { left: 180 }, turn: { left: 180 }, dirt: 9", "", 2, "comes back")]
     [InlineData("dirt: { length: 9, mark: jump }", "hints: [{ at: jumb.end }]", 3, "did you mean 'jump'?")]
