@@ -1,5 +1,7 @@
 using Zorvex.Content.Levels;
+using Zorvex.Content.Levels.Building;
 using Zorvex.Content.Levels.Courses;
+using Zorvex.Content.Models.Shapes;
 using Zorvex.Content.Yaml;
 using Zorvex.Dev.Checking.Levels;
 using Zorvex.Engine.Physics;
@@ -19,6 +21,7 @@ public class LevelFileTests
     [InlineData("dirt: 9, goal", "", 2, "no track can follow the goal")]
     [InlineData("dirt: 9, bend: { left: 90 }, dirt: 20", "", 2, "past the end of the last bend")]
     [InlineData("dirt: 9, kicker, gap: { length: 5, rise: -4 }, landing: 9", "", 2, "give it a drop")]
+    [InlineData("dirt: 9, bend: { left: 90 }, loop: 7, dirt: 200", "", 2, "a loop cannot stand in a bend")]
     [InlineData("dirt: 9, checkpoint, gap: 5, dirt: 5", "", 2, "over a gap")]
     [InlineData("dirt: 30, turn: { left: 180 }, turn: { left: 180 }, dirt: 9", "", 2, "comes back")]
     [InlineData("dirt: { length: 9, mark: jump }", "hints: [{ at: jumb.end }]", 3, "did you mean 'jump'?")]
@@ -35,6 +38,7 @@ public class LevelFileTests
     [InlineData("dirt: 9", "scenery: [railway: { at: 0, pieces: [40], leaves: nowhere }]", 3, "nowhere")]
     [InlineData("dirt: 9", "objects: [point: { at: 5, name: me, parent: me }]", 3, "cannot carry itself")]
     [InlineData("dirt: 9", "objects: [stand: { at: 5, scale: 2 }]", 3, "cannot be scaled")]
+    [InlineData("dirt: 9", "objects: [secret: { at: 5, scale: 1.5 }]", 3, "a secret cannot be scaled")]
     [InlineData("dirt: 9", "objects: [chain: { at: 5, set: { Chain: {} } }]", 3, "unknown component 'Chain'")]
     [InlineData(
         "dirt: 9",
@@ -57,6 +61,37 @@ public class LevelFileTests
         Assert.Contains(
             problems,
             problem => problem.Line.Number == line && problem.Message.Contains(message, StringComparison.Ordinal)
+        );
+    }
+
+    [Theory]
+    [InlineData(1, 2, 1, 1, false)]
+    [InlineData(1, 1, 1, 3, true)]
+    [InlineData(2, 2, 2, 1, true)]
+    public void A_solid_mesh_may_be_stretched_by_itself_but_not_by_what_carries_it(
+        float x,
+        float y,
+        float z,
+        float ownHeight,
+        bool isSound
+    )
+    {
+        using var runtime = new TestRuntime();
+        var level = LevelSite.Build(TestLevels.Compile("dirt: 9", "objects: [point: { at: 5, name: carrier }]"));
+        var carrier = level.Root.Find("carrier")!;
+        carrier.LocalScale = new Vector3(x, y, z);
+        carrier.Add(
+            new Node("Slab") { LocalScale = new Vector3(1, ownHeight, 1) }.With(
+                new MeshCollider { Mesh = Shape.Box(1, 1, 1).ToMesh() }
+            )
+        );
+        var problems = new ContentProblems();
+
+        LevelRules.CheckScene(level, problems);
+
+        Assert.Equal(
+            isSound,
+            !problems.Any(problem => problem.Line.Number == 3 && problem.Message.Contains("stretched"))
         );
     }
 

@@ -13,7 +13,13 @@ public sealed class Loop : TrackPiece
     /// <summary>The length of the level deck on each side of the loop's foot.</summary>
     public float Approach => Radius + 4;
 
-    protected override void Draw(CourseWriter course) => course.Line(2 * Approach, 0);
+    protected override void Draw(CourseWriter course)
+    {
+        // The loop is built flat on the line at its foot, and a bend would lead the bike off its far side.
+        if (!course.Plan.IsStraight(course.Distance, course.Distance + 2 * Approach))
+            throw Refuse("a loop cannot stand in a bend: end the bend before it");
+        course.Line(2 * Approach, 0);
+    }
 
     protected override Surface SurfaceOn(CourseWriter course) => Surface.Deck;
 }

@@ -45,10 +45,13 @@ public sealed class LevelRules(ContentFolder folder, ContentProblems problems)
         using (var runtime = new Runtime())
         {
             runtime.MakeCurrent();
-            problems.Try(() => new SceneRules(LevelSite.Build(level), problems).Check());
+            problems.Try(() => CheckScene(LevelSite.Build(level), problems));
         }
         caller?.MakeCurrent();
     }
+
+    /// <summary>Checks what the builders of a built scene rely on.</summary>
+    public static void CheckScene(LevelSite level, ContentProblems problems) => new SceneRules(level, problems).Check();
 
     private static void CheckPlan(CompiledLevel level, ContentProblems problems)
     {

@@ -1,5 +1,7 @@
 using Zorvex.Content.Levels.Building;
 using Zorvex.Content.Yaml;
+using Zorvex.Engine.Physics;
+using Zorvex.Game.Play.Collectibles;
 using Zorvex.Game.Play.Course;
 using Zorvex.Game.Track;
 using Zorvex.Game.Track.Paths;
@@ -18,6 +20,8 @@ internal sealed partial class SceneRules(LevelSite level, ContentProblems proble
         RequireOne<StartSpot>();
         RequireOne<Goal>();
         Each<Component>(CheckScale);
+        Each<MeshCollider>(CheckEvenScale);
+        Each<SecretCollectible>(CheckSecretSize);
         CheckTrack();
     }
 
@@ -40,6 +44,23 @@ internal sealed partial class SceneRules(LevelSite level, ContentProblems proble
             level.Root.AllInChildren<T>().Count == 1,
             level.File.Line,
             $"a level has exactly one active {typeof(T).Name}"
+        );
+
+    // A collider's own scale is its author's choice; one stretched by its parents is there by accident.
+    private void CheckEvenScale(MeshCollider collider)
+    {
+        var (world, local) = (collider.Node.WorldScale, collider.Node.LocalScale);
+        bool isEven =
+            Vector3.DistanceSquared(world, local) < 1e-8f || Vector3.Distance(world, new Vector3(world.X)) < 1e-4f;
+        Require(isEven, collider, "a solid mesh cannot be stretched unevenly by what carries it");
+    }
+
+    // Every box of coins is meant to be as hard to find as the next.
+    private void CheckSecretSize(SecretCollectible secret) =>
+        Require(
+            Vector3.Distance(secret.Node.WorldScale, Vector3.One) < 1e-3f,
+            secret,
+            "a secret cannot be scaled: every box is the same size"
         );
 
     private void CheckScale(Component component)
