@@ -31,6 +31,7 @@ internal static class BenchCommand
         ["bytesPerFrame"] = (1024, false),
         ["peakMiB"] = (400, false),
         ["growthPercent"] = (5, false),
+        ["restartGrowthPercent"] = (5, false),
         ["serverReadsPerSecond"] = (5000, true),
         ["serverWritesPerSecond"] = (1000, true),
         ["serverP99Ms"] = (50, false),

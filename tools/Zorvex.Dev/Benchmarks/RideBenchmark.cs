@@ -26,6 +26,7 @@ internal static class RideBenchmark
             ["speedup"] = Median(rides.Select(ride => ride.Speedup)),
             ["bytesPerFrame"] = Median(rides.Select(ride => ride.BytesPerFrame)),
             ["growthPercent"] = GrowthPercent(levels),
+            ["restartGrowthPercent"] = RestartGrowthPercent(levels[0]),
         };
     }
 
@@ -81,10 +82,24 @@ internal static class RideBenchmark
     private static double GrowthPercent(List<CompiledLevel> levels)
     {
         using var game = new HeadlessGame();
+        return Growth(game, loads => game.EnterLevel(levels[loads % FewLoads % levels.Count].File.Id));
+    }
+
+    /// <summary>Players restart a level hundreds of times in a row.</summary>
+    private static double RestartGrowthPercent(CompiledLevel level)
+    {
+        using var game = new HeadlessGame();
+        game.EnterLevel(level.File.Id);
+        return Growth(game, _ => Restart(game));
+    }
+
+    /// <summary>The heap after many loads against that after a few, each load ridden off for a moment.</summary>
+    private static double Growth(HeadlessGame game, Action<int> load)
+    {
         long[] heap = new long[2];
         for (int loads = 1; loads <= ManyLoads; loads++)
         {
-            game.EnterLevel(levels[loads % FewLoads % levels.Count].File.Id);
+            load(loads);
             game.RunSeconds(.2);
             if (loads is FewLoads or ManyLoads)
                 heap[loads / ManyLoads] = GC.GetTotalMemory(forceFullCollection: true);
