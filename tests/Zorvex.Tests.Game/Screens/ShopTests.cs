@@ -1,5 +1,6 @@
 using Zorvex.Engine.Input;
 using Zorvex.Engine.Rendering;
+using Zorvex.Engine.Ui;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Items;
@@ -176,6 +177,16 @@ public sealed class ShopTests : MenuTest
         Assert.Equal(outfit.Length > 0 || !hasBike, stage.Character.Node.IsActive);
         foreach (var (slot, id) in outfit.Index())
             Assert.Equal(id, stage.Character.WornItemCopies[slot]!.itemId);
+        var rows = Game.Here(() =>
+            WorldSpacePreviewUI.Instance.infoContainer.itemList.AllInChildren<PreviewInfoContainerItem>()
+        );
+        Assert.Equal(offer.StoreItems.Count, rows.Count());
+        Assert.All(
+            rows,
+            row => Assert.True(row.icon.Node.IsActive ^ row.rawImageIcon.Node.IsActive, "Every row has one picture.")
+        );
+        foreach (var reward in offer.StoreItems)
+            Assert.True(Game.Sees(Game.Here(reward.GetRewardPreviewContainerName)));
         Game.AssertScreenIsSound();
 
         Game.Tap(Key.Enter);
@@ -310,11 +321,18 @@ public sealed class ShopTests : MenuTest
     }
 
     [Fact]
-    public void The_starter_pack_popup_counts_down_and_its_price_sells_nothing()
+    public void The_starter_pack_popup_shows_its_paintjob_in_3D_counts_down_and_its_price_sells_nothing()
     {
         Game.Here(() => Menu.TryShowLimitedTimeOffer1Popup(forceOpen: true));
         Game.WaitFor("1d 23h");
         Assert.True(Game.Sees("$2.99"));
+        var offer = Game.Popup!.Node.InChildren<IapOfferContent>()!;
+        var stage = Game.Here(() => WorldSpacePreview.Instance);
+        var picture = offer.previewParent!.InChildren<TextureView>()!;
+        Assert.IsType<RenderTexture>(picture.Texture);
+        Assert.Same(picture.Texture, stage.worldCamera.Target);
+        Assert.True(stage.worldCamera.Node.IsLive && stage.BikeSpot.IsLive);
+        Assert.False(offer.offerPicture!.IsActive);
         Game.AssertScreenIsSound();
         Game.Tap(Key.Enter);
         Game.WaitFor(PriceTableStore.NotAvailable);
@@ -322,6 +340,13 @@ public sealed class ShopTests : MenuTest
         Game.RunSeconds(1);
         Assert.True(Game.Sees("Starter Pack"), "The offer stays on view after the notice.");
         Assert.Equal(0, Save.Gems);
+
+        Game.Tap(Key.Escape);
+        Game.RunSeconds(1);
+        Assert.False(
+            stage.worldCamera.Node.IsActive || stage.ObjectParent.IsActive,
+            "The preview ends with the popup."
+        );
     }
 
     [Fact]
