@@ -13,6 +13,17 @@ internal static class ShopShelves
 {
     private const float CellSpacing = 20;
 
+    /// <summary>
+    /// What a chest costs to open at once. The rare one is about what a few levels pay in coins; the others ask for gems,
+    /// a little under the worth of what they usually hold.
+    /// </summary>
+    private static readonly (BoxRarity Rarity, Currency Currency, int Price)[] ChestPrices =
+    [
+        (BoxRarity.Rare, Currency.Coins, 1500),
+        (BoxRarity.Epic, Currency.Gems, 40),
+        (BoxRarity.Legendary, Currency.Gems, 120),
+    ];
+
     public static ShopCatalogue Build(Storefront store)
     {
         var catalogue = new ShopCatalogue { layoutSettings = ShopCells.Widths };
@@ -20,7 +31,7 @@ internal static class ShopShelves
         [
             Offers(store, Category.Seasonal, "Seasonal", "Only while the festival lasts"),
             Offers(store, Category.SpecialOffer, "Special Offer", "For a short time only"),
-            Offers(store, Category.Pack, "Packs", "Bikes, paintjobs and outfits"),
+            WithChests(Offers(store, Category.Pack, "Packs", "Bikes, paintjobs, outfits and chests")),
             Offers(store, Category.Gems, "Gems", "Upgrades and the fastest bikes"),
             Exchange(store),
             Outfit(Category.Head, "Helmets", "Something new on your head"),
@@ -48,6 +59,26 @@ internal static class ShopShelves
             Template = ShopLayout.Row,
             Settings = new() { Spacing = CellSpacing },
         };
+
+    private static CategoryItemMap WithChests(CategoryItemMap shelf)
+    {
+        shelf.Chests = new()
+        {
+            Array =
+            [
+                .. ChestPrices.Select(chest => new ChestShopItem
+                {
+                    rarity = chest.Rarity,
+                    name = $"{chest.Rarity} Box",
+                    currency = chest.Currency,
+                    price = chest.Price,
+                    cellTemplate = ShopCells.Chest,
+                    illustration = Pictures.Of(chest.Rarity),
+                }),
+            ],
+        };
+        return shelf;
+    }
 
     private static CategoryItemMap Exchange(Storefront store) =>
         new()

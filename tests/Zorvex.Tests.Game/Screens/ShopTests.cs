@@ -70,6 +70,44 @@ public sealed class ShopTests : MenuTest
     }
 
     [Fact]
+    public void A_chest_bought_with_coins_opens_in_its_ceremony_and_one_for_gems_that_the_player_lacks_is_refused()
+    {
+        Save.ModifyCurrency(1600, Currency.Coins, animate: false);
+        Game.Click("Shop");
+        Game.RunSeconds(1);
+        Game.AssertScreenIsSound();
+
+        Game.Click("Epic Box");
+        Game.RunSeconds(0.5);
+        Assert.False(Game.Sees("Buy Chest"));
+        Assert.NotNull(Game.Popup);
+        Game.Tap(Key.Escape);
+        Game.RunSeconds(1);
+
+        Game.Click("Rare Box");
+        Game.WaitFor("Buy Chest");
+        Game.AssertScreenIsSound();
+        Game.Tap(Key.Enter);
+        Game.RunSeconds(1);
+        Assert.Equal(MainMenuState.BoxCeremony, Menu.State);
+        Assert.Equal(100, Save.Coins);
+        RewardData? prize = null;
+        for (int taps = 0; taps < 12 && Menu.State == MainMenuState.BoxCeremony; taps++)
+        {
+            Game.Click("Tap");
+            Game.RunSeconds(1.5);
+            prize ??= Game.Here(() => BoxCeremonyManager.Instance.CurrentChestData?.rewardGot);
+        }
+        Assert.NotEqual(MainMenuState.BoxCeremony, Menu.State);
+        Assert.NotNull(prize);
+        bool kept =
+            prize.storeItemType == RewardData.Type.Currency
+                ? Save.Balance(prize.currency) >= prize.amount
+                : Inventory.DoesPlayerOwnTheItem(prize.id, prize.equipSlot);
+        Assert.True(kept, $"The chest's {prize.storeItemType} is the player's.");
+    }
+
+    [Fact]
     public void A_real_money_offer_says_that_purchases_are_not_available_and_grants_nothing()
     {
         Game.Click("Shop");
@@ -180,7 +218,7 @@ public sealed class ShopTests : MenuTest
         var rows = Game.Here(() =>
             WorldSpacePreviewUI.Instance.infoContainer.itemList.AllInChildren<PreviewInfoContainerItem>()
         );
-        Assert.Equal(offer.StoreItems.Count, rows.Count());
+        Assert.Equal(offer.StoreItems.Count, rows.Count);
         Assert.All(
             rows,
             row => Assert.True(row.icon.Node.IsActive ^ row.rawImageIcon.Node.IsActive, "Every row has one picture.")
