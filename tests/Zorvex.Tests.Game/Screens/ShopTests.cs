@@ -249,7 +249,7 @@ public sealed class ShopTests : MenuTest
     }
 
     [Fact]
-    public void A_free_bike_put_to_use_is_ridden_and_shown_in_the_garage_with_its_paintjob()
+    public void A_free_bike_is_shown_in_3D_and_put_to_use_is_ridden_and_shown_in_the_garage_with_its_paintjob()
     {
         var skin = Game.Here(() => Inventory.ItemDataAllSO.GetAllSkinsForBikeWithoutExclusive(Bike.Chopper).Last());
         PopupController.Instance.Open<FreeOfferContent>(
@@ -257,6 +257,12 @@ public sealed class ShopTests : MenuTest
             gift => gift.SetBikeData(Bike.Chopper, skin)
         );
         Game.WaitFor("A present for you!");
+        var present = Game.Popup!.Node.InChildren<FreeOfferContent>()!;
+        var stage = Game.Here(() => WorldSpacePreview.Instance);
+        var picture = present.previewParent!.InChildren<TextureView>()!;
+        Assert.Same(picture.Texture, stage.worldCamera.Target);
+        Assert.True(stage.worldCamera.Node.IsLive && stage.BikeSpot.IsLive && !stage.Character.Node.IsLive);
+        Assert.False(present.giftPicture!.IsActive);
 
         Game.Click("Equip");
         Game.RunSeconds(1);

@@ -90,7 +90,12 @@ internal static class OfferPopupLayouts
         return Column(
             Gap,
             content,
-            Layer(Sunburst(Palette.Yellow).Size(520, 520), Picture(picture, 300)).Grow(),
+            Layer(
+                    Sunburst(Palette.Yellow).Size(520, 520),
+                    Picture(picture, 300).Into(out content.giftPicture),
+                    Layer().Into(out content.previewParent)
+                )
+                .Grow(),
             Heading("A present for you!", 52),
             Paragraph("It is yours to keep. Put it on now?", 32).Tint(Palette.Muted),
             Row(

@@ -15,7 +15,7 @@ public sealed class RenderTextureHandler : Component
     /// <summary>Pixels of the picture for each unit of the image, so that it stays sharp on a large window.</summary>
     private const float PixelsPerUnit = 1;
 
-    /// <summary>The shape and pixels of an offer's picture in a popup.</summary>
+    /// <summary>The shape and pixels of the picture of an offer or a present in a popup.</summary>
     private const int OfferPictureWidth = 640;
     private const int OfferPictureHeight = 560;
 
@@ -106,11 +106,19 @@ public sealed class RenderTextureHandler : Component
 
         // Only the full-screen preview turns the bike to its side by itself.
         worldObjects.BikeSpot.LocalEuler = worldObjects.rotations.BikeDefault;
+        ShowInWindow(state, parent);
+    }
 
-        var picture = CreateRenderTextureWindow(parent, useAspectRatio: true, OfferPictureWidth, OfferPictureHeight);
-        SetWorldObjectState(state, canBeRotated: true, picture);
-        // Arranging the stage for an image puts its camera away, and this one draws into the window.
-        worldObjects.worldCamera.Node.IsActive = renderTexture is not null;
+    /// <summary>Shows a present of rider items, or of a bike in a paintjob, in a window of its own.</summary>
+    public void SetAccordingToGift(RewardData[] rewards, Node parent, int paintjob = IapItemSO.NoId)
+    {
+        DestroyCurrentRenderTexture();
+        worldObjects.SetAccordingToRewardData(rewards, isThreeD: false);
+        var state =
+            rewards[0].storeItemType == RewardData.Type.Bike ? ObjectWorldState.Bike : ObjectWorldState.Character;
+        if (state == ObjectWorldState.Bike && paintjob != IapItemSO.NoId)
+            worldObjects.SetBike((int)rewards[0].bike, paintjob);
+        ShowInWindow(state, parent);
     }
 
     /// <summary>
@@ -139,6 +147,14 @@ public sealed class RenderTextureHandler : Component
 
         Draw(image, (int)size.X, (int)size.Y);
         return image.Rect;
+    }
+
+    private void ShowInWindow(ObjectWorldState state, Node parent)
+    {
+        var picture = CreateRenderTextureWindow(parent, useAspectRatio: true, OfferPictureWidth, OfferPictureHeight);
+        SetWorldObjectState(state, canBeRotated: true, picture);
+        // Arranging the stage for an image puts its camera away, and this one draws into the window.
+        worldObjects.worldCamera.Node.IsActive = renderTexture is not null;
     }
 
     public void SetWorldObjectState(ObjectWorldState state, bool canBeRotated, UiRect? rotationTarget) =>
