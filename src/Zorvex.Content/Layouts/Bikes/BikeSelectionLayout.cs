@@ -24,7 +24,7 @@ internal static class BikeSelectionLayout
     private const float RowGap = 14;
     private const float SmallCardWidth = 150;
     private const float SmallCardHeight = 92;
-    private const int StripCardsInView = 4;
+    private const int StripCardsInView = 3;
 
     /// <summary>Room at the bottom right for the continue button, which the menu draws.</summary>
     private const float ContinueRoom = 470 + Edge + Wide;

@@ -70,9 +70,7 @@ internal static class VersusLayout
                     Loading()
                         .Pin(Anchor.BottomRight, Edge + PlateWidth - 420, PlatesAbove + (PlateHeight - 72) / 2)
                         .Into(out screen.OpponentLoading),
-                    BikeBox()
-                        .Pin(Anchor.BottomLeft, Edge, PlatesAbove + PlateHeight + Gap)
-                        .Into(out screen.BikeSelectionBox),
+                    BikeBox().Pin(Anchor.TopLeft, Edge, Edge).Into(out screen.BikeSelectionBox),
                     Trophies(out screen.trophyCeremony).Pin(Anchor.BottomLeft, Edge + PlateWidth + Wide, PlatesAbove)
                 ),
                 CornerButton(Corner.BottomRight, "Continue", GenericButtonType.Highlight, InputType.accept)
