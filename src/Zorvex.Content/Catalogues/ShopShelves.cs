@@ -13,25 +13,14 @@ internal static class ShopShelves
 {
     private const float CellSpacing = 20;
 
-    /// <summary>
-    /// What a chest costs to open at once. The rare one is about what a few levels pay in coins; the others ask for gems,
-    /// a little under the worth of what they usually hold.
-    /// </summary>
-    private static readonly (BoxRarity Rarity, Currency Currency, int Price)[] ChestPrices =
-    [
-        (BoxRarity.Rare, Currency.Coins, 1500),
-        (BoxRarity.Epic, Currency.Gems, 40),
-        (BoxRarity.Legendary, Currency.Gems, 120),
-    ];
-
-    public static ShopCatalogue Build(Storefront store)
+    public static ShopCatalogue Build(Storefront store, ChestSet chests)
     {
         var catalogue = new ShopCatalogue { layoutSettings = ShopCells.Widths };
         catalogue.allItems =
         [
             Offers(store, Category.Seasonal, "Seasonal", "Only while the festival lasts"),
             Offers(store, Category.SpecialOffer, "Special Offer", "For a short time only"),
-            WithChests(Offers(store, Category.Pack, "Packs", "Bikes, paintjobs, outfits and chests")),
+            WithChests(chests, Offers(store, Category.Pack, "Packs", "Bikes, paintjobs, outfits and chests")),
             Offers(store, Category.Gems, "Gems", "Upgrades and the fastest bikes"),
             Exchange(store),
             Outfit(Category.Head, "Helmets", "Something new on your head"),
@@ -60,16 +49,16 @@ internal static class ShopShelves
             Settings = new() { Spacing = CellSpacing },
         };
 
-    private static CategoryItemMap WithChests(CategoryItemMap shelf)
+    private static CategoryItemMap WithChests(ChestSet chests, CategoryItemMap shelf)
     {
         shelf.Chests = new()
         {
             Array =
             [
-                .. ChestPrices.Select(chest => new ChestShopItem
+                .. chests.Prices.Select(chest => new ChestShopItem
                 {
                     rarity = chest.Rarity,
-                    name = $"{chest.Rarity} Box",
+                    name = chest.Name,
                     currency = chest.Currency,
                     price = chest.Price,
                     cellTemplate = ShopCells.Chest,
