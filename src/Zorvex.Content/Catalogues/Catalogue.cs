@@ -33,7 +33,7 @@ public sealed class Catalogue(ContentFolder folder)
     public LeagueData League => field ??= DivisionEntry.Build(Read<DivisionEntry[]>("league"), Sources);
     public EventRewardLadderRotation Events => field ??= Read<EventFile>("events").Build(Sources);
     public Storefront Store => field ??= Read<OfferFile>("offers").Build(Sources);
-    public ShopCatalogue Shop => field ??= ShopShelves.Build(Store);
+    public ShopCatalogue Shop => field ??= ShopShelves.Build(Store, Chests);
     public LevelThemeSO Themes => field ??= ThemeEntry.BuildThemes(ThemeEntries, Sources);
     public DustEffectSO Dust => field ??= ThemeEntry.BuildDust(ThemeEntries);
     public UIColorsSO Colors => field ??= Read<ColorFile>("colors").Build(Sources);

@@ -13,14 +13,14 @@ internal static class ShopShelves
 {
     private const float CellSpacing = 20;
 
-    public static ShopCatalogue Build(Storefront store)
+    public static ShopCatalogue Build(Storefront store, ChestSet chests)
     {
         var catalogue = new ShopCatalogue { layoutSettings = ShopCells.Widths };
         catalogue.allItems =
         [
             Offers(store, Category.Seasonal, "Seasonal", "Only while the festival lasts"),
             Offers(store, Category.SpecialOffer, "Special Offer", "For a short time only"),
-            Offers(store, Category.Pack, "Packs", "Bikes, paintjobs and outfits"),
+            WithChests(chests, Offers(store, Category.Pack, "Packs", "Bikes, paintjobs, outfits and chests")),
             Offers(store, Category.Gems, "Gems", "Upgrades and the fastest bikes"),
             Exchange(store),
             Outfit(Category.Head, "Helmets", "Something new on your head"),
@@ -48,6 +48,26 @@ internal static class ShopShelves
             Template = ShopLayout.Row,
             Settings = new() { Spacing = CellSpacing },
         };
+
+    private static CategoryItemMap WithChests(ChestSet chests, CategoryItemMap shelf)
+    {
+        shelf.Chests = new()
+        {
+            Array =
+            [
+                .. chests.Prices.Select(chest => new ChestShopItem
+                {
+                    rarity = chest.Rarity,
+                    name = chest.Name,
+                    currency = chest.Currency,
+                    price = chest.Price,
+                    cellTemplate = ShopCells.Chest,
+                    illustration = Pictures.Of(chest.Rarity),
+                }),
+            ],
+        };
+        return shelf;
+    }
 
     private static CategoryItemMap Exchange(Storefront store) =>
         new()

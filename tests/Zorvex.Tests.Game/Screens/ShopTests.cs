@@ -1,5 +1,6 @@
 using Zorvex.Engine.Input;
 using Zorvex.Engine.Rendering;
+using Zorvex.Engine.Ui;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Items;
@@ -66,6 +67,44 @@ public sealed class ShopTests : MenuTest
         );
         Game.AssertScreenIsSound();
         Assert.Equal((5, 0), (Save.Gems, Save.Coins));
+    }
+
+    [Fact]
+    public void A_chest_bought_with_coins_opens_in_its_ceremony_and_one_for_gems_that_the_player_lacks_is_refused()
+    {
+        Save.ModifyCurrency(1600, Currency.Coins, animate: false);
+        Game.Click("Shop");
+        Game.RunSeconds(1);
+        Game.AssertScreenIsSound();
+
+        Game.Click("Epic Box");
+        Game.RunSeconds(0.5);
+        Assert.False(Game.Sees("Buy Chest"));
+        Assert.NotNull(Game.Popup);
+        Game.Tap(Key.Escape);
+        Game.RunSeconds(1);
+
+        Game.Click("Rare Box");
+        Game.WaitFor("Buy Chest");
+        Game.AssertScreenIsSound();
+        Game.Tap(Key.Enter);
+        Game.RunSeconds(1);
+        Assert.Equal(MainMenuState.BoxCeremony, Menu.State);
+        Assert.Equal(100, Save.Coins);
+        RewardData? prize = null;
+        for (int taps = 0; taps < 12 && Menu.State == MainMenuState.BoxCeremony; taps++)
+        {
+            Game.Click("Tap");
+            Game.RunSeconds(1.5);
+            prize ??= Game.Here(() => BoxCeremonyManager.Instance.CurrentChestData?.rewardGot);
+        }
+        Assert.NotEqual(MainMenuState.BoxCeremony, Menu.State);
+        Assert.NotNull(prize);
+        bool kept =
+            prize.storeItemType == RewardData.Type.Currency
+                ? Save.Balance(prize.currency) >= prize.amount
+                : Inventory.DoesPlayerOwnTheItem(prize.id, prize.equipSlot);
+        Assert.True(kept, $"The chest's {prize.storeItemType} is the player's.");
     }
 
     [Fact]
@@ -176,6 +215,16 @@ public sealed class ShopTests : MenuTest
         Assert.Equal(outfit.Length > 0 || !hasBike, stage.Character.Node.IsActive);
         foreach (var (slot, id) in outfit.Index())
             Assert.Equal(id, stage.Character.WornItemCopies[slot]!.itemId);
+        var rows = Game.Here(() =>
+            WorldSpacePreviewUI.Instance.infoContainer.itemList.AllInChildren<PreviewInfoContainerItem>()
+        );
+        Assert.Equal(offer.StoreItems.Count, rows.Count);
+        Assert.All(
+            rows,
+            row => Assert.True(row.icon.Node.IsActive ^ row.rawImageIcon.Node.IsActive, "Every row has one picture.")
+        );
+        foreach (var reward in offer.StoreItems)
+            Assert.True(Game.Sees(Game.Here(reward.GetRewardPreviewContainerName)));
         Game.AssertScreenIsSound();
 
         Game.Tap(Key.Enter);
@@ -200,7 +249,7 @@ public sealed class ShopTests : MenuTest
     }
 
     [Fact]
-    public void A_free_bike_put_to_use_is_ridden_and_shown_in_the_garage_with_its_paintjob()
+    public void A_free_bike_is_shown_in_3D_and_put_to_use_is_ridden_and_shown_in_the_garage_with_its_paintjob()
     {
         var skin = Game.Here(() => Inventory.ItemDataAllSO.GetAllSkinsForBikeWithoutExclusive(Bike.Chopper).Last());
         PopupController.Instance.Open<FreeOfferContent>(
@@ -208,6 +257,12 @@ public sealed class ShopTests : MenuTest
             gift => gift.SetBikeData(Bike.Chopper, skin)
         );
         Game.WaitFor("A present for you!");
+        var present = Game.Popup!.Node.InChildren<FreeOfferContent>()!;
+        var stage = Game.Here(() => WorldSpacePreview.Instance);
+        var picture = present.previewParent!.InChildren<TextureView>()!;
+        Assert.Same(picture.Texture, stage.worldCamera.Target);
+        Assert.True(stage.worldCamera.Node.IsLive && stage.BikeSpot.IsLive && !stage.Character.Node.IsLive);
+        Assert.False(present.giftPicture!.IsActive);
 
         Game.Click("Equip");
         Game.RunSeconds(1);
@@ -310,11 +365,18 @@ public sealed class ShopTests : MenuTest
     }
 
     [Fact]
-    public void The_starter_pack_popup_counts_down_and_its_price_sells_nothing()
+    public void The_starter_pack_popup_shows_its_paintjob_in_3D_counts_down_and_its_price_sells_nothing()
     {
         Game.Here(() => Menu.TryShowLimitedTimeOffer1Popup(forceOpen: true));
         Game.WaitFor("1d 23h");
         Assert.True(Game.Sees("$2.99"));
+        var offer = Game.Popup!.Node.InChildren<IapOfferContent>()!;
+        var stage = Game.Here(() => WorldSpacePreview.Instance);
+        var picture = offer.previewParent!.InChildren<TextureView>()!;
+        Assert.IsType<RenderTexture>(picture.Texture);
+        Assert.Same(picture.Texture, stage.worldCamera.Target);
+        Assert.True(stage.worldCamera.Node.IsLive && stage.BikeSpot.IsLive);
+        Assert.False(offer.offerPicture!.IsActive);
         Game.AssertScreenIsSound();
         Game.Tap(Key.Enter);
         Game.WaitFor(PriceTableStore.NotAvailable);
@@ -322,6 +384,13 @@ public sealed class ShopTests : MenuTest
         Game.RunSeconds(1);
         Assert.True(Game.Sees("Starter Pack"), "The offer stays on view after the notice.");
         Assert.Equal(0, Save.Gems);
+
+        Game.Tap(Key.Escape);
+        Game.RunSeconds(1);
+        Assert.False(
+            stage.worldCamera.Node.IsActive || stage.ObjectParent.IsActive,
+            "The preview ends with the popup."
+        );
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Zorvex.Dev;
 using Zorvex.Engine.Input;
 using Zorvex.Game.Data;
+using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Play;
 using Zorvex.Game.Play.Drives;
@@ -85,6 +86,34 @@ public sealed class VersusTests : MenuTest
         Assert.Equal(MainMenuState.League, Menu.State);
         Restart();
         Assert.Equal(1, Save.LeagueSaveData.CurrentWins);
+    }
+
+    [Fact]
+    public void The_greeting_changes_to_another_owned_bike_by_click_or_key_and_the_race_is_ridden_on_it()
+    {
+        RecordRival(dawdleSeconds: 4);
+        Garage.UnlockBike(Bike.Trial, shouldEquip: false);
+        StartLeagueMatch();
+        var firstModel = Screen.PlayerBikeSpot.Children.Single();
+        Assert.False(Game.Sees("Billy Goat"), "The strip of owned bikes opens on demand.");
+
+        Game.Tap(Key.Space);
+        Game.Click("Billy Goat");
+        Game.RunSeconds(0.5);
+        Assert.Equal(Bike.Trial, Garage.CurrentBike);
+        Assert.NotSame(firstModel, Screen.PlayerBikeSpot.Children.Single());
+        Game.AssertScreenIsSound();
+
+        Game.Tap(Key.RightArrow);
+        Assert.Equal(Bike.Motocross, Garage.CurrentBike);
+        Game.Tap(Key.LeftArrow);
+        Game.Tap(Key.Space);
+        Game.RunSeconds(0.5);
+        Assert.False(Game.Sees("Billy Goat"));
+
+        Game.Tap(Key.Enter);
+        Game.RideUntil(() => Game.Run.GameTime > 0);
+        Assert.Equal(Bike.Trial, Game.Bike.BikeType);
     }
 
     [Fact]

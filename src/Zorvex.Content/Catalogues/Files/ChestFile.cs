@@ -22,7 +22,8 @@ internal sealed class ChestFile
                 [.. Chests.Select(chest => chest.SkyTint)]
             ),
             Taps,
-            UpgradePercent
+            UpgradePercent,
+            [.. Chests.Select(chest => (chest.Rarity, chest.Name, chest.Price.Currency, chest.Price.Amount))]
         );
 
     private static ChestRarityData BuildLootTable(Entry chest) =>
@@ -41,6 +42,9 @@ internal sealed class ChestFile
         public SourceLine Line { get; init; }
         public required BoxRarity Rarity { get; init; }
         public required string Name { get; init; }
+
+        /// <summary>What it costs in the shop, to be opened at once.</summary>
+        public required Money Price { get; init; }
         public required Color Sparks { get; init; }
         public required Color Sky { get; init; }
         public required Color SkyTint { get; init; }

@@ -22,11 +22,20 @@ internal static class BikeSelectionLayout
     private const float CardWidth = 200;
     private const float CardHeight = 124;
     private const float RowGap = 14;
+    private const float SmallCardWidth = 150;
+    private const float SmallCardHeight = 92;
+    private const int StripCardsInView = 3;
 
     /// <summary>Room at the bottom right for the continue button, which the menu draws.</summary>
     private const float ContinueRoom = 470 + Edge + Wide;
 
-    public static readonly Template Card = new("Bike button", BuildCard);
+    public static readonly Template Card = new("Bike button", () => BuildCard(CardWidth, CardHeight));
+
+    /// <summary>The bike buttons of the strip of owned bikes, which stands over other screens.</summary>
+    public static readonly Template SmallCard = new(
+        "Small bike button",
+        () => BuildCard(SmallCardWidth, SmallCardHeight)
+    );
 
     public static Node Build(GarageSet garage, out BikeSelectionUI screen)
     {
@@ -112,7 +121,44 @@ internal static class BikeSelectionLayout
         return IconButton(icon, size: 84).Key(key).With(animator);
     }
 
-    private static Node BuildCard()
+    /// <summary>
+    /// The equipped bike, which opens a strip of the other owned bikes beside it; the direction keys step through them.
+    /// </summary>
+    public static Node Strip()
+    {
+        var strip = new BikeSelectionSlider
+        {
+            BikeDataStorageSO = Catalogue.Current.Bikes,
+            BikeSelectButtonPrefab = SmallCard,
+            ButtonWidth = SmallCardWidth,
+        };
+        var content = Row(RowGap).Into(out strip.BikeSelectButtonParent).Into(out strip.horizontalLayout);
+        var scroll = Scroll(Axis.Horizontal, content).Into(out strip.BikeButtonScroll);
+        strip.BikeSelectionScroll = new ScrollRectFocus { scrollView = strip.BikeButtonScroll };
+        var preview = BuildCard(SmallCardWidth, SmallCardHeight);
+        strip.EquippedBikePreview = preview.Require<BikeSelectButton>();
+        return Row(
+                RowGap,
+                strip,
+                new DirectionKeys
+                {
+                    Previous = () => strip.SelectNextBike(false),
+                    Next = () => strip.SelectNextBike(true),
+                },
+                Column(
+                    Tight,
+                    Caption("Your bike", 26).Tint(Palette.Yellow).Outlined(),
+                    preview.OnClick(strip.Toggle).Key(InputType.secondaryAction)
+                ),
+                Layer(scroll.With(strip.BikeSelectionScroll))
+                    .Size(StripCardsInView * (SmallCardWidth + RowGap), SmallCardHeight)
+                    .Hidden()
+                    .Into(out strip.Content)
+            )
+            .Loose();
+    }
+
+    private static Node BuildCard(float width, float height)
     {
         var card = new BikeSelectButton();
         var face = Layer(
@@ -136,6 +182,6 @@ internal static class BikeSelectionLayout
                 Surface(Surfaces.CardFrame, Palette.Yellow).Fill().Into(out card.HighlightImage)
             )
             .On(Surfaces.Card, Palette.Glass);
-        return Clickable(face, Surfaces.Card).Size(CardWidth, CardHeight).Into(out card.Button).With(card);
+        return Clickable(face, Surfaces.Card).Size(width, height).Into(out card.Button).With(card);
     }
 }

@@ -12,15 +12,16 @@ namespace Zorvex.Content.Layouts.Menu;
 internal static class OfferPreviewLayout
 {
     private const float PanelWidth = 560;
+    private const float RowHeight = 104;
+
+    /// <summary>One reward of the offer: its picture in a well, its name, and below in its colour what kind it is.</summary>
+    public static readonly Template Row = new("Offer content", BuildRow);
 
     public static Node Build()
     {
         var screen = new WorldSpacePreviewUI();
         return Layer(
-                Column(
-                        Title("", 72).Left().Into(out screen.titleLabel),
-                        Paragraph("").Left().Into(out screen.infoContainer)
-                    )
+                Column(Title("", 72).Left().Into(out screen.titleLabel), Contents(out screen.infoContainer))
                     .Width(PanelWidth)
                     .Pad(Wide)
                     .On(Surfaces.Panel, Palette.Glass)
@@ -31,5 +32,26 @@ internal static class OfferPreviewLayout
             )
             .With(screen)
             .Named("Offer preview");
+    }
+
+    private static Node Contents(out PreviewInfoContainer container)
+    {
+        container = new PreviewInfoContainer { itemTemplate = Row };
+        return Column(Tight, container).Into(out container.itemList);
+    }
+
+    private static Node BuildRow()
+    {
+        var row = new PreviewInfoContainerItem();
+        return Widgets
+            .Row(
+                Gap,
+                row,
+                Layer(Picture().Fill(new(8, 8)).Into(out row.icon), Photo().Fill().Into(out row.rawImageIcon))
+                    .On(Surfaces.Card, Palette.Sunken)
+                    .Size(RowHeight, RowHeight),
+                Text("", 36).Left().Grow().Into(out row.nameLabel)
+            )
+            .Height(RowHeight);
     }
 }

@@ -93,6 +93,26 @@ internal static class ShopCells
         }
     );
 
+    /// <summary>A chest for coins or gems: its name, its picture on a glow, and its price.</summary>
+    public static readonly Template Chest = new(
+        "Chest cell",
+        () =>
+        {
+            var cell = new ShopItemUI_Chest();
+            var face = Column(
+                Tight,
+                Heading("", 38).Outlined().Height(54).Into(out cell.titleLabel),
+                Layer(
+                        Picture(Pictures.Glow).Tint(Palette.Violet.WithAlpha(0.5f)),
+                        Picture().Into(out cell.illustration)
+                    )
+                    .Grow(),
+                Row(Heading("", 38).Into(out cell.priceLabel)).On(Surfaces.Slanted, Palette.Blue).Height(PriceHeight)
+            );
+            return Cell(cell, face, Element.ItemMedium);
+        }
+    );
+
     /// <summary>A rider item, a square of the grid that lights up when it is chosen for the preview.</summary>
     public static readonly Template Outfit = new(
         "Outfit cell",

@@ -1,3 +1,4 @@
+using Zorvex.Content.Layouts.Bikes;
 using Zorvex.Content.Layouts.Kit;
 using Zorvex.Content.Sounds;
 using Zorvex.Content.Templates.Garage;
@@ -69,9 +70,7 @@ internal static class VersusLayout
                     Loading()
                         .Pin(Anchor.BottomRight, Edge + PlateWidth - 420, PlatesAbove + (PlateHeight - 72) / 2)
                         .Into(out screen.OpponentLoading),
-                    BikeBox()
-                        .Pin(Anchor.BottomLeft, Edge, PlatesAbove + PlateHeight + Gap)
-                        .Into(out screen.BikeSelectionBox),
+                    BikeBox().Pin(Anchor.TopLeft, Edge, Edge).Into(out screen.BikeSelectionBox),
                     Trophies(out screen.trophyCeremony).Pin(Anchor.BottomLeft, Edge + PlateWidth + Wide, PlatesAbove)
                 ),
                 CornerButton(Corner.BottomRight, "Continue", GenericButtonType.Highlight, InputType.accept)
@@ -118,11 +117,7 @@ internal static class VersusLayout
     /// <summary>In the opponent's plate, where the name will be.</summary>
     private static Node Loading() => Row(Spinner(52), Text("Finding an opponent", 34)).Size(420, 72);
 
-    private static Node BikeBox() =>
-        Plate(Picture(Icons.Bike, 40).Tint(Palette.Yellow), Text("Racing your garage bike", 28))
-            .Pad(new(28, 0, 28, 0))
-            .Height(64)
-            .FadesIn(0.3f);
+    private static Node BikeBox() => BikeSelectionLayout.Strip().FadesIn(0.3f);
 
     /// <summary>Paper that falls over one half of the window while it is on.</summary>
     private static Node Confetti(bool left) =>

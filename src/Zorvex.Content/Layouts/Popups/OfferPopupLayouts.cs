@@ -22,7 +22,7 @@ internal static class OfferPopupLayouts
                 "Special Offer",
                 () => Offer(Catalogue.Current.Store.Offer(IapItemSO.StarterPackId)),
                 width: 1000,
-                height: 760
+                height: 920
             ),
             PopupLayouts.Popup(
                 CustomContentType.RemoveAds,
@@ -62,7 +62,12 @@ internal static class OfferPopupLayouts
         return Column(
             Gap,
             content,
-            Layer(Sunburst(Palette.Blue).Size(560, 560), Picture(offer.IapSprite)).Grow(),
+            Layer(
+                    Sunburst(Palette.Blue).Size(560, 560),
+                    Picture(offer.IapSprite).Into(out content.offerPicture),
+                    Layer().Into(out content.previewParent)
+                )
+                .Grow(),
             Heading(RichText.Escape(offer.Name), 52),
             Paragraph(WhatElse(offer), 30).Tint(Palette.Muted),
             currencies.Height(60),
@@ -85,7 +90,12 @@ internal static class OfferPopupLayouts
         return Column(
             Gap,
             content,
-            Layer(Sunburst(Palette.Yellow).Size(520, 520), Picture(picture, 300)).Grow(),
+            Layer(
+                    Sunburst(Palette.Yellow).Size(520, 520),
+                    Picture(picture, 300).Into(out content.giftPicture),
+                    Layer().Into(out content.previewParent)
+                )
+                .Grow(),
             Heading("A present for you!", 52),
             Paragraph("It is yours to keep. Put it on now?", 32).Tint(Palette.Muted),
             Row(

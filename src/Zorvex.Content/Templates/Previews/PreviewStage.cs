@@ -1,3 +1,4 @@
+using Zorvex.Content.Layouts.Popups;
 using Zorvex.Content.Models.Chests;
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Content.Templates.Bikes;
@@ -115,7 +116,12 @@ public static class PreviewStage
                 new Node("Shots").With(cameras.CharacterCamera, cameras.BikeCamera, cameras.CharacterBikeCamera),
                 new Node("Rotators").With(rotators),
                 new Node("Full-screen rotators").With(turners),
-                new RenderTextureHandler { worldObjects = preview }
+                new RenderTextureHandler
+                {
+                    worldObjects = preview,
+                    RenderWindowPrefab = PreviewWindowLayout.Filling,
+                    RenderWindowPrefabAspectRatio = PreviewWindowLayout.KeepingShape,
+                }
             );
         root.SetLayerRecursively(Layers.Previews);
         preview.Character.Node.LocalEuler = FacingTheCamera;

@@ -5,8 +5,11 @@ public sealed class BikeDataStorageSO
 {
     private const int FirstPosition = (int)Bike.Motocross;
 
-    /// <summary>Keeps the weakest bike's bars in the garage from being empty.</summary>
-    private const float StatBarMargin = 0.9f;
+    /// <summary>
+    /// Where the garage's stat bars start, as a share of the weakest base stat. Stats run from 1 to 2, so the weakest
+    /// bike's bars stand a third full and the best bike's full, and every bike between reads against the others.
+    /// </summary>
+    private const float StatBarMargin = 0.5f;
 
     private const float AboveEveryStat = 10;
 

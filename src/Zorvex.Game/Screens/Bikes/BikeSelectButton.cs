@@ -13,6 +13,7 @@ public sealed class BikeSelectButton : Component
     public Node OwnedImage = null!;
     public Button Button = null!;
     public BikeSelectionUI? BikeCustomizationUI;
+    public BikeSelectionSlider? BikeSelectionSlider;
     public Node BikeLocked = null!;
     public Bike OwnBike;
     public BikeDataSO OwnData = null!;
@@ -57,7 +58,15 @@ public sealed class BikeSelectButton : Component
         AdImage.IsActive = false;
     }
 
-    public void OnBikeSelectButtonPressed() => BikeCustomizationUI?.SelectBikeWithID((int)OwnBike);
+    public void SetBikeSelectionSlider(BikeSelectionSlider strip) => BikeSelectionSlider = strip;
+
+    public void OnBikeSelectButtonPressed()
+    {
+        if (BikeSelectionSlider is { } strip)
+            strip.SelectBike(OwnBike);
+        else
+            BikeCustomizationUI?.SelectBikeWithID((int)OwnBike);
+    }
 
     public void HighlightButton(bool on) => HighlightImage.IsActive = on;
 

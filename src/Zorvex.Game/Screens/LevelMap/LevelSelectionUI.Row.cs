@@ -149,7 +149,11 @@ public sealed partial class LevelSelectionUI
             .Eased(Easing.EaseOutQuad)
             .OnComplete(ShowGainedStars)
             .OwnedBy(this);
-        if (!isDelayed)
-            _scroll.Complete();
+        if (isDelayed)
+            return;
+
+        // Completing a tween stops it where it stands, so the jump is made here.
+        ViewCentre = target;
+        _scroll.Complete();
     }
 }

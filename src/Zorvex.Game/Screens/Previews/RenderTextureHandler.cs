@@ -2,7 +2,9 @@ using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Rewards;
+using Zorvex.Game.Data.Shop;
 using Zorvex.Game.Online.Profiles;
+using Zorvex.Game.Ui;
 using static Zorvex.Game.Screens.Previews.WorldSpacePreview;
 
 namespace Zorvex.Game.Screens.Previews;
@@ -12,6 +14,10 @@ public sealed class RenderTextureHandler : Component
 {
     /// <summary>Pixels of the picture for each unit of the image, so that it stays sharp on a large window.</summary>
     private const float PixelsPerUnit = 1;
+
+    /// <summary>The shape and pixels of the picture of an offer or a present in a popup.</summary>
+    private const int OfferPictureWidth = 640;
+    private const int OfferPictureHeight = 560;
 
     public Template? RenderWindowPrefab;
     public Template? RenderWindowPrefabAspectRatio;
@@ -90,6 +96,67 @@ public sealed class RenderTextureHandler : Component
         DrawInto(worldImage);
     }
 
+    /// <summary>Shows what an offer holds, turnable by a drag, in a window of its own under <paramref name="parent"/>.</summary>
+    public void SetAccordingToIapItem(IapItemSO offer, Node parent, bool isThreeD)
+    {
+        DestroyCurrentRenderTexture();
+        var state = worldObjects.SetAccordingToIapInfo(offer, isThreeD);
+        if (isThreeD)
+            return;
+
+        // Only the full-screen preview turns the bike to its side by itself.
+        worldObjects.BikeSpot.LocalEuler = worldObjects.rotations.BikeDefault;
+        ShowInWindow(state, parent);
+    }
+
+    /// <summary>Shows a present of rider items, or of a bike in a paintjob, in a window of its own.</summary>
+    public void SetAccordingToGift(RewardData[] rewards, Node parent, int paintjob = IapItemSO.NoId)
+    {
+        DestroyCurrentRenderTexture();
+        worldObjects.SetAccordingToRewardData(rewards, isThreeD: false);
+        var state =
+            rewards[0].storeItemType == RewardData.Type.Bike ? ObjectWorldState.Bike : ObjectWorldState.Character;
+        if (state == ObjectWorldState.Bike && paintjob != IapItemSO.NoId)
+            worldObjects.SetBike((int)rewards[0].bike, paintjob);
+        ShowInWindow(state, parent);
+    }
+
+    /// <summary>
+    /// Puts a window for the stage's picture under <paramref name="parent"/> and has the stage draw into it, at
+    /// <paramref name="width"/> by <paramref name="height"/> pixels in that shape, or else at the window's own size.
+    /// </summary>
+    /// <returns>Where the picture is, which is also where a drag turns the subject.</returns>
+    public UiRect CreateRenderTextureWindow(Node parent, bool useAspectRatio, int width, int height)
+    {
+        StopDrawing();
+        var template = useAspectRatio ? RenderWindowPrefabAspectRatio : RenderWindowPrefab;
+        var window = (template ?? throw new InvalidOperationException("The preview has no window to draw into.")).Spawn(
+            parent
+        );
+        currentSpawnedWindow = window;
+        var image = window.InChildren<TextureView>(includeInactive: true)!;
+        if (useAspectRatio)
+            window.Require<RenderTextureScreenUI>().ForceSetResolution(width, height);
+
+        var size = useAspectRatio ? new Vector2(width, height) : image.Rect.Size * PixelsPerUnit;
+        if (size.X < 1 || size.Y < 1)
+        {
+            worldObjects.Close();
+            return image.Rect;
+        }
+
+        Draw(image, (int)size.X, (int)size.Y);
+        return image.Rect;
+    }
+
+    private void ShowInWindow(ObjectWorldState state, Node parent)
+    {
+        var picture = CreateRenderTextureWindow(parent, useAspectRatio: true, OfferPictureWidth, OfferPictureHeight);
+        SetWorldObjectState(state, canBeRotated: true, picture);
+        // Arranging the stage for an image puts its camera away, and this one draws into the window.
+        worldObjects.worldCamera.Node.IsActive = renderTexture is not null;
+    }
+
     public void SetWorldObjectState(ObjectWorldState state, bool canBeRotated, UiRect? rotationTarget) =>
         worldObjects.SetWorldObjectState(state, isThreeD: false, canBeRotated, rotationTarget);
 
@@ -107,7 +174,7 @@ public sealed class RenderTextureHandler : Component
             return;
 
         Close();
-        currentSpawnedWindow?.Destroy();
+        currentSpawnedWindow.OrNull()?.Destroy();
         currentSpawnedWindow = null;
     }
 
@@ -117,7 +184,12 @@ public sealed class RenderTextureHandler : Component
         var size = image.Rect.Size * PixelsPerUnit;
         if (size.X < 1 || size.Y < 1)
             size = new(512, 512);
-        renderTexture = new RenderTexture((int)size.X, (int)size.Y);
+        Draw(image, (int)size.X, (int)size.Y);
+    }
+
+    private void Draw(TextureView image, int width, int height)
+    {
+        renderTexture = new RenderTexture(width, height);
         (_image, image.Texture) = (image, renderTexture);
         worldObjects.worldCamera.Target = renderTexture;
         worldObjects.worldCamera.Node.IsActive = true;

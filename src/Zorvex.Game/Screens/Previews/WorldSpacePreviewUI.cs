@@ -12,7 +12,7 @@ public sealed class WorldSpacePreviewUI : Singleton<WorldSpacePreviewUI>
 
     public GenericButton buyButton = null!;
     public GenericButton backButton = null!;
-    public Label infoContainer = null!;
+    public PreviewInfoContainer infoContainer = null!;
     public Label titleLabel = null!;
 
     public event Action? BuyClicked;
@@ -30,7 +30,7 @@ public sealed class WorldSpacePreviewUI : Singleton<WorldSpacePreviewUI>
 
     public void Set(IapItemSO offer, Action onButton)
     {
-        infoContainer.Text = offer.GetShopContentsText();
+        infoContainer.Set(offer.StoreItems);
         titleLabel.Text = RichText.Escape(offer.Name);
         buyButton.SetText(GenericButtonType.Highlight, offer.GetLocalizedPrice());
         BuyClicked = onButton;

@@ -15,6 +15,9 @@ public sealed class CategoryItemMap
     public NestedArray<IapItemSO>? IapItems;
     public NestedArray<CurrencyExchangItemSO>? CurrencyExchangItems;
 
+    /// <summary>Chests for coins or gems, after the offers of the category.</summary>
+    public NestedArray<ChestShopItem>? Chests;
+
     /// <summary>The panel, which carries a <see cref="ShopCategoryUI"/>.</summary>
     public Template Template = null!;
 
@@ -25,6 +28,7 @@ public sealed class CategoryItemMap
     {
         var offers = IapItems?.Array ?? [];
         var exchanges = CurrencyExchangItems?.Array ?? [];
+        var chests = Chests?.Array ?? [];
         List<IShopItem> items = Type switch
         {
             ShopCategoryType.Seasonal => [.. offers.Where(offer => !offer.HasBoughtThisIap() && offer.IsInSeason())],
@@ -34,8 +38,12 @@ public sealed class CategoryItemMap
                     Helpers.ShopCategoryTypeToItemEquipmentSlot(Type)
                 ),
             ],
-            _ when offers.Length > 0 => [.. offers.Where(offer => !offer.HasBoughtThisIap() && offer.HasTimeLeft())],
-            _ => [.. exchanges],
+            _ when offers.Length > 0 =>
+            [
+                .. offers.Where(offer => !offer.HasBoughtThisIap() && offer.HasTimeLeft()),
+                .. chests,
+            ],
+            _ => [.. exchanges, .. chests],
         };
         return items.Count > 0 ? items : null;
     }

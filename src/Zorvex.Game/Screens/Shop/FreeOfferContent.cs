@@ -1,7 +1,10 @@
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Items;
+using Zorvex.Game.Data.Rewards;
+using Zorvex.Game.Data.Shop;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Previews;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.Shop;
@@ -11,6 +14,10 @@ public sealed class FreeOfferContent : BaseCustomContent
 {
     public GenericButton equipButton = null!;
     public GenericButton okButton = null!;
+
+    /// <summary>The present's picture, which gives way to the items or the bike themselves in 3D.</summary>
+    public Node? giftPicture;
+    public Node? previewParent;
 
     private List<SingleItemData> _itemData = [];
     private Bike? _unlockedBike;
@@ -24,6 +31,14 @@ public sealed class FreeOfferContent : BaseCustomContent
         _itemData = items;
         foreach (var item in items)
             Items.OnItemAddedToInventory(item.ItemId, item.EquipmentSlot);
+        Show([
+            .. items.Select(item => new RewardData
+            {
+                storeItemType = RewardData.Type.Character,
+                id = item.ItemId,
+                equipSlot = item.EquipmentSlot,
+            }),
+        ]);
         Bind(WearItems);
     }
 
@@ -33,10 +48,20 @@ public sealed class FreeOfferContent : BaseCustomContent
         (_unlockedBike, _unlockedBikeItem) = (bike, skin);
         BikeDataManager.Instance.UnlockBike(bike, false);
         Items.OnItemAddedToInventory(skin.ItemId);
+        Show([new RewardData { storeItemType = RewardData.Type.Bike, bike = bike }], skin.ItemId);
         Bind(RideBike);
     }
 
     public void OnOkClicked() => CloseFromContent();
+
+    private void Show(RewardData[] present, int paintjob = IapItemSO.NoId)
+    {
+        bool shows3D =
+            present.Length > 0 && previewParent is not null && RenderTextureHandler.InstanceOrNull is not null;
+        giftPicture?.IsActive = !shows3D;
+        if (shows3D)
+            RenderTextureHandler.Instance.SetAccordingToGift(present, previewParent!, paintjob);
+    }
 
     private void Bind(Action equip)
     {

@@ -1,6 +1,7 @@
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Core.Timers;
 using Zorvex.Game.Data.Shop;
+using Zorvex.Game.Screens.Previews;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.Shop;
@@ -11,6 +12,10 @@ public sealed class IapOfferContent : BaseCustomContent
     public Label? timeLeftTimerLabel;
     public GenericButton buyButton = null!;
     public GenericButton closeButton = null!;
+
+    /// <summary>The offer's picture, which gives way to the 3D preview of an offer with a bike, paintjob or outfit.</summary>
+    public Node? offerPicture;
+    public Node? previewParent;
 
     /// <summary>One for each <see cref="Currency"/>, by its value; any may be missing.</summary>
     public Label?[] currencyRewardLabels = new Label?[Enum.GetValues<Currency>().Length];
@@ -29,6 +34,7 @@ public sealed class IapOfferContent : BaseCustomContent
         closeButton.RemoveAllListeners();
         closeButton.AddListener(OnDeclineClicked);
         ShowCurrencies(offer);
+        ShowPreview(offer);
         if (offer.IsLimitedTime)
             StartClock(offer);
         else
@@ -38,6 +44,15 @@ public sealed class IapOfferContent : BaseCustomContent
     public void OnDeclineClicked() => CloseFromContent();
 
     protected override void Destroyed() => _timer?.Stop();
+
+    private void ShowPreview(IapItemSO offer)
+    {
+        bool shows3D =
+            offer.ShowPreview && previewParent is not null && RenderTextureHandler.InstanceOrNull is not null;
+        offerPicture?.IsActive = !shows3D;
+        if (shows3D)
+            RenderTextureHandler.Instance.SetAccordingToIapItem(offer, previewParent!, isThreeD: false);
+    }
 
     private void ShowCurrencies(IapItemSO offer)
     {

@@ -31,7 +31,7 @@ public sealed partial class PVPUI
         spawnedOpponentBikeModel?.InChildren<BikeVisualController>()?.SetGhostBike(data.Bike, data.BikeSkin);
     }
 
-    /// <summary>A newly equipped bike stands in its default looks until the screen is shown again.</summary>
+    /// <summary>A bike equipped from the screen's own strip takes the player's bike's place, in its paintjob.</summary>
     public void ReSpawnPlayerBike()
     {
         var current = BikeDataManager.Instance.CurrentBike;
@@ -46,6 +46,8 @@ public sealed partial class PVPUI
         spawnedPlayerBikeModel?.Destroy();
         spawnedPlayerBike = bike;
         spawnedPlayerBikeModel = BikeDataManager.Instance.SpawnBikeUnderTransform(PlayerBikeSpot, (int)bike);
+        if (spawnedPlayerBikeModel is not null)
+            WearSkin(spawnedPlayerBikeModel, bike);
     }
 
     private static void WearSkin(Node model, Bike bike)

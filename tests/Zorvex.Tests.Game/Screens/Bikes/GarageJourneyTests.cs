@@ -118,6 +118,34 @@ public sealed class GarageJourneyTests : BikeScreenTest
         Assert.Equal(Bike.Trial, Game.Bike.BikeType);
     }
 
+    [Fact]
+    public void The_stat_bars_set_the_first_bike_well_below_a_later_one_and_neither_empty_nor_full()
+    {
+        Game.RunSeconds(1);
+        float[] first = ShownBars();
+        Game.Click("Billy Goat");
+        Game.RunSeconds(1);
+        float[] later = ShownBars();
+
+        Assert.All(first, share => Assert.InRange(share, 0.25f, 0.5f));
+        Assert.All(later, share => Assert.InRange(share, 0.25f, 0.95f));
+        Assert.True(later.Sum() > first.Sum() + 0.3f, $"{string.Join(", ", first)} against {string.Join(", ", later)}");
+    }
+
+    private float[] ShownBars()
+    {
+        var box = Shown.BikeInfoBox;
+        return Game.Here(() =>
+            (float[])
+                [
+                    box.AccelerationSlider.Fraction,
+                    box.SpinSlider.Fraction,
+                    box.SpeedSlider.Fraction,
+                    box.BrakesSlider.Fraction,
+                ]
+        );
+    }
+
     /// <summary>Steps back through the paintjobs to one that may be worn, and wears it.</summary>
     private int RepaintWithAnotherOwnedPaintjob()
     {

@@ -1,6 +1,9 @@
+using Zorvex.Game.Data;
+using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Play;
 using Zorvex.Game.Play.Drives;
+using Zorvex.Game.Screens.Bikes;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.Versus;
 using static Zorvex.Game.Screens.Versus.PVPUI;
@@ -16,6 +19,7 @@ internal static class VersusExhibits
             new("screen-versus-league", game => Show(game, GameType.League, PVPUIState.Greeting)),
             new("screen-versus-won", game => Show(game, GameType.League, PVPUIState.Won)),
             new("screen-versus-lost", game => Show(game, GameType.League, PVPUIState.Lost)),
+            new("screen-versus-bikes", ChangeBikes),
             new("screen-versus-challenge", game => Show(game, GameType.FriendlyChallenge, PVPUIState.Greeting)),
             new("screen-versus-trophies", ShowTrophies),
             new("popup-versus-no-opponent", FindNobody),
@@ -26,11 +30,13 @@ internal static class VersusExhibits
         GameType mode,
         PVPUIState state,
         bool withDrive = true,
-        double seconds = 1.5
+        double seconds = 1.5,
+        Action? setUp = null
     )
     {
         game.Backend.StockRivals();
         game.LaunchToMenu();
+        setUp?.Invoke();
         game.RunSeconds(1);
         var drive = withDrive ? LeagueDrive(game) : null;
         var screen = PVPUI.Instance;
@@ -56,6 +62,23 @@ internal static class VersusExhibits
         game.Backend.Reach = Reach.Down;
         LeagueController.Instance.StartMatch();
         game.RunSeconds(1.5);
+    }
+
+    private static void ChangeBikes(HeadlessGame game)
+    {
+        Show(
+            game,
+            GameType.League,
+            PVPUIState.Greeting,
+            seconds: 0.5,
+            setUp: () =>
+            {
+                foreach (var bike in (Bike[])[Bike.Trial, Bike.Classic, Bike.MiniBike])
+                    BikeDataManager.Instance.UnlockBike(bike, shouldEquip: false);
+            }
+        );
+        game.Runtime.Scenes.Find<BikeSelectionSlider>()!.Toggle();
+        game.RunSeconds(1);
     }
 
     private static void ShowTrophies(HeadlessGame game)
