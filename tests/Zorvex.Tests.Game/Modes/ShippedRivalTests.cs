@@ -18,9 +18,8 @@ public sealed class ShippedRivalTests
 {
     private const float LongestPoolSeconds = 120;
 
-    // The run's clock and the ghost's clock are summed apart, frame by frame and step by step, and part by a few
-    // hundredths of a second over a slow run.
-    private const float ClockDriftSeconds = .05f;
+    // The recorder takes its last sample a few physics steps after the run's clock stopped at the goal.
+    private const float LastSampleLateSeconds = .05f;
 
     private static readonly Dictionary<int, LevelData> Levels = JsonConvert
         .DeserializeObject<LevelData[]>(LevelTable.Shipped)!
@@ -41,7 +40,7 @@ public sealed class ShippedRivalTests
             Assert.Equal(id, run.LevelId);
             Assert.InRange((int)run.Bike, 1, 10);
             Assert.Equal(1, run.Data[^1].Z, 0.01);
-            Assert.Equal(run.Time, run.Data[^1].Time, ClockDriftSeconds);
+            Assert.InRange(run.Data[^1].Time, run.Time, run.Time + LastSampleLateSeconds);
         }
 
         (float Above, float Below)[] rounds = TournamentDay.TournamentLevels.Contains(id)
