@@ -1,6 +1,8 @@
 using Newtonsoft.Json;
 using Zorvex.Backend.Pools;
 using Zorvex.Content.Levels;
+using Zorvex.Content.Yaml;
+using Zorvex.Dev.Baking.Rivals;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Modes.Leagues;
@@ -95,6 +97,9 @@ public sealed class ShippedRivalTests
                 );
         }
     }
+
+    [Fact]
+    public void Every_rival_rode_its_course_as_it_is_now() => Assert.Empty(new RivalBaker(ContentFolder.Shipped).Stale);
 
     [Fact]
     public void The_rivals_that_a_new_player_meets_first_lose_to_two_stars_and_the_fastest_beat_three()

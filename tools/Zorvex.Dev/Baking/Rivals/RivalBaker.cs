@@ -15,7 +15,7 @@ using Zorvex.Game.Play.Drives;
 namespace Zorvex.Dev.Baking.Rivals;
 
 /// <summary>Records the computer's rivals for the tournaments' levels, which the league and the events race on too.</summary>
-internal sealed partial class RivalBaker(ContentFolder content)
+public sealed partial class RivalBaker(ContentFolder content)
 {
     private readonly LevelLibrary _levels = new(content);
 
@@ -74,11 +74,11 @@ internal sealed partial class RivalBaker(ContentFolder content)
             level = LevelDataManager.Instance.GetLevelData(id);
         }
 
-        var runs = RivalRuns.Of(LevelLibrary.Shipped.Load(id), level);
+        bool isDaily = TournamentDay.TournamentLevels.Contains(id);
+        var runs = RivalRuns.Of(LevelLibrary.Shipped.Load(id), level, needsDawdler: isDaily);
         if (runs is [])
             throw new InvalidOperationException($"No rival could win level {id}.");
 
-        bool isDaily = TournamentDay.TournamentLevels.Contains(id);
         var rounds = isDaily ? RivalForm.DailyRounds : RivalForm.SecondTournamentRounds;
         var ranks = Enum.GetValues<LeagueManager.LeagueRank>();
         const int slots = TournamentManager.NumberOfSlotsPerRound;

@@ -29,14 +29,16 @@ internal static class RivalRuns
     ];
 
     /// <summary>The runs that were won, slowest first.</summary>
-    public static TrackData[] Of(CompiledLevel level, LevelData times) =>
+    /// <param name="needsDawdler">Whether a slot takes only drives well over three stars, which the dawdler rides.</param>
+    public static TrackData[] Of(CompiledLevel level, LevelData times, bool needsDawdler) =>
         [
             .. Field
+                .Where(rival => needsDawdler || rival.Form != RivalForm.Dawdling)
                 .Select(rival =>
                     Record(
                         new RidePlan(level) { Bike = rival.Bike, IsFullyUpgraded = rival.IsUpgraded },
                         RivalForm.Seconds(times, rival.Form),
-                        mayHesitate: rival.Form < RivalForm.TwoStars
+                        mayHesitate: rival.Form == RivalForm.Dawdling
                     )
                 )
                 .OfType<TrackData>()
@@ -63,8 +65,8 @@ internal static class RivalRuns
     }
 
     /// <summary>
-    /// Where the slowest pace that still wins is too quick, a weak rider stops just after the start and takes its
-    /// time, as a player does who has not yet found the keys.
+    /// Where the slowest pace that still wins is too quick, the dawdler stops just after the start and takes its time,
+    /// as a player does who has not yet found the keys.
     /// </summary>
     private static RideResult? Hesitant(RideResult ride, float targetSeconds)
     {
