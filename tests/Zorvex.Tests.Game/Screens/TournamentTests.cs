@@ -7,8 +7,11 @@ using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Rewards;
+using Zorvex.Game.Modes.Events;
+using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Modes.Tournaments;
 using Zorvex.Game.Online.Profiles;
+using Zorvex.Game.Play.Drives;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.Tournaments;
@@ -325,6 +328,56 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(MainMenuState.TournamentSelection, Menu.openThisUponEnteringMenu);
         _game.RunSeconds(1);
         Assert.Equal(0, _game.Here(() => PopupController.Instance.OpenCount));
+    }
+
+    [Fact]
+    public void On_twelve_days_in_a_row_both_tournaments_the_league_and_the_event_find_their_rivals()
+    {
+        var clock = DayOfFirstLevel;
+        _game.Dispose();
+        _game = Fresh(clock: clock);
+        for (int day = 0; day < TournamentDay.TournamentLevels.Count; day++)
+        {
+            var today = TournamentDay.Of(clock.UtcNow);
+            OpenCards();
+            foreach (
+                var (key, firstLevel) in new[] { (Key.Enter, today.DailyLevel), (Key.Space, today.SecondLevels[0]) }
+            )
+            {
+                _game.Tap(key);
+                WaitUntilReady();
+                Assert.Equal(firstLevel, Bracket.CurrentTrackData!.LevelId);
+                Assert.Equal(8, Names(Bracket.PlayerInfoUIsLowerBracket).Distinct().Count());
+                _game.Click("Quit");
+                _game.Click("Yes");
+                _game.RunSeconds(1);
+                _game.Click("Tournament");
+                _game.RunSeconds(1);
+            }
+
+            Assert.NotNull(Opponent((found, failed) => LeagueManager.Instance.GetLeagueDrive(found, failed)));
+            Assert.NotNull(Opponent((found, failed) => EventDataManager.Instance.GetEventReplay(found, failed)));
+            Assert.False(_game.Sees("Failed to connect"));
+
+            clock.Advance(TimeSpan.FromDays(1));
+            var folder = _game.Folder;
+            _game.Dispose();
+            _game = new TestGame(folder, clock);
+            _game.Headless.LaunchToMenu();
+            _game.RunSeconds(1);
+        }
+
+        TrackData? Opponent(Action<Action<TrackData>, Action> ask)
+        {
+            TrackData? drive = null;
+            _game.Here(() =>
+            {
+                ask(found => drive = found, () => Assert.Fail($"No opponent on {clock.UtcNow:d}"));
+                return 0;
+            });
+            _game.RunUntil(() => drive is not null, withinSeconds: 2);
+            return drive;
+        }
     }
 
     private static int CoinsIn(RewardData? prize) =>

@@ -1,3 +1,5 @@
+using System.Net;
+using Zorvex.Backend.Requests;
 using Zorvex.Dev;
 using Zorvex.Engine.Input;
 using Zorvex.Game.Data;
@@ -169,6 +171,31 @@ public sealed class VersusTests : MenuTest
         Assert.True(Game.Sees(Screen.GetData()!.Profile.Name!));
         Assert.Single(Screen.OpponentBikeSpot.Children);
         Game.AssertScreenIsSound();
+    }
+
+    [Theory]
+    [InlineData("""{"exists":false}""")]
+    [InlineData("""{"exists":true,"value":{"T":1000,"L":85,"B":1,"D":"not a blob"}}""")]
+    [InlineData("""{"exists":true,"value":{"T":1000,"L":9000,"B":1,"D":"not a blob"}}""")]
+    public void A_missing_or_damaged_league_drive_gives_the_notice_and_a_retry_draws_the_rival(string forgedNode)
+    {
+        RecordRival(dawdleSeconds: 4);
+        Game.Backend.Impostor = request =>
+            request.Operation == "database/read" && request.Json.Contains("/D_")
+                ? new Reply(HttpStatusCode.OK, forgedNode)
+                : null;
+        Game.Here(() => LeagueController.Instance).StartMatch();
+        Game.WaitFor("Failed to connect");
+        Game.ExpectError("Error fetching league opponent drive");
+        Game.ForgiveErrors("Error fetching data: ");
+        Assert.True(Game.Sees("Finding an opponent"));
+        Assert.True(Screen.backButton.Node.IsLive);
+        Game.AssertScreenIsSound();
+
+        Game.Backend.Impostor = null;
+        Game.Click("Retry");
+        Game.RunUntil(() => Screen.GetData() is not null);
+        Assert.Equal(TestGame.FirstLevel, Screen.GetData()!.LevelId);
     }
 
     [Fact]

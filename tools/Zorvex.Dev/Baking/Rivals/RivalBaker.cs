@@ -15,7 +15,7 @@ using Zorvex.Game.Play.Drives;
 namespace Zorvex.Dev.Baking.Rivals;
 
 /// <summary>Records the computer's rivals for the tournaments' levels, which the league and the events race on too.</summary>
-internal sealed partial class RivalBaker(ContentFolder content)
+public sealed partial class RivalBaker(ContentFolder content)
 {
     private readonly LevelLibrary _levels = new(content);
 
@@ -46,12 +46,16 @@ internal sealed partial class RivalBaker(ContentFolder content)
     [GeneratedRegex(@"#.*|\s")]
     private static partial Regex CommentsAndSpace { get; }
 
-    private static int NearestRun(TrackData[] runs, LevelData level, float form)
+    /// <summary>The run inside the slot's window that comes nearest to the wanted form; none when no run fits.</summary>
+    private static int? NearestRun(TrackData[] runs, LevelData level, float form, TimeWindow window)
     {
         // Whoever rides a two-star time must beat the weaker rivals.
         float wanted = RivalForm.Seconds(level, form);
         bool IsTooFast(TrackData run) => form < RivalForm.TwoStars && run.Time <= level.TargetTimeFor2Stars;
-        return runs.Index().MinBy(run => (IsTooFast(run.Item), MathF.Abs(run.Item.Time - wanted))).Index;
+        var fitting = runs.Index().Where(run => window.Holds(run.Item.Time)).ToArray();
+        return fitting is []
+            ? null
+            : fitting.MinBy(run => (IsTooFast(run.Item), MathF.Abs(run.Item.Time - wanted))).Index;
     }
 
     private static JsonObject Stored(TrackData run)
@@ -70,13 +74,12 @@ internal sealed partial class RivalBaker(ContentFolder content)
             level = LevelDataManager.Instance.GetLevelData(id);
         }
 
-        var runs = RivalRuns.Of(LevelLibrary.Shipped.Load(id), level);
+        bool isDaily = TournamentDay.TournamentLevels.Contains(id);
+        var runs = RivalRuns.Of(LevelLibrary.Shipped.Load(id), level, needsDawdler: isDaily);
         if (runs is [])
             throw new InvalidOperationException($"No rival could win level {id}.");
 
-        var rounds = TournamentDay.TournamentLevels.Contains(id)
-            ? RivalForm.DailyRounds
-            : RivalForm.SecondTournamentRounds;
+        var rounds = isDaily ? RivalForm.DailyRounds : RivalForm.SecondTournamentRounds;
         var ranks = Enum.GetValues<LeagueManager.LeagueRank>();
         const int slots = TournamentManager.NumberOfSlotsPerRound;
         new RivalFile(
@@ -85,17 +88,30 @@ internal sealed partial class RivalBaker(ContentFolder content)
             SourceOf(path),
             Tournament:
             [
-                .. rounds.Select(round => Slots(slots, slot => float.Lerp(round.From, round.To, slot / (float)slots))),
+                .. rounds.Select(
+                    (round, index) =>
+                        Slots(
+                            slots,
+                            slot => float.Lerp(round.From, round.To, slot / (float)slots),
+                            _ => RivalWindows.Tournament(level, index, isDaily)
+                        ) ?? throw NoRunFits($"round {index} of the tournament")
+                ),
             ],
             League: ranks.ToDictionary(
                 LeagueManager.GetRangeName,
                 rank =>
                     Slots(
                         LeagueManager.GetNumberOfDrivesPerLevelInRange(rank),
-                        slot => RivalForm.InLeague((int)rank, ranks.Length, slot)
-                    )
+                        slot => RivalForm.InLeague((int)rank, ranks.Length, slot),
+                        _ => RivalWindows.League(level, rank)
+                    ) ?? throw NoRunFits($"the rank {rank} of the league")
             ),
-            Event: Slots(RivalForm.EventTiers.Length, tier => RivalForm.EventTiers[tier]),
+            // Where no run is slow enough for the lowest tier, the level waits for the players' event drives.
+            Event: Slots(
+                RivalForm.EventTiers.Length,
+                tier => RivalForm.EventTiers[tier],
+                tier => RivalWindows.Event(level, tier)
+            ) ?? [],
             Runs: [.. runs.Select(Stored)]
         ).Write(PathOf(id));
 
@@ -104,8 +120,20 @@ internal sealed partial class RivalBaker(ContentFolder content)
                 + string.Join(' ', runs.Select(run => $"{run.Time:0.0}"))
         );
 
-        int[] Slots(int count, Func<int, float> formOf) =>
-            [.. Enumerable.Range(0, count).Select(slot => NearestRun(runs, level, formOf(slot)))];
+        int[]? Slots(int count, Func<int, float> formOf, Func<int, TimeWindow> windowOf)
+        {
+            int?[] chosen =
+            [
+                .. Enumerable.Range(0, count).Select(slot => NearestRun(runs, level, formOf(slot), windowOf(slot))),
+            ];
+            return chosen.Contains(null) ? null : [.. chosen.Select(run => run!.Value)];
+        }
+
+        InvalidOperationException NoRunFits(string slots) =>
+            new(
+                $"No rival of level {id} finished inside the times of {slots}: "
+                    + string.Join(' ', runs.Select(run => $"{run.Time:0.0}"))
+            );
     }
 
     private string SourceOf(string path)

@@ -3,11 +3,12 @@ using Zorvex.Game.Data.Levels;
 namespace Zorvex.Dev.Baking.Rivals;
 
 /// <summary>
-/// How good a rival is, on a scale that means the same on every level: 0 is well short of two stars, 1 just earns
-/// them, 2 just earns three, and 3 needs a better bike than the first.
+/// How good a rival is, on a scale that means the same on every level: -1 takes its time, 0 is well short of two
+/// stars, 1 just earns them, 2 just earns three, and 3 needs a better bike than the first.
 /// </summary>
 internal static class RivalForm
 {
+    public const float Dawdling = -1;
     public const float TwoStars = 1;
     public const float ThreeStars = 2;
     public const float Best = 3;
@@ -15,7 +16,7 @@ internal static class RivalForm
     /// <summary>For each round of the daily tournament's easy and harder bracket, the weakest and the best rider.</summary>
     public static readonly (float From, float To)[] DailyRounds =
     [
-        (0, .5f),
+        (Dawdling, 0),
         (.5f, .9f),
         (.9f, 1.6f),
         (1.5f, 2),
@@ -31,9 +32,14 @@ internal static class RivalForm
     public static float InLeague(int rank, int ranks, int slot) =>
         float.Lerp(.45f, Best, rank / (ranks - 1f)) - .2f * slot;
 
+    // The daily tournament's first round takes drives 10 to 40 seconds over three stars, and the game keeps none
+    // that took twice the three-star time, which on the shortest level is under 40 seconds.
+    private const float DawdlingSecondsOverThreeStars = 15;
+
     public static float Seconds(LevelData level, float form) =>
         FloatCurve
             .Linear(
+                (Dawdling, level.TargetTimeFor3Stars + DawdlingSecondsOverThreeStars),
                 (0, level.TargetTimeFor2Stars * 1.2f),
                 (TwoStars, level.TargetTimeFor2Stars),
                 (ThreeStars, level.TargetTimeFor3Stars),

@@ -13,9 +13,11 @@ internal static class RivalRuns
     private const int TriesAtAPace = 8;
     private const float SlowestPace = .3f;
     private const float CloseEnoughShare = .02f;
+    private const float PauseAfterMetres = 8;
 
     private static readonly (float Form, Bike Bike, bool IsUpgraded)[] Field =
     [
+        (RivalForm.Dawdling, Bike.Classic, false),
         (0, Bike.Classic, false),
         (.4f, Bike.Trial, false),
         (.8f, Bike.Motocross, false),
@@ -27,23 +29,28 @@ internal static class RivalRuns
     ];
 
     /// <summary>The runs that were won, slowest first.</summary>
-    public static TrackData[] Of(CompiledLevel level, LevelData times) =>
+    /// <param name="needsDawdler">Whether a slot takes only drives well over three stars, which the dawdler rides.</param>
+    public static TrackData[] Of(CompiledLevel level, LevelData times, bool needsDawdler) =>
         [
             .. Field
+                .Where(rival => needsDawdler || rival.Form != RivalForm.Dawdling)
                 .Select(rival =>
                     Record(
                         new RidePlan(level) { Bike = rival.Bike, IsFullyUpgraded = rival.IsUpgraded },
-                        RivalForm.Seconds(times, rival.Form)
+                        RivalForm.Seconds(times, rival.Form),
+                        mayHesitate: rival.Form == RivalForm.Dawdling
                     )
                 )
                 .OfType<TrackData>()
                 .OrderByDescending(drive => drive.Time),
         ];
 
-    private static TrackData? Record(RidePlan plan, float targetSeconds)
+    private static TrackData? Record(RidePlan plan, float targetSeconds, bool mayHesitate)
     {
         if (Nearest(plan, targetSeconds) is not { } ride)
             return null;
+        if (mayHesitate && Hesitant(ride, targetSeconds) is { } slower)
+            ride = slower;
 
         TrackData? drive = null;
         Ride.Try(
@@ -55,6 +62,21 @@ internal static class RivalRuns
             }
         );
         return drive;
+    }
+
+    /// <summary>
+    /// Where the slowest pace that still wins is too quick, the dawdler stops just after the start and takes its time,
+    /// as a player does who has not yet found the keys.
+    /// </summary>
+    private static RideResult? Hesitant(RideResult ride, float targetSeconds)
+    {
+        float shortfall = targetSeconds - ride.Seconds;
+        if (shortfall < targetSeconds * CloseEnoughShare)
+            return null;
+
+        var waitAtStart = new Hint(PauseAfterMetres, PauseAfterMetres) { Wait = shortfall };
+        var slower = Practice.UntilWon(ride.Plan with { Learned = [.. ride.Plan.Learned, waitAtStart] }, TriesAtAPace);
+        return slower.IsWon ? slower : null;
     }
 
     private static RideResult? Nearest(RidePlan plan, float targetSeconds)
