@@ -63,6 +63,7 @@ public sealed class ThemeDressing
             light.Air(heading),
             light.Sun(heading),
             SkyDome.Build(light, World.Horizon).At(0, Land.Floor, 0).Turned(0, heading, 0),
+            .. World.DriftingClouds ? new[] { CloudDrift.Of(Land, heading, new Random(_level.File.Seed)) } : [],
         ];
     }
 

@@ -67,7 +67,7 @@ public sealed class CrowdAndSeasonTests
     }
 
     [Fact]
-    public void The_sea_flows_on_one_material_with_a_regatta_out_on_it_and_the_jungle_has_falls()
+    public void The_sea_flows_on_one_material_with_a_regatta_out_on_it_and_the_jungle_s_falls_share_theirs()
     {
         var beach = Build(Landscape.Beach).Root;
         var sea = beach.Find("Sea")!;
@@ -75,8 +75,9 @@ public sealed class CrowdAndSeasonTests
         Assert.True(Assert.Single(beach.AllInChildren<ObjectSpawner>()).prewarm);
 
         var jungle = LevelLibrary.Shipped.Load(85).File.In(Landscape.Jungle, Weather.None);
-        var falls = LevelSite.Build(new CompiledLevel(jungle)).Root.AllInChildren<RiverFlow>();
-        Assert.Contains(falls, flow => flow.Node.Name == "Falling");
+        var falls = LevelSite.Build(new CompiledLevel(jungle)).Root.AllInChildren<TextureScroller>();
+        Assert.True(falls.Count > 1);
+        Assert.Single(falls.Select(sheet => sheet.Node.Require<MeshRenderer>().Material).Distinct());
     }
 
     private static LevelSite Build(Landscape theme) =>
