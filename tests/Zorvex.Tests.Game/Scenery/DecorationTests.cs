@@ -245,4 +245,26 @@ public sealed class DecorationTests
         Assert.All(boards, board => Assert.Contains(board.Material!.Texture, posters));
         Assert.Null(shared.Texture);
     }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(45, 0.75f)]
+    [InlineData(90, 0)]
+    [InlineData(180, 1)]
+    public void A_light_shaft_fades_out_as_the_camera_comes_round_to_see_it_edge_on(float degrees, float opacity)
+    {
+        using var game = new TestRuntime();
+        var beam = new MeshRenderer(null, new Material("Beam") { Blending = Blending.Transparent });
+        var fade = new FadeSpriteByCameraAngle();
+        game.Add(new Node("Shaft").With(beam, fade));
+        var eye = game.Add(new Node("Camera"));
+        game.RunFrames();
+        fade.cameraTransform = eye;
+
+        eye.Position = Quaternion.About(Vector3.Up, degrees) * Vector3.Forward * 20;
+        game.RunFrames();
+
+        Assert.Equal(degrees % 180, fade.angle, tolerance: 0.1f);
+        Assert.Equal(opacity, beam.Tint.A, tolerance: 0.01f);
+    }
 }
