@@ -15,15 +15,21 @@ namespace Zorvex.Tests.Content.Themes;
 public sealed class CrowdAndSeasonTests
 {
     [Fact]
-    public void Spectators_fill_the_crowd_deck_leave_the_start_clear_and_stand_on_the_ground_facing_the_course()
+    public void Spectators_fill_the_crowd_decks_by_the_goal_and_the_start_leave_the_start_s_own_clear_and_stand_facing_the_course()
     {
         var site = Build(Landscape.Meadow);
         var decks = site.Root.AllInChildren<LevelPlatformSelector>();
-        int OnDeck(PlatformContext context) =>
-            decks.Single(deck => deck.platformContext == context).Node.AllInChildren<CrowdCharacter>().Count;
+        int OnDeck(LevelPlatformSelector deck) => deck.Node.AllInChildren<CrowdCharacter>().Count;
+        float Along(LevelPlatformSelector deck) => site.Course.Locate(deck.Node.Position).Distance;
 
-        Assert.Equal(3 * 12, OnDeck(PlatformContext.Crowd));
-        Assert.Equal(0, OnDeck(PlatformContext.Start));
+        // The level's own crowd deck stands where the start's would, so that one is left out.
+        var crowds = decks.FindAll(deck => deck.platformContext == PlatformContext.Crowd).OrderBy(Along).ToList();
+        Assert.Equal(2, crowds.Count);
+        Assert.Equal(16, Along(crowds[0]), tolerance: 0.1f);
+        Assert.Equal(3 * 12, OnDeck(crowds[0]));
+        Assert.InRange(Along(crowds[1]), site.Course.GoalDistance, site.Course.GoalDistance + 10);
+        Assert.Equal(3 * 12, OnDeck(crowds[1]));
+        Assert.Equal(0, OnDeck(decks.Single(deck => deck.platformContext == PlatformContext.Start)));
 
         var standing = site
             .Root.AllInChildren<CrowdCharacter>()
