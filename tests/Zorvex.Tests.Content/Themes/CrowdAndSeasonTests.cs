@@ -86,6 +86,24 @@ public sealed class CrowdAndSeasonTests
         Assert.Single(falls.Select(sheet => sheet.Node.Require<MeshRenderer>().Material).Distinct());
     }
 
+    [Fact]
+    public void Low_clouds_drift_over_the_whole_snowy_course_high_above_its_highest_track_and_nowhere_else()
+    {
+        var site = LevelSite.Build(
+            new CompiledLevel(LevelLibrary.Shipped.Load(22).File.In(Landscape.Snow, Weather.None))
+        );
+        var course = site.Course;
+        var drift = site.Root.AllInChildren<RollingEnvironment>().Single();
+        var clouds = drift.Node.AllInChildren<MeshRenderer>(includeInactive: true);
+
+        float highestTrack = Enumerable.Range(0, (int)course.End).Max(along => course.SurfaceHeight(along));
+        Assert.All(clouds, cloud => Assert.True(cloud.Bounds.Min.Y > highestTrack + 10));
+        var (first, last) = (course.PointAt(course.Start), course.PointAt(course.End));
+        Assert.True(clouds.Min(cloud => cloud.Node.Position.Z) < MathF.Min(first.Z, last.Z));
+        Assert.True(clouds.Max(cloud => cloud.Node.Position.Z) > MathF.Max(first.Z, last.Z));
+        Assert.Empty(Build(Landscape.Meadow).Root.AllInChildren<RollingEnvironment>());
+    }
+
     private static LevelSite Build(Landscape theme) =>
         LevelSite.Build(new CompiledLevel(LevelLibrary.Shipped.Load("Ambience").File.In(theme, Weather.None)));
 }

@@ -15,8 +15,11 @@ internal static class CloudDrift
     private const float BanksApart = 140;
     private const int CloudsABank = 3;
     private const float WindMetresPerSecond = 2.5f;
+
+    /// <summary>Above the ground's lowest, and at least so far above the highest track, for the bottom of a cloud.</summary>
     private const float LowestMetres = 45;
-    private const float HighestMetres = 90;
+    private const float ClearOfTrack = 20;
+    private const float SpreadMetres = 45;
     private const int Shapes = 3;
 
     private static readonly Lazy<Texture[]> Puffs = new(() => [.. Enumerable.Range(0, Shapes).Select(Puff)]);
@@ -31,22 +34,23 @@ internal static class CloudDrift
         IsTwoSided = true,
     };
 
-    /// <summary>The clouds over an area, turned to face a camera that looks across a course of this heading.</summary>
-    public static Node Of(Landform land, float heading, Random dice)
+    /// <summary>The clouds over the land, turned to face a camera that looks across a course of this heading.</summary>
+    public static Node Of(Landform land, float highestTrack, float heading, Random dice)
     {
+        float lowest = MathF.Max(LowestMetres, highestTrack - land.Floor + ClearOfTrack);
         var spots = land.Spots;
         var area = Bounds.Around(spots[0, 0].Position, spots[spots.GetLength(0) - 1, spots.GetLength(1) - 1].Position);
         var drift = new Node("Cloud drift");
         int banks = Scalar.CeilToInt(area.Size.Z / BanksApart) + 2;
         for (int i = 0; i < banks; i++)
-            drift.Add(Bank(area, heading, dice).At(0, land.Floor, area.Min.Z - BanksApart + i * BanksApart));
+            drift.Add(Bank(area, lowest, heading, dice).At(0, land.Floor, area.Min.Z - BanksApart + i * BanksApart));
         return drift.With(new RollingEnvironment { MovingSpeed = WindMetresPerSecond });
     }
 
     // Clouds of which each shows by chance whenever the bank comes round again.
-    private static Node Bank(Bounds area, float heading, Random dice)
+    private static Node Bank(Bounds area, float lowest, float heading, Random dice)
     {
-        var clouds = Enumerable.Range(0, CloudsABank).Select(_ => Cloud(area, heading, dice)).ToArray();
+        var clouds = Enumerable.Range(0, CloudsABank).Select(_ => Cloud(area, lowest, heading, dice)).ToArray();
         return new Node("Bank").With([
             .. clouds,
             new RandomizeContents
@@ -58,18 +62,20 @@ internal static class CloudDrift
         ]);
     }
 
-    private static Node Cloud(Bounds area, float heading, Random dice)
+    // The card is as tall as its scale, about its middle.
+    private static Node Cloud(Bounds area, float lowest, float heading, Random dice)
     {
         float width = dice.Range(70, 130);
+        float height = width * dice.Range(0.22f, 0.32f);
         var cloud = new Node("Cloud")
         {
             LocalPosition = new(
                 dice.Range(area.Min.X, area.Max.X),
-                dice.Range(LowestMetres, HighestMetres),
+                lowest + dice.Range(0, SpreadMetres) + height / 2,
                 dice.Range(-BanksApart / 3, BanksApart / 3)
             ),
             LocalRotation = Quaternion.About(Vector3.Up, heading + 90),
-            LocalScale = new(width, width * dice.Range(0.22f, 0.32f), 1),
+            LocalScale = new(width, height, 1),
         };
         return cloud.With(
             new MeshRenderer(Card.Value, Vapour) { CastsShadows = false, ReceivesShadows = false },
