@@ -28,7 +28,7 @@ public sealed class CrowdAndSeasonTests
         Assert.Equal(16, Along(crowds[0]), tolerance: 0.1f);
         Assert.Equal(3 * 12, OnDeck(crowds[0]));
         Assert.InRange(Along(crowds[1]), site.Course.GoalDistance, site.Course.GoalDistance + 10);
-        Assert.Equal(3 * 12, OnDeck(crowds[1]));
+        Assert.Equal(2 * 5, OnDeck(crowds[1]));
         Assert.Equal(0, OnDeck(decks.Single(deck => deck.platformContext == PlatformContext.Start)));
 
         var standing = site

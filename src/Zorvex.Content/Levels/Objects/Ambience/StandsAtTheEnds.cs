@@ -7,8 +7,9 @@ using static Zorvex.Game.Scenery.Props.LevelPlatformSelector;
 namespace Zorvex.Content.Levels.Objects.Ambience;
 
 /// <summary>
-/// Every level has spectators on a deck beside its start and a larger one beside its goal, on the left where they
-/// hide nothing, unless the level's own objects already stand there.
+/// Every level has spectators on a small deck beside its start and another beside its goal, on the left where they
+/// hide nothing, unless the level's own objects already stand there. Each spectator costs a few draws, so the decks
+/// stay small.
 /// </summary>
 internal static class StandsAtTheEnds
 {
@@ -23,33 +24,23 @@ internal static class StandsAtTheEnds
     private const float FarSide = -12;
     private const float NearSide = -4.5f;
 
-    private static readonly Dictionary<StarPlatformType, float> Lengths = new()
-    {
-        [StarPlatformType.Small] = 6,
-        [StarPlatformType.Medium] = 12,
-    };
+    private const float DeckLength = 6;
 
     public static IEnumerable<Placing> For(Course course, IReadOnlyList<Placing> placed, SourceLine line)
     {
-        foreach (
-            var (distance, size) in new[]
-            {
-                (PastStart, StarPlatformType.Small),
-                (course.GoalDistance + PastGoal, StarPlatformType.Medium),
-            }
-        )
+        foreach (float distance in new[] { PastStart, course.GoalDistance + PastGoal })
         {
-            if (!IsTaken(placed, distance, Lengths[size] / 2 + Elbowroom))
-                yield return Stand(distance, size, line);
+            if (!IsTaken(placed, distance, DeckLength / 2 + Elbowroom))
+                yield return Stand(distance, line);
         }
     }
 
-    private static Placing Stand(float distance, StarPlatformType size, SourceLine line) =>
+    private static Placing Stand(float distance, SourceLine line) =>
         new(
             new Platform
             {
                 For = PlatformContext.Crowd,
-                Size = size,
+                Size = StarPlatformType.Small,
                 Line = line,
             },
             Index: 0,
