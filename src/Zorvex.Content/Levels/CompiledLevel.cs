@@ -1,6 +1,7 @@
 using Zorvex.Content.Levels.Building;
 using Zorvex.Content.Levels.Courses;
 using Zorvex.Content.Levels.Objects;
+using Zorvex.Content.Levels.Objects.Ambience;
 using Zorvex.Content.Levels.Pieces;
 using Zorvex.Content.Yaml;
 
@@ -36,6 +37,7 @@ public sealed class CompiledLevel
         foreach (var hint in file.Hints)
             problems.Try(() => hint.Resolve(Course));
         problems.ThrowIfAny();
+        placings.AddRange(StandsAtTheEnds.For(Course, placings, file.Line));
         Placings = placings;
     }
 

@@ -63,7 +63,18 @@ public sealed class ThemeDressing
             light.Air(heading),
             light.Sun(heading),
             SkyDome.Build(light, World.Horizon).At(0, Land.Floor, 0).Turned(0, heading, 0),
+            .. World.DriftingClouds
+                ? new[] { CloudDrift.Of(Land, HighestTrack(), heading, new Random(_level.File.Seed)) }
+                : [],
         ];
+    }
+
+    private float HighestTrack()
+    {
+        var course = _level.Course;
+        return Enumerable
+            .Range(0, (int)(course.End - course.Start) + 1)
+            .Max(metre => course.SurfaceHeight(course.Start + metre));
     }
 
     /// <param name="clearings">The circles that the level's own objects need, which are the same in every build.</param>

@@ -24,6 +24,9 @@ public sealed record World
     /// <summary>The colour of the water that fills whatever lies below the lowest point of the course.</summary>
     public Color? Sea { get; init; }
 
+    /// <summary>Banks of low cloud blow across the land, under the sky's own.</summary>
+    public bool DriftingClouds { get; init; }
+
     /// <summary>In the order of placing: what comes later gives way to what stands.</summary>
     public required IDressing[] Dressing { get; init; }
 

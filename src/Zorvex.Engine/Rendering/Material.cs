@@ -58,6 +58,12 @@ public sealed class Material(string name = "")
     /// <summary>From 0, paint, to 1, chrome that mirrors the sky above a dark horizon. Only a glossy surface shows it.</summary>
     public float Metal { get; set; }
 
+    /// <summary>
+    /// Colours spread evenly from 0 to 1, which a renderer's <see cref="PropertyBlock.TintIndex"/> picks among, blending
+    /// the neighbours; without them, or without an index, the colour stays as it is.
+    /// </summary>
+    public Color[] TintRamp { get; set; } = [];
+
     public Blending Blending { get; set; }
     public bool IsLit { get; set; } = true;
     public bool IsFogged { get; set; } = true;
@@ -70,4 +76,16 @@ public sealed class Material(string name = "")
     public bool IsSeeThrough => Blending is Blending.Transparent or Blending.Additive;
 
     public Material Copy() => (Material)MemberwiseClone();
+
+    /// <summary>The colour of the ramp at a place from 0 to 1.</summary>
+    public Color TintAt(float index)
+    {
+        if (TintRamp.Length == 0)
+            return Color.White;
+
+        float place = Scalar.Clamp01(index) * (TintRamp.Length - 1);
+        int below = Math.Min((int)place, TintRamp.Length - 1);
+        int above = Math.Min(below + 1, TintRamp.Length - 1);
+        return Color.Lerp(TintRamp[below], TintRamp[above], place - below);
+    }
 }

@@ -23,6 +23,15 @@ public abstract class Renderer : Component
     /// <summary>Multiplies the material's colour for this renderer alone.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Overrides of the material for this renderer alone; set it again after changing it outside a frame.</summary>
+    public PropertyBlock? Properties { get; set; }
+
+    /// <summary>The tint that it is drawn with: its own, times the colour that its properties pick.</summary>
+    public Color DrawnTint =>
+        Properties?.TintIndex is { } index && Material is { TintRamp.Length: > 0 } material
+            ? Tint * material.TintAt(index)
+            : Tint;
+
     public bool CastsShadows { get; set; } = true;
     public bool ReceivesShadows { get; set; } = true;
 
@@ -59,5 +68,8 @@ public abstract class Renderer : Component
 
     /// <summary>A draw of a mesh with this renderer's settings.</summary>
     private protected Draw DrawOf(Mesh mesh, in Matrix4x4 matrix) =>
-        new(mesh, Material ?? Material.Fallback, matrix, Tint, ReceivesShadows, SortingOrder);
+        new(mesh, Material ?? Material.Fallback, matrix, DrawnTint, ReceivesShadows, SortingOrder)
+        {
+            MainTextureTransform = Properties?.MainTextureTransform,
+        };
 }

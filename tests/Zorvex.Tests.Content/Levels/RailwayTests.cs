@@ -48,4 +48,26 @@ public sealed class RailwayTests
         Assert.InRange(Vector3.Distance(start, railway.Cars[0].Position), 0, MathF.Sqrt(30 * 30 + 24 * 24) + 1);
         Assert.Contains(railway.CreatedStuff.Children, part => part.Name == "RollerCoasterStand");
     }
+
+    [Fact]
+    public void A_line_across_the_course_is_laid_into_the_track_and_its_train_runs_down_a_bike_that_waits_on_it()
+    {
+        using var game = TestGame.InScene(
+            TestLevels
+                .Compile(
+                    "dirt: 200",
+                    "scenery: [{ railway: { at: 0, side: -30, turn: 90, pieces: [100], cars: 2, start: 0.05 } }]"
+                )
+                .Build
+        );
+        var railway = game.Runtime.Scenes.Find<TrainCreator>()!;
+        var crossing = railway.Balls.Children.MinBy(ball => MathF.Abs(ball.Position.X))!;
+        Assert.InRange(MathF.Abs(crossing.Position.X), 0, 6);
+        Assert.InRange(crossing.Position.Y, 0, 0.1f);
+        Assert.True(railway.Balls.Children.Max(ball => ball.Position.Y) > crossing.Position.Y + 0.3f);
+
+        game.RunUntil(() => !game.Bike.IsAlive, withinSeconds: 8);
+
+        Assert.InRange(railway.Cars[0].Position.X, -2, 20);
+    }
 }

@@ -15,15 +15,21 @@ namespace Zorvex.Tests.Content.Themes;
 public sealed class CrowdAndSeasonTests
 {
     [Fact]
-    public void Spectators_fill_the_crowd_deck_leave_the_start_clear_and_stand_on_the_ground_facing_the_course()
+    public void Spectators_fill_the_crowd_decks_by_the_goal_and_the_start_leave_the_start_s_own_clear_and_stand_facing_the_course()
     {
         var site = Build(Landscape.Meadow);
         var decks = site.Root.AllInChildren<LevelPlatformSelector>();
-        int OnDeck(PlatformContext context) =>
-            decks.Single(deck => deck.platformContext == context).Node.AllInChildren<CrowdCharacter>().Count;
+        int OnDeck(LevelPlatformSelector deck) => deck.Node.AllInChildren<CrowdCharacter>().Count;
+        float Along(LevelPlatformSelector deck) => site.Course.Locate(deck.Node.Position).Distance;
 
-        Assert.Equal(3 * 12, OnDeck(PlatformContext.Crowd));
-        Assert.Equal(0, OnDeck(PlatformContext.Start));
+        // The level's own crowd deck stands where the start's would, so that one is left out.
+        var crowds = decks.FindAll(deck => deck.platformContext == PlatformContext.Crowd).OrderBy(Along).ToList();
+        Assert.Equal(2, crowds.Count);
+        Assert.Equal(16, Along(crowds[0]), tolerance: 0.1f);
+        Assert.Equal(3 * 12, OnDeck(crowds[0]));
+        Assert.InRange(Along(crowds[1]), site.Course.GoalDistance, site.Course.GoalDistance + 10);
+        Assert.Equal(2 * 5, OnDeck(crowds[1]));
+        Assert.Equal(0, OnDeck(decks.Single(deck => deck.platformContext == PlatformContext.Start)));
 
         var standing = site
             .Root.AllInChildren<CrowdCharacter>()
@@ -67,7 +73,7 @@ public sealed class CrowdAndSeasonTests
     }
 
     [Fact]
-    public void The_sea_flows_on_one_material_with_a_regatta_out_on_it_and_the_jungle_has_falls()
+    public void The_sea_flows_on_one_material_with_a_regatta_out_on_it_and_the_jungle_s_falls_share_theirs()
     {
         var beach = Build(Landscape.Beach).Root;
         var sea = beach.Find("Sea")!;
@@ -75,8 +81,27 @@ public sealed class CrowdAndSeasonTests
         Assert.True(Assert.Single(beach.AllInChildren<ObjectSpawner>()).prewarm);
 
         var jungle = LevelLibrary.Shipped.Load(85).File.In(Landscape.Jungle, Weather.None);
-        var falls = LevelSite.Build(new CompiledLevel(jungle)).Root.AllInChildren<RiverFlow>();
-        Assert.Contains(falls, flow => flow.Node.Name == "Falling");
+        var falls = LevelSite.Build(new CompiledLevel(jungle)).Root.AllInChildren<TextureScroller>();
+        Assert.True(falls.Count > 1);
+        Assert.Single(falls.Select(sheet => sheet.Node.Require<MeshRenderer>().Material).Distinct());
+    }
+
+    [Fact]
+    public void Low_clouds_drift_over_the_whole_snowy_course_high_above_its_highest_track_and_nowhere_else()
+    {
+        var site = LevelSite.Build(
+            new CompiledLevel(LevelLibrary.Shipped.Load(22).File.In(Landscape.Snow, Weather.None))
+        );
+        var course = site.Course;
+        var drift = site.Root.AllInChildren<RollingEnvironment>().Single();
+        var clouds = drift.Node.AllInChildren<MeshRenderer>(includeInactive: true);
+
+        float highestTrack = Enumerable.Range(0, (int)course.End).Max(along => course.SurfaceHeight(along));
+        Assert.All(clouds, cloud => Assert.True(cloud.Bounds.Min.Y > highestTrack + 10));
+        var (first, last) = (course.PointAt(course.Start), course.PointAt(course.End));
+        Assert.True(clouds.Min(cloud => cloud.Node.Position.Z) < MathF.Min(first.Z, last.Z));
+        Assert.True(clouds.Max(cloud => cloud.Node.Position.Z) > MathF.Max(first.Z, last.Z));
+        Assert.Empty(Build(Landscape.Meadow).Root.AllInChildren<RollingEnvironment>());
     }
 
     private static LevelSite Build(Landscape theme) =>

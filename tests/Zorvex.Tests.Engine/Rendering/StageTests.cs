@@ -120,5 +120,27 @@ public sealed class StageTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_property_block_tints_within_a_batch_and_a_texture_of_its_own_is_drawn_apart_on_the_shared_material()
+    {
+        _wood.TintRamp = [Color.Black, Color.White];
+        var planks = Enumerable.Range(0, 10).Select(i => Plank(0, 14 + i)).ToList();
+        planks[2].Properties = new PropertyBlock { TintIndex = 0.25f };
+        for (int i = 0; i < 200; i++)
+            _stage.Look();
+        var batch = Assert.IsType<StaticBatch>(Assert.Single(_stage.Look()).Geometry);
+        Assert.Contains(planks[2], batch.Members);
+        Assert.Equal(Color.Grey(0.25f), planks[2].DrawnTint);
+        Assert.Equal(Color.White, planks[3].DrawnTint);
+
+        var sliding = new Vector4(1, 1, 0.5f, 0);
+        planks[3].Properties = new PropertyBlock { MainTextureTransform = sliding };
+        var own = Assert.Single(_stage.Look(), draw => draw.Geometry == planks[3].Mesh);
+
+        Assert.Equal(sliding, own.MainTextureTransform);
+        Assert.Same(_wood, own.Material);
+        Assert.DoesNotContain(planks[3], batch.Members);
+    }
+
     private MeshRenderer Plank(float x, float z) => _stage.Put(new MeshRenderer(_square, _wood), x, z);
 }

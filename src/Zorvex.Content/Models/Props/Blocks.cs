@@ -3,6 +3,7 @@ using Zorvex.Content.Templates.Scenery;
 using Zorvex.Engine.Particles;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Scenery.Buildings;
+using Zorvex.Game.Scenery.Decoration;
 using static Zorvex.Content.Models.Props.PropParts;
 using static Zorvex.Content.Models.Shapes.Shape;
 using static Zorvex.Game.Scenery.Buildings.BuildingGenerator;
@@ -93,6 +94,8 @@ public static class Blocks
         block.LocalRotation = Quaternion.About(Vector3.Up, -90);
         block.LocalPosition = new Vector3(across / 2, 0, -along / 2);
         var life = new Node("Block").With(block);
+        if (type == GeneratorType.CityDay)
+            life.Add(new FixedGradientColor());
         if (type == GeneratorType.CityNight)
             life.Add(
                 new Node("Beacon")

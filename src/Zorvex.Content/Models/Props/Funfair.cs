@@ -1,5 +1,8 @@
 using Zorvex.Content.Models.Shapes;
+using Zorvex.Content.Sounds;
+using Zorvex.Engine.Particles;
 using Zorvex.Engine.Rendering;
+using Zorvex.Game.Scenery.Decoration;
 using static Zorvex.Content.Models.Props.PropParts;
 using static Zorvex.Content.Models.Shapes.Shape;
 
@@ -18,6 +21,13 @@ public static class Funfair
     private const uint Pink = 0xFF7AB8;
     private const float HubHeight = 16.5f;
     private const float WheelRadius = 13.5f;
+    private const float CannonLength = 3.2f;
+    private const float CannonSecondsApart = 6;
+
+    // Up at 40°, along the course, so that its confetti never blows into the rider's view.
+    private static readonly Quaternion CannonAim = Quaternion.About(Vector3.Right, 50);
+    private static readonly Vector3 Bore = Vector3.Transform(Vector3.Up, CannonAim);
+    private static readonly Vector3 Breech = new(0, 0.95f, -0.6f);
 
     private static readonly uint[] Candy = [Red, Gold, Teal, Violet, Pink, 0x58C94A];
 
@@ -149,6 +159,47 @@ public static class Funfair
             Stance = Stance.Rooted,
             Footprint = 1,
             Variety = 0,
+        };
+
+    /// <summary>A circus cannon that salutes the fair with a bang and a cloud of confetti every few seconds.</summary>
+    public static Prop SaluteCannon { get; } =
+        new(
+            "Salute cannon",
+            () =>
+                (
+                    Stem(0.42f, CannonLength, Red, topRadius: 0.34f)
+                    + Torus(0.36f, 0.07f, 10, 4).At(0, CannonLength, 0).Paint(Gold)
+                )
+                    .Turn(CannonAim)
+                    .At(Breech)
+                + Block(1.3f, 0.6f, 1.9f, Teal).At(0, 0.5f, 0)
+                + Wheel(0.75f, 0.18f, hub: Gold).At(0.85f, 0.75f, 0).Mirrored()
+        )
+        {
+            Stance = Stance.Upright,
+            Variety = 0,
+            Life = () =>
+                new Node("Muzzle") { LocalRotation = Quaternion.Facing(Bore, Vector3.Up) }
+                    .At(Breech + Bore * (CannonLength + 0.3f))
+                    .With(
+                        new ParticleEmitter
+                        {
+                            PlaysWhenActivated = false,
+                            Burst = 40,
+                            Duration = 0,
+                            Shape = EmitterShape.Jet(25),
+                            Speed = (7, 15),
+                            Drag = 1.6f,
+                            Gravity = 2.5f,
+                            Wander = 1,
+                            Size = (0.12f, 0.22f),
+                            Spin = (-400, 400),
+                            Lifetime = (1.6f, 2.6f),
+                            StartColor = (Color.Hex(Pink), Color.Hex(Gold)),
+                            Material = ParticleMaterials.Square,
+                        },
+                        new RepeatFire { secondInterval = CannonSecondsApart, AudioClips = [SoundEffects.Gun] }
+                    ),
         };
 
     public static Prop Confetti { get; } =

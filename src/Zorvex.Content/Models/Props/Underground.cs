@@ -1,4 +1,6 @@
 using Zorvex.Content.Models.Shapes;
+using Zorvex.Engine.Rendering;
+using Zorvex.Game.Scenery.Decoration;
 using static Zorvex.Content.Models.Props.PropParts;
 using static Zorvex.Content.Models.Shapes.Shape;
 
@@ -45,6 +47,18 @@ public static class Underground
             Lights = () => Caps(Spun(7, 0, 0.3f, 0.19f, 0.29f, 0.12f, 0.4f, 0, 0.44f).Graded(0x1FB592, 0x9CFFD4)),
             Halo = new(new(0, 0.42f, 0), 0.8f, Color.Hex(0x3BF0B4, 0.35f)),
             Footprint = 0.35f,
+        };
+
+    /// <summary>Daylight that falls through a crack in the roof onto a patch of moss, and fades when seen edge-on.</summary>
+    public static Prop LightShaft { get; } =
+        new(
+            "Light shaft",
+            () => Polygon(Outline.Circle(1.5f, 9)).TurnX(90).At(0, 0.04f, 0).Paint(0xA8C98A).Jitter(0.2f)
+        )
+        {
+            Stance = Stance.Leaning,
+            Variety = 0.1f,
+            Life = Shaft,
         };
 
     public static Prop Lantern { get; } =
@@ -107,4 +121,37 @@ public static class Underground
             Halo = new(new(0, 1.3f, 0), 2.3f, Color.Hex(glow, 0.45f)),
             Stance = Stance.Rooted,
         };
+
+    private const float ShaftHeight = 15;
+
+    private static readonly Lazy<Mesh> Beam = new(() =>
+        Surface(1, 6, (u, v) => new Vector3((u - 0.5f) * float.Lerp(4.2f, 2.2f, v), v * ShaftHeight, 0))
+            .Paint(0xFFFFFF)
+            .ToMesh("Light shaft")
+    );
+
+    private static readonly Material Daylight = new("Light shaft")
+    {
+        Texture = Texture.Shaded(
+            "Light shaft",
+            32,
+            64,
+            uv => Color.Hex(0xFFF4D6, Scalar.SmoothStep(0, 0.5f, 1 - MathF.Abs(uv.X * 2 - 1)) * (0.5f + 0.5f * uv.Y))
+        ),
+        Blending = Blending.Transparent,
+        IsLit = false,
+        IsTwoSided = true,
+    };
+
+    // Its face is turned to the course, so that the camera passes it face-on.
+    private static Node Shaft() =>
+        new Node("Shaft") { LocalRotation = Quaternion.About(Vector3.Up, 90) }.With(
+            new MeshRenderer(Beam.Value, Daylight)
+            {
+                Tint = Color.Hex(0xFFFFFF, 0.5f),
+                CastsShadows = false,
+                ReceivesShadows = false,
+            },
+            new FadeSpriteByCameraAngle()
+        );
 }

@@ -14,6 +14,10 @@ public static class Waterfalls
     private const float PoolRadius = 2.8f;
     private const float Lip = 1.1f;
 
+    /// <summary>The sheet's picture is 3 m tall, so this falls at about 4.5 m/s.</summary>
+    private const float FallingPicturesPerSecond = 1.5f;
+    private const float PoolDriftSeconds = 30;
+
     private static readonly Lazy<Mesh> Sheet = new(() =>
         Surface(
                 4,
@@ -71,17 +75,22 @@ public static class Waterfalls
 
     private static Node Water() =>
         new Node("Falls").With(
+            // The sheet slides through its own property block, so that every fall shares the one material.
             new Node("Falling").With(
                 new MeshRenderer(Sheet.Value, FallingWater) { CastsShadows = false },
-                new RiverFlow { speedY = -0.012f, MaximumScale = 1 }
+                new TextureScroller { scrollSpeed = FallingPicturesPerSecond }
             ),
             new Node("Pool").With(
                 new MeshRenderer(Pool.Value, FallingWater) { CastsShadows = false },
-                new RiverFlow
+                new TextureAnimation
                 {
-                    speedX = 0.002f,
-                    speedY = 0.0012f,
-                    MaximumScale = 1,
+                    offsetMode = TextureAnimation.AnimationMode.Repeat,
+                    offsetMax = Vector2.One,
+                    offsetSpeed = 1 / PoolDriftSeconds,
+                    tilingMode = TextureAnimation.AnimationMode.PingPong,
+                    tilingMax = new(1.12f, 1.12f),
+                    tilingSpeed = 0.3f,
+                    tilingCurve = FloatCurve.Smooth((0, 0), (1, 1)),
                 }
             ),
             new Node("Foam")

@@ -36,10 +36,16 @@ public static class Buildings
     ];
 
     private static readonly uint[] NightPanes = [0xFFD98A, 0xFFEFC2, 0x8FE3FF, 0xFFB86B];
+    private static readonly uint[] Weathering = [0xFFFFFF, 0xF3E6D6, 0xE4E9EF, 0xFFF4E0, 0xE8E2DA, 0xFFFFFF];
     private static readonly uint[] Roofing = [0x8D8F94, 0x4C4F56, 0x6F8F55, 0xA8745A];
 
+    /// <summary>Its ramp weathers a block by where it stands, so that two blocks of one facade are seldom twins.</summary>
     public static Material Day { get; } =
-        new("Day facades") { Texture = Painter.Texture("Day facades", DayTile * 8, DayTile, PaintDay) };
+        new("Day facades")
+        {
+            Texture = Painter.Texture("Day facades", DayTile * 8, DayTile, PaintDay),
+            TintRamp = [.. Weathering.Select(tone => Color.Hex(tone))],
+        };
 
     /// <summary>Its lit windows shine in the dark; its walls are painted as dark as the night makes them.</summary>
     public static Material Night { get; } =

@@ -55,6 +55,7 @@ internal static class Cave
                     Stray = (2, 10),
                     Turn = 25,
                 },
+                new Row(Left: 15, Every: 55, Underground.LightShaft) { First = 30, Stray = (4, 0) },
                 new Row(Left: 8, Every: 74, Underground.MineCart) { First = 16, Stray = (0.8f, 10) },
                 new Scatter(Underground.Column, From: 19, To: 65, Spacing: 27) { BothSides = true },
                 new Scatter(Underground.BlueCrystals, From: 5.5f, To: 55, Spacing: 15) { Size = (0.5f, 2.1f) },

@@ -63,6 +63,7 @@ internal static class Fairground
                     Stray = (3, 15),
                     Turn = 20,
                 },
+                new Row(Left: 30, Every: 160, Funfair.SaluteCannon) { First = 45, Stray = (3, 0) },
                 new Row(Left: 10.5f, Every: 6.5f, Funfair.Stalls) { Coverage = 0.55f, Stray = (0.3f, 6) },
                 new Line(Left: 5.2f, Funfair.Bunting),
                 new Row(Left: 7, Every: 27, Funfair.Balloons) { Stray = (0.7f, 90) },

@@ -48,7 +48,12 @@ internal static class Jungle
             Dressing =
             [
                 new Row(Left: 48, Every: 190, Ruins.Temple) { First = 65, Stray = (4, 10) },
-                new Row(Left: 36, Every: 230, Waterfalls.JungleFalls) { First = 120, Stray = (3, 15) },
+                new Row(Left: 27, Every: 150, Waterfalls.JungleFalls)
+                {
+                    First = 55,
+                    Stray = (3, 15),
+                    Size = 1.5f,
+                },
                 new Row(Left: 9.5f, Every: 33, Ruins.StoneHead, Ruins.BrokenColumn, Ruins.Gateway, Ruins.BrokenColumn)
                 {
                     Stray = (1.8f, 20),

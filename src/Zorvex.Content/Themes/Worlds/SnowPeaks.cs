@@ -35,6 +35,7 @@ internal static class SnowPeaks
                 FogStart = 35,
                 FogEnd = 480,
             },
+            DriftingClouds = true,
             Relief = spot =>
                 spot.Hills(near: 6, far: 9) + spot.Beyond(90, 210) * 30 * spot.Crests(150) * spot.Bumps(210),
             Horizon =

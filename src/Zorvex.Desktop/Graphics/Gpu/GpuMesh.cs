@@ -101,6 +101,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         for (int i = 0; i < members.Count; i++)
-            packer.Add(members[i].Mesh!, members[i].Node.WorldMatrix, members[i].Tint);
+            packer.Add(members[i].Mesh!, members[i].Node.WorldMatrix, members[i].DrawnTint);
     }
 }

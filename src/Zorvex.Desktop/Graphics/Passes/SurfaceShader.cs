@@ -112,7 +112,7 @@ internal sealed class SurfaceShader
         Gl.Uniform1(_metal, material.Metal);
         Gl.Uniform1(_coverage, material.Blending == Blending.Additive ? 0f : 1f);
         if ((_features & AnyTexture) != 0)
-            BindTextures(material);
+            BindTextures(material, draw.MainTextureTransform);
     }
 
     private static Features Switch(Features feature, bool isOn) => isOn ? feature : Features.None;
@@ -126,10 +126,13 @@ internal sealed class SurfaceShader
             _ => Switch(Features.Textured, material.Texture is not null),
         };
 
-    private void BindTextures(Material material)
+    private void BindTextures(Material material, Vector4? ownTransform)
     {
         _card.BindTexture(0, material.Texture ?? Texture.White);
-        SetTiling(_tiling, material.Tiling, material.Offset);
+        if (ownTransform is { } own)
+            SetTiling(_tiling, new(own.X, own.Y), new(own.Z, own.W));
+        else
+            SetTiling(_tiling, material.Tiling, material.Offset);
         if (material.Layering == Layering.None)
             return;
 

@@ -14,6 +14,9 @@ public readonly record struct Draw(
     /// <summary>The part of the geometry's indices to draw.</summary>
     public Range Indices { get; init; } = Range.All;
 
+    /// <summary>The main texture's tiling and offset, when the renderer overrides the material's.</summary>
+    public Vector4? MainTextureTransform { get; init; }
+
     /// <summary>A run of the list's copies that stand in for the matrix; none for a single mesh.</summary>
     public (int First, int Count) Copies { get; init; }
 }

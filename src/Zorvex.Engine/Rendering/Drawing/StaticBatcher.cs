@@ -55,6 +55,7 @@ internal sealed class StaticBatcher
             renderer is not { IsRigid: true, IsWatched: false, SortingOrder: 0, SecondMaterial: null }
             || renderer.Mesh is not { VertexCount: <= MaxVertices, IndexCount: > 0 } mesh
             || material.IsSeeThrough
+            || renderer.Properties?.MainTextureTransform is not null
         )
             return null;
 
@@ -66,7 +67,7 @@ internal sealed class StaticBatcher
             renderer.ReceivesShadows,
             renderer.DetailLevel
         );
-        return new BatchState(node.PoseVersion, mesh, mesh.Version, renderer.Tint, key);
+        return new BatchState(node.PoseVersion, mesh, mesh.Version, renderer.DrawnTint, key);
     }
 
     private void Join(MeshRenderer renderer, BatchKey key)

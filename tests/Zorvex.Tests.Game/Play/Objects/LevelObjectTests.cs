@@ -3,6 +3,7 @@ using Zorvex.Content.Sounds;
 using Zorvex.Engine.Audio;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Play.Activation;
+using Zorvex.Game.Scenery.Crowds;
 
 namespace Zorvex.Tests.Game.Play.Objects;
 
@@ -193,6 +194,7 @@ public sealed class LevelObjectTests
                 node.Position.Z > ObjectRide.Here / 2
                 && node.Parent!.Name != "Spindle"
                 && node.Parent.Get<ActivateObjectTimer>() is null
+                && node.InParents<CrowdCharacter>() is null
             select (node, node.IsLive, node.Position, node.Rotation),
         ];
 

@@ -24,6 +24,10 @@ public sealed class Railway : LevelObject
     private const float HandleSpacing = 10;
     private const float ColumnReachBelowGround = 12;
     private const float LowestClearance = 0.4f;
+    private const float CrossingMargin = 3;
+
+    /// <summary>Of the rails above the track at a level crossing, so that a wheel rolls over them.</summary>
+    private const float RailTop = 0.03f;
     private const float LongestLine = 3000;
     private const int FlatWagon = 0;
     private const float LoopGap = 1;
@@ -159,12 +163,26 @@ public sealed class Railway : LevelObject
         {
             var window = ground[Math.Max(i - reach, 0)..Math.Min(i + reach + 1, ground.Length)];
             float even = window.Average() + height;
-            handles[i].Position = handles[i].Position with { Y = MathF.Max(even, ground[i] + LowestClearance) };
+            float y = CrossingHeight(handles[i].Position, level) ?? MathF.Max(even, ground[i] + LowestClearance);
+            handles[i].Position = handles[i].Position with { Y = y };
             level.KeepClear(handles[i].Position, Bed == RailwayBed.Bank ? 9 : 6);
         }
 
         if (Leaves is not null)
             AddDeparture(creator, level);
+    }
+
+    // Where a line on a bank crosses the course on the ground, its rails are laid into the track, as at a level crossing.
+    private float? CrossingHeight(Vector3 handle, LevelSite level)
+    {
+        var course = level.Course;
+        var (distance, side) = course.Locate(handle);
+        if (Bed != RailwayBed.Bank || distance < course.Start || distance > course.End)
+            return null;
+
+        var span = course.SpanAt(distance);
+        bool isOnTrack = MathF.Abs(side) <= span.Width / 2 + CrossingMargin && span.Surface != Surface.Air;
+        return isOnTrack ? level.PointOn(Footing.Track, distance, side).Y + RailTop : null;
     }
 
     // An unseen wall across the course, too tall for any jump to clear.

@@ -23,6 +23,7 @@ public sealed class Tunnel : Reach
     private const float PointSpacing = 6;
     private const float Overlap = 1.5f;
     private const float Buried = 2.5f;
+    private const float CrownSpacing = 14;
 
     /// <summary>Metres in which the camera comes back in after a wide view.</summary>
     private const float WideViewEase = 30;
@@ -81,6 +82,8 @@ public sealed class Tunnel : Reach
 
         Portal(rock, level, here.Distance);
         Portal(rock, level, here.Distance + length);
+        for (float along = here.Distance + CrownSpacing / 2; along < here.Distance + length; along += CrownSpacing)
+            Crown(rock, level, along, reach);
 
         var dice = new Random(level.File.Id * 977 + here.Index);
         for (
@@ -197,6 +200,33 @@ public sealed class Tunnel : Reach
         var dome = new Node("Portal").With(creator);
         dome.SetParent(rock, keepWorldPose: true);
         dome.Position = foot;
+        creator.AbortChildren();
+        creator.CreateHill();
+    }
+
+    /// <summary>
+    /// A mound of rock on the roof, so that from outside the gallery is a rocky hill and not a lid. It sits low enough
+    /// to cover the ceiling's own rise and fall, and bulges down through it only well above the track.
+    /// </summary>
+    private void Crown(Node rock, LevelSite level, float along, float reach)
+    {
+        // A low gallery leaves no room below its roof for the mound to bulge into.
+        float sunk = Math.Clamp(Height - 5.2f, 0, 1.5f);
+        float middle = (reach - Wall) / 2 - 2;
+        var creator = new CaveCreator
+        {
+            Material = CaveRock.Rock,
+            Width = (reach + Wall) / 2 - 1,
+            Height = sunk + 4 + 4 * Noise.Cell((int)along, 7),
+            Resolution = 0.35f,
+            Lol = FloatCurve.Smooth((0, 1), (0.4f, 0.86f), (1, 0.18f)),
+            MaxDelta = 0.25f,
+            Scale = 2800,
+            Seed = 800 + along,
+        };
+        var mound = new Node("Crown").With(creator);
+        mound.SetParent(rock, keepWorldPose: true);
+        mound.Position = level.Course.PointAt(along, middle, Roof(level, along) - sunk);
         creator.AbortChildren();
         creator.CreateHill();
     }
