@@ -14,9 +14,13 @@ public sealed record Roof(Color Color, Prop Dripstone) : IDressing
     /// <summary>Every other corner of the land is fine enough.</summary>
     private const int Stride = 2;
 
+    /// <summary>The rock is laid in square tiles of this many pieces a side, each drawn as one.</summary>
+    private const int TilePieces = 8;
+
     public void Dress(Planter planter)
     {
         var spots = planter.Land.Spots;
+        var tiles = new Dictionary<(int, int), List<Shape>>();
         for (int row = 0; row + Stride < spots.GetLength(0); row += Stride)
         for (int column = 0; column + Stride < spots.GetLength(1); column += Stride)
         {
@@ -31,9 +35,15 @@ public sealed record Roof(Color Color, Prop Dripstone) : IDressing
                 spots[row + Stride, column],
             ];
             var corners = Array.ConvertAll(under, spot => Above(spot, planter));
-            planter.Planted.AddGroundwork(Shape.Triangles(corners, [0, 1, 2, 0, 2, 3]).Paint(Color).Jitter(0.22f));
+            var tile = (row / Stride / TilePieces, column / Stride / TilePieces);
+            if (!tiles.TryGetValue(tile, out var pieces))
+                tiles[tile] = pieces = [];
+            pieces.Add(Shape.Triangles(corners, [0, 1, 2, 0, 2, 3]).Paint(Color).Jitter(0.22f));
             Hang(planter, corners, under[0].Away);
         }
+
+        foreach (var pieces in tiles.Values)
+            planter.Planted.AddGroundwork(Shape.Group(pieces));
     }
 
     private static Vector3 Above(Spot spot, Planter planter)
