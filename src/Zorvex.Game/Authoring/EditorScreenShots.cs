@@ -25,6 +25,7 @@ public sealed class EditorScreenShots : Component
     /// <summary>Writes the next numbered picture, and gives its path.</summary>
     public string TakeScreenShot()
     {
+        // The camera sizes its picture by the screen; a window sets its own size again on its next frame.
         Stage.Instance.ScreenSize = (PictureSize, PictureSize);
         var preferences = Preferences.Instance;
         int number = preferences.GetInt(NumberKey);

@@ -30,6 +30,11 @@ internal static class ScreenshotCommand
             Description = "Pixels of the picture for each of the 512 x 512 screen.",
             DefaultValueFactory = _ => 1,
         };
+        scale.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() is < 1 or > 8)
+                result.AddError("--scale must be from 1 to 8.");
+        });
         var isOpaque = new Option<bool>("--opaque") { Description = "Keeps the sky in place of transparency." };
 
         var command = new Command("screenshot", "Takes a numbered 512 x 512 picture of a level.")
@@ -46,7 +51,7 @@ internal static class ScreenshotCommand
             {
                 var taker = new EditorScreenShots
                 {
-                    ScaleMultiplier = Math.Max(1, given.GetValue(scale)),
+                    ScaleMultiplier = given.GetValue(scale),
                     AlphaBackground = !given.GetValue(isOpaque),
                 };
                 if (given.GetValue(folder) is { } chosen)
@@ -70,7 +75,6 @@ internal static class ScreenshotCommand
         using var game = PhotoShoot.NewGame(photographer, new DiskFolder(DiskFolder.StandardPath(DataFolderName)));
         var ride = PhotoShoot.Enter(game, LevelLibrary.Shipped.Load(name), isListed: int.TryParse(name, out _));
         ride.Until(moment);
-        photographer.Attach(game.Runtime);
         var camera = Camera.Main ?? throw new InvalidOperationException("The level has no camera on the screen.");
         camera.Node.Add(taker);
         string path = taker.TakeScreenShot();
