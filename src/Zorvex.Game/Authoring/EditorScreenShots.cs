@@ -4,7 +4,7 @@ using Zorvex.Engine.Storage;
 namespace Zorvex.Game.Authoring;
 
 /// <summary>
-/// Takes square pictures through the camera on its node, numbered on from one session to the next, for the level
+/// Takes square pictures through the camera on its node, numbered on from one run of the game to the next, for the level
 /// map and the store pages.
 /// </summary>
 public sealed class EditorScreenShots : Component
