@@ -4,8 +4,8 @@ using Zorvex.Engine.Storage;
 namespace Zorvex.Game.Authoring;
 
 /// <summary>
-/// Takes square pictures through the camera on its node, numbered on from one run of the game to the next, for the level
-/// map and the store pages.
+/// Takes square pictures through the camera on its node, numbered on from one run of the game to the next, for the
+/// level map and the store pages.
 /// </summary>
 public sealed class EditorScreenShots : Component
 {
