@@ -11,6 +11,7 @@ dev.Add(CheckCommand.Create());
 dev.Add(BakeCommand.Create());
 dev.Add(OverviewCommand.Create());
 dev.Add(ShotCommand.Create());
+dev.Add(ScreenshotCommand.Create());
 dev.Add(GalleryCommand.Create());
 dev.Add(PreviewCommand.Create());
 dev.Add(new RideCommand());

@@ -131,6 +131,24 @@ public class LevelFileTests
     }
 
     [Fact]
+    public void An_adjustment_nudges_and_turns_every_object_of_its_name_along_its_own_axes()
+    {
+        using var runtime = new TestRuntime();
+        var root = TestLevels
+            .Compile(
+                "dirt: 30",
+                "objects: [point: { at: 10, turn: 90, name: post, every: 10, count: 2 }, adjust: { at: 10, target: post, shift: [0, 0, 2], rotate: [0, 30, 0] }]"
+            )
+            .Build();
+
+        var posts = root.Find("Objects")!.Children.Where(node => node.Name == "post").ToList();
+        Assert.Equal(2, posts.Count);
+        Near.Equal(new Vector3(2, 0, 10), posts[0].Position);
+        Near.Equal(new Vector3(2, 0, 20), posts[1].Position);
+        Assert.All(posts, post => Near.Equal(Quaternion.FromEuler(0, 120, 0), post.Rotation));
+    }
+
+    [Fact]
     public void Every_kind_of_track_is_solid_exactly_on_its_line_and_has_sound_meshes()
     {
         var level = LevelLibrary.Shipped.Load("TrackKinds");

@@ -2,6 +2,7 @@ using System.Globalization;
 using Zorvex.Content.Levels;
 using Zorvex.Desktop.Graphics;
 using Zorvex.Dev.Riding;
+using Zorvex.Engine.Storage;
 
 namespace Zorvex.Dev.Pictures;
 
@@ -18,9 +19,9 @@ internal sealed class PhotoShoot
     private PhotoShoot(HeadlessGame game, AutoRider rider) => (_game, _rider) = (game, rider);
 
     /// <summary>A game that is not launched yet, on the photographer's screen. Its errors go to standard error.</summary>
-    public static HeadlessGame NewGame(Photographer photographer)
+    public static HeadlessGame NewGame(Photographer photographer, DataFolder? folder = null)
     {
-        var game = new HeadlessGame();
+        var game = new HeadlessGame(folder: folder);
         game.Runtime.Logged += entry =>
         {
             if (entry.Level == LogLevel.Error)

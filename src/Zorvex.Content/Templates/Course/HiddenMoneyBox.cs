@@ -4,6 +4,7 @@ using Zorvex.Engine.Animation;
 using Zorvex.Engine.Particles;
 using Zorvex.Engine.Physics;
 using Zorvex.Engine.Rendering;
+using Zorvex.Game.Authoring;
 using Zorvex.Game.Play.Collectibles;
 using Zorvex.Game.Ui;
 using static Zorvex.Content.Models.Shapes.Shape;
@@ -34,25 +35,35 @@ public static class HiddenMoneyBox
 
     public static readonly Template Template = new("MoneyBox", () => Build(index: 0));
 
+    // Every box stands at the same world scale, which the level check holds them to; in metres it is as drawn.
     internal static Node Build(int index)
     {
+        float unscale = 1 / FindSecretCollectibleScales.SecretScale.X;
         var box = new SecretCollectible { Index = index };
-        var root = new Node("MoneyBox") { Layer = Layers.Collectible }.With(
+        var root = new Node("MoneyBox")
+        {
+            Layer = Layers.Collectible,
+            LocalScale = FindSecretCollectibleScales.SecretScale,
+        }.With(
             new SphereCollider
             {
-                Center = new Vector3(0, HoverHeight, 0),
-                Radius = .9f,
+                Center = new Vector3(0, HoverHeight * unscale, 0),
+                Radius = .9f * unscale,
                 IsTrigger = true,
             },
             box,
-            new Node("Look")
-                .At(0, HoverHeight, 0)
+            new Node("Metres")
+                .Scaled(unscale)
                 .With(
-                    new Node("Box").With(new MeshRenderer(Strongbox.Value, Finishes.Polished)),
-                    Glints(),
-                    new Animator(Hovering())
+                    new Node("Look")
+                        .At(0, HoverHeight, 0)
+                        .With(
+                            new Node("Box").With(new MeshRenderer(Strongbox.Value, Finishes.Polished)),
+                            Glints(),
+                            new Animator(Hovering())
+                        )
+                        .Into(out var look)
                 )
-                .Into(out var look)
         );
         var vanish = Motion.Scale(1, 0, .3f, Easing.EaseInBack).Then(box.DeactivateSelf);
         box.tweenAnimator = root.Add(

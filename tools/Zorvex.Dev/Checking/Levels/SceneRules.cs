@@ -1,7 +1,6 @@
 using Zorvex.Content.Levels.Building;
 using Zorvex.Content.Yaml;
-using Zorvex.Engine.Physics;
-using Zorvex.Game.Play.Collectibles;
+using Zorvex.Game.Authoring;
 using Zorvex.Game.Play.Course;
 using Zorvex.Game.Track;
 using Zorvex.Game.Track.Paths;
@@ -20,8 +19,8 @@ internal sealed partial class SceneRules(LevelSite level, ContentProblems proble
         RequireOne<StartSpot>();
         RequireOne<Goal>();
         Each<Component>(CheckScale);
-        Each<MeshCollider>(CheckEvenScale);
-        Each<SecretCollectible>(CheckSecretSize);
+        CheckEvenScales();
+        CheckSecretSizes();
         CheckTrack();
     }
 
@@ -30,6 +29,8 @@ internal sealed partial class SceneRules(LevelSite level, ContentProblems proble
 
     private void Require(bool holds, Component culprit, string message) =>
         problems.Require(holds, level.LineOf(culprit.Node), message);
+
+    private void Refuse(Component culprit, string message) => problems.Add(level.LineOf(culprit.Node), message);
 
     private void RequireWithin(float value, float min, float max, Component culprit, string field) =>
         Require(
@@ -46,22 +47,19 @@ internal sealed partial class SceneRules(LevelSite level, ContentProblems proble
             $"a level has exactly one active {typeof(T).Name}"
         );
 
-    // A collider's own scale is its author's choice; one stretched by its parents is there by accident.
-    private void CheckEvenScale(MeshCollider collider)
+    private void CheckEvenScales()
     {
-        var (world, local) = (collider.Node.WorldScale, collider.Node.LocalScale);
-        bool isEven =
-            Vector3.DistanceSquared(world, local) < 1e-8f || Vector3.Distance(world, new Vector3(world.X)) < 1e-4f;
-        Require(isEven, collider, "a solid mesh cannot be stretched unevenly by what carries it");
+        var scan = new ScanNonUniformScales();
+        scan.Gather(level.Root);
+        foreach (var collider in scan.NonUniformLevels.SelectMany(stretched => stretched.NonUniformColliders))
+            Refuse(collider, "a solid mesh cannot be stretched unevenly by what carries it");
     }
 
-    // Every box of coins is meant to be as hard to find as the next.
-    private void CheckSecretSize(SecretCollectible secret) =>
-        Require(
-            Vector3.Distance(secret.Node.WorldScale, Vector3.One) < 1e-3f,
-            secret,
-            "a secret cannot be scaled: every box is the same size"
-        );
+    private void CheckSecretSizes()
+    {
+        foreach (var secret in FindSecretCollectibleScales.Find([level.Root]))
+            Refuse(secret, "a secret cannot be scaled: every box is the same size");
+    }
 
     private void CheckScale(Component component)
     {
