@@ -90,7 +90,7 @@ internal static class HubLayout
         var face = Layer(
             Surface(Surfaces.Panel, Color.Lerp(color, Palette.White, 0.35f)).Shaded(Color.White, Color.Grey(0.3f)),
             Surface(Surfaces.Panel, color).Shaded(Color.White, Color.Grey(0.16f)).Fill(3),
-            art.Fill(new(4, 200, 4, 8)),
+            art.Fill(new(4, 8, 4, 230)),
             Title(name, 50).Pad(10, 0).Dock(Anchor.Bottom, 70, inset: 215),
             Paragraph(pitch, 27).Align(Anchor.Top).Pad(22, 0).Dock(Anchor.Bottom, 115, inset: 95),
             KeyPrompt(key).Pin(Anchor.Bottom, 0, 34)
