@@ -7,6 +7,7 @@ using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Play;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Profiles;
 using Zorvex.Game.Screens.Rewards;
 using Zorvex.Game.Screens.Settings;
 using Zorvex.Game.Ui;
@@ -183,6 +184,9 @@ internal sealed class CareerPlayer(TestGame game)
         {
             case RateMePopupContent rating:
                 game.Click(rating.noButton);
+                break;
+            case SetNameUI naming:
+                game.Click(naming.OkButton);
                 break;
             case null when popup.middle.Node.IsActive:
                 game.Click(popup.middle);

@@ -1,4 +1,3 @@
-using Zorvex.Dev;
 using Zorvex.Game.Data;
 using Zorvex.Game.Play;
 using Zorvex.Game.Screens;
@@ -8,20 +7,23 @@ namespace Zorvex.Tests.Journeys;
 
 public sealed class CareerTests(ITestOutputHelper output)
 {
-    /// <summary>Each mode, and the level after which its lock on the hub says that it opens.</summary>
-    private static readonly (GameType Mode, int OpensAfter)[] Modes =
+    /// <summary>Each mode, the level after which its lock on the hub says that it opens, and the screen it leads to.</summary>
+    private static readonly (GameType Mode, int OpensAfter, MainMenuState Screen)[] Modes =
     [
-        (GameType.FriendlyChallenge, GameModeUnlock.FriendsUnlockLevel + 2),
-        (GameType.Event, GameModeUnlock.EventUnlockLevel + 2),
-        (GameType.League, GameModeUnlock.LeagueUnlockLevel + 2),
-        (GameType.Tournament, GameModeUnlock.TournamentUnlockLevel + 2),
-        (GameType.Ranked, GameModeUnlock.RankedUnlockLevel + 2),
+        (GameType.FriendlyChallenge, GameModeUnlock.FriendsUnlockLevel + 2, MainMenuState.Friends),
+        (GameType.Event, GameModeUnlock.EventUnlockLevel + 2, MainMenuState.Events),
+        (GameType.League, GameModeUnlock.LeagueUnlockLevel + 2, MainMenuState.League),
+        (GameType.Tournament, GameModeUnlock.TournamentUnlockLevel + 2, MainMenuState.TournamentSelection),
+        (GameType.Ranked, GameModeUnlock.RankedUnlockLevel + 2, MainMenuState.Ranked),
     ];
 
     [Fact]
     public void A_new_player_rides_on_through_both_rounds_until_every_mode_is_open_as_its_lock_promised()
     {
-        using var game = TestGame.Launched();
+        using var game = new TestGame();
+        // The game's own backend opens with the computer's rivals, without whom no tournament can be joined.
+        game.Backend.StockRivals();
+        game.Headless.Launch();
         var player = new CareerPlayer(game);
         Dictionary<GameType, int> openedAfter = [];
 
@@ -33,28 +35,42 @@ public sealed class CareerTests(ITestOutputHelper output)
         }
         Tell(player);
 
-        Assert.Equal(Modes, Modes.Select(mode => (mode.Mode, openedAfter[mode.Mode])));
-        player.Settle();
-        game.Click("Compete");
-        player.Settle();
-        var hub = game.Find<GameModeSelectionUI>();
-        Assert.All(
-            new[] { hub.friends, hub.events, hub.league, hub.tournament, hub.ranked },
-            card =>
-                Assert.True(
-                    !card.Lock.IsActive && game.Here(() => OnScreen.Controls).Contains(card.Button),
-                    $"The {card.Button.Node.Name} card cannot be clicked."
-                )
+        Assert.Equal(
+            Modes.Select(mode => (mode.Mode, mode.OpensAfter)),
+            Modes.Select(mode => (mode.Mode, openedAfter[mode.Mode]))
         );
+        foreach (var (mode, _, screen) in Modes)
+        {
+            player.Settle();
+            game.Click("Compete");
+            player.Settle();
+            var card = CardOf(game.Find<GameModeSelectionUI>(), mode);
+            Assert.False(card.Lock.IsActive, $"The {mode} card is still locked.");
+            game.Click(card.Button);
+            player.Settle();
+            Assert.Equal(screen, MainMenuUI.Instance.State);
+            game.AssertScreenIsSound();
+        }
+        Assert.Single(player.Answered, answer => answer.EndsWith("Racer Name", StringComparison.Ordinal));
     }
 
     /// <returns>How many modes are open.</returns>
     private static int Note(Dictionary<GameType, int> openedAfter, int levelsPassed)
     {
-        foreach (var (mode, _) in Modes.Where(mode => GameModeUnlock.IsGameModeOpen(mode.Mode)))
+        foreach (var (mode, _, _) in Modes.Where(mode => GameModeUnlock.IsGameModeOpen(mode.Mode)))
             openedAfter.TryAdd(mode, levelsPassed);
         return openedAfter.Count;
     }
+
+    private static GameModeSelectionUI.ModeButton CardOf(GameModeSelectionUI hub, GameType mode) =>
+        mode switch
+        {
+            GameType.FriendlyChallenge => hub.friends,
+            GameType.Event => hub.events,
+            GameType.League => hub.league,
+            GameType.Tournament => hub.tournament,
+            _ => hub.ranked,
+        };
 
     private void Tell(CareerPlayer player)
     {
