@@ -18,7 +18,7 @@ namespace Zorvex.Tests.Journeys;
 /// A new player who rides the level map from one end towards the other through the real screens, with the automatic
 /// rider's hands on the keys, and deals with every popup and ceremony on the way as a player would.
 /// </summary>
-internal sealed class CareerPlayer(TestGame game)
+internal sealed class CareerPlayer(TestGame game) : IDisposable
 {
     // A player who falls this often on one level takes the skip, when the game offers one.
     private const int TriesBeforeSkipping = 4;
@@ -48,10 +48,22 @@ internal sealed class CareerPlayer(TestGame game)
 
     public int LevelsPassed => Won.Count + Skipped.Count;
 
+    public TestGame Game { get; private set; } = game;
+
+    /// <summary>Quits, and launches the game again on what it left behind.</summary>
+    public void Relaunch()
+    {
+        var (folder, clock) = (Game.Folder, Game.WallClock);
+        Game.Dispose();
+        Game = TestGame.Launched(folder, clock);
+    }
+
+    public void Dispose() => Game.Dispose();
+
     /// <summary>Rides the level that is loaded until it is won or skipped, and goes on to the level map.</summary>
     public void PlayLevel()
     {
-        int id = game.Run.LevelID;
+        int id = Game.Run.LevelID;
         var rider = new AutoRider(Compile(id), Levels.IsSecondRoundLevel(id) ? 2 : 1);
         for (int tries = 1; ; tries++)
         {
@@ -63,7 +75,7 @@ internal sealed class CareerPlayer(TestGame game)
                 return;
             }
             Falls.Add($"{NameOf(id)}: {fall}");
-            if (tries >= TriesBeforeSkipping && game.CanClick("Skip Level"))
+            if (tries >= TriesBeforeSkipping && Game.CanClick("Skip Level"))
             {
                 Skipped.Add($"{NameOf(id)}: {fall}");
                 SkipLevel();
@@ -78,17 +90,17 @@ internal sealed class CareerPlayer(TestGame game)
     public void EnterNextLevel()
     {
         Settle();
-        game.Click("Levels");
-        game.RunUntil(() => Menu.State == MainMenuState.Levels);
+        Game.Click("Levels");
+        Game.RunUntil(() => Menu.State == MainMenuState.Levels);
         Settle();
 
-        game.AssertScreenIsSound();
+        Game.AssertScreenIsSound();
         int next = Menu.LevelSelection.IDofSelectedButton;
         int expected = Levels.GetIndexFromOrderNumber(LevelsPassed);
         Assert.True(next == expected, $"The map offered {NameOf(next)} rather than {NameOf(expected)}.");
-        game.Click("Continue");
-        game.RunUntil(
-            () => SceneController.Instance.IsReady && game.Run.PlayerBike is not null,
+        Game.Click("Continue");
+        Game.RunUntil(
+            () => SceneController.Instance.IsReady && Game.Run.PlayerBike is not null,
             PatienceSeconds,
             $"{NameOf(next)} to start"
         );
@@ -100,7 +112,7 @@ internal sealed class CareerPlayer(TestGame game)
         const int quietFrames = 30;
         for (int quiet = 0; quiet < quietFrames; quiet = AnswerWhatStandsInTheWay() ? 0 : quiet + 1)
         {
-            game.RunFrames(1);
+            Game.RunFrames(1);
             Assert.True(
                 LocalDataManager.Instance is { Coins: >= 0, Gems: >= 0, TournamentTickets: >= 0 },
                 $"A balance went below zero after {LevelsPassed} levels."
@@ -110,14 +122,14 @@ internal sealed class CareerPlayer(TestGame game)
 
     private bool AnswerWhatStandsInTheWay()
     {
-        if (game.Popup is { CurrentState: GenericPopupUI.State.Opened } popup)
+        if (Game.Popup is { CurrentState: GenericPopupUI.State.Opened } popup)
             Answer(popup);
-        else if (game.Popup is not null)
-            game.RunSeconds(0.1);
+        else if (Game.Popup is not null)
+            Game.RunSeconds(0.1);
         else if (RewardCeremonyUI.InstanceOrNull is { Node.IsActive: true })
             SitThroughCeremony();
         else if (Menu.LevelSelection is { IsRunning: true, ShouldOpenNewUnlock: true })
-            game.RunSeconds(0.25);
+            Game.RunSeconds(0.25);
         else
             return false;
         return true;
@@ -126,9 +138,9 @@ internal sealed class CareerPlayer(TestGame game)
     /// <returns>Why the ride failed, or none when it reached the goal with the missions done.</returns>
     private string? Ride(AutoRider rider)
     {
-        var run = game.Run;
+        var run = Game.Run;
         var (mark, markedAt) = (Vector3.Zero, 0f);
-        game.RunUntil(
+        Game.RunUntil(
             () =>
             {
                 rider.Steer();
@@ -141,14 +153,14 @@ internal sealed class CareerPlayer(TestGame game)
             $"level {run.LevelID} to end"
         );
         rider.Steer();
-        game.RunSeconds(0.5);
+        Game.RunSeconds(0.5);
         if (run.GameResult == GameResult.Victory)
             return null;
         if (run.IsGoalReached)
             return "missions failed";
         if (run.PlayerBike is { IsAlive: true })
         {
-            game.Click("Pause");
+            Game.Click("Pause");
             return $"stuck at {run.GameTime:0.0} s";
         }
         return $"{run.LatestFailReason} at {run.GameTime:0.0} s";
@@ -156,46 +168,46 @@ internal sealed class CareerPlayer(TestGame game)
 
     private void TryAgain()
     {
-        game.Click(game.CanClick("Checkpoint") ? "Checkpoint" : "Restart");
-        game.RunUntil(() => game.Run.PlayerBike is { IsAlive: true } && !game.Run.IsGoalReached);
+        Game.Click(Game.CanClick("Checkpoint") ? "Checkpoint" : "Restart");
+        Game.RunUntil(() => Game.Run.PlayerBike is { IsAlive: true } && !Game.Run.IsGoalReached);
     }
 
     private void LeaveWonPage()
     {
-        game.AssertScreenIsSound();
-        game.Click("Continue");
-        game.RunUntil(() => Menu.State != MainMenuState.Null, PatienceSeconds, "the menu");
+        Game.AssertScreenIsSound();
+        Game.Click("Continue");
+        Game.RunUntil(() => Menu.State != MainMenuState.Null, PatienceSeconds, "the menu");
     }
 
     private void SkipLevel()
     {
-        game.Click("Skip Level");
-        game.RunUntil(() => game.Popup is not null);
-        game.Click(game.Popup!.right);
-        game.RunUntil(() => Menu.State != MainMenuState.Null, PatienceSeconds, "the menu after the skip");
+        Game.Click("Skip Level");
+        Game.RunUntil(() => Game.Popup is not null);
+        Game.Click(Game.Popup!.right);
+        Game.RunUntil(() => Menu.State != MainMenuState.Null, PatienceSeconds, "the menu after the skip");
     }
 
     private void Answer(GenericPopupUI popup)
     {
         string title = popup.titleText.Text;
         Answered.Add($"{LevelsPassed}: {title}");
-        game.AssertScreenIsSound();
+        Game.AssertScreenIsSound();
         switch (popup.Content)
         {
             case RateMePopupContent rating:
-                game.Click(rating.noButton);
+                Game.Click(rating.noButton);
                 break;
             case SetNameUI naming:
-                game.Click(naming.OkButton);
+                Game.Click(naming.OkButton);
                 break;
             case null when popup.middle.Node.IsActive:
-                game.Click(popup.middle);
+                Game.Click(popup.middle);
                 break;
             default:
-                game.Click(popup.close.Require<Button>());
+                Game.Click(popup.close.Require<Button>());
                 break;
         }
-        game.RunUntil(() => popup.ClosedOrClosing, PatienceSeconds, $"\"{title}\" to close");
+        Game.RunUntil(() => popup.ClosedOrClosing, PatienceSeconds, $"\"{title}\" to close");
     }
 
     private void SitThroughCeremony()
@@ -205,8 +217,8 @@ internal sealed class CareerPlayer(TestGame game)
         for (int taps = 0; ceremony.Node.IsActive; taps++)
         {
             Assert.True(taps < 30, "The ceremony never let the player go.");
-            game.Click("Tap");
-            game.RunSeconds(0.5);
+            Game.Click("Tap");
+            Game.RunSeconds(0.5);
         }
     }
 

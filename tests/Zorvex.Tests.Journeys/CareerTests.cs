@@ -1,4 +1,5 @@
 using Zorvex.Game.Data;
+using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Play;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.Menu;
@@ -20,20 +21,24 @@ public sealed class CareerTests(ITestOutputHelper output)
     [Fact]
     public void A_new_player_rides_on_through_both_rounds_until_every_mode_is_open_as_its_lock_promised()
     {
-        using var game = new TestGame();
+        var newGame = new TestGame();
         // The game's own backend opens with the computer's rivals, without whom no tournament can be joined.
-        game.Backend.StockRivals();
-        game.Headless.Launch();
-        var player = new CareerPlayer(game);
+        newGame.Backend.StockRivals();
+        newGame.Headless.Launch();
+        using var player = new CareerPlayer(newGame);
+        int firstRound = player.Game.Here(() => LevelDataManager.Instance.NormalLevels.Count) / 2;
         Dictionary<GameType, int> openedAfter = [];
 
         player.PlayLevel();
         while (Note(openedAfter, player.LevelsPassed) < Modes.Length)
         {
+            if (player.LevelsPassed == firstRound)
+                player.Relaunch();
             player.EnterNextLevel();
             player.PlayLevel();
         }
         Tell(player);
+        var game = player.Game;
 
         Assert.Equal(
             Modes.Select(mode => (mode.Mode, mode.OpensAfter)),
