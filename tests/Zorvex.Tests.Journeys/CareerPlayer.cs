@@ -50,6 +50,9 @@ internal sealed class CareerPlayer(TestGame game) : IDisposable
 
     public TestGame Game { get; private set; } = game;
 
+    /// <summary>Only holds the gas, as a player who has just found the game might.</summary>
+    public bool IsGasOnly { get; init; }
+
     /// <summary>Quits, and launches the game again on what it left behind.</summary>
     public void Relaunch()
     {
@@ -64,7 +67,7 @@ internal sealed class CareerPlayer(TestGame game) : IDisposable
     public void PlayLevel()
     {
         int id = Game.Run.LevelID;
-        var rider = new AutoRider(Compile(id), Levels.IsSecondRoundLevel(id) ? 2 : 1);
+        var rider = new AutoRider(Compile(id), Levels.IsSecondRoundLevel(id) ? 2 : 1) { IsGasOnly = IsGasOnly };
         for (int tries = 1; ; tries++)
         {
             string? fall = Ride(rider);

@@ -59,6 +59,27 @@ public sealed class CareerTests(ITestOutputHelper output)
         Assert.Single(player.Answered, answer => answer.EndsWith("Racer Name", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_player_who_only_holds_the_gas_skips_a_level_the_games_way_and_the_map_goes_on_beyond_it()
+    {
+        using var player = new CareerPlayer(TestGame.Launched()) { IsGasOnly = true };
+
+        player.PlayLevel();
+        while (player.Skipped.Count == 0)
+        {
+            player.EnterNextLevel();
+            player.PlayLevel();
+        }
+        Tell(player);
+        int skipped = player.Game.Here(() =>
+            LevelDataManager.Instance.GetIndexFromOrderNumber(player.LevelsPassed - 1)
+        );
+        player.EnterNextLevel();
+
+        Assert.Equal(0, LevelDataManager.Instance.GetStarsFromLevel(skipped));
+        Assert.Equal(player.LevelsPassed - 1, LevelDataManager.Instance.GetHighestOpenLevelNumber());
+    }
+
     /// <returns>How many modes are open.</returns>
     private static int Note(Dictionary<GameType, int> openedAfter, int levelsPassed)
     {
