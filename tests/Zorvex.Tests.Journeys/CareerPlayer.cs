@@ -112,6 +112,7 @@ internal sealed class CareerPlayer(TestGame game) : IDisposable
     /// <summary>Waits until the menu has come to rest, answering whatever stands in the way.</summary>
     public void Settle()
     {
+        // Half a second with nothing in the way, for a popup may follow the one before after a few frames.
         const int quietFrames = 30;
         for (int quiet = 0; quiet < quietFrames; quiet = AnswerWhatStandsInTheWay() ? 0 : quiet + 1)
         {
@@ -195,6 +196,8 @@ internal sealed class CareerPlayer(TestGame game) : IDisposable
         string title = popup.titleText.Text;
         Answered.Add($"{LevelsPassed}: {title}");
         Game.AssertScreenIsSound();
+
+        // A player takes every present and the name on offer, puts the rating off, and turns the offers down.
         switch (popup.Content)
         {
             case RateMePopupContent rating:
