@@ -22,6 +22,9 @@ public static class Underground
         )
         {
             Stance = Stance.Rooted,
+
+            // A cave's roof holds hundreds of them, most of them far off.
+            Far = () => Rocks.Pillar(4, 1.05f, -0.3f, 0.4f, 2, 0, 4.8f).Graded(Dark, Pale),
         };
 
     /// <summary>Tall enough to reach any roof.</summary>
