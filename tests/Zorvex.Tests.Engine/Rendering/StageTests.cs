@@ -142,5 +142,50 @@ public sealed class StageTests : IDisposable
         Assert.DoesNotContain(planks[3], batch.Members);
     }
 
+    [Fact]
+    public void A_backdrop_in_sectors_draws_only_those_that_a_view_faces_and_every_one_in_some_view()
+    {
+        const int walls = 12;
+        var ring = Ring(walls, metres: 500);
+        var sectors = Backdrop.SortIntoSectors(ring, count: walls);
+        _stage.Add(new Node().With(new Backdrop { Mesh = ring, Sectors = sectors }));
+
+        var seen = new HashSet<int>();
+        foreach (float bearing in new[] { 0f, 90, 180, 270 })
+        {
+            _stage.Camera.Node.LocalRotation = Quaternion.FromEuler(0, bearing, 0);
+            var inView = _stage
+                .Look()
+                .SelectMany(draw =>
+                {
+                    var (first, length) = draw.Indices.GetOffsetAndLength(ring.Indices.Length);
+                    return ring.Indices.Skip(first).Take(length).Select(index => index / 4);
+                })
+                .ToHashSet();
+            Assert.InRange(inView.Count, 1, walls / 2);
+            seen.UnionWith(inView);
+        }
+
+        Assert.Equal(walls, seen.Count);
+    }
+
+    /// <summary>Upright squares round the origin, each of four corners of its own.</summary>
+    private static Mesh Ring(int walls, float metres)
+    {
+        var corners = Enumerable
+            .Range(0, walls)
+            .SelectMany(wall =>
+            {
+                var (from, to) = (Towards(wall) * metres, Towards(wall + 1) * metres);
+                return new[] { from, from + Vector3.Up * 50, to + Vector3.Up * 50, to };
+            });
+        var indices = Enumerable
+            .Range(0, walls)
+            .SelectMany(wall => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => wall * 4 + i));
+        return new Mesh { Positions = [.. corners], Indices = [.. indices] };
+
+        Vector3 Towards(int wall) => Quaternion.FromEuler(0, wall * 360f / walls, 0).Forward;
+    }
+
     private MeshRenderer Plank(float x, float z) => _stage.Put(new MeshRenderer(_square, _wood), x, z);
 }

@@ -15,6 +15,9 @@ public static class SkyDome
     private const float RidgeGapMetres = 90;
     private const float VeilMetres = 400;
 
+    /// <summary>A view takes in about a sixth of the horizon, so most of these are not drawn.</summary>
+    private const int HorizonSectors = 16;
+
     /// <summary>The height in the sky up to which the strips of cloud reach, and how often they repeat round it.</summary>
     private const float StripDegrees = 36;
     private const float StripRepeats = 3;
@@ -35,7 +38,12 @@ public static class SkyDome
     {
         var parts = Built.GetOrAdd(
             (light, horizon),
-            _ => new Parts(Dome(light), Scenery(light, horizon), Sun(light), SkyStrips.Of(light))
+            _ =>
+            {
+                var scenery = Scenery(light, horizon);
+                var sectors = Backdrop.SortIntoSectors(scenery, HorizonSectors);
+                return new Parts(Dome(light), scenery, sectors, Sun(light), SkyStrips.Of(light));
+            }
         );
 
         // It is scrolled, so each level has its own.
@@ -47,7 +55,12 @@ public static class SkyDome
                 Material = picture,
                 SortingOrder = 11,
             },
-            new Backdrop { Mesh = parts.Scenery, Material = Painted },
+            new Backdrop
+            {
+                Mesh = parts.Scenery,
+                Sectors = parts.ScenerySectors,
+                Material = Painted,
+            },
             new Backdrop
             {
                 Mesh = parts.Sun,
@@ -183,5 +196,5 @@ public static class SkyDome
         (float Radius, float Alpha) RingAt(float outwards) => rings[Scalar.RoundToInt(outwards * (rings.Length - 1))];
     }
 
-    private sealed record Parts(Mesh Dome, Mesh Scenery, Mesh Sun, Material Picture);
+    private sealed record Parts(Mesh Dome, Mesh Scenery, BackdropSector[] ScenerySectors, Mesh Sun, Material Picture);
 }
