@@ -31,7 +31,7 @@ public static class Trees
     public static Prop JungleGiant { get; } =
         new("Jungle giant", () => Giant(sides: 7) + Lianas())
         {
-            Far = () => Giant(sides: 5),
+            Far = () => Giant(sides: 4),
             Footprint = 1.8f,
             Stance = Stance.Rooted,
         };
