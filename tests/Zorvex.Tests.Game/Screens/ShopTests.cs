@@ -190,6 +190,28 @@ public sealed class ShopTests : MenuTest
     }
 
     [Fact]
+    public void The_preview_leaves_with_the_outfits_and_comes_back_with_the_chosen_item()
+    {
+        Game.Click("Shop");
+        Game.RunSeconds(1);
+        Game.Click("Outfits");
+        Game.RunSeconds(1);
+        var cell = Game.Here(() => Shop.Node.AllInChildren<ShopItemUI_SingleItem>()[1]);
+        Game.Click(cell);
+        Game.RunSeconds(0.5);
+        Assert.True(Shop.previewController.Node.IsActive);
+
+        Shop.JumpToCategory(ShopCategoryType.Default);
+        Game.RunSeconds(1);
+        Assert.False(Shop.previewController.Node.IsActive);
+
+        Game.Click("Outfits");
+        Game.RunSeconds(1);
+        Assert.True(Shop.previewController.Node.IsActive);
+        Assert.True(Game.Sees(cell.Data!.ItemName));
+    }
+
+    [Fact]
     public void An_offer_with_a_bike_or_an_outfit_opens_its_preview_full_screen_and_back_leads_to_the_shop()
     {
         Game.Click("Shop");

@@ -1,4 +1,5 @@
 using Zorvex.Engine.Input;
+using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Players;
 using Zorvex.Game.Online.Ads;
@@ -41,6 +42,32 @@ public sealed class WardrobeTests : MenuTest
         Assert.True(Inventory.DoesPlayerOwnTheItem(helmet.ItemId, ItemEquipmentSlot.Head));
         Assert.Equal(helmet.ItemId, WornHead);
         Assert.Equal(helmet.ItemId, GarageRider.WornItemCopies[(int)ItemEquipmentSlot.Head]!.itemId);
+    }
+
+    [Fact]
+    public void Friends_are_sent_the_new_outfit_once_when_the_wardrobe_closes_and_nothing_when_it_is_unchanged()
+    {
+        var helmet = ForSale(ItemEquipmentSlot.Head);
+        Save.Coins = helmet.GetPrice();
+        Game.LogIn();
+        PlayerPrefsHelper.HasAddedFriends = true;
+        Game.Backend.Requests.Clear();
+        OpenWardrobe();
+        Menu.SetMainMenuState(MainMenuState.CustomizeBike);
+        Game.RunSeconds(1);
+        Assert.Equal(0, ProfilesSent);
+
+        OpenWardrobe();
+        OfferToBuy(helmet);
+        Game.Click(Game.Popup!.right);
+        Game.WaitFor(helmet.ItemName);
+        Game.Click("Tap");
+        Game.RunSeconds(1);
+        Assert.Equal(0, ProfilesSent);
+        Menu.SetMainMenuState(MainMenuState.CustomizeBike);
+        Game.RunSeconds(1);
+
+        Assert.Equal(1, ProfilesSent);
     }
 
     [Fact]
@@ -241,6 +268,11 @@ public sealed class WardrobeTests : MenuTest
     }
 
     private static Zorvex.Game.Bikes.Dressing.CharacterVisualController GarageRider => Wardrobe.CharacterVisuals;
+
+    private int ProfilesSent =>
+        Game.Backend.Requests.Count(request =>
+            $"{request.Operation} {request.Json}".Contains("addProfile", StringComparison.Ordinal)
+        );
 
     private void OpenWardrobe()
     {
