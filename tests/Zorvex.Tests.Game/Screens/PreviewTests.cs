@@ -158,6 +158,44 @@ public sealed class PreviewTests : MenuTest
         Assert.False(Stage.ObjectParent.IsActive || Stage.worldCamera.Node.IsActive);
     }
 
+    [Theory]
+    [InlineData("Equip", true)]
+    [InlineData("OK", false)]
+    public void Won_outfit_items_are_shown_on_the_rider_and_equip_wears_them_all_for_good(string answer, bool wears)
+    {
+        var helmet = Inventory.GetAllCharacterItemsInSlot(ItemEquipmentSlot.Head).Last();
+        var legs = Inventory.GetAllCharacterItemsInSlot(ItemEquipmentSlot.Legs).Last();
+        foreach (var won in new[] { helmet, legs })
+            Inventory.OnItemAddedToInventory(won.ItemId, won.EquipmentSlot);
+        int[] before = [.. Inventory.GetPlayerWornItems()];
+        RewardData[] prizes = [.. new[] { helmet, legs }.Select(Prize)];
+
+        PopupController.Instance.Open<WorldImageContent>(CustomContentType.WorldImage, popup => popup.SetData(prizes));
+        Game.WaitFor("Put them on now?");
+        var popup = Game.Find<WorldImageContent>();
+        Assert.Same(popup.worldImage.Texture, Stage.worldCamera.Target);
+        Assert.Equal(helmet.ItemId, Stage.Character.WornItemCopies[(int)ItemEquipmentSlot.Head]!.itemId);
+        Game.AssertScreenIsSound();
+
+        Game.Click(answer);
+        Game.RunSeconds(1);
+
+        Assert.Null(Game.Popup);
+        Assert.False(Stage.worldCamera.Node.IsActive);
+        Restart();
+        var worn = Inventory.GetPlayerWornItems();
+        Assert.Equal(wears ? helmet.ItemId : before[(int)ItemEquipmentSlot.Head], worn[(int)ItemEquipmentSlot.Head]);
+        Assert.Equal(wears ? legs.ItemId : before[(int)ItemEquipmentSlot.Legs], worn[(int)ItemEquipmentSlot.Legs]);
+
+        static RewardData Prize(SingleItemData item) =>
+            new()
+            {
+                storeItemType = RewardData.Type.Character,
+                equipSlot = item.EquipmentSlot,
+                id = item.ItemId,
+            };
+    }
+
     private static TextureView Image() =>
         new Node("Picture").With(new UiRect(), new TextureView()).Require<TextureView>();
 }

@@ -32,6 +32,7 @@ public static class PopupLayouts
         Popup(CustomContentType.AcceptFriendChallenge, "Challenges", ChallengeLayouts.Accept, width: 1060, height: 660),
         .. OfferPopupLayouts.Contents,
         Popup(CustomContentType.TournamentPractise, "Practise", TournamentLayout.Practise, width: 1100, height: 620),
+        Popup(CustomContentType.WorldImage, "Grand Prize", RewardPreviewLayout.Build, width: 1000, height: 900),
         Popup(CustomContentType.Info, "Info", SettingsLayouts.Info, width: 1060, height: 620),
         Popup(CustomContentType.Settings, "Settings", SettingsLayouts.Settings, width: 1000, height: 760),
         Popup(CustomContentType.NameChange, "Racer Name", ProfileLayouts.NameChange, width: 880, height: 480),

@@ -205,8 +205,9 @@ public sealed partial class EventScreenUI : Component
         var grandPrize = ladder.rewards[^1];
         grandPrize.OnRewardClaimed(ladder.rewards.Count - 1, multiplier: 1);
         if (grandPrize.Rewards is [{ storeItemType: RewardData.Type.Character }, _, ..])
-            PopupController.Instance.EnqueueRequest(
-                new OpenCustomContentRequest(CustomContentType.WorldImage, null, _ => { })
+            PopupController.Instance.Open<WorldImageContent>(
+                CustomContentType.WorldImage,
+                popup => popup.SetData(grandPrize.Rewards)
             );
     }
 

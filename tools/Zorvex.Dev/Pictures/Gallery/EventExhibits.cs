@@ -5,7 +5,9 @@ using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.Ladders;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Previews;
 using Zorvex.Game.Screens.WeeklyEvents;
+using Zorvex.Game.Ui;
 using static Zorvex.Dev.Pictures.Gallery.MenuSteps;
 
 namespace Zorvex.Dev.Pictures.Gallery;
@@ -27,6 +29,7 @@ internal static class EventExhibits
             Event("popup-event-refill", Win(1), LoseAllLives, Click("Play")),
             Event("popup-event-refill-ad", Win(1), LoseAllLives, OfferAds, Click("Continue")),
             Event("popup-event-offline", _ => Screen.ShowOffline()),
+            Event("popup-grand-prize-outfit", ShowOutfitPrizes),
         ];
 
     private static EventScreenUI Screen => MainMenuUI.Instance.EventScreen.InChildren<EventScreenUI>()!;
@@ -104,6 +107,12 @@ internal static class EventExhibits
         list.JumpToIndex(last);
         (list.GetElementByIndex(last) as EventRewardLadderElement)?.rewardElement.hitBox.Click();
     }
+
+    private static void ShowOutfitPrizes(HeadlessGame game) =>
+        PopupController.Instance.Open<WorldImageContent>(
+            CustomContentType.WorldImage,
+            popup => popup.SetData(Events.GetCurrentEvent().GetAllItemPrizes())
+        );
 
     private static void NoAds(HeadlessGame game) => AdManager.Instance.CHEAT_AdsAvailable = false;
 }
