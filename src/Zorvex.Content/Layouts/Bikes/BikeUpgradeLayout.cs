@@ -111,12 +111,10 @@ internal static class BikeUpgradeLayout
                 Row(10, Picture(Icons.Paint, 34).Tint(Palette.Muted), Caption("Paintjob", 30).Left().Grow()).Height(40),
                 picker.Height(80),
                 locked,
-                Layer(
-                        ActionButton("Equip", GenericButtonType.Highlight, InputType.secondaryAction)
-                            .Into(out screen.equipButton),
-                        cannot
-                    )
-                    .Height(ButtonHeight)
+                ActionButton("Equip", GenericButtonType.Highlight, InputType.secondaryAction)
+                    .Into(out screen.equipButton)
+                    .Height(ButtonHeight),
+                cannot.Height(ButtonHeight)
             )
             .Pad(Wide, Wide)
             .On(Surfaces.Panel, Palette.Glass)

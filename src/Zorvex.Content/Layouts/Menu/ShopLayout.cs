@@ -77,7 +77,7 @@ internal static class ShopLayout
                 Column(
                         0,
                         Heading("", 42).Outlined().Into(out category.title),
-                        Text("", 24).Tint(Palette.Muted).Into(out category.subtitle)
+                        Text("", 24).Tint(Palette.Muted).Outlined().Into(out category.subtitle)
                     )
                     .Loose()
                     .Left()

@@ -222,8 +222,8 @@ internal static class WardrobeLayout
         return Clickable(face, Surfaces.Slanted)
             .Named("Body")
             .OnClick(screen.OnSwapGenderPressed)
-            .Key(InputType.pageLeftSecondary)
-            .With(look)
+            .Key(InputType.pageLeftSecondary, showsPrompt: false)
+            .With(look, KeyPrompt(InputType.pageLeftSecondary, 30).Pin(Anchor.Right, -42))
             .Size(300, 64);
 
         static Node Half(string text) => Layer(Heading(text, 26)).On(Surfaces.Slanted, Palette.Glass).Grow();

@@ -63,6 +63,15 @@ public sealed partial class LevelSelectionUI
         _firstPlace = first;
         foreach (int place in PlacesFrom(first).Where(place => !(place >= before && place < before + poolSize)))
             MoveLevelButton(place);
+        StackLeftToRight(first);
+    }
+
+    // A button's trail runs on under the next button, so each must lie above the one to its left,
+    // whatever place in the pool it was drawn from.
+    private void StackLeftToRight(int first)
+    {
+        foreach (int place in PlacesFrom(first))
+            _pool[place % poolSize].Normal.Node.SiblingIndex = place - first;
     }
 
     public void ScrollToAnchoredPositionWithLevelNum(int levelNum)
