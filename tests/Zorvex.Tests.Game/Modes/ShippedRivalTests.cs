@@ -20,9 +20,6 @@ public sealed class ShippedRivalTests
 {
     private const float LongestPoolSeconds = 120;
 
-    // The recorder takes its last sample a few physics steps after the run's clock stopped at the goal.
-    private const float LastSampleLateSeconds = .05f;
-
     private static readonly Dictionary<int, LevelData> Levels = JsonConvert
         .DeserializeObject<LevelData[]>(LevelTable.Shipped)!
         .ToDictionary(level => level.ID);
@@ -42,7 +39,7 @@ public sealed class ShippedRivalTests
             Assert.Equal(id, run.LevelId);
             Assert.InRange((int)run.Bike, 1, 10);
             Assert.Equal(1, run.Data[^1].Z, 0.01);
-            Assert.InRange(run.Data[^1].Time, run.Time, run.Time + LastSampleLateSeconds);
+            Assert.Equal(run.Time, run.Data[^1].Time, 0.001);
         }
 
         (float Above, float Below)[] rounds = TournamentDay.TournamentLevels.Contains(id)

@@ -62,6 +62,14 @@ public sealed partial class RivalBaker(ContentFolder content)
     {
         // The backend gives each use of the run a rider.
         run.Profile = new();
+
+        // A ghost finishes when its samples end, and the recorder goes on for a step or two after the clock stopped at
+        // the goal: a rival must cross the line at the time it shows.
+        var last = run.Data[^1] with
+        {
+            Time = run.Time,
+        };
+        run.Data = [.. run.Data[..^1].Where(sample => sample.Time < run.Time), last];
         return JsonNode.Parse(run.GetCompressed()!.ToFileText())!.AsObject();
     }
 
