@@ -138,6 +138,10 @@ public sealed class HudTests : PageTest
     public void Laying_out_and_drawing_the_running_HUD_allocates_nothing()
     {
         Start();
+
+        // A late reply from the backend changes what the HUD shows, and a busy machine could hold it back until the
+        // frames that are counted.
+        Game.RunUntilQuiet();
         long allocated = 0;
 
         // The first seconds meet every digit for the first time.
