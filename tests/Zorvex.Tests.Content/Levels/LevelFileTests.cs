@@ -6,6 +6,7 @@ using Zorvex.Content.Yaml;
 using Zorvex.Dev.Checking.Levels;
 using Zorvex.Engine.Physics;
 using Zorvex.Engine.Rendering;
+using Zorvex.Game.Authoring;
 using Zorvex.Game.Play.Course;
 using Zorvex.Game.Track.Ramps;
 using Zorvex.Game.Track.Stands;
@@ -131,21 +132,22 @@ public class LevelFileTests
     }
 
     [Fact]
-    public void An_adjustment_nudges_and_turns_every_object_of_its_name_along_its_own_axes()
+    public void An_adjustment_nudges_and_turns_every_object_of_its_name_along_its_own_axes_and_is_gone_in_the_ride()
     {
-        using var runtime = new TestRuntime();
-        var root = TestLevels
-            .Compile(
-                "dirt: 30",
-                "objects: [point: { at: 10, turn: 90, name: post, every: 10, count: 2 }, adjust: { at: 10, target: post, shift: [0, 0, 2], rotate: [0, 30, 0] }]"
-            )
-            .Build();
+        var level = TestLevels.Compile(
+            "dirt: 30",
+            "objects: [point: { at: 10, turn: 90, name: post, every: 10, count: 2 }, adjust: { at: 10, target: post, shift: [0, 0, 2], rotate: [0, 30, 0] }]"
+        );
+        Node root = null!;
+        using var game = TestGame.InScene(() => root = level.Build());
+        game.RunFrames(3);
 
         var posts = root.Find("Objects")!.Children.Where(node => node.Name == "post").ToList();
         Assert.Equal(2, posts.Count);
         Near.Equal(new Vector3(2, 0, 10), posts[0].Position);
         Near.Equal(new Vector3(2, 0, 20), posts[1].Position);
         Assert.All(posts, post => Near.Equal(Quaternion.FromEuler(0, 120, 0), post.Rotation));
+        Assert.Null(root.InChildren<AdjustPrefabPosition>());
     }
 
     [Fact]

@@ -126,6 +126,23 @@ public sealed class ShopTests : MenuTest
         Assert.Null(Game.Popup);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_no_ads_offer_sells_only_to_a_player_who_still_has_ads(bool adsRemoved)
+    {
+        Save.IapBought = adsRemoved;
+
+        Game.Here(() => Menu.TryShowRemoveAdsPopup(forceOpen: true));
+        Game.WaitFor("No More Ads");
+        Game.RunSeconds(1);
+
+        var offer = Game.Popup!.Node.InChildren<IapOfferContent>()!;
+        Assert.Equal(!adsRemoved, offer.buyButton.Node.IsLive);
+        Assert.Equal(adsRemoved, Game.Sees("Ads removed"));
+        Assert.Equal(!adsRemoved, Game.CanClick("$"));
+    }
+
     [Fact]
     public void A_rider_item_for_coins_is_chosen_previewed_bought_and_leaves_its_category_for_good()
     {

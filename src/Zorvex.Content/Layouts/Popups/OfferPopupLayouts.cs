@@ -2,6 +2,7 @@ using Zorvex.Content.Catalogues;
 using Zorvex.Content.Layouts.Kit;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Data.Shop;
+using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Screens.Shop;
 using Zorvex.Game.Ui;
 using static Zorvex.Content.Layouts.Kit.Widgets;
@@ -49,6 +50,7 @@ internal static class OfferPopupLayouts
 
     private static Node Offer(IapItemSO offer)
     {
+        bool removesAds = offer.ProductID == IapItemSO.RemoveAdsId;
         var content = new IapOfferContent();
         var currencies = Row(
             Wide,
@@ -74,11 +76,21 @@ internal static class OfferPopupLayouts
             Text("", 32).Tint(Palette.Yellow).Into(out content.timeLeftTimerLabel),
             Row(
                     ActionButton("Later", key: InputType.decline).Into(out content.closeButton),
-                    ActionButton("", GenericButtonType.HighlightAnimated, InputType.accept).Into(out content.buyButton)
+                    ActionButton("", GenericButtonType.HighlightAnimated, InputType.accept)
+                        .Into(out content.buyButton)
+                        .With(removesAds ? new DisableIfAdsRemoved() : null),
+                    removesAds ? AdsRemovedMark().With(new EnableIfAdsRemoved()) : null
                 )
                 .Height(ButtonHeight)
         );
     }
+
+    /// <summary>Stands where the price was, for a player who has removed the ads already.</summary>
+    private static Node AdsRemovedMark() =>
+        Row(Picture(Icons.Check, 40), Heading("Ads removed", 38))
+            .On(Surfaces.Slanted, Palette.Green)
+            .Pad(24, 6)
+            .Named("Ads removed");
 
     /// <summary>What the offer holds besides the currencies, which have labels of their own.</summary>
     private static string WhatElse(IapItemSO offer) =>

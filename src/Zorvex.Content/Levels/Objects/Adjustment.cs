@@ -1,6 +1,7 @@
 using Zorvex.Content.Levels.Building;
 using Zorvex.Content.Yaml;
 using Zorvex.Game.Authoring;
+using Zorvex.Game.Scenery.Props;
 
 namespace Zorvex.Content.Levels.Objects;
 
@@ -20,7 +21,8 @@ public sealed class Adjustment : LevelObject
     /// <summary>Degrees about the object's own x, y and z, after the shift.</summary>
     public Vector3 Rotate;
 
-    public override Node Build(Placing here, LevelSite level) => new();
+    // Its work is done as the level is laid out, and it has no business in the ride.
+    public override Node Build(Placing here, LevelSite level) => new Node().With(new DeleteOnAwake());
 
     public override void Link(Node node, Placing here, LevelSite level)
     {

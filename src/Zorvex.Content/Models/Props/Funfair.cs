@@ -2,6 +2,7 @@ using Zorvex.Content.Models.Shapes;
 using Zorvex.Content.Sounds;
 using Zorvex.Engine.Particles;
 using Zorvex.Engine.Rendering;
+using Zorvex.Game.Core.Components;
 using Zorvex.Game.Scenery.Decoration;
 using static Zorvex.Content.Models.Props.PropParts;
 using static Zorvex.Content.Models.Shapes.Shape;
@@ -31,7 +32,8 @@ public static class Funfair
 
     private static readonly uint[] Candy = [Red, Gold, Teal, Violet, Pink, 0x58C94A];
 
-    // The cars are round, so that they look right at any angle of the wheel.
+    private const int CarsOnWheel = 12;
+
     private static readonly Lazy<Mesh> BigWheel = new(() =>
         (
             (
@@ -40,13 +42,24 @@ public static class Funfair
                 + Strut(default, Vector3.Right * WheelRadius, 0.17f, Cream).Around(Vector3.Up, 12)
             )
                 .At(0, -0.9f, 0)
-                .Row(2, Vector3.Up * 1.8f)
-            + Repeat(12, i => Sphere(1.35f, 7).At(WheelRadius, 0, 0).TurnY(i * 30).Paint(Candy[i % Candy.Length]))
-            + Extrude(Outline.Star(8, 2.4f, 1.3f), 2.4f).TurnX(90).Paint(Gold)
+                .Row(2, Vector3.Up * 1.8f) + Extrude(Outline.Star(8, 2.4f, 1.3f), 2.4f).TurnX(90).Paint(Gold)
         )
             .TurnZ(90)
             .ToMesh("Big wheel")
     );
+
+    // Round, so that they look the same from every side while they hang straight down in the world's axes.
+    private static readonly Lazy<Mesh>[] WheelCar =
+    [
+        .. Candy.Select(color => new Lazy<Mesh>(() =>
+            (
+                Stem(0.09f, 0.8f, Cream, sides: 4).At(0, -0.8f, 0)
+                + Cone(1.4f, 0.5f, 10).At(0, -1.05f, 0).Paint(color)
+                + Cylinder(1.15f, 0.35f, 10).At(0, -1.4f, 0).Paint(Cream)
+                + Cylinder(1.15f, 1.0f, 10, 0.15f).At(0, -2.4f, 0).Paint(color)
+            ).ToMesh("Wheel car")
+        )),
+    ];
 
     private static readonly Lazy<Mesh> Gallopers = new(() =>
         (
@@ -69,11 +82,21 @@ public static class Funfair
                 + Block(6, 3, 15, Teal).At(0, -2, 0)
         )
         {
-            Life = () => Turning(BigWheel, Vector3.Up * HubHeight, Vector3.Right, 45),
+            Life = () => Turning(BigWheel, Vector3.Up * HubHeight, Vector3.Right, 45).With(WheelCars()),
             Stance = Stance.Rooted,
             Footprint = 13,
             Variety = 0,
         };
+
+    /// <summary>The cars, hung from the rim of the big wheel, which stay upright while it turns.</summary>
+    private static IEnumerable<Node> WheelCars() =>
+        Enumerable
+            .Range(0, CarsOnWheel)
+            .Select(i =>
+                new Node("Car")
+                    .At(Quaternion.About(Vector3.Right, i * 360f / CarsOnWheel) * (Vector3.Up * WheelRadius))
+                    .With(new MeshRenderer(WheelCar[i % WheelCar.Length].Value, Sheet), new KeepRotation())
+            );
 
     public static Prop Carousel { get; } =
         new(

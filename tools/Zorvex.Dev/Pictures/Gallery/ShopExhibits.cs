@@ -29,6 +29,11 @@ internal static class ShopExhibits
             InShop("popup-insufficient-coins", _ => LocalDataManager.CanAffordOpenPopUp(Currency.Coins, 20000)),
             InShop("popup-offer-starter", _ => MainMenuUI.Instance.TryShowLimitedTimeOffer1Popup(forceOpen: true)),
             InShop("popup-offer-no-ads", _ => MainMenuUI.Instance.TryShowRemoveAdsPopup(forceOpen: true)),
+            InShop(
+                "popup-offer-no-ads-bought",
+                _ => LocalDataManager.Instance.IapBought = true,
+                _ => MainMenuUI.Instance.TryShowRemoveAdsPopup(forceOpen: true)
+            ),
             InShop("popup-free-offer", OpenGift),
         ];
 
