@@ -4,6 +4,7 @@ using Zorvex.Content.Models.Riders;
 using Zorvex.Engine.Animation;
 using Zorvex.Engine.Animation.Constraints;
 using Zorvex.Engine.Physics;
+using Zorvex.Game.Bikes.Parts;
 using Zorvex.Game.Bikes.Riders;
 
 namespace Zorvex.Content.Templates.Riders;
@@ -59,8 +60,11 @@ internal sealed class SeatedRider
         looks.With(rider._figure.Root, rider._saddle);
         RagdollParts.AddTo(rider._figure);
 
-        var driver = body.Add(rider.Driver(body.Require<Body>()));
+        // The sway rests on the body's own origin, so that the bouncer takes its whole offset as the bounce.
+        var sway = body.Add(new Node("Hip sway").With(new HipSway { Bike = body.Require<Body>() }));
+        var driver = body.Add(rider.Driver(sway));
         var rig = rider._figure.Root.Add(new Rig { Constraints = rider.Constraints(driver) });
+        body.Add(new BikeBouncer { BounceTarget = sway, ObjectsToBounce = [rig.Node] });
         driver.PlaceHips();
         rig.Solve();
         return rider._figure.Root;
@@ -69,11 +73,10 @@ internal sealed class SeatedRider
     private static AnimationClip Lean(string name, float lean) =>
         new AnimationClip(name).Move(Marker, (0, Vector3.Forward * lean));
 
-    private DriverAnimations Driver(Body bike)
+    private DriverAnimations Driver(Node sway)
     {
         var root = _figure.Root;
         var helper = Place("Hip helper", Vector3.Zero);
-        var sway = Place("Hip sway", Vector3.Zero).With(new HipSway { Bike = bike });
         var overhead = sway.Add(new Node("Overhead").At(0, FarAway, 0));
         return new DriverAnimations
         {
@@ -95,7 +98,7 @@ internal sealed class SeatedRider
             IdlePosition = _position.Hips.InMetres,
             BackwardPosition = _position.HipsBack.InMetres,
             JumpHipPositionCurve = JumpCrouch,
-            HipPositionTarget = sway,
+            HipPositionTarget = Place("Hip rest", Vector3.Zero),
             HipPositionHelper = helper,
             MinAllowedHipYPosition = Place(
                 "Seat",

@@ -69,6 +69,29 @@ public sealed class RiderTests : IDisposable
     }
 
     [Fact]
+    public void The_rider_sinks_into_a_landing_and_rises_back_onto_the_seat()
+    {
+        var bike = _ground.PutDown(drop: 1.5f);
+        var pelvis = Driver.HipConstraint.Constrained;
+        float SeatHeight() => bike.Node.PointToLocal(pelvis.Position).Y;
+
+        var (deepest, sunkHips) = (float.MaxValue, float.MaxValue);
+        for (int frame = 0; frame < 80; frame++)
+        {
+            _ground.Game.RunFrames(1);
+            (deepest, sunkHips) = (
+                MathF.Min(deepest, SeatHeight()),
+                MathF.Min(sunkHips, Driver.HipConstraint.Offset.Z)
+            );
+        }
+        _ground.Game.RunSeconds(1.5f);
+
+        Assert.InRange(SeatHeight() - deepest, .04f, .2f);
+        Assert.InRange(Driver.IdlePosition.Y - sunkHips, .04f, .2f);
+        Assert.InRange(Driver.HipConstraint.Offset.Z, Driver.IdlePosition.Y - .01f, Driver.IdlePosition.Y + .01f);
+    }
+
+    [Fact]
     public void Landing_on_the_head_throws_the_rider_off_in_one_piece_to_lie_on_the_ground()
     {
         var bike = _ground.PutDown(kmh: 70, drop: 2, pitch: 170);
