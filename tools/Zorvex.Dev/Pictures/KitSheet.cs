@@ -45,7 +45,6 @@ public static class KitSheet
             Row(
                 Switch(),
                 Switch().Set<Toggle>(toggle => toggle.IsOn = true),
-                TwoWaySwitch(Icons.Rider, Icons.Helmet),
                 IconButton(Icons.Settings, Palette.Slate).With(Badge()),
                 Spinner(56)
             ),

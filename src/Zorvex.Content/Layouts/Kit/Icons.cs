@@ -46,6 +46,7 @@ public static partial class Icons
     public static readonly Sprite Map = Load("outline/map");
     public static readonly Sprite Minus = Load("outline/minus");
     public static readonly Sprite Music = Load("outline/music");
+    public static readonly Sprite MusicOff = Load("outline/music-off");
     public static readonly Sprite Next = Load("filled/caret-right");
     public static readonly Sprite Paint = Load("filled/palette");
     public static readonly Sprite Pause = Load("filled/player-pause");
@@ -68,6 +69,7 @@ public static partial class Icons
     public static readonly Sprite Versus = Load("outline/swords");
     public static readonly Sprite Video = Load("filled/video");
     public static readonly Sprite Volume = Load("outline/volume");
+    public static readonly Sprite VolumeOff = Load("outline/volume-off");
     public static readonly Sprite Warning = Load("filled/alert-triangle");
 
     private const float Side = 24;

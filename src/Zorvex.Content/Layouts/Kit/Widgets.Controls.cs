@@ -67,19 +67,6 @@ public static partial class Widgets
         static Node Knob(Color color) => Surface(Surfaces.Slanted, color).Width(50);
     }
 
-    /// <summary>A <see cref="Toggle"/> between two symbols, the right one standing for on, lit by a <see cref="SwitchButton"/>.</summary>
-    public static Node TwoWaySwitch(Sprite left, Sprite right)
-    {
-        var look = new SwitchButton { ActiveColor = Palette.Blue, DeactiveColor = Palette.Raised };
-        var toggle = new Toggle();
-        var face = Row(4, Half(left).Into(out look.LeftImage), Half(right).Into(out look.RightImage));
-        look.ToggleButtonTo(rightActive: false);
-        toggle.Toggled += look.ToggleButtonTo;
-        return Responsive(toggle, face, Surfaces.Slanted).With(look).Size(200, 72);
-
-        static Node Half(Sprite icon) => Layer(Picture(icon).Fill(14)).On(Surfaces.Slanted, Palette.Glass).Grow();
-    }
-
     /// <summary>A <see cref="TextField"/>, during whose editing no key is a shortcut.</summary>
     public static Node TextBox(string placeholder = "", int characterLimit = 256)
     {

@@ -32,8 +32,18 @@ internal static class SettingsLayouts
         return Column(
             window,
             Card(
-                    Volume(window, Icons.Music, ToggleButtonUI.ToggleButtonType.Music, out window.musicSlider),
-                    Volume(window, Icons.Volume, ToggleButtonUI.ToggleButtonType.SFX, out window.sfxSlider)
+                    Volume(
+                        window,
+                        (Icons.Music, Icons.MusicOff),
+                        ToggleButtonUI.ToggleButtonType.Music,
+                        out window.musicSlider
+                    ),
+                    Volume(
+                        window,
+                        (Icons.Volume, Icons.VolumeOff),
+                        ToggleButtonUI.ToggleButtonType.SFX,
+                        out window.sfxSlider
+                    )
                 )
                 .Pad(28, 20),
             Card(
@@ -105,11 +115,13 @@ internal static class SettingsLayouts
 
     private static Node Volume(
         SettingsWindowUI window,
-        Sprite icon,
+        (Sprite Sounding, Sprite Muted) symbols,
         ToggleButtonUI.ToggleButtonType type,
         out GenericSlider slider
     )
     {
+        // The row's symbol is struck through while its sound is muted, by the button or by a slider at nought.
+        var symbol = new SwitchImageButton { PrimarySprite = symbols.Sounding, SecondarySprite = symbols.Muted };
         var mute = new ToggleButtonUI
         {
             OwnType = type,
@@ -120,10 +132,11 @@ internal static class SettingsLayouts
             Surface(Surfaces.CardFrame, Palette.Slate).Into(out mute.ToggleFrame),
             Picture(Icons.Check).Fill(7).Into(out mute.ToggleCheckMark)
         );
+        mute.Shown += sounding => symbol.ToggleButtonTo(rightActive: !sounding);
         window.muteButtons.Add(mute);
         return Row(
                 20,
-                Picture(icon, 40).Tint(Palette.Muted),
+                Picture(symbols.Sounding, 40).Tint(Palette.Muted).Into(out symbol.ImageToSwitch).With(symbol),
                 TitledSlider().Grow().Into(out slider),
                 Clickable(box, Surfaces.Card)
                     .Size(48, 48)

@@ -13,7 +13,11 @@ public sealed class ToggleButtonUI : Component
 
     private bool _isToggled;
 
+    /// <summary>Raised when the player presses the button.</summary>
     public event Action? Toggled;
+
+    /// <summary>Raised with the state each time it is shown: read anew, or switched.</summary>
+    public event Action<bool>? Shown;
 
     public enum ToggleButtonType
     {
@@ -69,5 +73,6 @@ public sealed class ToggleButtonUI : Component
     {
         (ToggleCheckMark.Color, ToggleCheckMark.Node.IsActive) = (ToggledColor, _isToggled);
         ToggleFrame.Color = _isToggled ? ToggledColor : NotToggledColor;
+        Shown?.Invoke(_isToggled);
     }
 }

@@ -29,6 +29,7 @@ internal static class MenuExhibits
             InMenu("popup-events-locked", Click("Events")),
             InMenu("popup-free-ticket", _ => MainMenuUI.Instance.OpenFreeTicketPopUp()),
             InMenu("popup-settings", Click("Settings")),
+            InMenu("popup-settings-muted", Click("Settings"), Click("Mute Music")),
             InMenu("popup-info", Click("Info")),
             InMenu("popup-rate-me", _ => RateMePopupController.OpenRateMePopUp()),
             InMenu("popup-cheats", OpenCheats),
