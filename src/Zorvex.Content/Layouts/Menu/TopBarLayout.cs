@@ -2,6 +2,7 @@ using Zorvex.Content.Layouts.Kit;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Screens.Currencies;
 using Zorvex.Game.Screens.Profiles;
+using Zorvex.Game.Ui;
 using static Zorvex.Content.Layouts.Kit.Widgets;
 
 namespace Zorvex.Content.Layouts.Menu;
@@ -25,7 +26,11 @@ internal static class TopBarLayout
             IconButton(Icons.Info, size: PlateHeight).Named("Info").Into(out bar.infoButton),
             IconButton(Icons.Settings, size: PlateHeight).Named("Settings").Into(out bar.settingsButton)
         );
-        return row.Pad(new(SideBarLayout.Width + Wide, 0, Edge, 0)).Dock(Anchor.Top, Height).With(bar).Named("Top bar");
+        // The name and balances arrive after the bar first shows, and the row starts over once they have.
+        return row.Pad(new(SideBarLayout.Width + Wide, 0, Edge, 0))
+            .Dock(Anchor.Top, Height)
+            .With(bar, new ToggleLayout())
+            .Named("Top bar");
     }
 
     private static Node Player()
