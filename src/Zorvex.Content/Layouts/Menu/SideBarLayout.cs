@@ -49,7 +49,7 @@ internal static class SideBarLayout
                     Action = GoBack,
                     IsFallback = true,
                 },
-                Surface(null, Palette.Navy.WithAlpha(0.94f)).Shaded(Color.White, Color.Grey(0.55f)).Blocking(),
+                Surface(null, Palette.Navy).Shaded(Color.White, Color.Grey(0.55f)).Blocking(),
                 Surface(null, Palette.White.WithAlpha(0.08f)).Dock(Anchor.Right, 2),
                 tabs.Fill(new(12, 24))
             )
