@@ -3,7 +3,6 @@ using Zorvex.Content;
 using Zorvex.Desktop.Online;
 using Zorvex.Desktop.Windowing;
 using Zorvex.Engine.Storage;
-using Zorvex.Game.Core.Utilities;
 
 namespace Zorvex.Desktop;
 

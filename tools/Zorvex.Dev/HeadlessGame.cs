@@ -4,7 +4,6 @@ using Zorvex.Content;
 using Zorvex.Desktop.Online;
 using Zorvex.Engine.Storage;
 using Zorvex.Game.Core.Loading;
-using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Play;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.InLevel;

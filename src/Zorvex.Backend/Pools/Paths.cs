@@ -8,7 +8,6 @@ public static class Paths
 
     public const int TournamentRounds = 6;
     public const int SlotsPerRound = 10;
-    public const int ProfileSlots = 1000;
     public const int EventSlots = 3;
 
     /// <summary>A level's id is its position in a string of drive counts, so this is also how long those get.</summary>

@@ -54,9 +54,6 @@ public sealed class AnimationClip(string name, float seconds = 0)
     public AnimationClip Value(Action<float> write, params Keyframe<float>[] keys) =>
         Animate("", new((_, value) => write(value), float.Lerp), keys);
 
-    public AnimationClip Tint(Action<Color> write, params Keyframe<Color>[] keys) =>
-        Animate("", new((_, value) => write(value), Color.Lerp), keys);
-
     public AnimationClip Animate<T>(AnimationTarget target, AnimatedProperty<T> property, params Keyframe<T>[] keys)
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);

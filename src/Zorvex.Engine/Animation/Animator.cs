@@ -28,11 +28,6 @@ public sealed class Animator : PhasedComponent
 
     public string? CurrentState => _state?.Name;
 
-    /// <summary>How far the current clip has played.</summary>
-    public float Seconds => Player.Seconds;
-
-    public bool IsFinished => Player.IsFinished;
-
     private protected override FramePhase Phase => FramePhase.Animation;
 
     private ClipPlayer Player => _player ??= new ClipPlayer(Node);
@@ -43,8 +38,6 @@ public sealed class Animator : PhasedComponent
         _triggers.Remove(name);
         _triggers.Add(name);
     }
-
-    public void ResetTrigger(string name) => _triggers.Remove(name);
 
     public void SetBool(string name, bool value) => _values[name] = value ? 1 : 0;
 
@@ -69,14 +62,6 @@ public sealed class Animator : PhasedComponent
     {
         Enter(state, fadeSeconds, fromSeconds);
         Player.Show();
-    }
-
-    /// <summary>Forgets its state, parameters and the nodes it had found, and starts again.</summary>
-    public void Rebind()
-    {
-        Stop();
-        _values.Clear();
-        _player = null;
     }
 
     internal override void Step()

@@ -70,8 +70,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Vector4 ToVector() => new(R, G, B, A);
 
-    public Vector4 ToLinear() => new(Linear(R), Linear(G), Linear(B), A);
-
     /// <summary>Four bytes that lie in memory as red, green, blue, alpha.</summary>
     public uint ToRgba() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
@@ -79,7 +77,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public string ToHex() => $"{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
 
     private static uint Byte(float channel) => (uint)(Scalar.Clamp01(channel) * 255 + 0.5f);
-
-    private static float Linear(float channel) =>
-        channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
 }

@@ -27,8 +27,6 @@ public static class Easings
         };
     }
 
-    public static float Between(this Easing easing, float from, float to, float t) => from + (to - from) * easing.At(t);
-
     private static float In(Easing family, float t, float overshoot) =>
         family switch
         {

@@ -29,15 +29,6 @@ public static class Smoothing
         return result.AsVector2();
     }
 
-    /// <inheritdoc cref="Follow(Vector3, Vector3, ref Vector3, float, float)"/>
-    public static float Follow(float value, float target, ref float velocity, float smoothing, float seconds)
-    {
-        var speed = new Vector3(velocity);
-        var result = Follow(new Vector3(value), new Vector3(target), ref speed, smoothing, seconds);
-        velocity = speed.X;
-        return result.X;
-    }
-
     /// <summary>The point at 0..1 between two points of a uniform Catmull-Rom spline.</summary>
     public static Vector3 CatmullRom(Vector3 before, Vector3 from, Vector3 to, Vector3 after, float t) =>
         from

@@ -21,8 +21,6 @@ public static class Vectors
         /// <summary>The vector with its height dropped.</summary>
         public Vector3 Horizontal => vector with { Y = 0 };
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
-
         /// <summary>The part of the vector that lies along a direction of any length.</summary>
         public Vector3 Along(Vector3 direction) =>
             direction.LengthSquared() is > float.Epsilon and var square

@@ -16,8 +16,6 @@ public readonly record struct LayerMask(int Bits)
 
     public static LayerMask AllBut(params ReadOnlySpan<int> layers) => All.Without(layers);
 
-    public LayerMask With(params ReadOnlySpan<int> layers) => new(Bits | Of(layers).Bits);
-
     public LayerMask Without(params ReadOnlySpan<int> layers) => new(Bits & ~Of(layers).Bits);
 
     public bool Contains(int layer) => (Bits & 1 << layer) != 0;

@@ -124,12 +124,6 @@ public sealed partial class Node
     /// <summary>Turns further about the node's own axes.</summary>
     public void Turn(Quaternion turn) => LocalRotation = Quaternion.Normalize(LocalRotation * turn);
 
-    public void TurnAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.About(axis, degrees);
-        SetPose(point + turn * (Position - point), turn * Rotation);
-    }
-
     public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     public Vector3 PointToLocal(Vector3 world) =>

@@ -26,8 +26,6 @@ public sealed class SceneDirector
     /// <summary>The scene last loaded alone. What is spawned without a parent goes here.</summary>
     public Scene Main { get; private set; } = new("Main");
 
-    public IReadOnlyList<Scene> Loaded => _loaded;
-
     internal Stack<List<Component>> SpareLists { get; } = new();
 
     /// <summary>Names a scene and says how to build its root.</summary>
@@ -37,8 +35,6 @@ public sealed class SceneDirector
         if (index is { } number)
             _namesByIndex[number] = name;
     }
-
-    public bool IsRegistered(string name) => _builders.ContainsKey(name);
 
     public string NameOf(int index) => _namesByIndex.GetValueOrDefault(index, $"#{index}");
 

@@ -34,8 +34,6 @@ public readonly struct Wait
     /// <summary>Runs other steps as a part of this routine.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Steps, subject: steps);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     public static Wait For(SceneLoad load) => Until(() => load.IsDone);
 }
 

@@ -26,9 +26,6 @@ public abstract class DataFolder
     /// <summary>Renames a file in one step, replacing whatever has the new name.</summary>
     public abstract void Move(string name, string newName);
 
-    /// <summary>Removes a file; one that is missing already is no error.</summary>
-    public abstract void Delete(string name);
-
     public string ReadText(string name) => Encoding.UTF8.GetString(Read(name));
 
     /// <summary>Replaces a file so that a kill or a full disk leaves either its old or its new content.</summary>

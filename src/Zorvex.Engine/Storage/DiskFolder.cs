@@ -49,12 +49,6 @@ public sealed class DiskFolder(string path) : DataFolder
 
     public override void Move(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
 
-    public override void Delete(string name)
-    {
-        if (Exists(name))
-            File.Delete(PathOf(name));
-    }
-
     protected override void WriteInPlace(string name, ReadOnlySpan<byte> content)
     {
         string target = PathOf(name);

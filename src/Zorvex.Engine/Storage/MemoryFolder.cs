@@ -19,8 +19,6 @@ public class MemoryFolder : DataFolder
         _files.Remove(name);
     }
 
-    public override void Delete(string name) => _files.Remove(name);
-
     protected override void WriteInPlace(string name, ReadOnlySpan<byte> content) => _files[name] = content.ToArray();
 
     private byte[] Find(string name) =>

@@ -38,9 +38,6 @@ public sealed class Tween
     public static Tween Value(Vector2 from, Vector2 to, float seconds, Action<Vector2> apply) =>
         new(seconds, t => apply(Vector2.Lerp(from, to, t)));
 
-    public static Tween Value(Vector3 from, Vector3 to, float seconds, Action<Vector3> apply) =>
-        new(seconds, t => apply(Vector3.Lerp(from, to, t)));
-
     public static Tween Value(Color from, Color to, float seconds, Action<Color> apply) =>
         new(seconds, t => apply(Color.Lerp(from, to, t)));
 

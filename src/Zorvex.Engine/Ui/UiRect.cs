@@ -110,14 +110,6 @@ public sealed class UiRect : Component
         }
     }
 
-    /// <summary>The pivot in pixels from the window's lower left corner.</summary>
-    [NotCopied]
-    public Vector2 ScreenPosition
-    {
-        get => CanvasPosition * UiSystem.Instance.Scale;
-        set => CanvasPosition = value / UiSystem.Instance.Scale;
-    }
-
     /// <summary>The rectangle in pixels from the window's lower left corner.</summary>
     public Box2 ScreenBounds => CanvasBounds.Transformed(Matrix3x2.CreateScale(UiSystem.Instance.Scale));
 

@@ -19,9 +19,10 @@ public sealed class PointerTests : UiTest
             ClickAt(x, 50);
 
         Assert.Equal(["back", "front", "back"], _heard);
-        Assert.True(UiSystem.Instance.Pointer.IsOverUi);
+        var pointer = UiSystem.Instance.Pointer;
+        Assert.NotNull(pointer.NodeAt(pointer.Position));
         PointAt(450, 50);
-        Assert.False(UiSystem.Instance.Pointer.IsOverUi);
+        Assert.Null(pointer.NodeAt(pointer.Position));
     }
 
     [Fact]

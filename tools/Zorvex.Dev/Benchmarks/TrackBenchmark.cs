@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Zorvex.Content.Levels;
 
 namespace Zorvex.Dev.Benchmarks;
 

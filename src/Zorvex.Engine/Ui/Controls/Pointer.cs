@@ -25,8 +25,6 @@ public sealed class Pointer
         }
     }
 
-    public bool IsOverUi => NodeAt(Position) is not null;
-
     /// <summary>The control that was last clicked or selected, until a press lands elsewhere.</summary>
     public Interactive? Selected { get; private set; }
 

@@ -33,8 +33,6 @@ public sealed class Toggle : Interactive
         OffLook?.IsActive = !isOn;
     }
 
-    public void ClearListeners() => Toggled = null;
-
     protected override void Created() => SetQuietly(_isOn);
 
     private protected override void Handle(PointerEvent happened, Vector2 canvasPoint)

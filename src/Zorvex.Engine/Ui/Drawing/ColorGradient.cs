@@ -5,8 +5,6 @@ public readonly record struct ColorGradient(Color TopLeft, Color TopRight, Color
 {
     public static ColorGradient Vertical(Color top, Color bottom) => new(top, top, bottom, bottom);
 
-    public static ColorGradient Horizontal(Color left, Color right) => new(left, right, left, right);
-
     /// <summary>The colour at the given fractions from the lower left corner.</summary>
     public Color At(Vector2 fraction)
     {

@@ -36,7 +36,6 @@ public sealed class UiParticles : Visual
     private float _owed;
 
     public bool IsPlaying { get; private set; }
-    public int Count => _particles.Count;
 
     public void Play()
     {

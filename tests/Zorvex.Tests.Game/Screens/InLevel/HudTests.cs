@@ -152,7 +152,7 @@ public sealed class HudTests : PageTest
             long before = GC.GetAllocatedBytesForCurrentThread();
             UiSystem.Instance.RebuildLayouts();
             UiSystem.Instance.Draw(1280, 720);
-            _ = UiSystem.Instance.Pointer.IsOverUi;
+            _ = UiSystem.Instance.Pointer.NodeAt(UiSystem.Instance.Pointer.Position);
             allocated += frame >= 400 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
         }
 

@@ -7,7 +7,6 @@ using Zorvex.Content.Catalogues;
 using Zorvex.Content.Levels;
 using Zorvex.Content.Yaml;
 using Zorvex.Game.Data.Levels;
-using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Modes.Tournaments;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Play.Drives;
@@ -46,18 +45,6 @@ public sealed partial class RivalBaker(ContentFolder content)
     [GeneratedRegex(@"#.*|\s")]
     private static partial Regex CommentsAndSpace { get; }
 
-    /// <summary>The run inside the slot's window that comes nearest to the wanted form; none when no run fits.</summary>
-    private static int? NearestRun(TrackData[] runs, LevelData level, float form, TimeWindow window)
-    {
-        // Whoever rides a two-star time must beat the weaker rivals.
-        float wanted = RivalForm.Seconds(level, form);
-        bool IsTooFast(TrackData run) => form < RivalForm.TwoStars && run.Time <= level.TargetTimeFor2Stars;
-        var fitting = runs.Index().Where(run => window.Holds(run.Item.Time)).ToArray();
-        return fitting is []
-            ? null
-            : fitting.MinBy(run => (IsTooFast(run.Item), MathF.Abs(run.Item.Time - wanted))).Index;
-    }
-
     private static JsonObject Stored(TrackData run)
     {
         // The backend gives each use of the run a rider.
@@ -87,39 +74,14 @@ public sealed partial class RivalBaker(ContentFolder content)
         if (runs is [])
             throw new InvalidOperationException($"No rival could win level {id}.");
 
-        var rounds = isDaily ? RivalForm.DailyRounds : RivalForm.SecondTournamentRounds;
-        var ranks = Enum.GetValues<LeagueManager.LeagueRank>();
-        const int slots = TournamentManager.NumberOfSlotsPerRound;
+        var slots = new RivalSlots(id, level, runs);
         new RivalFile(
             CloudDb.AppVersion,
             id,
             SourceOf(path),
-            Tournament:
-            [
-                .. rounds.Select(
-                    (round, index) =>
-                        Slots(
-                            slots,
-                            slot => float.Lerp(round.From, round.To, slot / (float)slots),
-                            _ => RivalWindows.Tournament(level, index, isDaily)
-                        ) ?? throw NoRunFits($"round {index} of the tournament")
-                ),
-            ],
-            League: ranks.ToDictionary(
-                LeagueManager.GetRangeName,
-                rank =>
-                    Slots(
-                        LeagueManager.GetNumberOfDrivesPerLevelInRange(rank),
-                        slot => RivalForm.InLeague((int)rank, ranks.Length, slot),
-                        _ => RivalWindows.League(level, rank)
-                    ) ?? throw NoRunFits($"the rank {rank} of the league")
-            ),
-            // Where no run is slow enough for the lowest tier, the level waits for the players' event drives.
-            Event: Slots(
-                RivalForm.EventTiers.Length,
-                tier => RivalForm.EventTiers[tier],
-                tier => RivalWindows.Event(level, tier)
-            ) ?? [],
+            Tournament: slots.Tournament(isDaily),
+            League: slots.League(),
+            Event: slots.Event(),
             Runs: [.. runs.Select(Stored)]
         ).Write(PathOf(id));
 
@@ -127,21 +89,6 @@ public sealed partial class RivalBaker(ContentFolder content)
             $"Rivals of {id} {level.LevelName} (stars at {level.TargetTimeFor2Stars} and {level.TargetTimeFor3Stars} s): "
                 + string.Join(' ', runs.Select(run => $"{run.Time:0.0}"))
         );
-
-        int[]? Slots(int count, Func<int, float> formOf, Func<int, TimeWindow> windowOf)
-        {
-            int?[] chosen =
-            [
-                .. Enumerable.Range(0, count).Select(slot => NearestRun(runs, level, formOf(slot), windowOf(slot))),
-            ];
-            return chosen.Contains(null) ? null : [.. chosen.Select(run => run!.Value)];
-        }
-
-        InvalidOperationException NoRunFits(string slots) =>
-            new(
-                $"No rival of level {id} finished inside the times of {slots}: "
-                    + string.Join(' ', runs.Select(run => $"{run.Time:0.0}"))
-            );
     }
 
     private string SourceOf(string path)

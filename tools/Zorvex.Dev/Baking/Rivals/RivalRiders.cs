@@ -1,4 +1,3 @@
-using Zorvex.Game.Core.Serialization;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Modes.Tournaments;
 using Zorvex.Game.Online.Profiles;

@@ -1,11 +1,9 @@
-using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Players;
 using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Screens.Leagues;
 using Zorvex.Game.Screens.Menu;
-using Zorvex.Game.Ui;
 using static Zorvex.Dev.Pictures.Gallery.MenuSteps;
 
 namespace Zorvex.Dev.Pictures.Gallery;

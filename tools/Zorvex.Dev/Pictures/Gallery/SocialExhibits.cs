@@ -7,7 +7,6 @@ using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Online.Notifications;
 using Zorvex.Game.Play.Drives;
 using Zorvex.Game.Screens.Account;
-using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
 using static Zorvex.Dev.Pictures.Gallery.MenuSteps;
 
