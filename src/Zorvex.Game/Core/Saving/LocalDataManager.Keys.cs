@@ -11,7 +11,6 @@ public sealed partial class LocalDataManager
 {
     private const int StartingTrophies = 500;
     private const int EquipmentSlots = 6;
-    private const int StarterBike = 1;
 
     /// <summary>The two highest ranks share the last entry of the history.</summary>
     private const int RanksInHistory = 10;
@@ -191,7 +190,7 @@ public sealed partial class LocalDataManager
 
     public int[] PlayerBikes
     {
-        get => GetData<int[]>("dghrghrfh", [StarterBike]);
+        get => GetData<int[]>("dghrghrfh", [(int)Bike.Motocross]);
         set => SaveData(value, "dghrghrfh");
     }
 
