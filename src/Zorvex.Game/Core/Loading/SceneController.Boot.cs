@@ -12,6 +12,7 @@ using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Game.Core.Loading;
 
+// The boot: the controllers' scene, then the menu, or a new player's first level.
 public sealed partial class SceneController
 {
     private const int ControllersScene = 1;
