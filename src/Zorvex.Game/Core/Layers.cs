@@ -4,7 +4,6 @@ namespace Zorvex.Game.Core;
 public static class Layers
 {
     public const int Default = 0;
-    public const int IgnoreRays = 2;
     public const int Ui = 5;
 
     /// <summary>Solid, but no ground for wheels.</summary>

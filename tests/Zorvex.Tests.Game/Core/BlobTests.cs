@@ -1,5 +1,3 @@
-using Zorvex.Testing.Basics;
-
 namespace Zorvex.Tests.Game.Core;
 
 public sealed class BlobTests : TestRuntime

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Core.Components;
-using Zorvex.Testing.Basics;
 
 namespace Zorvex.Tests.Game.Core;
 

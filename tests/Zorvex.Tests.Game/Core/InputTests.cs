@@ -1,6 +1,5 @@
 using Zorvex.Engine.Input;
 using Zorvex.Engine.Ui;
-using Zorvex.Testing.Basics;
 using static Zorvex.Game.Core.Controls.InputManager;
 
 namespace Zorvex.Tests.Game.Core;

@@ -1,5 +1,4 @@
 using Zorvex.Engine.Rendering;
-using Zorvex.Testing.Basics;
 
 namespace Zorvex.Tests.Game.Core;
 

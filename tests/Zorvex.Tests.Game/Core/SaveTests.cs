@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text;
 using Zorvex.Engine.Storage;
 using Zorvex.Game.Modes.Leagues;
-using Zorvex.Testing.Basics;
 
 namespace Zorvex.Tests.Game.Core;
 

@@ -1,7 +1,6 @@
 using Zorvex.Engine.Audio;
 using Zorvex.Engine.Storage;
 using Zorvex.Engine.Ui;
-using Zorvex.Testing.Basics;
 
 namespace Zorvex.Tests.Game.Core;
 

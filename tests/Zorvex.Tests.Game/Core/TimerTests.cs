@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zorvex.Testing.Basics;
 
 namespace Zorvex.Tests.Game.Core;
 

@@ -1,7 +1,6 @@
 using Zorvex.Engine.Audio;
 using Zorvex.Engine.Physics;
 using Zorvex.Game.Core.Components;
-using Zorvex.Testing.Basics;
 
 namespace Zorvex.Tests.Game.Core;
 

@@ -1,4 +1,3 @@
-using Zorvex.Game.Core;
 using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Data.Rewards;
 using Zorvex.Game.Modes.Events;

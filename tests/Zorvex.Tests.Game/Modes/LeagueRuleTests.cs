@@ -1,4 +1,3 @@
-using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Modes.Leagues;
 
 namespace Zorvex.Tests.Game.Modes;

@@ -3,7 +3,6 @@ using Zorvex.Backend.Pools;
 using Zorvex.Content.Levels;
 using Zorvex.Content.Yaml;
 using Zorvex.Dev.Baking.Rivals;
-using Zorvex.Game.Data;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Modes.Tournaments;

@@ -1,7 +1,6 @@
 using Zorvex.Dev;
 using Zorvex.Dev.Benchmarks;
 using Zorvex.Engine.Storage;
-using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Play.Drives;
 using static Zorvex.Game.Online.Friends.FriendListManager;
 

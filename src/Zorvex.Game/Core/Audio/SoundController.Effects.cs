@@ -3,6 +3,7 @@ using Zorvex.Engine.Tweening;
 
 namespace Zorvex.Game.Core.Audio;
 
+// The one-shot effects, played in turn on a ring of sources.
 public sealed partial class SoundController
 {
     /// <summary>The sounds of a level, in the order of <see cref="LevelClip"/>.</summary>

@@ -1,4 +1,3 @@
-using Zorvex.Game.Play.Breakables;
 using Zorvex.Game.Screens.Currencies;
 
 namespace Zorvex.Game.Core.Effects;

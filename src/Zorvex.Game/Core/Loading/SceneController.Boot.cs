@@ -12,12 +12,12 @@ using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Game.Core.Loading;
 
+// The boot: the controllers' scene, then the menu, or a new player's first level.
 public sealed partial class SceneController
 {
     private const int ControllersScene = 1;
     private const int MenuScene = 2;
     private const int EndCelebrationScene = 3;
-    private const int UsualFirstLevelId = 85;
 
     // Stars here mean that the player has been past the first level, whatever the first-start flag says.
     private const int SecondLevelId = 0;
@@ -60,7 +60,7 @@ public sealed partial class SceneController
 
     private static void StartFirstLevel()
     {
-        int level = LevelDataManager.InstanceOrNull?.GetFirstLevelIndex() ?? UsualFirstLevelId;
+        int level = LevelDataManager.FirstLevelId;
         LocalDataManager.Instance.UseBackendData = true;
         PlayerPrefsHelper.IsFirstStart = false;
 

@@ -16,9 +16,6 @@ namespace Zorvex.Game.Core.Loading;
 /// <summary>Moves the game between its scenes: it boots the controllers and the menu, and then loads and unloads levels.</summary>
 public sealed partial class SceneController : Singleton<SceneController>
 {
-    public const string TestLevelScene = "TestLevel";
-
-    private const int SecondRoundIdOffset = 1_000_000;
     private const float LongestAdWaitSeconds = 5;
     private const float LongestCreationSeconds = 3;
 
@@ -47,7 +44,10 @@ public sealed partial class SceneController : Singleton<SceneController>
     {
         Run.CHEAT_IS_TEST_LEVEL = false;
         Run.SetShadowDistanceQualitySettings(isMenu: false);
-        CurrentIndex = levelIndex >= SecondRoundIdOffset ? levelIndex - SecondRoundIdOffset : levelIndex;
+        CurrentIndex =
+            levelIndex >= LevelDataManager.SecondRoundLevelIndexOffset
+                ? levelIndex - LevelDataManager.SecondRoundLevelIndexOffset
+                : levelIndex;
         LoadScene(CurrentIndex.ToString(CultureInfo.InvariantCulture));
     }
 

@@ -4,6 +4,7 @@ using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Core.Saving;
 
+// The balances of the three currencies, and the fly-ins that tell the displays of a change.
 public sealed partial class LocalDataManager
 {
     private const int CoinsPerTicket = 200;

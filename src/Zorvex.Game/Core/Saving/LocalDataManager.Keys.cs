@@ -1,4 +1,5 @@
 using Zorvex.Game.Data;
+using Zorvex.Game.Data.Items;
 using Zorvex.Game.Modes.Events;
 using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Online.Friends;
@@ -10,11 +11,6 @@ namespace Zorvex.Game.Core.Saving;
 public sealed partial class LocalDataManager
 {
     private const int StartingTrophies = 500;
-    private const int EquipmentSlots = 6;
-    private const int StarterBike = 1;
-
-    /// <summary>The two highest ranks share the last entry of the history.</summary>
-    private const int RanksInHistory = 10;
 
     private static readonly DateTime FirstLeagueSeason = new(2025, 4, 1);
 
@@ -191,7 +187,7 @@ public sealed partial class LocalDataManager
 
     public int[] PlayerBikes
     {
-        get => GetData<int[]>("dghrghrfh", [StarterBike]);
+        get => GetData<int[]>("dghrghrfh", [(int)Bike.Motocross]);
         set => SaveData(value, "dghrghrfh");
     }
 
@@ -209,39 +205,43 @@ public sealed partial class LocalDataManager
 
     public int[]? PlayerOwnedHeadItems
     {
-        get => GetData<int[]?>("PlayerOwnedHeadItems", null);
-        set => SaveData(value, "PlayerOwnedHeadItems");
+        get => GetOwnedItems(ItemEquipmentSlot.Head);
+        set => SetOwnedItems(ItemEquipmentSlot.Head, value);
     }
 
     public int[]? PlayerOwnedChestItems
     {
-        get => GetData<int[]?>("PlayerOwnedChestItems", null);
-        set => SaveData(value, "PlayerOwnedChestItems");
+        get => GetOwnedItems(ItemEquipmentSlot.Torso);
+        set => SetOwnedItems(ItemEquipmentSlot.Torso, value);
     }
 
     public int[]? PlayerOwnedBackItems
     {
-        get => GetData<int[]?>("PlayerOwnedBackItems", null);
-        set => SaveData(value, "PlayerOwnedBackItems");
+        get => GetOwnedItems(ItemEquipmentSlot.Back);
+        set => SetOwnedItems(ItemEquipmentSlot.Back, value);
     }
 
     public int[]? PlayerOwnedLegItems
     {
-        get => GetData<int[]?>("PlayerOwnedLegItems", null);
-        set => SaveData(value, "PlayerOwnedLegItems");
+        get => GetOwnedItems(ItemEquipmentSlot.Legs);
+        set => SetOwnedItems(ItemEquipmentSlot.Legs, value);
     }
 
     public int[]? PlayerOwnedHandItems
     {
-        get => GetData<int[]?>("PlayerOwnedHandItems", null);
-        set => SaveData(value, "PlayerOwnedHandItems");
+        get => GetOwnedItems(ItemEquipmentSlot.Hands);
+        set => SetOwnedItems(ItemEquipmentSlot.Hands, value);
     }
 
     public int[]? PlayerOwnedFeetItems
     {
-        get => GetData<int[]?>("PlayerOwnedFeetItems", null);
-        set => SaveData(value, "PlayerOwnedFeetItems");
+        get => GetOwnedItems(ItemEquipmentSlot.Feet);
+        set => SetOwnedItems(ItemEquipmentSlot.Feet, value);
     }
+
+    public int[]? GetOwnedItems(ItemEquipmentSlot slot) => GetData<int[]?>(OwnedItemsKey(slot), null);
+
+    public void SetOwnedItems(ItemEquipmentSlot slot, int[]? items) => SaveData(items, OwnedItemsKey(slot));
 
     public int[]? PlayerOwnedBikeSkins
     {
@@ -251,7 +251,7 @@ public sealed partial class LocalDataManager
 
     public int[] PlayerWornItems
     {
-        get => GetData("PlayerWornItems", new int[EquipmentSlots]);
+        get => GetData("PlayerWornItems", new int[ItemDataAllSO.SlotCount]);
         set => SaveData(value, "PlayerWornItems");
     }
 
@@ -278,6 +278,18 @@ public sealed partial class LocalDataManager
         get => GetData<List<int>?>("NotificationsForLegs", null);
         set => SaveData(value, "NotificationsForLegs");
     }
+
+    private static string OwnedItemsKey(ItemEquipmentSlot slot) =>
+        slot switch
+        {
+            ItemEquipmentSlot.Head => "PlayerOwnedHeadItems",
+            ItemEquipmentSlot.Torso => "PlayerOwnedChestItems",
+            ItemEquipmentSlot.Back => "PlayerOwnedBackItems",
+            ItemEquipmentSlot.Legs => "PlayerOwnedLegItems",
+            ItemEquipmentSlot.Hands => "PlayerOwnedHandItems",
+            ItemEquipmentSlot.Feet => "PlayerOwnedFeetItems",
+            _ => throw new ArgumentOutOfRangeException(nameof(slot), slot, "There is no such outfit slot."),
+        };
 
     // Friends
 
@@ -345,7 +357,11 @@ public sealed partial class LocalDataManager
 
     public LeagueHistoryData LeagueHistoryData
     {
-        get => GetData("LeagueHistoryData", new LeagueHistoryData { RanksAchieved = new int[RanksInHistory] });
+        get =>
+            GetData(
+                "LeagueHistoryData",
+                new LeagueHistoryData { RanksAchieved = new int[LeagueHistoryData.RankEntries] }
+            );
         set => SaveData(value, "LeagueHistoryData");
     }
 

@@ -1,4 +1,5 @@
 using Zorvex.Engine.Storage;
+using Zorvex.Game.Data;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Online.Profiles;
 
@@ -7,8 +8,6 @@ namespace Zorvex.Game.Core.Saving;
 /// <summary>The game's settings and one-off flags by name. The keys are on players' disks and must never change.</summary>
 public static class PlayerPrefsHelper
 {
-    private const int FallbackFirstLevel = 85;
-    private const int StarterBike = 1;
     private const string ShadowsKey = "highShadows";
     private const string NameKey = "PlayerName";
 
@@ -106,13 +105,13 @@ public static class PlayerPrefsHelper
 
     public static int LastLevelOpened
     {
-        get => GetInt("lastLevel", LevelDataManager.InstanceOrNull?.GetFirstLevelIndex() ?? FallbackFirstLevel);
+        get => GetInt("lastLevel", LevelDataManager.FirstLevelId);
         set => SetInt("lastLevel", value);
     }
 
     public static int CurrentBike
     {
-        get => GetInt("currentBike", StarterBike);
+        get => GetInt("currentBike", (int)Bike.Motocross);
         set => SetInt("currentBike", value);
     }
 

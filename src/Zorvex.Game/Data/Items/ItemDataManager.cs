@@ -110,12 +110,8 @@ public sealed partial class ItemDataManager : Singleton<ItemDataManager>
 
     public void SaveAllOwnedItems()
     {
-        Save.PlayerOwnedHeadItems = [.. _ownedItems[Head]];
-        Save.PlayerOwnedChestItems = [.. _ownedItems[Torso]];
-        Save.PlayerOwnedLegItems = [.. _ownedItems[Legs]];
-        Save.PlayerOwnedBackItems = [.. _ownedItems[Back]];
-        Save.PlayerOwnedFeetItems = [.. _ownedItems[Feet]];
-        Save.PlayerOwnedHandItems = [.. _ownedItems[Hands]];
+        foreach (var slot in Slots)
+            Save.SetOwnedItems(slot, [.. _ownedItems[slot]]);
         Save.PlayerOwnedBikeSkins = [.. _ownedSkins];
     }
 
@@ -125,12 +121,8 @@ public sealed partial class ItemDataManager : Singleton<ItemDataManager>
         if (LocalDataManager.InstanceOrNull is null)
             return;
 
-        _ownedItems[Head] = WithDefault(Save.PlayerOwnedHeadItems);
-        _ownedItems[Torso] = WithDefault(Save.PlayerOwnedChestItems);
-        _ownedItems[Back] = WithDefault(Save.PlayerOwnedBackItems);
-        _ownedItems[Legs] = WithDefault(Save.PlayerOwnedLegItems);
-        _ownedItems[Hands] = WithDefault(Save.PlayerOwnedHandItems);
-        _ownedItems[Feet] = WithDefault(Save.PlayerOwnedFeetItems);
+        foreach (var slot in Slots)
+            _ownedItems[slot] = WithDefault(Save.GetOwnedItems(slot));
         _ownedSkins = WithDefault(Save.PlayerOwnedBikeSkins);
         WholeOutfit(Save.PlayerWornItems).CopyTo(_wornItems, 0);
         LoadWornSkins(Save.PlayerWornBikeItems ?? []);

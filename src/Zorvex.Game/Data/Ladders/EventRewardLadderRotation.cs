@@ -5,7 +5,7 @@ namespace Zorvex.Game.Data.Ladders;
 /// </summary>
 public sealed class EventRewardLadderRotation
 {
-    private const int DaysPerWeek = 7;
+    public const int DaysPerWeek = 7;
 
     /// <summary>The weekly cycle.</summary>
     public List<EventRewardLadderData> EventsInRotation = [];

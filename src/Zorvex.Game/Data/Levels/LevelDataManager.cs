@@ -11,6 +11,9 @@ public sealed partial class LevelDataManager : Singleton<LevelDataManager>
     /// <summary>What look-ups answer in place of an id when there is no such level.</summary>
     public const int NoLevel = -1;
 
+    /// <summary>The shipped table's first level, for whoever asks before the table is built.</summary>
+    private const int UsualFirstLevelId = 85;
+
     /// <summary>Gives the text of a resource by its name.</summary>
     public Func<string, string> ReadResource = null!;
 
@@ -62,6 +65,8 @@ public sealed partial class LevelDataManager : Singleton<LevelDataManager>
     public int GetIndexOfBonusLevel(int levelID) => _bonusLevels[GetLevelOrderNumber(levelID)]?.ID ?? NoLevel;
 
     public int GetFirstLevelIndex() => _allLevels.FirstOrDefault()?.ID ?? NoLevel;
+
+    public static int FirstLevelId => InstanceOrNull?.GetFirstLevelIndex() ?? UsualFirstLevelId;
 
     public bool IsFirstBonusLevel(int levelID) => Array.Find(_allLevels, level => level.IsBonusLevel)?.ID == levelID;
 

@@ -13,8 +13,6 @@ namespace Zorvex.Game.Modes.Events;
 // A week runs from Friday 03:00 UTC, and is looked at once, when the game starts.
 public sealed partial class EventDataManager
 {
-    private const int DaysInWeek = 7;
-
     private int cheatDayAddition;
     private bool shouldCreateNewOsv;
 
@@ -36,7 +34,7 @@ public sealed partial class EventDataManager
 
     public TimeSpan GetTimeLeftTillNextEvent()
     {
-        const long week = DaysInWeek * TimeSpan.TicksPerDay;
+        const long week = EventRewardLadderRotation.DaysPerWeek * TimeSpan.TicksPerDay;
         long intoWeek = ((Now - EventData.firstFriday).Ticks % week + week) % week;
         return new TimeSpan(week - intoWeek);
     }
@@ -44,7 +42,7 @@ public sealed partial class EventDataManager
     public string GetStartFridayParameter() => DateText(EventData.GetStartTime(cheatDayAddition, Now));
 
     public string GetEndFridayParameter() =>
-        DateText(EventData.GetStartTime(cheatDayAddition, Now).AddDays(DaysInWeek));
+        DateText(EventData.GetStartTime(cheatDayAddition, Now).AddDays(EventRewardLadderRotation.DaysPerWeek));
 
     /// <summary>Whether the event screen must rebuild its ladder. It answers yes only once.</summary>
     public bool GetShouldForceNewOSV()
@@ -168,7 +166,7 @@ public sealed partial class EventDataManager
             MainMenuUI.Instance.SetMainMenuState(MainMenuState.CustomizeBike);
 
         yield return Wait.NextFrame;
-        cheatDayAddition = addDays ? cheatDayAddition + DaysInWeek : 0;
+        cheatDayAddition = addDays ? cheatDayAddition + EventRewardLadderRotation.DaysPerWeek : 0;
         SetEventDataOnStart();
 
         yield return Wait.NextFrame;

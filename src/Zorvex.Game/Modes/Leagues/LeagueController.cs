@@ -158,8 +158,7 @@ public sealed partial class LeagueController : Singleton<LeagueController>
         if (wins == 0)
             return;
 
-        // The history has no entry of its own for the rank beyond Legend.
-        const int entries = (int)LeagueManager.LeagueRank.Legend2;
+        const int entries = LeagueHistoryData.RankEntries;
         var history = Save.LeagueHistoryData;
         Array.Resize(ref history.RanksAchieved, entries);
         history.RanksAchieved[Math.Min(leagueData.GetRank(wins), entries - 1)]++;

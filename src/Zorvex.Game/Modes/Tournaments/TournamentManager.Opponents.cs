@@ -4,6 +4,7 @@ using Zorvex.Game.Play.Drives;
 
 namespace Zorvex.Game.Modes.Tournaments;
 
+// The seven riders of a bracket, and the drives that the player races in it.
 public sealed partial class TournamentManager
 {
     private const int OpponentsInBracket = 7;

@@ -4,6 +4,7 @@ using Zorvex.Game.Play.Drives;
 
 namespace Zorvex.Game.Modes.Tournaments;
 
+// The player's own tournament drives and profile become other players' opponents.
 public sealed partial class TournamentManager
 {
     /// <summary>Offers the drive of a tournament race to the pool, and the player's profile with it.</summary>

@@ -1,3 +1,4 @@
+using Zorvex.Game.Data.Items;
 using Zorvex.Game.Modes.Events;
 using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Online.Cloud;
@@ -7,8 +8,6 @@ namespace Zorvex.Game.Online.Account;
 /// <summary>The cloud copy of the player's progress. The members' names are stored on servers and must never change.</summary>
 public sealed class BackendDataSnapshot
 {
-    private const int OutfitSlots = 6;
-
     public int Gems;
     public int Coins;
     public int Tickets;
@@ -33,6 +32,8 @@ public sealed class BackendDataSnapshot
     public LeagueHistoryData? LeagueHistory;
     public bool AdsRemoved;
 
+    private static readonly ItemEquipmentSlot[] Slots = Enum.GetValues<ItemEquipmentSlot>();
+
     private static LocalDataManager Save => LocalDataManager.Instance;
 
     /// <summary>Reads a blob, and gives a snapshot only when the whole of it can be applied.</summary>
@@ -40,9 +41,9 @@ public sealed class BackendDataSnapshot
     public static BackendDataSnapshot Parse(string blob)
     {
         var snapshot = Downloads.Record<BackendDataSnapshot>(StringCompression.Decompress(blob));
-        return snapshot.Items?.Length == OutfitSlots
+        return snapshot.Items?.Length == Slots.Length
             ? snapshot
-            : throw new FormatException($"{nameof(Items)} does not hold {OutfitSlots} lists.");
+            : throw new FormatException($"{nameof(Items)} does not hold {Slots.Length} lists.");
     }
 
     public string GetJson() => StringCompression.Compress(this);
@@ -53,15 +54,7 @@ public sealed class BackendDataSnapshot
         (XP, Level, Trophies) = (Save.PlayerExperience, Save.PlayerLevel, Save.Trophies);
         Name = PlayerPrefsHelper.PlayerName;
         (LvlStars, LvlStars2) = (Save.LevelStars, Save.LevelStarsSecondRound);
-        Items =
-        [
-            Save.PlayerOwnedHeadItems,
-            Save.PlayerOwnedChestItems,
-            Save.PlayerOwnedBackItems,
-            Save.PlayerOwnedLegItems,
-            Save.PlayerOwnedHandItems,
-            Save.PlayerOwnedFeetItems,
-        ];
+        Items = [.. Slots.Select(Save.GetOwnedItems)];
         Bikes = Save.PlayerBikes;
         LevelGemRewards = Save.LevelGemRewards ?? [];
         LevelGemRewardsTwoStar = Save.LevelGemRewardsTwoStar ?? [];
@@ -96,12 +89,8 @@ public sealed class BackendDataSnapshot
 
     private void RestoreBelongings()
     {
-        Save.PlayerOwnedHeadItems = Items![0];
-        Save.PlayerOwnedChestItems = Items[1];
-        Save.PlayerOwnedBackItems = Items[2];
-        Save.PlayerOwnedLegItems = Items[3];
-        Save.PlayerOwnedHandItems = Items[4];
-        Save.PlayerOwnedFeetItems = Items[5];
+        foreach (var slot in Slots)
+            Save.SetOwnedItems(slot, Items![(int)slot]);
         Save.PlayerBikes = Bikes ?? Save.PlayerBikes;
         Save.BikeUpgradeLevels = BikeUpgradeLevels ?? [];
         Save.IapBought = AdsRemoved;

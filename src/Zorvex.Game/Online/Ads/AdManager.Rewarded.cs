@@ -1,5 +1,6 @@
 namespace Zorvex.Game.Online.Ads;
 
+// The advertisements that the player asks for, and when watching one pays.
 public sealed partial class AdManager
 {
     /// <summary>A player who watched for longer is paid even if the network forgets to say so.</summary>
