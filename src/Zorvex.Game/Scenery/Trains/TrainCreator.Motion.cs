@@ -41,7 +41,7 @@ public sealed partial class TrainCreator
     /// <summary>Builds the train at the start of the line. A wagon that would stand behind the start waits hidden.</summary>
     public void CreateTrain()
     {
-        DestroyChildrenOf(TrainHolder);
+        TrainHolder.DestroyAllChildrenImmediate();
         var data = Data;
         int count = Math.Max(Train.VaunuCount, 0);
         (_carTransforms, _carLengths, _trainPositions) = (new Node[count], new float[count], new float[count]);
