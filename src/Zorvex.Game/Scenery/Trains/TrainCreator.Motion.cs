@@ -8,7 +8,6 @@ namespace Zorvex.Game.Scenery.Trains;
 // The train: made at the start of the line, run along it, and put back where it was at the last checkpoint.
 public sealed partial class TrainCreator
 {
-    private const float KmhPerMs = 3.6f;
     private const float StoppedSpeed = 0.1f;
     private const float AtTheStart = 0.001f;
     private const float Paused = 0.001f;
@@ -152,7 +151,11 @@ public sealed partial class TrainCreator
 
         _speed = _isBraking
             ? Scalar.MoveTowards(_speed, 0, Train.BrakingAccelerationMS2 * seconds)
-            : Scalar.MoveTowards(_speed, Train.MaxSpeedKMH / KmhPerMs, Train.AccelerationMS2 * seconds);
+            : Scalar.MoveTowards(
+                _speed,
+                Train.MaxSpeedKMH / BikeController.KmhPerMetreASecond,
+                Train.AccelerationMS2 * seconds
+            );
         if (_speed <= StoppedSpeed)
             return;
 
