@@ -54,15 +54,7 @@ public sealed partial class TrainCreator
         var handles = Balls.Children;
         int last = handles.Count - 1;
         index = Math.Clamp(index, 0, last);
-        var (p0, p1, p2, p3) = (At(index - 1), At(index), At(index + 1), At(index + 2));
-        float t = Scalar.Clamp01(t01);
-        return 0.5f
-            * (
-                2 * p1
-                + (p2 - p0) * t
-                + (2 * p0 - 5 * p1 + 4 * p2 - p3) * t * t
-                + (-p0 + 3 * p1 - 3 * p2 + p3) * t * t * t
-            );
+        return Smoothing.CatmullRom(At(index - 1), At(index), At(index + 1), At(index + 2), Scalar.Clamp01(t01));
 
         Vector3 At(int i) => handles[Math.Clamp(i, 0, last)].Position;
     }
