@@ -46,7 +46,7 @@ public sealed partial class TrainCreator
 
     /// <summary>A point turned about the vertical through a centre, clockwise from above for a positive angle.</summary>
     public static Vector3 GetCirclePathPosition(Vector3 start, Vector3 centre, float angle) =>
-        centre + Quaternion.About(Vector3.Up, angle) * (start - centre);
+        Helpers.GetCirclePathPosition(start, centre, angle);
 
     /// <summary>A point on the smooth curve through the handles, between handle <paramref name="index"/> and the next.</summary>
     public Vector3 GetCatmullRomPosition(int index, float t01)
