@@ -60,7 +60,7 @@ public sealed class FlyingGull : Component
             Node.Rotation = Quaternion.Facing(-heading);
     }
 
-    public int GetIndex(int index) => ((index % controlPoints.Length) + controlPoints.Length) % controlPoints.Length;
+    public int GetIndex(int index) => Scalar.Wrap(index, controlPoints.Length);
 
     public static Vector3 CalculateCatmullRomPoint(float t, Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3) =>
         Smoothing.CatmullRom(p0, p1, p2, p3, t);
