@@ -239,7 +239,7 @@ public sealed partial class TrainCreator
 
     /// <summary>Where a car faces; a step too short to tell falls back on the way the line sets out.</summary>
     private Vector3 Along(Vector3 step) =>
-        Vector3.LessThanAll(Vector3.Abs(step), new Vector3(AtTheStart)) && _pathPositions.Length >= 2
+        step.ApproximatelyEquals(Vector3.Zero, AtTheStart) && _pathPositions.Length >= 2
             ? (_pathPositions[1] - _pathPositions[0]).Normalized
             : step;
 
