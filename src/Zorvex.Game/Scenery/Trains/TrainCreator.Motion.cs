@@ -107,7 +107,7 @@ public sealed partial class TrainCreator
     /// <summary>Lets a train that waits for the bike go, when the bike enters the trigger that calls this.</summary>
     public void ReceiveTrigger(Collider collider)
     {
-        if (!_isTriggered && collider.Node.InParents<BikeController>() is not null)
+        if (!_isTriggered && Helpers.IsBike(collider))
             _isTriggered = true;
     }
 
