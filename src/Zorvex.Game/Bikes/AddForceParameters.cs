@@ -21,21 +21,22 @@ public sealed class AddForceParameters : ICopiedWithOwner
         CustomTransformForward,
     }
 
-    public Vector3 GetForce(Node pushed, Node? source) =>
-        Direction(pushed, source.OrNull())
-        * (UseRandomForce ? Dice.Play.Range(MinMaxForceMultiplier.X, MinMaxForceMultiplier.Y) : ForceMultiplier);
-
-    public void Push(Body body, Node? source) => body.AddForce(GetForce(body.Node, source), ForceMode);
-
-    private Vector3 Direction(Node pushed, Node? source)
+    /// <summary>The way that a node is pushed: with no source to push from or towards, its own forward.</summary>
+    public static Vector3 DirectionOf(ForceDirection way, Node pushed, Node? source, Node? customTransform)
     {
         var towardsSource = source is null ? pushed.Forward : (source.Position - pushed.Position).Normalized;
-        return ForceDirectionType switch
+        return way switch
         {
             ForceDirection.TowardsCollision => towardsSource,
             ForceDirection.AwayFromCollision => -towardsSource,
-            ForceDirection.CustomTransformForward => (CustomForceTransform ?? pushed).Forward,
+            ForceDirection.CustomTransformForward => (customTransform ?? pushed).Forward,
             _ => pushed.Forward,
         };
     }
+
+    public Vector3 GetForce(Node pushed, Node? source) =>
+        DirectionOf(ForceDirectionType, pushed, source.OrNull(), CustomForceTransform)
+        * (UseRandomForce ? MinMaxForceMultiplier.GetNextRandom() : ForceMultiplier);
+
+    public void Push(Body body, Node? source) => body.AddForce(GetForce(body.Node, source), ForceMode);
 }

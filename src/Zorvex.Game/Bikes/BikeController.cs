@@ -63,7 +63,6 @@ public sealed partial class BikeController : Component
 
     public Wheel FrontWheel => Wheels[0];
     public Wheel RearWheel => Wheels[1];
-    public Vector3 RearVisualWheelPosition => RearWheel.VisualPosition;
     public bool IsFrontWheelOnGround => FrontWheel.IsOnGround;
     public bool IsRearOnGround => RearWheel.IsOnGround;
     public bool IsAnyWheelOnGround => IsFrontWheelOnGround || IsRearOnGround;

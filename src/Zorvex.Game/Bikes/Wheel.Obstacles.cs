@@ -114,7 +114,7 @@ public sealed partial class Wheel : ICollisionListener
             StandOn(obstacle.Point, obstacle.Normal);
         }
 
-        bool isWedged = Vector3.LessThanAll(Vector3.Abs(normalSum), new Vector3(CancellingNormals));
+        bool isWedged = normalSum.ApproximatelyEquals(Vector3.Zero, CancellingNormals);
         if (_frame.Speed < SlowSpeed && !isWedged)
             GroundNormal = obstacle.Normal;
         Sphere.IsTrigger = false;

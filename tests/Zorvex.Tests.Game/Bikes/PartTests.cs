@@ -19,7 +19,7 @@ public sealed class PartTests
         for (int frame = 0; frame < 80; frame++)
         {
             ground.Game.RunFrames();
-            Near.Equal((bike.RearVisualWheelPosition - arm.Position).Normalized, arm.Up, 0.01f);
+            Near.Equal((bike.RearWheel.VisualPosition - arm.Position).Normalized, arm.Up, 0.01f);
             Near.Equal(new Vector3(0, 0.3f, -0.1f), fork.Position - bike.FrontWheel.VisualPosition, 0.01f);
         }
 

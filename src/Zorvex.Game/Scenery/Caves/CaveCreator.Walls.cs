@@ -53,20 +53,13 @@ public sealed partial class CaveCreator
     public Vector3 GetCatmullRomPosition(int index, float t)
     {
         var points = BallTransform?.Children ?? [];
-        var (p0, p1, p2, p3) = (
+        return Smoothing.CatmullRom(
             points[ClampListPos(index - 1)].Position,
             points[ClampListPos(index)].Position,
             points[ClampListPos(index + 1)].Position,
-            points[ClampListPos(index + 2)].Position
+            points[ClampListPos(index + 2)].Position,
+            Scalar.Clamp01(t)
         );
-        t = Scalar.Clamp01(t);
-        return 0.5f
-            * (
-                2 * p1
-                + (p2 - p0) * t
-                + (2 * p0 - 5 * p1 + 4 * p2 - p3) * t * t
-                + (3 * p1 - p0 - 3 * p2 + p3) * t * t * t
-            );
     }
 
     public int ClampListPos(int index) => Math.Clamp(index, 0, Math.Max(0, (BallTransform?.Children.Count ?? 0) - 1));

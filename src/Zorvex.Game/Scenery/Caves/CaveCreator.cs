@@ -101,8 +101,7 @@ public sealed partial class CaveCreator : Component
     {
         if (Node.Children.Count == 0)
             new Node("CreatedStuff").SetParent(Node, keepWorldPose: true);
-        foreach (var made in Node.Children[0].Children.ToArray())
-            made.DestroyNow();
+        Node.Children[0].DestroyAllChildrenImmediate();
     }
 
     private Node Container

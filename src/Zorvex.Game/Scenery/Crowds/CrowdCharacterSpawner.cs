@@ -12,11 +12,7 @@ public sealed class CrowdCharacterSpawner : Component
     public bool IsTooClose(Vector3 position, IEnumerable<Vector3> placed) =>
         placed.Any(other => (other - position).Horizontal.Length() < MinDistanceBetweenCharacters);
 
-    public void ClearChildren()
-    {
-        for (int i = Node.Children.Count - 1; i >= 0; i--)
-            Node.Children[i].DestroyNow();
-    }
+    public void ClearChildren() => Node.DestroyAllChildrenImmediate();
 
     /// <summary>Spectators are placed when the level is written.</summary>
     public void Spawn() { }

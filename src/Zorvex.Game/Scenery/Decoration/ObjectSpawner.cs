@@ -30,8 +30,7 @@ public class ObjectSpawner : Component
         if (objectPrefabs.Length == 0)
             return;
 
-        foreach (var child in Node.Children.ToList())
-            child.DestroyNow();
+        Node.DestroyAllChildrenImmediate();
         objectPool.Clear();
 
         spawnDelay = spawnDistance / moveSpeed;

@@ -76,7 +76,7 @@ public sealed class TextureAnimation : Component
         float t = seconds * speed;
         float? along = mode switch
         {
-            AnimationMode.Repeat => t - MathF.Floor(t),
+            AnimationMode.Repeat => Scalar.Wrap(t, 1),
             AnimationMode.PingPong => Scalar.Bounce(t, 1),
             _ => null,
         };

@@ -35,7 +35,7 @@ public sealed class TextureScroller : Component
             return;
 
         float turned = Clock.Seconds * scrollSpeed;
-        float share = Scalar.Clamp01(turned - MathF.Floor(turned));
+        float share = Scalar.Wrap(turned, 1);
         _currentOffset = scrollAxis == ScrollAxis.X ? new Vector2(share, 0) : new Vector2(0, share);
         _propBlock.MainTextureTransform = new Vector4(1, 1, _currentOffset.X, _currentOffset.Y);
         _renderer.Properties = _propBlock;

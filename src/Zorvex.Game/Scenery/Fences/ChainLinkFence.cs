@@ -1,5 +1,6 @@
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Track;
+using Zorvex.Game.Track.Meshes;
 using Zorvex.Game.Track.Ramps;
 using static Zorvex.Game.Track.Ramps.RampData;
 
@@ -82,13 +83,30 @@ public sealed class ChainLinkFence : Component, ICreatable
         float uvScale
     )
     {
-        var mesh = PoleMesh.Box(drawEnds, Vector3.Distance(start, end), xScale, yScale, uvScale);
+        var mesh = PoleMesh(drawEnds, Vector3.Distance(start, end), xScale, yScale, uvScale);
         _createdMeshes.Add(mesh);
 
         var pole = new Node("Pole").With(new MeshRenderer(mesh, PoleMaterial()));
         pole.SetParent(Node, keepWorldPose: false);
         pole.SetPose(start, Quaternion.Facing(end - start, upDirection));
         return pole;
+    }
+
+    /// <summary>A pole along local z from the origin, its texture at its true size, as the stands have theirs.</summary>
+    private static Mesh PoleMesh(bool drawEnds, float length, float xScale, float yScale, float uvScale)
+    {
+        var beam = new BoxBeam(Vector3.Zero, Vector3.Forward * length, Vector3.Up, xScale, yScale);
+        var box = new Vertigrid();
+        beam.AddTiledTo(box, drawEnds, uvScale);
+        var mesh = new Mesh
+        {
+            Name = "Pole",
+            Positions = [.. box.Vertices],
+            Uvs = [.. box.UVs],
+            Indices = [.. box.Tris],
+        };
+        mesh.RecalculateNormals();
+        return mesh;
     }
 
     // The quad has no normals, so the links are lit as the ground under them is, from either side alike.

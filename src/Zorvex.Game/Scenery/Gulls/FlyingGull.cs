@@ -60,11 +60,10 @@ public sealed class FlyingGull : Component
             Node.Rotation = Quaternion.Facing(-heading);
     }
 
-    public int GetIndex(int index) => ((index % controlPoints.Length) + controlPoints.Length) % controlPoints.Length;
+    public int GetIndex(int index) => Scalar.Wrap(index, controlPoints.Length);
 
     public static Vector3 CalculateCatmullRomPoint(float t, Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3) =>
-        0.5f
-        * (2 * p1 + (p2 - p0) * t + (2 * p0 - 5 * p1 + 4 * p2 - p3) * t * t + (-p0 + 3 * p1 - 3 * p2 + p3) * t * t * t);
+        Smoothing.CatmullRom(p0, p1, p2, p3, t);
 
     /// <summary>Only the level editor draws the loop.</summary>
     public void DrawCatmullRomSpline(int pos) { }

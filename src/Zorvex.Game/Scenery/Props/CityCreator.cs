@@ -53,11 +53,7 @@ public sealed class CityCreator : Component
             (MinPosX, MaxPosX) = (MathF.Min(MinPosX, plot.Position.X), MathF.Max(MaxPosX, plot.Position.X));
     }
 
-    public void DestroyEverything()
-    {
-        while (GeneratedBuildingsParent.Children is [.., var last])
-            last.DestroyNow();
-    }
+    public void DestroyEverything() => GeneratedBuildingsParent.DestroyAllChildrenImmediate();
 
     /// <summary>Left to the level compiler.</summary>
     public void Create(bool shouldRandomizeNewValues) { }

@@ -45,11 +45,7 @@ public sealed class DecorationSpawner : Component
         return 0;
     }
 
-    public void ClearChildren()
-    {
-        while (Node.Children is [.., var last])
-            last.DestroyNow();
-    }
+    public void ClearChildren() => Node.DestroyAllChildrenImmediate();
 
     /// <summary>Left to the level compiler.</summary>
     public void Create() { }

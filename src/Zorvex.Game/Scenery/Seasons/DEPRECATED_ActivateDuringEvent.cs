@@ -1,19 +1,11 @@
 using Zorvex.Game.Data;
-using static Zorvex.Game.Data.GlobalSettings;
 
 namespace Zorvex.Game.Scenery.Seasons;
 
 /// <summary>The older way to dress for an event: it switches nodes on and off, with no everyday fallback.</summary>
-public sealed class DEPRECATED_ActivateDuringEvent : Component
+public sealed class DEPRECATED_ActivateDuringEvent : EventDressing<DEPRECATED_ActivateDuringEvent.SeasonalEvent>
 {
-    public SeasonalEvent[] SeasonalEvents = [];
-    public GlobalSettings.SeasonalEvent ForceSetSeason;
-
-    protected override void Started() => SetBySeason(CurrentSeasonalEvent());
-
-    public void SetSeason() => SetBySeason(ForceSetSeason);
-
-    public void SetBySeason(GlobalSettings.SeasonalEvent season)
+    public override void SetBySeason(GlobalSettings.SeasonalEvent season)
     {
         if ((int)season >= SeasonalEvents.Length)
             return;

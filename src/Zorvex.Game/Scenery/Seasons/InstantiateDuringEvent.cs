@@ -1,22 +1,13 @@
 using Zorvex.Game.Data;
-using static Zorvex.Game.Data.GlobalSettings;
 
 namespace Zorvex.Game.Scenery.Seasons;
 
 /// <summary>Adds the props of the seasonal event that is running, or else the everyday ones of the first entry.</summary>
-public sealed class InstantiateDuringEvent : Component
+public sealed class InstantiateDuringEvent : EventDressing<InstantiateDuringEvent.SeasonalEvent>
 {
-    /// <summary>One entry for each event, in the order of <see cref="GlobalSettings.SeasonalEvent"/>.</summary>
-    public SeasonalEvent[] SeasonalEvents = [];
-    public GlobalSettings.SeasonalEvent ForceSetSeason;
-
     public List<Node> spawnedObjects = [];
 
-    protected override void Started() => SetBySeason(CurrentSeasonalEvent());
-
-    public void SetSeason() => SetBySeason(ForceSetSeason);
-
-    public void SetBySeason(GlobalSettings.SeasonalEvent season)
+    public override void SetBySeason(GlobalSettings.SeasonalEvent season)
     {
         if ((int)season >= SeasonalEvents.Length)
             return;

@@ -1,20 +1,12 @@
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Data;
-using static Zorvex.Game.Data.GlobalSettings;
 
 namespace Zorvex.Game.Scenery.Seasons;
 
 /// <summary>Gives renderers the materials of the seasonal event that is running, or else the everyday ones.</summary>
-public sealed class SetMaterialDuringEvent : Component
+public sealed class SetMaterialDuringEvent : EventDressing<SetMaterialDuringEvent.SeasonalEvent>
 {
-    public SeasonalEvent[] SeasonalEvents = [];
-    public GlobalSettings.SeasonalEvent ForceSetSeason;
-
-    protected override void Started() => SetBySeason(CurrentSeasonalEvent());
-
-    public void SetSeason() => SetBySeason(ForceSetSeason);
-
-    public void SetBySeason(GlobalSettings.SeasonalEvent season)
+    public override void SetBySeason(GlobalSettings.SeasonalEvent season)
     {
         if (SeasonalEvents.Length == 0)
             return;

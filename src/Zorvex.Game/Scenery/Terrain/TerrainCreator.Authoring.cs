@@ -1,3 +1,4 @@
+using Zorvex.Game.Play;
 using Zorvex.Game.Play.Course;
 
 namespace Zorvex.Game.Scenery.Terrain;
@@ -97,8 +98,7 @@ public sealed partial class TerrainCreator
             }
         );
 
-    public static void SetTag(Node root) =>
-        root.Descendants(includeInactive: true).ForEach(node => node.Tag = Tags.Terrain);
+    public static void SetTag(Node root) => root.SetTagRecursively(Tags.Terrain);
 
     /// <summary>Takes the built ground away and brings the draft back.</summary>
     public void DEBUG_Clear()

@@ -79,8 +79,7 @@ public sealed partial class TerrainCreator : Component, ICreatable
     private void AbortChildren()
     {
         var holder = Node.Children is [var first, ..] ? first : Node.Add(new Node("CreatedStuff"));
-        while (holder.Children is [.., var last])
-            last.DestroyNow();
+        holder.DestroyAllChildrenImmediate();
     }
 
     private bool CreateMesh()

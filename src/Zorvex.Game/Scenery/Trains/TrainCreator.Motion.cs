@@ -8,7 +8,6 @@ namespace Zorvex.Game.Scenery.Trains;
 // The train: made at the start of the line, run along it, and put back where it was at the last checkpoint.
 public sealed partial class TrainCreator
 {
-    private const float KmhPerMs = 3.6f;
     private const float StoppedSpeed = 0.1f;
     private const float AtTheStart = 0.001f;
     private const float Paused = 0.001f;
@@ -41,7 +40,7 @@ public sealed partial class TrainCreator
     /// <summary>Builds the train at the start of the line. A wagon that would stand behind the start waits hidden.</summary>
     public void CreateTrain()
     {
-        DestroyChildrenOf(TrainHolder);
+        TrainHolder.DestroyAllChildrenImmediate();
         var data = Data;
         int count = Math.Max(Train.VaunuCount, 0);
         (_carTransforms, _carLengths, _trainPositions) = (new Node[count], new float[count], new float[count]);
@@ -108,7 +107,7 @@ public sealed partial class TrainCreator
     /// <summary>Lets a train that waits for the bike go, when the bike enters the trigger that calls this.</summary>
     public void ReceiveTrigger(Collider collider)
     {
-        if (!_isTriggered && collider.Node.InParents<BikeController>() is not null)
+        if (!_isTriggered && Helpers.IsBike(collider))
             _isTriggered = true;
     }
 
@@ -152,7 +151,11 @@ public sealed partial class TrainCreator
 
         _speed = _isBraking
             ? Scalar.MoveTowards(_speed, 0, Train.BrakingAccelerationMS2 * seconds)
-            : Scalar.MoveTowards(_speed, Train.MaxSpeedKMH / KmhPerMs, Train.AccelerationMS2 * seconds);
+            : Scalar.MoveTowards(
+                _speed,
+                Train.MaxSpeedKMH / BikeController.KmhPerMetreASecond,
+                Train.AccelerationMS2 * seconds
+            );
         if (_speed <= StoppedSpeed)
             return;
 
@@ -236,7 +239,7 @@ public sealed partial class TrainCreator
 
     /// <summary>Where a car faces; a step too short to tell falls back on the way the line sets out.</summary>
     private Vector3 Along(Vector3 step) =>
-        Vector3.LessThanAll(Vector3.Abs(step), new Vector3(AtTheStart)) && _pathPositions.Length >= 2
+        step.ApproximatelyEquals(Vector3.Zero, AtTheStart) && _pathPositions.Length >= 2
             ? (_pathPositions[1] - _pathPositions[0]).Normalized
             : step;
 

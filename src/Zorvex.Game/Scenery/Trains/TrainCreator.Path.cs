@@ -46,7 +46,7 @@ public sealed partial class TrainCreator
 
     /// <summary>A point turned about the vertical through a centre, clockwise from above for a positive angle.</summary>
     public static Vector3 GetCirclePathPosition(Vector3 start, Vector3 centre, float angle) =>
-        centre + Quaternion.About(Vector3.Up, angle) * (start - centre);
+        Helpers.GetCirclePathPosition(start, centre, angle);
 
     /// <summary>A point on the smooth curve through the handles, between handle <paramref name="index"/> and the next.</summary>
     public Vector3 GetCatmullRomPosition(int index, float t01)
@@ -54,15 +54,7 @@ public sealed partial class TrainCreator
         var handles = Balls.Children;
         int last = handles.Count - 1;
         index = Math.Clamp(index, 0, last);
-        var (p0, p1, p2, p3) = (At(index - 1), At(index), At(index + 1), At(index + 2));
-        float t = Scalar.Clamp01(t01);
-        return 0.5f
-            * (
-                2 * p1
-                + (p2 - p0) * t
-                + (2 * p0 - 5 * p1 + 4 * p2 - p3) * t * t
-                + (-p0 + 3 * p1 - 3 * p2 + p3) * t * t * t
-            );
+        return Smoothing.CatmullRom(At(index - 1), At(index), At(index + 1), At(index + 2), Scalar.Clamp01(t01));
 
         Vector3 At(int i) => handles[Math.Clamp(i, 0, last)].Position;
     }
@@ -82,7 +74,6 @@ public sealed partial class TrainCreator
     private void LayPlan(bool createStuff)
     {
         var (point, heading, run) = (Node.Position, Node.Forward, 0f);
-        int chunks = _leftTracks.Length;
         int chunk = 0;
         List<Vector3> line = [];
         var pieces = Path.TrackPieces;
@@ -110,23 +101,13 @@ public sealed partial class TrainCreator
                     bool isFirst = p == 0 && i == 0;
                     bool isLast = p == pieces.Count - 1 && i == count - 1;
                     var direction = isFirst ? heading : (here - line[^1]).Normalized;
-                    var side = Quaternion.About(Vector3.Up, 90) * direction.Horizontal.Normalized;
-                    // Up is taken from the plan of the way ahead: the piece's first heading would lie along the side
-                    // where an arc has turned a quarter.
-                    var up = Vector3.Cross(direction.Horizontal.Normalized, side).Normalized;
-                    if (up.Y < 0)
-                        up = -up;
-
-                    int next = (int)(Scalar.Clamp01((run + length * b) / _pathTotalLength) * chunks);
-                    next = Math.Clamp(next, chunk, chunks - 1);
-                    if (next == chunk)
-                        CreateStuff(isFirst || isLast, chunk, here, up, direction, side);
-                    else
-                    {
-                        CreateStuff(true, next - 1, here, up, direction, side);
-                        CreateStuff(true, next, here, up, direction, side);
-                        chunk = next;
-                    }
+                    chunk = LayCrossSection(
+                        chunk,
+                        here,
+                        direction,
+                        isFirst || isLast,
+                        (run + length * b) / _pathTotalLength
+                    );
                 }
                 line.Add(here);
             }
@@ -137,6 +118,32 @@ public sealed partial class TrainCreator
             run += length;
         }
         SetPath(line, horizontal: false);
+    }
+
+    /// <summary>Feeds every part's builders at a point of the line, and returns the chunk that the point lies in.</summary>
+    /// <param name="isEnd">Lays a cross-section whether or not the line has bent.</param>
+    /// <param name="share">How far along the line the point is, 0..1.</param>
+    private int LayCrossSection(int chunk, Vector3 point, Vector3 direction, bool isEnd, float share)
+    {
+        var side = Quaternion.About(Vector3.Up, 90) * direction.Horizontal.Normalized;
+        // Up is taken from the plan of the way ahead: the piece's first heading would lie along the side where an arc
+        // has turned a quarter.
+        var up = Vector3.Cross(direction.Horizontal.Normalized, side).Normalized;
+        if (up.Y < 0)
+            up = -up;
+
+        int chunks = _leftTracks.Length;
+        int next = Math.Clamp((int)(Scalar.Clamp01(share) * chunks), chunk, chunks - 1);
+        if (next == chunk)
+        {
+            CreateStuff(isEnd, chunk, point, up, direction, side);
+            return chunk;
+        }
+
+        // A point on the border between two chunks belongs to both, so that no gap opens between their meshes.
+        CreateStuff(true, next - 1, point, up, direction, side);
+        CreateStuff(true, next, point, up, direction, side);
+        return next;
     }
 
     private void SetPath(List<Vector3> points, bool horizontal)

@@ -13,7 +13,7 @@ public sealed partial class TrainCreator
     // Every part decides for itself whether this sample is worth a cross-section.
     private void CreateStuff(bool force, int chunk, Vector3 point, Vector3 up, Vector3 direction, Vector3 side)
     {
-        if (Vector3.LessThanAll(Vector3.Abs(direction), new Vector3(ShortestDirection)))
+        if (direction.ApproximatelyEquals(Vector3.Zero, ShortestDirection))
             return;
 
         CreateTracks(force, chunk, point, up, direction, side);

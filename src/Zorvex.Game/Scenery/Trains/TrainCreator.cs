@@ -97,7 +97,7 @@ public sealed partial class TrainCreator : Component, ICreatable
     /// <summary>Builds the whole line from its handles and pieces, and puts the train on it.</summary>
     public void Create()
     {
-        DestroyChildrenOf(CreatedStuff);
+        CreatedStuff.DestroyAllChildrenImmediate();
         if (Balls.Children.Count < 2)
         {
             Log.Error($"The railway {Node.Name} needs two height handles or more.");
@@ -115,7 +115,7 @@ public sealed partial class TrainCreator : Component, ICreatable
     /// <summary>Destroys every track mesh at once.</summary>
     public void DestroyMeshes()
     {
-        DestroyChildrenOf(CreatedStuff);
+        CreatedStuff.DestroyAllChildrenImmediate();
         _createdMeshes.Clear();
     }
 
@@ -165,11 +165,5 @@ public sealed partial class TrainCreator : Component, ICreatable
                 Node.Add(new Node(name));
         }
         return Node.Children[index];
-    }
-
-    private static void DestroyChildrenOf(Node holder)
-    {
-        while (holder.Children is [.., var last])
-            last.DestroyNow();
     }
 }

@@ -11,7 +11,7 @@ public readonly record struct BoxBeam(Vector3 Start, Vector3 End, Vector3 Up, fl
         : this(start, end, up, side, side) { }
 
     /// <summary>Whether the beam is too short to be built.</summary>
-    public bool IsEmpty => Vector3.LessThanAll(Vector3.Abs(End - Start), new Vector3(ShortestLength));
+    public bool IsEmpty => End.ApproximatelyEquals(Start, ShortestLength);
 
     public float Length => Vector3.Distance(Start, End);
     public Quaternion Rotation => Quaternion.Facing(End - Start, Up);

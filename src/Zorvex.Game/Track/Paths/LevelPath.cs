@@ -212,6 +212,6 @@ public sealed class LevelPath : Component
     }
 
     private static bool IsStillAt(Node node, (Vector3 Position, Quaternion Rotation) seen) =>
-        Vector3.LessThanAll(Vector3.Abs(node.Position - seen.Position), new Vector3(SmallestNoticedMove))
+        node.Position.ApproximatelyEquals(seen.Position, SmallestNoticedMove)
         && node.Rotation.AngleTo(seen.Rotation) < SmallestNoticedTurn;
 }

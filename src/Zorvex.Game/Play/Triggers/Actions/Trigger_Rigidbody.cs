@@ -1,4 +1,5 @@
 using Zorvex.Engine.Physics;
+using Zorvex.Game.Bikes;
 
 namespace Zorvex.Game.Play.Triggers.Actions;
 
@@ -33,6 +34,7 @@ public sealed class Trigger_Rigidbody : Component, ITriggerable
         SetKinematic,
     }
 
+    /// <summary>The ways of <see cref="AddForceParameters.ForceDirection"/>, in the same order.</summary>
     public enum ForceDirection
     {
         TowardsCollision,
@@ -78,18 +80,13 @@ public sealed class Trigger_Rigidbody : Component, ITriggerable
 
     protected override void Started() => _start = SavedPose.InWorld(Node);
 
-    private Vector3 Force(Collider? cause)
-    {
-        var towardsCause = cause is null ? Node.Forward : (cause.Node.Position - Node.Position).Normalized;
-        var direction = forceDirectionType switch
-        {
-            ForceDirection.TowardsCollision => towardsCause,
-            ForceDirection.AwayFromCollision => -towardsCause,
-            ForceDirection.CustomTransformForward => (customForceTransform ?? Node).Forward,
-            _ => Node.Forward,
-        };
-        return direction * (useRandomForce ? minMaxForceMultiplier.GetNextRandom() : forceMultiplier);
-    }
+    private Vector3 Force(Collider? cause) =>
+        AddForceParameters.DirectionOf(
+            (AddForceParameters.ForceDirection)forceDirectionType,
+            Node,
+            cause?.Node,
+            customForceTransform
+        ) * (useRandomForce ? minMaxForceMultiplier.GetNextRandom() : forceMultiplier);
 
     private Vector3 Torque() =>
         (useRandomTorqueDirection ? Dice.Play.Direction() : torqueDirection?.Forward ?? Vector3.Up)
