@@ -21,7 +21,6 @@ public sealed class BikeUpgradePreviewSingle : Component
     private bool _goingUp = true;
 
     public int Level => _ownLevel;
-    public bool IsPulsing => _shouldAnimate;
 
     public void AddBikeUpgradeReference(BikeUpgradeUI screen, int level)
     {
