@@ -1,5 +1,4 @@
 using Zorvex.Engine.Input;
-using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Players;
 using Zorvex.Game.Online.Ads;
