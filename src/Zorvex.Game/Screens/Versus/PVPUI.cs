@@ -24,8 +24,6 @@ namespace Zorvex.Game.Screens.Versus;
 /// </summary>
 public sealed partial class PVPUI : Singleton<PVPUI>
 {
-    private const int SmallSecondsPercent = 75;
-
     public Node EndResult = null!;
     public Node PlayerConfetti = null!;
     public Node OpponentConfetti = null!;
@@ -274,8 +272,7 @@ public sealed partial class PVPUI : Singleton<PVPUI>
 
         // On the real clock, so that a game clock that stands still cannot keep the screen waiting.
         autoContinueTimeLeft -= Clock.RealFrameSeconds;
-        AutoContinueText.Text =
-            $"Auto Continue In: {(int)autoContinueTimeLeft}{Helpers.GetStringInSmallerSizeByPercent(SmallSecondsPercent, "s")}";
+        AutoContinueText.Text = $"Auto Continue In: {(int)autoContinueTimeLeft}{RaceClock.SmallSeconds}";
         if (autoContinueTimeLeft > 0)
             return;
 
