@@ -1,5 +1,3 @@
-using Zorvex.Engine.Rendering;
-using Zorvex.Game.Core;
 using Zorvex.Game.Data;
 using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Screens.Cheats;

@@ -1,7 +1,6 @@
 using Zorvex.Dev;
 using Zorvex.Engine.Input;
 using Zorvex.Game.Data.Levels;
-using Zorvex.Game.Data.Players;
 using Zorvex.Game.Data.Rewards;
 using Zorvex.Game.Modes.Events;
 using Zorvex.Game.Online.Ads;

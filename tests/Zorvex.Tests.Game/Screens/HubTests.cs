@@ -1,6 +1,5 @@
 using Zorvex.Dev;
 using Zorvex.Engine.Input;
-using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.Menu;

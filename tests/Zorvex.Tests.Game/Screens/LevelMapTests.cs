@@ -1,4 +1,3 @@
-using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Screens.LevelMap;
 using Zorvex.Tests.Game.Data;

@@ -3,7 +3,6 @@ using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
-using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Players;
 using Zorvex.Game.Data.Rewards;
 using Zorvex.Game.Data.Shop;

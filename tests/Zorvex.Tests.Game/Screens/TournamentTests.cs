@@ -2,9 +2,6 @@ using Zorvex.Content.Levels;
 using Zorvex.Dev;
 using Zorvex.Dev.Riding;
 using Zorvex.Engine.Input;
-using Zorvex.Engine.Storage;
-using Zorvex.Game.Core.Saving;
-using Zorvex.Game.Data;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Rewards;
 using Zorvex.Game.Modes.Events;
@@ -17,7 +14,6 @@ using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.Tournaments;
 using Zorvex.Game.Screens.Versus;
 using Zorvex.Game.Ui;
-using Zorvex.Testing.Basics;
 using static Zorvex.Game.Screens.Tournaments.TournamentScreenUI;
 
 namespace Zorvex.Tests.Game.Screens;

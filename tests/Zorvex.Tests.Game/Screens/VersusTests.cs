@@ -3,7 +3,6 @@ using Zorvex.Backend.Requests;
 using Zorvex.Dev;
 using Zorvex.Engine.Input;
 using Zorvex.Game.Data;
-using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Play;
 using Zorvex.Game.Play.Drives;

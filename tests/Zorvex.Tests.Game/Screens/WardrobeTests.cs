@@ -1,5 +1,4 @@
 using Zorvex.Engine.Input;
-using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Players;
 using Zorvex.Game.Online.Ads;
@@ -26,11 +25,7 @@ public sealed class WardrobeTests : MenuTest
         Save.Coins = helmet.GetPrice();
         OpenWardrobe();
 
-        OfferToBuy(helmet);
-        Game.Click(Game.Popup!.right);
-        Game.WaitFor(helmet.ItemName);
-        Game.Click("Tap");
-        Game.RunSeconds(1);
+        Buy(helmet);
 
         Assert.Equal(helmet.ItemId, WornHead);
         Assert.Equal(0, Save.Coins);
@@ -58,11 +53,7 @@ public sealed class WardrobeTests : MenuTest
         Assert.Equal(0, ProfilesSent);
 
         OpenWardrobe();
-        OfferToBuy(helmet);
-        Game.Click(Game.Popup!.right);
-        Game.WaitFor(helmet.ItemName);
-        Game.Click("Tap");
-        Game.RunSeconds(1);
+        Buy(helmet);
         Assert.Equal(0, ProfilesSent);
         Menu.SetMainMenuState(MainMenuState.CustomizeBike);
         Game.RunSeconds(1);
@@ -295,6 +286,16 @@ public sealed class WardrobeTests : MenuTest
     {
         foreach (var item in Inventory.GetSlotItemsSortedByRarityWithoutOwned(slot).Take(count))
             Inventory.OnItemAddedToInventory(item.ItemId, slot);
+    }
+
+    /// <summary>Says yes to the offer and taps through the ceremony of the new item.</summary>
+    private void Buy(SingleItemData item)
+    {
+        OfferToBuy(item);
+        Game.Click(Game.Popup!.right);
+        Game.WaitFor(item.ItemName);
+        Game.Click("Tap");
+        Game.RunSeconds(1);
     }
 
     /// <summary>As the shop asks.</summary>

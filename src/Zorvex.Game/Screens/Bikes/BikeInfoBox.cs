@@ -55,9 +55,8 @@ public sealed class BikeInfoBox : Component
     private bool _isInitialized;
     private bool _animating;
     private bool _animatingColor;
-    private bool _colorGoingUp = true;
     private float _timeRan;
-    private float _timeRanColor;
+    private ColorPulse _pulse;
 
     private Slider[] Bars => [AccelerationSlider, SpinSlider, SpeedSlider, BrakesSlider];
     private Slider[] UpgradeBars =>
@@ -172,14 +171,7 @@ public sealed class BikeInfoBox : Component
 
     private void Pulse()
     {
-        float dt = Clock.FrameSeconds;
-        _timeRanColor += _colorGoingUp ? dt : -dt;
-        if (_timeRanColor > timeFromColorToColor)
-            (_timeRanColor, _colorGoingUp) = (timeFromColorToColor - dt, false);
-        else if (_timeRanColor < 0)
-            (_timeRanColor, _colorGoingUp) = (dt, true);
-
-        float share = Scalar.Clamp01(CurveFromColorToColor.Evaluate(_timeRanColor / timeFromColorToColor));
+        float share = _pulse.Step(Clock.FrameSeconds, timeFromColorToColor, CurveFromColorToColor);
         var color = Color.Lerp(AnimateLowColor, AnimateHighColor, share);
         foreach (var fill in UpgradeFills)
             fill.Color = color;

@@ -1,8 +1,7 @@
 using Zorvex.Game.Data;
-using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Rewards;
-using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Screens.Cheats;
+using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.Bikes;
 
@@ -25,10 +24,7 @@ public sealed partial class BikeSelectionUI
         if (Garage.IsBikeOpen(Shown))
             return;
 
-        Garage.UnlockBike(Shown, shouldEquip: true);
-        OnBikePurchased();
-        CloudAnalytics.SetBikePurchased(Shown.ToString());
-        RewardCeremonyManager.Instance.OpenBikeRewardScreen(BikeDataStorageSO.GetBikeDataForId(_currentBikeId));
+        BikeConfirmable.Grant(Shown);
     }
 
     private void RemoveShownBike()

@@ -1,4 +1,3 @@
-using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Items;
 

@@ -17,11 +17,9 @@ public sealed class BikeUpgradePreviewSingle : Component
     private BikeUpgradeBigUI? _bigLevel;
     private int _ownLevel = -1;
     private bool _shouldAnimate;
-    private float _timeRan;
-    private bool _goingUp = true;
+    private ColorPulse _pulse;
 
     public int Level => _ownLevel;
-    public bool IsPulsing => _shouldAnimate;
 
     public void AddBikeUpgradeReference(BikeUpgradeUI screen, int level)
     {
@@ -39,7 +37,8 @@ public sealed class BikeUpgradePreviewSingle : Component
 
     public void AnimateNextLevel(bool animate)
     {
-        (_shouldAnimate, _timeRan, _goingUp) = (animate, 0, true);
+        _shouldAnimate = animate;
+        _pulse.Restart();
     }
 
     public void OnPreviewClicked() => _bikeUpgradeUI?.OnPreviewLevelClicked(_ownLevel);
@@ -53,14 +52,7 @@ public sealed class BikeUpgradePreviewSingle : Component
         if (!_shouldAnimate)
             return;
 
-        float dt = Clock.FrameSeconds;
-        _timeRan += _goingUp ? dt : -dt;
-        if (_timeRan > timeFromColorToColor)
-            (_timeRan, _goingUp) = (timeFromColorToColor - dt, false);
-        else if (_timeRan < 0)
-            (_timeRan, _goingUp) = (dt, true);
-
-        float share = Scalar.Clamp01(colorToColorCurve.Evaluate(_timeRan / timeFromColorToColor));
+        float share = _pulse.Step(Clock.FrameSeconds, timeFromColorToColor, colorToColorCurve);
         ColorConnectedImage(Color.Lerp(AnimateLowColor, AnimateHighColor, share));
     }
 }

@@ -1,6 +1,4 @@
 using Zorvex.Engine.Tweening;
-using Zorvex.Game.Data;
-using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Online.Notifications;
 using Zorvex.Game.Screens.Cheats;

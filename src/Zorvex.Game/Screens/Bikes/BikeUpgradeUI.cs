@@ -47,8 +47,6 @@ public sealed partial class BikeUpgradeUI : Component
     private bool _applicationQuitting;
     private bool _bothOptionsAvailable;
 
-    public bool IsPreviewing => _isPreviewing;
-
     private static BikeDataManager Garage => BikeDataManager.Instance;
     private static ItemDataManager Items => ItemDataManager.Instance;
     private static MainMenuUI Menu => MainMenuUI.Instance;

@@ -1,7 +1,5 @@
 using Zorvex.Engine.Animation;
-using Zorvex.Game.Core.Audio;
 using Zorvex.Game.Data.Items;
-using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.Menu.Cameras;
 
 namespace Zorvex.Game.Screens.Customization;

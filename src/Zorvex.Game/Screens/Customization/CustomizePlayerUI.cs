@@ -1,7 +1,6 @@
 using Zorvex.Engine.Animation;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Bikes.Dressing;
-using Zorvex.Game.Core.Audio;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Online.Friends;

@@ -1,5 +1,4 @@
 using Zorvex.Engine.Ui;
-using Zorvex.Game.Core.Audio;
 using Zorvex.Game.Data.Items;
 
 namespace Zorvex.Game.Screens.Customization;

@@ -4,6 +4,7 @@ using Zorvex.Game.Data;
 using Zorvex.Game.Data.Looks;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Online.Friends;
+using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Ui;
 using static Zorvex.Game.Online.Friends.FriendListManager;
 using static Zorvex.Game.Online.Friends.FriendListManager.FriendlyChallenge;
@@ -14,8 +15,6 @@ namespace Zorvex.Game.Screens.Friends;
 /// <summary>The popup with one challenge's times, from which it can be raced or, when it has been, watched.</summary>
 public sealed class ExtendedMatchHistoryContentUI : BaseCustomContent
 {
-    private const string DidNotFinish = "DNF";
-
     public Node resolvedParent = null!;
     public Node pendingParent = null!;
     public Image opponentFlag = null!;
@@ -84,9 +83,11 @@ public sealed class ExtendedMatchHistoryContentUI : BaseCustomContent
         string gap = _challenge.IsReplayable ? $"({Colored(sign + difference, color)})" : "";
 
         ownNameTime.Text =
-            "YOUR TIME: " + (hasOwnTime ? $"{Seconds(_challenge.GetLocalFinishTime)} {gap}" : DidNotFinish);
+            "YOUR TIME: "
+            + (hasOwnTime ? $"{Seconds(_challenge.GetLocalFinishTime)} {gap}" : InGameUIController.DidNotFinish);
         opponentNameTime.Text =
-            $"{friend}'s TIME: " + (hasFriendsTime ? Seconds(_challenge.GetOpponentFinishTime) : DidNotFinish);
+            $"{friend}'s TIME: "
+            + (hasFriendsTime ? Seconds(_challenge.GetOpponentFinishTime) : InGameUIController.DidNotFinish);
     }
 
     private void WatchReplay()

@@ -132,7 +132,6 @@ public sealed class InGameUI_PVPGameEnd : InGameUI_Base
         }
 
         _moveOnTimeLeft -= Clock.RealFrameSeconds;
-        autoContinueText.Text =
-            $"Auto continue in: {(int)_moveOnTimeLeft}{Helpers.GetStringInSmallerSizeByPercent(75, "s")}";
+        autoContinueText.Text = $"Auto continue in: {(int)_moveOnTimeLeft}{RaceClock.SmallSeconds}";
     }
 }

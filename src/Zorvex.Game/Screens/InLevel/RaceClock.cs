@@ -5,6 +5,9 @@ namespace Zorvex.Game.Screens.InLevel;
 /// <summary>A run's time as the pages show it: cut to the hundredth, never rounded up.</summary>
 internal static class RaceClock
 {
+    /// <summary>The unit that the screens write after a count of seconds, smaller than the number.</summary>
+    public static readonly string SmallSeconds = Helpers.GetStringInSmallerSizeByPercent(75, "s");
+
     private static readonly TimerFormatter_DynamicMmSsAndTwoDecimal Formatter = new();
 
     public static string Format(float seconds) => Formatter.Format(WholeMilliseconds(seconds));

@@ -1,5 +1,4 @@
 using Zorvex.Engine.Tweening;
-using Zorvex.Game.Ui;
 using Animation = Zorvex.Game.Ui.TweenAnimator.Type;
 
 namespace Zorvex.Game.Screens.Leagues;

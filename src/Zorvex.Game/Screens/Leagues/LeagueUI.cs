@@ -1,6 +1,4 @@
-using Zorvex.Engine.Tweening;
 using Zorvex.Engine.Ui;
-using Zorvex.Game.Core.Timers;
 using Zorvex.Game.Data.Ladders;
 using Zorvex.Game.Data.Looks;
 using Zorvex.Game.Modes.Leagues;

@@ -17,15 +17,8 @@ public sealed class MatchHistoryContentUI : BaseCustomContent
 
     public void SetData(IReadOnlyList<MatchHistoryData>? records)
     {
-        if (osv is { IsInitializing: true })
-        {
-            Log.Error("[MatchHistoryContentUI] OSV was initializing, not creating a new one");
-            return;
-        }
-
-        osv?.Dispose();
         var shown = records ?? [];
-        osv = new OSVEngine(layoutModule, shown.Count, elementPrefab, index => shown[index]);
+        this.Rebuild(ref osv, layoutModule, shown.Count, elementPrefab, index => shown[index]);
     }
 
     protected override void Destroyed() => osv?.Dispose();

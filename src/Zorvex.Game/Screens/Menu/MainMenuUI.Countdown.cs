@@ -1,5 +1,6 @@
 using Zorvex.Engine.Animation;
 using Zorvex.Engine.Ui;
+using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Screens.Tournaments;
 
 namespace Zorvex.Game.Screens.Menu;
@@ -13,8 +14,6 @@ public sealed partial class MainMenuUI
 
     // Whoever comes back later than this has forfeited the tournament.
     private const float GraceSeconds = 3;
-
-    private static readonly string SmallSeconds = Helpers.GetStringInSmallerSizeByPercent(75, "s");
 
     private bool _shouldStartGameTournament;
     private float _timeLeftNextRound = 90;
@@ -38,12 +37,12 @@ public sealed partial class MainMenuUI
         if (_timeLeftNextRound > 0)
         {
             _timeLeftNextRound -= Clock.RealFrameSeconds;
-            TournamentTimeLeftText.Text = $"{(int)_timeLeftNextRound}{SmallSeconds}";
+            TournamentTimeLeftText.Text = $"{(int)_timeLeftNextRound}{RaceClock.SmallSeconds}";
             return;
         }
 
         bool isForfeited = _timeLeftNextRound < -GraceSeconds;
-        TournamentTimeLeftText.Text = $"0.00{SmallSeconds}";
+        TournamentTimeLeftText.Text = $"0.00{RaceClock.SmallSeconds}";
         SetTimeLeftTillNextRoundTo(0, activate: false);
         EndWait(isForfeited);
     }

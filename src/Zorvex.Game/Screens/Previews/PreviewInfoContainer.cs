@@ -1,4 +1,3 @@
-using Zorvex.Engine.Ui;
 using Zorvex.Game.Data.Rewards;
 
 namespace Zorvex.Game.Screens.Previews;

@@ -33,10 +33,8 @@ public sealed partial class WorldSpacePreview
             Show(isThreeD && state == ObjectWorldState.Character, CharacterCamera, CharacterRotate);
         }
 
-        /// <param name="rotationTarget">Where on screen a drag must begin.</param>
-        public void ShowInImage(ObjectWorldState state, bool canBeRotated, UiRect? rotationTarget)
-        {
-            (OneAxisGarageCameraHandlerUI?, ObjectWorldState)[] rotators =
+        /// <summary>The rotator of each subject when it is shown in an image.</summary>
+        private (OneAxisGarageCameraHandlerUI? Rotator, ObjectWorldState Shows)[] InImageRotators =>
             [
                 (BikeRotate2D, ObjectWorldState.Bike),
                 (CharacterRotate2D, ObjectWorldState.Character),
@@ -45,7 +43,11 @@ public sealed partial class WorldSpacePreview
                 (HelmetRotate2D, ObjectWorldState.Helmet),
                 (BothRotate2D, ObjectWorldState.Both),
             ];
-            foreach (var (rotator, shows) in rotators)
+
+        /// <param name="rotationTarget">Where on screen a drag must begin.</param>
+        public void ShowInImage(ObjectWorldState state, bool canBeRotated, UiRect? rotationTarget)
+        {
+            foreach (var (rotator, shows) in InImageRotators)
             {
                 rotator?.Node.IsActive = canBeRotated && state == shows;
                 rotator?.SetUITargetRect(rotationTarget);
@@ -54,17 +56,7 @@ public sealed partial class WorldSpacePreview
 
         public void HideRotators()
         {
-            foreach (
-                var rotator in new[]
-                {
-                    BikeRotate2D,
-                    CharacterRotate2D,
-                    ProfileRotate2D,
-                    BoxRotate2D,
-                    HelmetRotate2D,
-                    BothRotate2D,
-                }
-            )
+            foreach (var (rotator, _) in InImageRotators)
                 rotator?.Node.IsActive = false;
             Show(false, CharacterRotate, BikeRotate, BothRotate);
         }

@@ -1,6 +1,5 @@
 using Zorvex.Game.Bikes.Dressing;
 using Zorvex.Game.Bikes.Effects;
-using Zorvex.Game.Bikes.Riders;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Items;

@@ -42,8 +42,6 @@ public sealed partial class WorldSpacePreview : Singleton<WorldSpacePreview>
 
     private (Vector3 Position, Quaternion Turn) _cameraInImage;
 
-    private CharacterAnimationController? Animations => Character.CharacterAnimationController;
-
     protected override void Created()
     {
         base.Created();

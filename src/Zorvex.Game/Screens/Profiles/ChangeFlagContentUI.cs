@@ -1,7 +1,6 @@
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Data;
 using Zorvex.Game.Online.Account;
-using Zorvex.Game.Screens.Friends;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.Profiles;

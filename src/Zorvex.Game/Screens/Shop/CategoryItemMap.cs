@@ -1,4 +1,3 @@
-using Zorvex.Game.Core.Timers;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Shop;

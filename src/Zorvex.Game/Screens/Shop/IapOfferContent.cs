@@ -1,5 +1,4 @@
 using Zorvex.Engine.Ui;
-using Zorvex.Game.Core.Timers;
 using Zorvex.Game.Data.Shop;
 using Zorvex.Game.Screens.Previews;
 using Zorvex.Game.Ui;

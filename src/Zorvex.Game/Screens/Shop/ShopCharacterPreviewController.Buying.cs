@@ -1,9 +1,6 @@
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Data.Items;
-using Zorvex.Game.Data.Rewards;
 using Zorvex.Game.Online.Ads;
-using Zorvex.Game.Online.Cloud;
-using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.Shop;
@@ -37,11 +34,7 @@ public sealed partial class ShopCharacterPreviewController
 
     private void GrantForAdvertisement(SingleItemData item)
     {
-        Items.OnItemAddedToInventory(item.ItemId, item.EquipmentSlot);
-        CloudAnalytics.SetCustomizeItemPurchased(item.ItemName);
-        MainMenuUI.Instance.CustomizePlayerUI.EquipItem(item.ItemId, item.EquipmentSlot);
-        Items.SaveWornItems();
-        RewardCeremonyManager.Instance.OpenRewardScreenItemData(item);
+        ItemConfirmable.Grant(item);
         AfterPurchase();
     }
 

@@ -34,8 +34,6 @@ public sealed partial class ShopCharacterPreviewController : Component
     /// <summary>Where the preview's camera looks, at the height of the slot on show.</summary>
     public Vector3 CameraLookAt { get; private set; }
 
-    public SingleItemData? SelectedItem => _selectedItemData;
-
     private static ShopController Shop => ShopController.Instance;
     private static ItemDataManager Items => ItemDataManager.Instance;
 

@@ -1,5 +1,4 @@
 using Zorvex.Engine.Ui;
-using Zorvex.Game.Data.Rewards;
 using Zorvex.Game.Ui;
 
 namespace Zorvex.Game.Screens.Shop;

@@ -1,5 +1,3 @@
-using Zorvex.Engine.Maths;
-using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Tweening;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Data;

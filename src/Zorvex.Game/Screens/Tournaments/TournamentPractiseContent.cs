@@ -1,4 +1,3 @@
-using Zorvex.Engine.Ui;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Ui;
 

@@ -1,8 +1,6 @@
 using Zorvex.Engine.Animation;
 using Zorvex.Engine.Tweening;
 using Zorvex.Engine.Ui;
-using Zorvex.Game.Core.Saving;
-using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Rewards;
 using Zorvex.Game.Modes.Tournaments;
 using Zorvex.Game.Online.Ads;

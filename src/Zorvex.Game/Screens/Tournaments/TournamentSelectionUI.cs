@@ -1,5 +1,4 @@
 using Zorvex.Engine.Tweening;
-using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Modes.Tournaments;
 
 namespace Zorvex.Game.Screens.Tournaments;

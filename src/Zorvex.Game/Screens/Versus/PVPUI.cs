@@ -3,14 +3,15 @@ using Zorvex.Engine.Tweening;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Bikes.Dressing;
 using Zorvex.Game.Bikes.Riders;
+using Zorvex.Game.Core.Loading;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
-using Zorvex.Game.Data.Items;
 using Zorvex.Game.Modes.Versus;
 using Zorvex.Game.Online.Account;
 using Zorvex.Game.Play;
 using Zorvex.Game.Play.Drives;
 using Zorvex.Game.Screens.InLevel;
+using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
 using static Zorvex.Game.Bikes.Riders.CharacterAnimationController;
 
@@ -23,8 +24,6 @@ namespace Zorvex.Game.Screens.Versus;
 /// </summary>
 public sealed partial class PVPUI : Singleton<PVPUI>
 {
-    private const int SmallSecondsPercent = 75;
-
     public Node EndResult = null!;
     public Node PlayerConfetti = null!;
     public Node OpponentConfetti = null!;
@@ -94,6 +93,22 @@ public sealed partial class PVPUI : Singleton<PVPUI>
         if (data is not null)
             opponentVisualController.SetGhost(data);
         handler?.SetData(data);
+    }
+
+    /// <summary>
+    /// Leaves the menu for the race against a drive, to come back to the given screen. The mode's own steps come
+    /// before and after this.
+    /// </summary>
+    internal static void LoadRace(TrackData drive, MainMenuState after, Action<LevelController> setMode)
+    {
+        var menu = MainMenuUI.Instance;
+        menu.SetMainMenuState(MainMenuState.Null);
+        menu.openThisUponEnteringMenu = after;
+        SceneController.Instance.LoadLevel(drive.LevelId);
+        var run = LevelController.Instance;
+        setMode(run);
+        TrackDataManager.Instance.SetOpponentData(drive);
+        run.SetLevelIndex(drive.LevelId);
     }
 
     public void SetState(PVPUIState state) => CurrentState = state;
@@ -257,8 +272,7 @@ public sealed partial class PVPUI : Singleton<PVPUI>
 
         // On the real clock, so that a game clock that stands still cannot keep the screen waiting.
         autoContinueTimeLeft -= Clock.RealFrameSeconds;
-        AutoContinueText.Text =
-            $"Auto Continue In: {(int)autoContinueTimeLeft}{Helpers.GetStringInSmallerSizeByPercent(SmallSecondsPercent, "s")}";
+        AutoContinueText.Text = $"Auto Continue In: {(int)autoContinueTimeLeft}{RaceClock.SmallSeconds}";
         if (autoContinueTimeLeft > 0)
             return;
 

@@ -11,5 +11,5 @@ public sealed class PVPUIFriendlyChallenge(PVPUI pvpUI, TrackData? data) : PVPUI
     protected override void Leave() => MainMenuUI.Instance.SetMainMenuToFriendsState();
 
     protected override void Race(TrackData drive) =>
-        LoadRace(drive, MainMenuState.PvpScreen, run => run.SetFriendlyChallenge(drive));
+        PVPUI.LoadRace(drive, MainMenuState.PvpScreen, run => run.SetFriendlyChallenge(drive));
 }

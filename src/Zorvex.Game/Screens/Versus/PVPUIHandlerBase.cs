@@ -1,8 +1,5 @@
-using Zorvex.Game.Core.Loading;
-using Zorvex.Game.Play;
 using Zorvex.Game.Play.Drives;
 using Zorvex.Game.Screens.InLevel;
-using Zorvex.Game.Screens.Menu;
 
 namespace Zorvex.Game.Screens.Versus;
 
@@ -57,19 +54,6 @@ public abstract class PVPUIHandlerBase(PVPUI pvpUI, TrackData? data)
     {
         pvpUI.HideTrophyCeremony();
         pvpUI.SetBikeSelection(IsGreeting);
-    }
-
-    /// <summary>Starts the race against the drive. The mode's own steps come before and after the common ones.</summary>
-    protected void LoadRace(TrackData drive, MainMenuState after, Action<LevelController> setMode)
-    {
-        var menu = MainMenuUI.Instance;
-        menu.SetMainMenuState(MainMenuState.Null);
-        menu.openThisUponEnteringMenu = after;
-        SceneController.Instance.LoadLevel(drive.LevelId);
-        var run = LevelController.Instance;
-        setMode(run);
-        TrackDataManager.Instance.SetOpponentData(drive);
-        run.SetLevelIndex(drive.LevelId);
     }
 
     protected static void StartLevel() => InGameUIController.Instance.OnStartLevel();

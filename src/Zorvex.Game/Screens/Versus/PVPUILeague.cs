@@ -10,5 +10,6 @@ public sealed class PVPUILeague(PVPUI pvpUI, TrackData? data) : PVPUISingleRace(
 
     protected override void Leave() => MainMenuUI.Instance.SetMainMenuState(MainMenuState.League);
 
-    protected override void Race(TrackData drive) => LoadRace(drive, MainMenuState.League, run => run.SetLeague(drive));
+    protected override void Race(TrackData drive) =>
+        PVPUI.LoadRace(drive, MainMenuState.League, run => run.SetLeague(drive));
 }

@@ -85,7 +85,7 @@ public sealed class PVPUITournament(PVPUI pvpUI, TrackData? data) : PVPUIHandler
         (isOtherReady, startPressed) = (false, false);
         pvpUI.ClearPendingOtherPlayerReady();
         MainMenuUI.Instance.SetTimeLeftTillNextRoundTo(0, activate: false);
-        LoadRace(drive, MainMenuState.Tournament, run => run.SetTournament(drive));
+        PVPUI.LoadRace(drive, MainMenuState.Tournament, run => run.SetTournament(drive));
         CloudAnalytics.SetTournamentLevelStarted(drive.LevelId, RoundIndex);
         StartLevel();
     }

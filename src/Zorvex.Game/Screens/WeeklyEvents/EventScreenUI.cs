@@ -1,9 +1,6 @@
 using System.Globalization;
 using Zorvex.Engine.Tweening;
 using Zorvex.Engine.Ui;
-using Zorvex.Game.Core.Audio;
-using Zorvex.Game.Core.Loading;
-using Zorvex.Game.Core.Timers;
 using Zorvex.Game.Data.Ladders;
 using Zorvex.Game.Data.Rewards;
 using Zorvex.Game.Modes.Events;
@@ -352,12 +349,7 @@ public sealed partial class EventScreenUI : Component
     private void StartRace(TrackData drive)
     {
         RenderTextureHandler.InstanceOrNull?.Close();
-        Menu.SetMainMenuState(MainMenuState.Null);
-        Menu.openThisUponEnteringMenu = MainMenuState.Events;
-        SceneController.Instance.LoadLevel(drive.LevelId);
-        LevelController.Instance.SetEvent(drive);
-        TrackDataManager.Instance.SetOpponentData(drive);
-        LevelController.Instance.SetLevelIndex(drive.LevelId);
+        PVPUI.LoadRace(drive, MainMenuState.Events, run => run.SetEvent(drive));
         PVPUI.Instance.SetData(drive, GameType.Event);
         InGameUIController.Instance.OnStartLevel();
         playButton.Node.IsActive = true;

@@ -16,11 +16,17 @@ public sealed class BikeConfirmable : Confirmable
         if (!CanAfford())
             return false;
 
-        BikeDataManager.Instance.UnlockBike(Bike, true);
-        BikeSelectionUI.InstanceOrNull?.OnBikePurchased();
-        CloudAnalytics.SetBikePurchased(Bike.ToString());
-        RewardCeremonyManager.Instance.OpenBikeRewardScreen(BikeDataManager.Instance.GetBikeDataForBike(Bike));
+        Grant(Bike);
         return base.OnRightBClicked();
+    }
+
+    /// <summary>Gives a bike that has been paid for, or unlocked by a cheat: it is equipped, and shown in its ceremony.</summary>
+    public static void Grant(Bike bike)
+    {
+        BikeDataManager.Instance.UnlockBike(bike, shouldEquip: true);
+        BikeSelectionUI.InstanceOrNull?.OnBikePurchased();
+        CloudAnalytics.SetBikePurchased(bike.ToString());
+        RewardCeremonyManager.Instance.OpenBikeRewardScreen(BikeDataManager.Instance.GetBikeDataForBike(bike));
     }
 
     public sealed class BikeBuilder : BaseBuilder<BikeConfirmable, BikeBuilder>

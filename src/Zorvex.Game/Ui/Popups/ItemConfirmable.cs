@@ -16,14 +16,19 @@ public sealed class ItemConfirmable : Confirmable
         if (!CanAfford())
             return false;
 
+        Grant(ItemDataManager.Instance.GetItemDataWithIdForSlot(ItemId, ItemSlot));
+        return base.OnRightBClicked();
+    }
+
+    /// <summary>Gives a rider item that has been paid for, in coins or by an advertisement: it is worn at once, and shown in its ceremony.</summary>
+    public static void Grant(SingleItemData item)
+    {
         var items = ItemDataManager.Instance;
-        var item = items.GetItemDataWithIdForSlot(ItemId, ItemSlot);
-        items.OnItemAddedToInventory(ItemId, ItemSlot);
+        items.OnItemAddedToInventory(item.ItemId, item.EquipmentSlot);
         CloudAnalytics.SetCustomizeItemPurchased(item.ItemName);
-        CustomizePlayerUI.InstanceOrNull?.EquipItem(ItemId, ItemSlot);
+        CustomizePlayerUI.InstanceOrNull?.EquipItem(item.ItemId, item.EquipmentSlot);
         items.SaveWornItems();
         RewardCeremonyManager.Instance.OpenRewardScreenItemData(item);
-        return base.OnRightBClicked();
     }
 
     public sealed class ItemBuilder : BaseBuilder<ItemConfirmable, ItemBuilder>

@@ -1,4 +1,3 @@
-using Zorvex.Game.Data;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Screens;

@@ -1,8 +1,6 @@
 using Zorvex.Engine.Ui;
-using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Screens.Settings;
-using Zorvex.Game.Ui;
 
 namespace Zorvex.Tests.Game.Screens.InLevel;
 

@@ -84,8 +84,7 @@ public sealed partial class InGameUI_Won : InGameUI_Base
         Shake();
     }
 
-    private static string StarTime(float seconds) =>
-        Helpers.FormatRaceTime(seconds, 0) + Helpers.GetStringInSmallerSizeByPercent(75, "s");
+    private static string StarTime(float seconds) => Helpers.FormatRaceTime(seconds, 0) + RaceClock.SmallSeconds;
 
     private void ShowResult()
     {

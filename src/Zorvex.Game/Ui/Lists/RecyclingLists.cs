@@ -1,8 +1,6 @@
-using Zorvex.Game.Ui;
+namespace Zorvex.Game.Ui;
 
-namespace Zorvex.Game.Screens.Friends;
-
-/// <summary>How the social screens build their lists anew.</summary>
+/// <summary>How screens build a recycling list anew, for each new set of items.</summary>
 internal static class RecyclingLists
 {
     /// <summary>Replaces a list's engine, unless that is still making its cells.</summary>
