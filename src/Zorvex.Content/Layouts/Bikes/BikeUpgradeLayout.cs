@@ -142,11 +142,7 @@ internal static class BikeUpgradeLayout
                     Tight,
                     ActionButton("No Ad", GenericButtonType.Neutral, InputType.bonusAction)
                         .Into(out screen.upgradeNoAdButton),
-                    ActionButton(
-                            $"{Helpers.GetIconString(IconNames.Ad)} Upgrade",
-                            GenericButtonType.HighlightAnimated,
-                            InputType.bonusAction
-                        )
+                    AdButton("Upgrade", key: InputType.bonusAction)
                         .Named("Upgrade with an ad")
                         .Into(out screen.upgradeAdButton),
                     PriceButton(Currency.Gems, key: InputType.accept)

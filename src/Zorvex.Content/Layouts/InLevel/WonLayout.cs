@@ -149,7 +149,7 @@ internal static class WonLayout
 
     private static Node Offers(InGameUI_Won page)
     {
-        string extra = $"{Helpers.GetIconString(IconNames.Ad)} Extra reward";
+        const string Extra = "Extra reward";
         string amounts =
             $"{Helpers.GetGainString(Currency.Gems, InGameUI_Won.ExtraGems)}  {Helpers.GetGainString(Currency.Coins, InGameUI_Won.ExtraCoins)}";
         return Column(
@@ -157,9 +157,8 @@ internal static class WonLayout
                 Panel(
                         Picture(Pictures.Riches).Height(150),
                         Heading(amounts, 40),
-                        ActionButton(extra, GenericButtonType.HighlightAnimated, InputType.pageRight, height: 76)
-                            .Into(out page.endGameRewardButton),
-                        ActionButton(extra, key: InputType.pageRight, height: 76)
+                        AdButton(Extra, key: InputType.pageRight, height: 76).Into(out page.endGameRewardButton),
+                        AdButton(Extra, GenericButtonType.Default, InputType.pageRight, height: 76)
                             .Into(out page.endGameRewardNotAnimated)
                     )
                     .Pad(28)

@@ -43,6 +43,18 @@ public static partial class Widgets
             .Set<UiRect>(rect => rect.MinWidth = height * 2.2f);
     }
 
+    /// <summary>An <see cref="ActionButton"/> for something a video pays for, its words led by the video's icon.</summary>
+    public static Node AdButton(
+        string words,
+        GenericButtonType type = GenericButtonType.HighlightAnimated,
+        InputType? key = null,
+        float height = ButtonHeight
+    ) =>
+        ActionButton("", type, key, height)
+            .Set<GenericButton>(button =>
+                button.text.Node.With(new TextWithIcon { text = $"<sprite> {words}", iconName = IconNames.Ad })
+            );
+
     /// <summary>A <see cref="GenericButton"/> that shows a price, in red while the player cannot pay it.</summary>
     public static Node PriceButton(
         Currency currency = Currency.Coins,

@@ -249,7 +249,7 @@ internal static class WardrobeLayout
                 Column(
                     8,
                     Heading("Free today", 30),
-                    ActionButton("<sprite name=Ad> Get", GenericButtonType.HighlightAnimated, InputType.bonusAction, 72)
+                    AdButton("Get", key: InputType.bonusAction, height: 72)
                         .OnClick(screen.OnFreeItemPressed)
                         .Into(out screen.FreeItemButton)
                 )
