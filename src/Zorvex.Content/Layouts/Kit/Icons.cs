@@ -12,7 +12,6 @@ namespace Zorvex.Content.Layouts.Kit;
 public static partial class Icons
 {
     public static readonly Sprite AddFriend = Load("outline/user-plus");
-    public static readonly Sprite ArrowDown = Load("outline/arrow-down");
     public static readonly Sprite ArrowUp = Load("outline/arrow-up");
     public static readonly Sprite Back = Load("outline/arrow-back-up");
     public static readonly Sprite Bell = Load("filled/bell");
@@ -44,7 +43,6 @@ public static partial class Icons
     public static readonly Sprite Lock = Load("filled/lock");
     public static readonly Sprite Mail = Load("filled/mail");
     public static readonly Sprite Map = Load("outline/map");
-    public static readonly Sprite Minus = Load("outline/minus");
     public static readonly Sprite Music = Load("outline/music");
     public static readonly Sprite MusicOff = Load("outline/music-off");
     public static readonly Sprite Next = Load("filled/caret-right");
@@ -63,7 +61,6 @@ public static partial class Icons
     public static readonly Sprite Skip = Load("filled/player-skip-forward");
     public static readonly Sprite Star = Load("filled/star");
     public static readonly Sprite Stopwatch = Load("outline/stopwatch");
-    public static readonly Sprite Tool = Load("outline/tool");
     public static readonly Sprite Trash = Load("filled/trash");
     public static readonly Sprite Trophy = Load("filled/trophy");
     public static readonly Sprite Versus = Load("outline/swords");

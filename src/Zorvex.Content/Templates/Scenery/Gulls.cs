@@ -46,8 +46,6 @@ public static class Gulls
                     )
         );
 
-    public static Template FlyingModel { get; } = new("Flying gull", () => Model(new AnimatorGraph(Fly)));
-
     /// <summary>A flock on the ground, scattered over a patch, that takes off when the bike comes within reach.</summary>
     /// <param name="reach">Metres towards +x that the flock's trigger stretches, to cover the track.</param>
     public static Node Flock(int count, Random dice, float reach, Func<Vector3, float> ground)
