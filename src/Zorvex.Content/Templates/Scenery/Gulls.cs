@@ -18,9 +18,13 @@ public static class Gulls
     private static readonly Lazy<Mesh> WingMesh = new(() => Gull.Wing().ToMesh("Gull wing"));
     private static readonly Lazy<Mesh> LeftWingMesh = new(() => Gull.Wing().Scale(-1, 1, 1).ToMesh("Gull wing"));
 
-    private static readonly AnimationClip Ground = Wings("ground", [(0, -4, 0), (1.6f, -4, 0)], pecks: true);
+    private static readonly AnimationClip Ground = Wings(
+        GullController.GroundTrigger,
+        [(0, -4, 0), (1.6f, -4, 0)],
+        pecks: true
+    );
     private static readonly AnimationClip Fly = Wings(
-        "fly",
+        GullController.FlyTrigger,
         [(0, 0, 38), (FlapSeconds / 2, 0, -28), (FlapSeconds, 0, 38)],
         pecks: false
     );
