@@ -13,7 +13,6 @@ public static partial class Icons
 {
     public static readonly Sprite AddFriend = Load("outline/user-plus");
     public static readonly Sprite ArrowUp = Load("outline/arrow-up");
-    public static readonly Sprite Back = Load("outline/arrow-back-up");
     public static readonly Sprite Bell = Load("filled/bell");
     public static readonly Sprite Bike = Load("filled/motorbike");
     public static readonly Sprite Bolt = Load("filled/bolt");
@@ -35,11 +34,9 @@ public static partial class Icons
     public static readonly Sprite Gift = Load("filled/gift");
     public static readonly Sprite Hand = Load("outline/hand-click");
     public static readonly Sprite Helmet = Load("outline/helmet");
-    public static readonly Sprite History = Load("outline/history");
     public static readonly Sprite Home = Load("filled/home");
     public static readonly Sprite Info = Load("filled/info-circle");
     public static readonly Sprite Jump = Load("filled/arrow-big-up");
-    public static readonly Sprite Link = Load("outline/link");
     public static readonly Sprite Lock = Load("filled/lock");
     public static readonly Sprite Mail = Load("filled/mail");
     public static readonly Sprite Map = Load("outline/map");
@@ -54,7 +51,6 @@ public static partial class Icons
     public static readonly Sprite Restart = Load("outline/refresh");
     public static readonly Sprite Rider = Load("filled/user");
     public static readonly Sprite Settings = Load("filled/settings");
-    public static readonly Sprite Share = Load("outline/share");
     public static readonly Sprite Shield = Load("filled/shield");
     public static readonly Sprite Shirt = Load("filled/shirt");
     public static readonly Sprite Shop = Load("filled/shopping-cart");
