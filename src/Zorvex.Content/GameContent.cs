@@ -6,9 +6,6 @@ namespace Zorvex.Content;
 /// <summary>Turns a bare runtime into Zorvex.</summary>
 public static class GameContent
 {
-    /// <summary>The folder of levels, catalogues and fonts that is shipped beside the program.</summary>
-    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
-
     /// <summary>Tells the runtime of every scene and of the rules that hold in all of them.</summary>
     public static void Install(Runtime runtime)
     {

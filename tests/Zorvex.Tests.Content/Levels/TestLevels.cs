@@ -1,4 +1,6 @@
 using Zorvex.Content.Levels;
+using Zorvex.Content.Levels.Building;
+using Zorvex.Game.Scenery;
 
 namespace Zorvex.Tests.Content.Levels;
 
@@ -14,4 +16,8 @@ internal static class TestLevels
             """;
 
     public static CompiledLevel Compile(string course, string rest = "") => CompiledLevel.Parse(Text(course, rest));
+
+    /// <summary>The scene of a shipped level moved into another theme, in fair weather.</summary>
+    public static LevelSite InTheme(Landscape theme, string level = "Ambience") =>
+        LevelSite.Build(new CompiledLevel(LevelLibrary.Shipped.Load(level).File.In(theme, Weather.None)));
 }

@@ -1,12 +1,11 @@
 using Zorvex.Content.Levels;
-using Zorvex.Content.Levels.Building;
 using Zorvex.Engine.Rendering;
-using Zorvex.Game.Scenery;
 using Zorvex.Game.Scenery.Crowds;
 using Zorvex.Game.Scenery.Decoration;
 using Zorvex.Game.Scenery.Gulls;
 using Zorvex.Game.Scenery.Props;
 using Zorvex.Game.Scenery.Seasons;
+using Zorvex.Tests.Content.Levels;
 using static Zorvex.Game.Scenery.Props.LevelPlatformSelector;
 
 namespace Zorvex.Tests.Content.Themes;
@@ -17,7 +16,7 @@ public sealed class CrowdAndSeasonTests
     [Fact]
     public void Spectators_fill_the_crowd_decks_by_the_goal_and_the_start_leave_the_start_s_own_clear_and_stand_facing_the_course()
     {
-        var site = Build(Landscape.Meadow);
+        var site = TestLevels.InTheme(Landscape.Meadow);
         var decks = site.Root.AllInChildren<LevelPlatformSelector>();
         int OnDeck(LevelPlatformSelector deck) => deck.Node.AllInChildren<CrowdCharacter>().Count;
         float Along(LevelPlatformSelector deck) => site.Course.Locate(deck.Node.Position).Distance;
@@ -46,7 +45,7 @@ public sealed class CrowdAndSeasonTests
     [Fact]
     public void Gulls_wait_on_the_ground_for_the_bike_with_a_trigger_that_reaches_the_track()
     {
-        var site = Build(Landscape.Beach);
+        var site = TestLevels.InTheme(Landscape.Beach);
         var flock = site.Root.AllInChildren<GullFlock>().Single();
         var reach = flock.Node.Require<Engine.Physics.BoxCollider>();
 
@@ -63,7 +62,7 @@ public sealed class CrowdAndSeasonTests
     [InlineData(Landscape.Cave)]
     public void Every_theme_has_a_planter_that_dresses_for_each_of_the_events(Landscape theme)
     {
-        var planters = Build(theme).Root.AllInChildren<InstantiateDuringEvent>();
+        var planters = TestLevels.InTheme(theme).Root.AllInChildren<InstantiateDuringEvent>();
 
         Assert.NotEmpty(planters);
         var planter = planters[0];
@@ -75,13 +74,12 @@ public sealed class CrowdAndSeasonTests
     [Fact]
     public void The_sea_flows_on_one_material_with_a_regatta_out_on_it_and_the_jungle_s_falls_share_theirs()
     {
-        var beach = Build(Landscape.Beach).Root;
+        var beach = TestLevels.InTheme(Landscape.Beach).Root;
         var sea = beach.Find("Sea")!;
         Assert.Same(sea.Require<MeshRenderer>().Material, sea.Require<RiverFlow>().riverMat);
         Assert.True(Assert.Single(beach.AllInChildren<ObjectSpawner>()).prewarm);
 
-        var jungle = LevelLibrary.Shipped.Load(85).File.In(Landscape.Jungle, Weather.None);
-        var falls = LevelSite.Build(new CompiledLevel(jungle)).Root.AllInChildren<TextureScroller>();
+        var falls = TestLevels.InTheme(Landscape.Jungle, level: "85").Root.AllInChildren<TextureScroller>();
         Assert.True(falls.Count > 1);
         Assert.Single(falls.Select(sheet => sheet.Node.Require<MeshRenderer>().Material).Distinct());
     }
@@ -89,9 +87,7 @@ public sealed class CrowdAndSeasonTests
     [Fact]
     public void Low_clouds_drift_over_the_whole_snowy_course_high_above_its_highest_track_and_nowhere_else()
     {
-        var site = LevelSite.Build(
-            new CompiledLevel(LevelLibrary.Shipped.Load(22).File.In(Landscape.Snow, Weather.None))
-        );
+        var site = TestLevels.InTheme(Landscape.Snow, level: "22");
         var course = site.Course;
         var drift = site.Root.AllInChildren<RollingEnvironment>().Single();
         var clouds = drift.Node.AllInChildren<MeshRenderer>(includeInactive: true);
@@ -101,9 +97,6 @@ public sealed class CrowdAndSeasonTests
         var (first, last) = (course.PointAt(course.Start), course.PointAt(course.End));
         Assert.True(clouds.Min(cloud => cloud.Node.Position.Z) < MathF.Min(first.Z, last.Z));
         Assert.True(clouds.Max(cloud => cloud.Node.Position.Z) > MathF.Max(first.Z, last.Z));
-        Assert.Empty(Build(Landscape.Meadow).Root.AllInChildren<RollingEnvironment>());
+        Assert.Empty(TestLevels.InTheme(Landscape.Meadow).Root.AllInChildren<RollingEnvironment>());
     }
-
-    private static LevelSite Build(Landscape theme) =>
-        LevelSite.Build(new CompiledLevel(LevelLibrary.Shipped.Load("Ambience").File.In(theme, Weather.None)));
 }

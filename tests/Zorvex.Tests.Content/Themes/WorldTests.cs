@@ -4,9 +4,9 @@ using Zorvex.Content.Themes.Dressing;
 using Zorvex.Engine.Physics;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Play.Course;
-using Zorvex.Game.Scenery;
 using Zorvex.Game.Scenery.Buildings;
 using Zorvex.Game.Scenery.Props;
+using Zorvex.Tests.Content.Levels;
 
 namespace Zorvex.Tests.Content.Themes;
 
@@ -19,7 +19,7 @@ public sealed class WorldTests
     [MemberData(nameof(Landscapes))]
     public void The_land_stays_under_the_track_and_its_props_stand_on_it_out_of_the_camera_s_way(Landscape theme)
     {
-        var site = Build(theme);
+        var site = TestLevels.InTheme(theme);
         var course = site.Course;
         using var game = new TestRuntime();
         game.Add(site.Root.Child("Terrain")!);
@@ -65,7 +65,7 @@ public sealed class WorldTests
     [Fact]
     public void A_level_looks_the_same_at_every_load_and_its_own_scenery_gets_room()
     {
-        var (first, second) = (Build(Landscape.Forest), Build(Landscape.Forest));
+        var (first, second) = (TestLevels.InTheme(Landscape.Forest), TestLevels.InTheme(Landscape.Forest));
 
         Assert.Equal(Copies(first), Copies(second));
         var lighthouse = first.Root.Find("Lighthouse")!.Position;
@@ -78,7 +78,7 @@ public sealed class WorldTests
     [Fact]
     public void A_patch_in_a_level_file_is_strewn_onto_the_terrain()
     {
-        var site = Build(Landscape.Meadow);
+        var site = TestLevels.InTheme(Landscape.Meadow);
         using var game = TestGame.InScene(() => site.Root);
 
         var trees = game.Find<PrefabScatter>().scatteredObjects;
@@ -96,7 +96,7 @@ public sealed class WorldTests
         BuildingGenerator.GeneratorType type
     )
     {
-        var site = Build(theme);
+        var site = TestLevels.InTheme(theme);
         using var game = TestGame.InScene(() => site.Root);
 
         var blocks = game.Find<LevelMetaData>().Node.Root.AllInChildren<BuildingGenerator>();
@@ -112,9 +112,6 @@ public sealed class WorldTests
             Assert.True(Vector3.Dot(front, (site.Course.PointAt(along) - middle).Horizontal.Normalized) > 0.8f);
         }
     }
-
-    private static LevelSite Build(Landscape theme) =>
-        LevelSite.Build(new CompiledLevel(LevelLibrary.Shipped.Load("Ambience").File.In(theme, Weather.None)));
 
     private static float TerrainUnder(Vector3 point)
     {

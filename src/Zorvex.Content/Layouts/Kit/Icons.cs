@@ -12,9 +12,7 @@ namespace Zorvex.Content.Layouts.Kit;
 public static partial class Icons
 {
     public static readonly Sprite AddFriend = Load("outline/user-plus");
-    public static readonly Sprite ArrowDown = Load("outline/arrow-down");
     public static readonly Sprite ArrowUp = Load("outline/arrow-up");
-    public static readonly Sprite Back = Load("outline/arrow-back-up");
     public static readonly Sprite Bell = Load("filled/bell");
     public static readonly Sprite Bike = Load("filled/motorbike");
     public static readonly Sprite Bolt = Load("filled/bolt");
@@ -36,15 +34,12 @@ public static partial class Icons
     public static readonly Sprite Gift = Load("filled/gift");
     public static readonly Sprite Hand = Load("outline/hand-click");
     public static readonly Sprite Helmet = Load("outline/helmet");
-    public static readonly Sprite History = Load("outline/history");
     public static readonly Sprite Home = Load("filled/home");
     public static readonly Sprite Info = Load("filled/info-circle");
     public static readonly Sprite Jump = Load("filled/arrow-big-up");
-    public static readonly Sprite Link = Load("outline/link");
     public static readonly Sprite Lock = Load("filled/lock");
     public static readonly Sprite Mail = Load("filled/mail");
     public static readonly Sprite Map = Load("outline/map");
-    public static readonly Sprite Minus = Load("outline/minus");
     public static readonly Sprite Music = Load("outline/music");
     public static readonly Sprite MusicOff = Load("outline/music-off");
     public static readonly Sprite Next = Load("filled/caret-right");
@@ -56,14 +51,12 @@ public static partial class Icons
     public static readonly Sprite Restart = Load("outline/refresh");
     public static readonly Sprite Rider = Load("filled/user");
     public static readonly Sprite Settings = Load("filled/settings");
-    public static readonly Sprite Share = Load("outline/share");
     public static readonly Sprite Shield = Load("filled/shield");
     public static readonly Sprite Shirt = Load("filled/shirt");
     public static readonly Sprite Shop = Load("filled/shopping-cart");
     public static readonly Sprite Skip = Load("filled/player-skip-forward");
     public static readonly Sprite Star = Load("filled/star");
     public static readonly Sprite Stopwatch = Load("outline/stopwatch");
-    public static readonly Sprite Tool = Load("outline/tool");
     public static readonly Sprite Trash = Load("filled/trash");
     public static readonly Sprite Trophy = Load("filled/trophy");
     public static readonly Sprite Versus = Load("outline/swords");

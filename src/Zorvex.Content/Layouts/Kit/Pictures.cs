@@ -37,14 +37,6 @@ public static partial class Pictures
     public static readonly Sprite UnknownItem = new("Unknown item", 100, 100, DrawUnknownItem);
     public static readonly Sprite Offline = new("Offline", 140, 100, DrawOffline);
 
-    public static Sprite Of(Currency currency) =>
-        currency switch
-        {
-            Currency.Gems => Gem,
-            Currency.Tickets => Ticket,
-            _ => Coin,
-        };
-
     private static void DrawCoin(SKCanvas c)
     {
         c.Disc(50, 50, 47, GoldRim);

@@ -24,8 +24,8 @@ public static class Placing
             return node.Fix(Axis.Vertical, height);
         }
 
-        /// <summary>Takes this share of the room that its row or column has left, and all the room across it that it has no size for.</summary>
-        public Node Grow(float share = 1) => node.Set<UiRect>(rect => rect.FlexibleWidth = rect.FlexibleHeight = share);
+        /// <summary>Shares the room that its row or column has left, and takes all the room across it that it has no size for.</summary>
+        public Node Grow() => node.Set<UiRect>(rect => rect.FlexibleWidth = rect.FlexibleHeight = 1);
 
         /// <summary>
         /// Ties the node to a point of its parent, at distances inwards from the edges (or right and up from a middle).

@@ -22,9 +22,11 @@ public static class Surfaces
         IsMonochrome = true,
     };
 
-    /// <summary>An outline for a <see cref="Card"/> and one for a <see cref="Slanted"/> plate, to mark it as chosen.</summary>
-    public static readonly Sprite CardFrame = Frame("Card frame", radius: 10, slant: 0),
-        SlantedFrame = Frame("Slanted frame", radius: 7, Slant);
+    /// <summary>An outline for a <see cref="Card"/>, to mark it as chosen.</summary>
+    public static readonly Sprite CardFrame = new("Card frame", 32, 32, canvas => DrawFrame(canvas, radius: 10))
+    {
+        Border = 14,
+    };
 
     /// <summary>A soft edge 48 units wide, for a shadow or a halo behind a panel.</summary>
     public static readonly Sprite Shadow = new("Shadow", 200, 200, DrawShadow) { Border = 96, IsSoft = true };
@@ -65,9 +67,6 @@ public static class Surfaces
             Slant = slant,
         };
     }
-
-    private static Sprite Frame(string name, float radius, float slant) =>
-        new(name, 32, 32, canvas => DrawFrame(canvas, radius)) { Border = 14, Slant = slant };
 
     private static Sprite CornerButton(Color color)
     {

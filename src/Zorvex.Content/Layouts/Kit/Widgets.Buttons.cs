@@ -56,13 +56,8 @@ public static partial class Widgets
             );
 
     /// <summary>A <see cref="GenericButton"/> that shows a price, in red while the player cannot pay it.</summary>
-    public static Node PriceButton(
-        Currency currency = Currency.Coins,
-        int price = 0,
-        InputType? key = null,
-        float height = ButtonHeight
-    ) =>
-        ActionButton("", GenericButtonType.Currency, key, height)
+    public static Node PriceButton(Currency currency = Currency.Coins, int price = 0, InputType? key = null) =>
+        ActionButton("", GenericButtonType.Currency, key)
             .Set<GenericButton>(b => (b.currency, b.price) = (currency, price));
 
     /// <summary>A <see cref="GenericCornerButton"/>, already in its corner, which slides in from beyond the edge.</summary>

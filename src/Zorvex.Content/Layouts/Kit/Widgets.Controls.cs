@@ -52,12 +52,12 @@ public static partial class Widgets
     }
 
     /// <summary>A <see cref="Toggle"/> that says whether it is on.</summary>
-    public static Node Switch(string on = "On", string off = "Off")
+    public static Node Switch()
     {
         var toggle = new Toggle();
         var face = Layer(
-            Side(Palette.Green, Heading(on, 26).Grow(), Knob(Palette.White)).Into(out toggle.OnLook),
-            Side(Palette.Sunken, Knob(Palette.Muted), Heading(off, 26).Tint(Palette.Muted).Grow())
+            Side(Palette.Green, Heading("On", 26).Grow(), Knob(Palette.White)).Into(out toggle.OnLook),
+            Side(Palette.Sunken, Knob(Palette.Muted), Heading("Off", 26).Tint(Palette.Muted).Grow())
                 .Into(out toggle.OffLook)
         );
         return Responsive(toggle, face, Surfaces.Slanted).Size(140, 56);

@@ -30,25 +30,18 @@ public static partial class Widgets
     public static Node Row(params IEnumerable<SceneItem?> items) => Row(Gap, items);
 
     /// <summary>Side by side and centred, each as high as the row unless it has a height of its own.</summary>
-    public static Node Row(float gap, params IEnumerable<SceneItem?> items) =>
-        Layer(
-                new StackLayout
-                {
-                    Axis = Axis.Horizontal,
-                    Spacing = gap,
-                    Alignment = Anchor.Centre,
-                }
-            )
-            .With(items);
+    public static Node Row(float gap, params IEnumerable<SceneItem?> items) => Stack(Axis.Horizontal, gap, items);
 
     public static Node Column(params IEnumerable<SceneItem?> items) => Column(Gap, items);
 
     /// <summary>One below another and centred, each as wide as the column unless it has a width of its own.</summary>
-    public static Node Column(float gap, params IEnumerable<SceneItem?> items) =>
+    public static Node Column(float gap, params IEnumerable<SceneItem?> items) => Stack(Axis.Vertical, gap, items);
+
+    private static Node Stack(Axis axis, float gap, IEnumerable<SceneItem?> items) =>
         Layer(
                 new StackLayout
                 {
-                    Axis = Axis.Vertical,
+                    Axis = axis,
                     Spacing = gap,
                     Alignment = Anchor.Centre,
                 }

@@ -1,6 +1,7 @@
 using Zorvex.Content.Catalogues;
 using Zorvex.Content.Layouts.Kit;
 using Zorvex.Content.Templates.Garage;
+using Zorvex.Game.Data.Shop;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
 using static Zorvex.Content.Layouts.Kit.Widgets;
@@ -23,8 +24,8 @@ internal static class MenuLayout
             MenuFogParameters = garage.Fogs,
             mainMenuCameraHandler = garage.Cameras,
             levelProgressUnlocksSO = catalogue.LevelMapRewards,
-            removeAds = catalogue.Store.Offer("qorn_removeads"),
-            limitedTimeOffer1 = catalogue.Store.Offer("starter_pack"),
+            removeAds = catalogue.Store.Offer(IapItemSO.RemoveAdsId),
+            limitedTimeOffer1 = catalogue.Store.Offer(IapItemSO.StarterPackId),
             ticketIllustrationSprite = Pictures.Ticket,
         };
         var shell = Layer(

@@ -143,9 +143,9 @@ internal static class TournamentLayout
 
     public static Node Bracket(TournamentScreenUI bracket)
     {
-        var lower = Enumerable.Range(0, Riders).Select(i => Slot(bracket, i == 0)).ToList();
-        var middle = Enumerable.Range(0, Riders / 2).Select(i => Slot(bracket, i == 0)).ToList();
-        var top = Enumerable.Range(0, Riders / 4).Select(i => Slot(bracket, i == 0)).ToList();
+        var lower = Enumerable.Range(0, Riders).Select(i => Slot(i == 0)).ToList();
+        var middle = Enumerable.Range(0, Riders / 2).Select(i => Slot(i == 0)).ToList();
+        var top = Enumerable.Range(0, Riders / 4).Select(i => Slot(i == 0)).ToList();
         bracket.PlayerInfoUIsLowerBracket = [.. lower.Select(slot => slot.Info)];
         bracket.PlayerInfoUIsMiddleBracket = [.. middle.Select(slot => slot.Info)];
         bracket.PlayerInfoUIsTopBracket = [.. top.Select(slot => slot.Info)];
@@ -248,7 +248,7 @@ internal static class TournamentLayout
         }
     }
 
-    private static (Node Node, PlayerInfoUI Info) Slot(TournamentScreenUI bracket, bool isPlayer)
+    private static (Node Node, PlayerInfoUI Info) Slot(bool isPlayer)
     {
         var slot = new PlayerInfoUI { isPlayer = isPlayer };
         var colour = isPlayer ? Palette.Blue : Palette.Raised;

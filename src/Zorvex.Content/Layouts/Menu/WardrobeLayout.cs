@@ -143,18 +143,13 @@ internal static class WardrobeLayout
         var tile = new SingleItemPreviewUI { CustomizePlayerUI = screen };
         var visual = new VisualItemUI();
         tile.VisualItem = visual;
-        var face = Layer(
-            Surface(Surfaces.Card, Palette.Slate).Into(out visual.BackGroundImage),
-            Surface(Surfaces.Card, Palette.White)
-                .Shaded(Color.White.WithAlpha(0), Color.White.WithAlpha(0.55f))
-                .Into(out visual.GradientImage),
-            Photo().Fill(new(12, 10, 12, 34)).Into(out visual.ItemImage),
-            Surface(Surfaces.CardFrame, Palette.White).Into(out visual.FrameImage),
+        var face = Layer([
+            .. ItemCard(visual, photoMargin: new(12, 10, 12, 34)),
             Surface(Surfaces.CardFrame, Palette.Yellow).Fill(-5).Hidden().Into(out visual.SelectedImage),
             Caption("", 20).Tint(Palette.White).Dock(Anchor.Bottom, 30, inset: 4).Into(out tile.ItemRarity),
             Picture(Icons.Check, 30).Tint(Palette.Gain).Pin(Anchor.TopLeft, 10, -10).Into(out tile.ItemOwned),
-            Badge("New").Pin(Anchor.TopRight, -6, -6).Hidden().Into(out tile.NotificationIndicator)
-        );
+            Badge("New").Pin(Anchor.TopRight, -6, -6).Hidden().Into(out tile.NotificationIndicator),
+        ]);
         return Clickable(face, Surfaces.Card)
             .Set<Button>(button => button.Clicked += tile.OnItemClicked)
             .With(tile, visual);
@@ -233,16 +228,7 @@ internal static class WardrobeLayout
     {
         var visual = new VisualItemUI();
         screen.FreeItem = visual;
-        var picture = Layer(
-                Surface(Surfaces.Card, Palette.Slate).Into(out visual.BackGroundImage),
-                Surface(Surfaces.Card, Palette.White)
-                    .Shaded(Color.White.WithAlpha(0), Color.White.WithAlpha(0.55f))
-                    .Into(out visual.GradientImage),
-                Photo().Fill(8).Into(out visual.ItemImage),
-                Surface(Surfaces.CardFrame, Palette.White).Into(out visual.FrameImage)
-            )
-            .With(visual)
-            .Size(120, 120);
+        var picture = Layer(ItemCard(visual, photoMargin: 8)).With(visual).Size(120, 120);
         return Row(
                 16,
                 picture,
@@ -258,4 +244,15 @@ internal static class WardrobeLayout
             .Pad(14, 12)
             .Named("Free item");
     }
+
+    /// <summary>An item's photograph on a card in the colour of its rarity, which the visual tints.</summary>
+    private static Node[] ItemCard(VisualItemUI visual, Insets photoMargin) =>
+        [
+            Surface(Surfaces.Card, Palette.Slate).Into(out visual.BackGroundImage),
+            Surface(Surfaces.Card, Palette.White)
+                .Shaded(Color.White.WithAlpha(0), Color.White.WithAlpha(0.55f))
+                .Into(out visual.GradientImage),
+            Photo().Fill(photoMargin).Into(out visual.ItemImage),
+            Surface(Surfaces.CardFrame, Palette.White).Into(out visual.FrameImage),
+        ];
 }

@@ -15,7 +15,7 @@ public static class ProfileLayouts
     private static readonly Template SeasonBadgeTemplate = new("Season badge", () => RankBadge(72));
 
     /// <summary>The player's flag as a button that opens the choice of another.</summary>
-    public static Node FlagButton(float height = 60)
+    public static Node FlagButton(float height)
     {
         var button = new ChangeFlagButtonUI();
         return Clickable(Picture().Into(out button.flagImage), Surfaces.Card)

@@ -31,8 +31,6 @@ public sealed record BikeRig(Node Root, Node Body, BikeController Controller, Wh
     private const float MaxSpin = 50;
     private const float SpinDrag = 2;
 
-    public float RideHeight => RestHeight;
-
     /// <summary>Half the distance between a model's axles, and the radius of its wheels.</summary>
     public static (float HalfWheelbase, float WheelRadius) SizeOf(Bike model) =>
         model switch

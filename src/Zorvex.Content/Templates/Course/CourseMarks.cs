@@ -24,7 +24,7 @@ public static class CourseMarks
     public static Node MoneyBox(int index) => HiddenMoneyBox.Build(index);
 
     /// <summary>An unseen box, centred on its origin, that ends the ride.</summary>
-    public static Node KillZone(Vector3 size, FailReason reason = FailReason.Killzone) =>
+    public static Node KillZone(Vector3 size, FailReason reason) =>
         new Node("KillZone") { Tag = Tags.KillZone }.With(
             new BoxCollider { Size = size, IsTrigger = true },
             new KillZoneType { FailReason = reason }

@@ -33,8 +33,6 @@ public static class HiddenMoneyBox
             .ToMesh();
     });
 
-    public static readonly Template Template = new("MoneyBox", () => Build(index: 0));
-
     // Every box stands at the same world scale, which the level check holds them to; in metres it is as drawn.
     internal static Node Build(int index)
     {

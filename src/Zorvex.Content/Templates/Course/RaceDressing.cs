@@ -30,8 +30,9 @@ internal static class RaceDressing
     public static Shape Line() => Chequers(12, 3, .35f).At(-2.1f, .5f, 0).TwoSided().TurnX(90).At(0, .025f, 0);
 
     /// <summary>A square lattice mast standing on the origin.</summary>
-    public static Shape Truss(float height, float width = .36f)
+    public static Shape Truss(float height)
     {
+        const float width = .36f;
         int bays = (int)(height / width / 1.3f);
         float half = width / 2;
         var side =

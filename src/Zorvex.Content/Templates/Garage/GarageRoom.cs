@@ -60,9 +60,10 @@ public static class GarageRoom
         new(texture.Name) { Texture = texture, Gloss = gloss };
 
     /// <summary>A wall in the XY plane, standing on the floor, with enough corners to carry its shading.</summary>
-    private static Shape Sheet(float width, float height, float cell = 0.7f)
+    private static Shape Sheet(float width, float height)
     {
-        var (columns, rows) = (Scalar.CeilToInt(width / cell), Scalar.CeilToInt(height / cell));
+        const float Cell = 0.7f;
+        var (columns, rows) = (Scalar.CeilToInt(width / Cell), Scalar.CeilToInt(height / Cell));
         var (across, up) = (width / columns, height / rows);
         return Quad(across, up)
             .At((across - width) / 2, up / 2, 0)

@@ -54,7 +54,6 @@ public static class Boards
     public static Node Pontoons(float gap) =>
         Across(
             gap,
-            pitch: 3,
             (node, length) =>
             {
                 node.With(Model(Raft, length));
@@ -67,7 +66,6 @@ public static class Boards
     public static Node SinkingStones(float gap) =>
         Across(
             gap,
-            pitch: 3,
             (node, length) =>
             {
                 node.With(Model(StoneSlab, length, Finishes.Matt));
@@ -125,8 +123,9 @@ public static class Boards
     }
 
     /// <summary>Fills a gap with blocks whose ends slope, so that a wheel climbs from a sunken one on to the next.</summary>
-    private static Node Across(float gap, float pitch, Action<Node, float> finish)
+    private static Node Across(float gap, Action<Node, float> finish)
     {
+        const float pitch = 3;
         const float bankClearance = .2f;
 
         int count = Math.Max(Scalar.RoundToInt(gap / pitch), 1);

@@ -7,7 +7,7 @@ namespace Zorvex.Content.Templates.Objects;
 /// <param name="Period">Seconds for a whole cycle, there and back.</param>
 /// <param name="Phase">How far through the cycle it sets out, 0..1.</param>
 /// <param name="Wake">It sets out when the bike comes within so many metres; at 0 it runs from the level's start.</param>
-public readonly record struct Rhythm(float Period, float Phase = 0, float Wake = 0)
+public readonly record struct Rhythm(float Period, float Phase, float Wake)
 {
     /// <summary>A machine that swings a part between where it stands and a marker, for ever.</summary>
     internal Node Swing(Node part, Node end, Easing easing = Easing.EaseInOutSine) =>

@@ -19,9 +19,6 @@ public static class OutfitTemplates
 
     public static Template For(ItemEquipmentSlot slot, int id) => new($"{slot} {id}", () => Build(slot, id));
 
-    /// <summary>A bare head for the rider's head point, to show hats on.</summary>
-    public static Node BareHead(bool isMale) => Head(isMale, Showing.FaceAndHair);
-
     private static Node Build(ItemEquipmentSlot slot, int id)
     {
         var sewn = Items.GetOrAdd((slot, id), _ => new Sewn(slot, Wardrobe.For(slot)[id]()));

@@ -18,9 +18,13 @@ public static class Gulls
     private static readonly Lazy<Mesh> WingMesh = new(() => Gull.Wing().ToMesh("Gull wing"));
     private static readonly Lazy<Mesh> LeftWingMesh = new(() => Gull.Wing().Scale(-1, 1, 1).ToMesh("Gull wing"));
 
-    private static readonly AnimationClip Ground = Wings("ground", [(0, -4, 0), (1.6f, -4, 0)], pecks: true);
+    private static readonly AnimationClip Ground = Wings(
+        GullController.GroundTrigger,
+        [(0, -4, 0), (1.6f, -4, 0)],
+        pecks: true
+    );
     private static readonly AnimationClip Fly = Wings(
-        "fly",
+        GullController.FlyTrigger,
         [(0, 0, 38), (FlapSeconds / 2, 0, -28), (FlapSeconds, 0, 38)],
         pecks: false
     );
@@ -45,8 +49,6 @@ public static class Gulls
                         }
                     )
         );
-
-    public static Template FlyingModel { get; } = new("Flying gull", () => Model(new AnimatorGraph(Fly)));
 
     /// <summary>A flock on the ground, scattered over a patch, that takes off when the bike comes within reach.</summary>
     /// <param name="reach">Metres towards +x that the flock's trigger stretches, to cover the track.</param>

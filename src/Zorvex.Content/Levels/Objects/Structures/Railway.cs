@@ -185,7 +185,7 @@ public sealed class Railway : LevelObject
         return isOnTrack ? level.PointOn(Footing.Track, distance, side).Y + RailTop : null;
     }
 
-    // An unseen wall across the course, too tall for any jump to clear.
+    // An unseen line across the course that sets the train off, too tall for any jump to clear.
     private void AddDeparture(TrainCreator creator, LevelSite level)
     {
         float distance = level.Course.DistanceOf(Leaves!);

@@ -197,11 +197,7 @@ public sealed class Tunnel : Reach
             Scale = 3000,
             Seed = 500 + along,
         };
-        var dome = new Node("Portal").With(creator);
-        dome.SetParent(rock, keepWorldPose: true);
-        dome.Position = foot;
-        creator.AbortChildren();
-        creator.CreateHill();
+        Raise(rock, "Portal", creator, foot).CreateHill();
     }
 
     /// <summary>
@@ -224,11 +220,7 @@ public sealed class Tunnel : Reach
             Scale = 2800,
             Seed = 800 + along,
         };
-        var mound = new Node("Crown").With(creator);
-        mound.SetParent(rock, keepWorldPose: true);
-        mound.Position = level.Course.PointAt(along, middle, Roof(level, along) - sunk);
-        creator.AbortChildren();
-        creator.CreateHill();
+        Raise(rock, "Crown", creator, level.Course.PointAt(along, middle, Roof(level, along) - sunk)).CreateHill();
     }
 
     /// <summary>One dripstone on its own: the scatter would put up plain walls.</summary>
@@ -246,10 +238,16 @@ public sealed class Tunnel : Reach
             Scale = 2500,
             Seed = 3000 + foot.X + foot.Z,
         };
-        var stone = new Node("DripStone").With(creator);
-        stone.SetParent(rock, keepWorldPose: true);
-        stone.Position = foot;
+        Raise(rock, "DripStone", creator, foot).CreateDripStone();
+    }
+
+    /// <summary>Stands a creator of rock among the rest, at a place in the world, with nothing made yet.</summary>
+    private static CaveCreator Raise(Node rock, string name, CaveCreator creator, Vector3 place)
+    {
+        var node = new Node(name).With(creator);
+        node.SetParent(rock, keepWorldPose: true);
+        node.Position = place;
         creator.AbortChildren();
-        creator.CreateDripStone();
+        return creator;
     }
 }
