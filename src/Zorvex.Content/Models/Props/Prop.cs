@@ -17,6 +17,8 @@ public enum Stance
 
     /// <summary>Follows the slope, and needs room of its own: a car.</summary>
     Parked,
+
+    /// <summary>Rides level on the sea, and only where it is deep enough: a boat.</summary>
     Afloat,
 }
 
