@@ -35,7 +35,6 @@ public sealed class Prop(string name, Func<Shape> model)
     private readonly Lazy<Mesh>? _far;
     private readonly Lazy<Mesh>? _lights;
 
-    public string Name => name;
     public Material Material { get; init; } = Finishes.Matt;
     public Stance Stance { get; init; }
 
