@@ -18,7 +18,6 @@ public sealed class SoundTests
         SoundEffects.FanDrone,
         SoundEffects.FlameRoar,
         SoundEffects.TrainRumble,
-        SoundEffects.CoasterRattle,
     ];
 
     private static readonly SoundClip[] OneShots =

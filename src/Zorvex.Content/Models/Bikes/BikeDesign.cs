@@ -9,7 +9,6 @@ namespace Zorvex.Content.Models.Bikes;
 internal abstract class BikeDesign(float wheelRadius, float wheelbase)
 {
     public float WheelRadius => wheelRadius;
-    public float Wheelbase => wheelbase;
     public Vector3 FrontAxle => new(0, wheelRadius, wheelbase / 2);
     public Vector3 RearAxle => new(0, wheelRadius, -wheelbase / 2);
 

@@ -49,7 +49,7 @@ public static class Blocks
         (4, 3, 7, 2, 0),
     ];
 
-    /// <summary>Widest first along the street, so that a row of them closes up at this spacing.</summary>
+    /// <summary>The widest block is 20 m along the street, so that a row of them at this spacing closes up.</summary>
     public const float StreetMetres = 23;
 
     public static Prop[] DayBlocks { get; } = [.. DayPlans.Select(plan => Plan(GeneratorType.CityDay, plan))];

@@ -17,6 +17,8 @@ public enum Stance
 
     /// <summary>Follows the slope, and needs room of its own: a car.</summary>
     Parked,
+
+    /// <summary>Rides level on the sea, and only where it is deep enough: a boat.</summary>
     Afloat,
 }
 
@@ -33,7 +35,6 @@ public sealed class Prop(string name, Func<Shape> model)
     private readonly Lazy<Mesh>? _far;
     private readonly Lazy<Mesh>? _lights;
 
-    public string Name => name;
     public Material Material { get; init; } = Finishes.Matt;
     public Stance Stance { get; init; }
 

@@ -20,7 +20,8 @@ internal static class PropParts
     public static Material Sheet { get; } = new("Sheet") { IsTwoSided = true };
 
     /// <summary>A box that stands on the origin.</summary>
-    public static Shape Block(float x, float y, float z, uint color) => Box(x, y, z).At(0, y / 2, 0).Paint(color);
+    public static Shape Block(float x, float y, float z, uint color, float bevel = 0) =>
+        Box(x, y, z, bevel).At(0, y / 2, 0).Paint(color);
 
     /// <summary>An open tube that narrows from the ground up: a trunk, a pole.</summary>
     public static Shape Stem(float radius, float height, uint color, float topRadius = -1, int sides = 5) =>

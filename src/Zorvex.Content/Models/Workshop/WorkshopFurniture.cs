@@ -1,4 +1,5 @@
 using Zorvex.Content.Models.Shapes;
+using static Zorvex.Content.Models.Props.PropParts;
 using static Zorvex.Content.Models.Shapes.Shape;
 
 namespace Zorvex.Content.Models.Workshop;
@@ -168,10 +169,6 @@ public static class WorkshopFurniture
         return Tube([.. Enumerable.Range(0, 9).Select(i => On(i / 8f))], 0.008f, 3).Paint(Cream)
             + Repeat(count, i => flag.At(On((i + 0.5f) / count)).Paint(Brights[i % 4]));
     }
-
-    /// <summary>A box that stands on the origin.</summary>
-    internal static Shape Block(float width, float height, float depth, uint color, float bevel = 0) =>
-        Box(width, height, depth, bevel).At(0, height / 2, 0).Paint(color);
 
     private static Shape Uprights(float width, float height, float depth) =>
         Block(0.05f, height, 0.05f, Steel).At(width / 2, 0, -depth / 2).Row(2, new(0, 0, depth)).Mirrored();

@@ -1,7 +1,5 @@
-using Zorvex.Content.Levels.Objects.Ambience;
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Engine.Rendering;
-using Painter = Zorvex.Content.Models.Shapes.Painter;
 
 namespace Zorvex.Content.Models.Workshop;
 

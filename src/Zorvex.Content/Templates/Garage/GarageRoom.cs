@@ -1,6 +1,7 @@
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Content.Models.Workshop;
 using Zorvex.Engine.Rendering;
+using static Zorvex.Content.Models.Props.PropParts;
 using static Zorvex.Content.Models.Shapes.Shape;
 using static Zorvex.Content.Models.Workshop.WorkshopFurniture;
 

@@ -38,8 +38,7 @@ internal static class CloudDrift
     public static Node Of(Landform land, float highestTrack, float heading, Random dice)
     {
         float lowest = MathF.Max(LowestMetres, highestTrack - land.Floor + ClearOfTrack);
-        var spots = land.Spots;
-        var area = Bounds.Around(spots[0, 0].Position, spots[spots.GetLength(0) - 1, spots.GetLength(1) - 1].Position);
+        var area = land.Area;
         var drift = new Node("Cloud drift");
         int banks = Scalar.CeilToInt(area.Size.Z / BanksApart) + 2;
         for (int i = 0; i < banks; i++)

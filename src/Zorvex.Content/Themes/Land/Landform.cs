@@ -51,6 +51,10 @@ public sealed partial class Landform
     /// <summary>The corners of the grid, by forward index and right index.</summary>
     public Spot[,] Spots => _spots;
 
+    /// <summary>The ground that the grid covers, from its first corner to its last.</summary>
+    public Bounds Area =>
+        Bounds.Around(_spots[0, 0].Position, _spots[_spots.GetLength(0) - 1, _spots.GetLength(1) - 1].Position);
+
     public float CellArea => _step.X * _step.Z;
 
     /// <summary>The height of the terrain exactly as it is drawn; beyond its edge, that of the edge.</summary>

@@ -17,10 +17,7 @@ internal static class Surroundings
 
     public static Node Of(Landform land, World world)
     {
-        var area = Bounds.Around(
-            land.Spots[0, 0].Position,
-            land.Spots[land.Spots.GetLength(0) - 1, land.Spots.GetLength(1) - 1].Position
-        );
+        var area = land.Area;
         var node = world.Sea is { } sea ? Sea(area, sea) : Plain(area, world.Look.Verge);
 
         // The terrain hides most of it.

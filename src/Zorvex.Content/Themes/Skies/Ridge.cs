@@ -2,6 +2,7 @@ using Zorvex.Content.Models.Shapes;
 
 namespace Zorvex.Content.Themes.Skies;
 
+/// <summary>What a ring of the horizon shows: a range of land, or a town's towers.</summary>
 public enum RidgeKind
 {
     Peaks,

@@ -1,7 +1,6 @@
 using Zorvex.Content.Models.Props;
 using Zorvex.Content.Themes.Dressing;
 using Zorvex.Content.Themes.Land;
-using Zorvex.Content.Themes.Skies;
 using static Zorvex.Engine.Maths.Color;
 using static Zorvex.Game.Track.Ramps.RampData;
 

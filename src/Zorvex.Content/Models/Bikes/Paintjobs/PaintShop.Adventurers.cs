@@ -2,7 +2,6 @@ using Zorvex.Content.Models.Shapes;
 using Zorvex.Game.Data;
 using static Zorvex.Content.Models.Bikes.Paintjobs.Ornament;
 using static Zorvex.Content.Models.Inks;
-using static Zorvex.Content.Models.Shapes.Sketch;
 
 namespace Zorvex.Content.Models.Bikes.Paintjobs;
 

@@ -207,10 +207,4 @@ internal static partial class Wardrobe
 
     private static OutfitPart Shell(Shape shell, Action<Painter> print) =>
         OnHead(Helmets.Printed(shell), new("Helmet") { Texture = Helmets.Paint("Helmet", print), Gloss = .85f });
-
-    private static void Checkered(Painter painter, float size)
-    {
-        painter.Fill(White);
-        painter.Checks(Black, size);
-    }
 }

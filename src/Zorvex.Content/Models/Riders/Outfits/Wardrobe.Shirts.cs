@@ -239,24 +239,5 @@ internal static partial class Wardrobe
         }
     }
 
-    /// <summary>A garment with a print; where its sleeves or legs end early, skin shows.</summary>
-    private static OutfitLook Garment(Cut cut, Action<Painter> print, params IReadOnlyList<OutfitPart> parts) =>
-        new(parts)
-        {
-            Cut = cut,
-            Print = painter =>
-            {
-                print(painter);
-                painter.LimbBand(Skin, 0, cut.LimbEnd);
-            },
-        };
-
     private static OutfitPart Collar(uint color) => OnChest(Sleeve(149, 156, 10, 8.6f, color).At(0, 0, -1.6f));
-
-    private static void LongBone(Painter p, float x, float bottom, float top)
-    {
-        p.Line(White, 2.6f, x, bottom, x, top);
-        p.Line(White, 3, x - .9f, bottom, x + .9f, bottom);
-        p.Line(White, 3, x - .9f, top, x + .9f, top);
-    }
 }

@@ -87,4 +87,30 @@ internal static partial class Wardrobe
     /// <summary>A ring of tufts round the Y axis.</summary>
     private static Shape Fur(float y, float radius, float tuft, uint color) =>
         Torus(radius, tuft, 14, 4).Roughen(tuft * .45f).Flat().At(0, y, 0).Paint(color).Jitter(.06f);
+
+    /// <summary>A garment with a print; where its sleeves or legs end early, skin shows.</summary>
+    private static OutfitLook Garment(Cut cut, Action<Painter> print, params IReadOnlyList<OutfitPart> parts) =>
+        new(parts)
+        {
+            Cut = cut,
+            Print = painter =>
+            {
+                print(painter);
+                painter.LimbBand(Skin, 0, cut.LimbEnd);
+            },
+        };
+
+    private static void Checkered(Painter painter, float size)
+    {
+        painter.Fill(White);
+        painter.Checks(Black, size);
+    }
+
+    /// <summary>A long bone of the skeleton costume, upright from one knob to the other.</summary>
+    private static void LongBone(Painter p, float x, float bottom, float top)
+    {
+        p.Line(White, 2.6f, x, bottom, x, top);
+        p.Line(White, 3, x - .9f, bottom, x + .9f, bottom);
+        p.Line(White, 3, x - .9f, top, x + .9f, top);
+    }
 }
