@@ -4,7 +4,7 @@ using static Zorvex.Content.Sounds.Synthesis.Waves;
 
 namespace Zorvex.Content.Sounds;
 
-// Machines and crowds. A steady tone in a loop fits a whole number of cycles into it.
+// Machines, crowds, birds and weather. A steady tone in a loop fits a whole number of cycles into it.
 public static partial class SoundEffects
 {
     private const float MotorHertz = 96;
@@ -116,6 +116,40 @@ public static partial class SoundEffects
                 clap => Crack(clap.Between(1000, 2400), 0.007f, clap) * 0.5f
             );
             tape.AddRoom(seconds: 1.2f, amount: 0.6f);
+        }
+    );
+
+    public static readonly SoundClip GullCry = Tape.Once(
+        "Gull cry",
+        seconds: 1.3f,
+        peak: 0.4f,
+        tape =>
+        {
+            foreach (var (at, seconds, pitch) in new[] { (0f, 0.38f, 1250f), (0.5f, 0.2f, 1150), (0.78f, 0.2f, 1080) })
+            {
+                var call = Line((0, pitch * 0.7f), (0.04f, pitch), (seconds, pitch * 0.66f)) + Wander(150, 63) * 35;
+                tape.Add(at, seconds, Saw(call).BandPass(2500, 1.5f) * Hold(0.02f, seconds * 0.55f, seconds * 0.45f));
+            }
+            tape.AddRoom(seconds: 0.6f, amount: 0.2f);
+        }
+    );
+
+    public static readonly SoundClip Thunder = Tape.Once(
+        "Thunder",
+        seconds: 4,
+        peak: 0.8f,
+        tape =>
+        {
+            tape.Scatter(
+                count: 25,
+                from: 0,
+                until: 0.5f,
+                secondsEach: 0.2f,
+                seed: 64,
+                random => Crack(random.Between(400, 2200), 0.035f, random) * 0.6f
+            );
+            tape.Add(Noise(65).LowPass(Glide(900, 110, 0.5f)) * (Wander(7, 66) * 0.6f + 1) * Hit(1.3f, 0.08f) * 6);
+            tape.AddRoom(seconds: 2.2f, amount: 0.5f);
         }
     );
 

@@ -1,8 +1,10 @@
 using Zorvex.Content.Models.Crowds;
 using Zorvex.Content.Models.Shapes;
+using Zorvex.Content.Sounds;
 using Zorvex.Engine.Animation;
 using Zorvex.Engine.Physics;
 using Zorvex.Engine.Rendering;
+using Zorvex.Game.Core.Audio;
 using Zorvex.Game.Scenery.Gulls;
 
 namespace Zorvex.Content.Templates.Scenery;
@@ -62,7 +64,15 @@ public static class Gulls
                 Size = new Vector3(reach + 2 * Patch, 8, 14),
                 IsTrigger = true,
             },
-            new GullFlock()
+            new GullFlock(),
+            // The flock cries as it takes off.
+            new DEPRECATED_SimpleSFX
+            {
+                clip = SoundEffects.GullCry,
+                layerMask = LayerMask.Of(Layers.Bike),
+                onlyOnce = true,
+                maxDistance = 60,
+            }
         );
         for (int i = 0; i < count; i++)
         {

@@ -1,5 +1,7 @@
 using Zorvex.Content.Models.Shapes;
+using Zorvex.Content.Sounds;
 using Zorvex.Engine.Animation;
+using Zorvex.Engine.Audio;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Scenery.Decoration;
 
@@ -10,6 +12,10 @@ public static class Lightning
 {
     private const float Width = 9;
     private const float FlashSeconds = 0.09f;
+
+    /// <summary>The rumble from a strike this far off comes a little after its flash, and carries across the level.</summary>
+    private const float ThunderDelaySeconds = 0.6f;
+    private const float ThunderReach = 450;
 
     private static readonly Lazy<Mesh> Sheet = new(() => Shape.Quad(Width, 1).At(0, 0.5f, 0).ToMesh("Lightning"));
 
@@ -36,8 +42,15 @@ public static class Lightning
                 (at + FlashSeconds * 2.2f, true),
                 (at + FlashSeconds * 3, false)
             )
+            .Call<SoundSource>((at + ThunderDelaySeconds) % period, thunder => thunder.PlayOnce(SoundEffects.Thunder))
             .Looping();
         return new Node("Lightning").With(
+            new SoundSource
+            {
+                IsSpatial = true,
+                MaxDistance = ThunderReach,
+                Volume = 0.8f,
+            },
             new Node("Bolt")
                 .Turned(0, -90, 0)
                 .Scaled(1, height, 1)

@@ -130,13 +130,15 @@ public sealed class LevelObjectTests
     }
 
     [Fact]
-    public void Objects_are_heard_and_the_rider_whoops_once()
+    public void Objects_birds_and_weather_are_heard_and_the_rider_whoops_once()
     {
-        using var ride = new ObjectRide("cannon; glass; cheer: { crowd: true }; fireworks; boost");
+        using var ride = new ObjectRide(
+            "cannon; glass; cheer: { crowd: true }; fireworks; boost; gulls; lightning: { period: 2 }"
+        );
         List<SoundClip> heard = [];
         Mixer.Instance.ClipStarted += heard.Add;
 
-        ride.To(20);
+        ride.To(30);
 
         SoundClip[] expected =
         [
@@ -145,6 +147,8 @@ public sealed class LevelObjectTests
             SoundEffects.CrowdCheer,
             SoundEffects.Firework,
             SoundEffects.Boost,
+            SoundEffects.GullCry,
+            SoundEffects.Thunder,
         ];
         Assert.Empty(expected.Except(heard));
         Assert.Contains(heard, SoundEffects.BulletImpacts.Contains);
