@@ -2,6 +2,7 @@ using Zorvex.Engine.Input;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Ui;
 using Zorvex.Tests.Game.Data;
 
 namespace Zorvex.Tests.Game.Screens;
@@ -9,6 +10,22 @@ namespace Zorvex.Tests.Game.Screens;
 public sealed class MenuShellTests : MenuTest
 {
     private static MainMenuUI Menu => MainMenuUI.Instance;
+
+    [Fact]
+    public void The_side_bar_names_share_one_size_at_which_each_of_them_fits()
+    {
+        Game.RunFrames(2);
+        var names = Game.Here(() =>
+            Game.Find<NavigationBarUI>()
+                .buttonsParent.AllInChildren<NavigationBarButtonUI>()
+                .ConvertAll(tab => tab.text)
+        );
+
+        Assert.Equal(7, names.Count);
+        Assert.Single(names.Select(name => name.FontSize).Distinct());
+        Assert.All(names, name => Assert.False(name.IsAutoSized));
+        Game.AssertScreenIsSound();
+    }
 
     [Fact]
     public void The_key_C_opens_the_cheats_in_the_menu_and_nothing_during_a_level()

@@ -34,7 +34,13 @@ internal static class SideBarLayout
             new("Friends", Icons.Friends, [Friends], bar.OnFriendsPressed),
             new("Events", Icons.Calendar, [Events], bar.OnEventPressed),
         ];
-        var tabs = Column(6, bar.buttonArgs.Select(args => Tab().Named(args.Text))).Into(out bar.buttonsParent);
+        Node[] buttons = [.. bar.buttonArgs.Select(args => Tab().Named(args.Text))];
+        // The names share one size, the largest at which the longest of them fits.
+        var names = new TextBestFitGroup
+        {
+            textsPro = [.. buttons.Select(button => button.Require<NavigationBarButtonUI>().text)],
+        };
+        var tabs = Column(6, buttons).With(names).Into(out bar.buttonsParent);
         return Layer(
                 bar,
                 new DirectionKeys
