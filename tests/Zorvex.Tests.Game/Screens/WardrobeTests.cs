@@ -1,4 +1,5 @@
 using Zorvex.Engine.Input;
+using Zorvex.Engine.Ui;
 using Zorvex.Game.Data.Items;
 using Zorvex.Game.Data.Players;
 using Zorvex.Game.Online.Ads;
@@ -264,6 +265,23 @@ public sealed class WardrobeTests : MenuTest
         Game.Backend.Requests.Count(request =>
             $"{request.Operation} {request.Json}".Contains("addProfile", StringComparison.Ordinal)
         );
+
+    [Fact]
+    public void A_new_item_is_marked_with_a_badge_wide_enough_for_its_word()
+    {
+        var helmet = ForSale(ItemEquipmentSlot.Head);
+        Inventory.OnItemAddedToInventory(helmet.ItemId, ItemEquipmentSlot.Head);
+        Inventory.AddNotificationToItem(ItemEquipmentSlot.Head, helmet.ItemId);
+        OpenWardrobe();
+
+        var badge = Tiles.Single(tile => tile.ownItemId == helmet.ItemId).NotificationIndicator!;
+        var word = badge.InChildren<Label>()!;
+        Assert.True(badge.IsLive);
+        Assert.Equal("New", word.PlainText);
+        Assert.Equal(word.FontSize, word.FittedFontSize);
+        var size = UiRect.Of(badge).Size;
+        Assert.True(size.X > size.Y, $"{size}");
+    }
 
     private void OpenWardrobe()
     {

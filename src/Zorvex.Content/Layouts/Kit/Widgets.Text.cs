@@ -1,4 +1,5 @@
 using Zorvex.Engine.Ui;
+using Zorvex.Game.Ui;
 
 namespace Zorvex.Content.Layouts.Kit;
 
@@ -32,8 +33,22 @@ public static partial class Widgets
             .Pad(size * 0.6f, 3);
 
     /// <summary>The red dot that says there is news, for the corner of a button.</summary>
-    public static Node Badge(string text = "!") =>
-        Layer(Heading(text, 26)).On(Surfaces.Disc, Palette.Red).Size(38, 38).Pin(Anchor.TopRight, -10, -10);
+    public static Node Badge(string text = "!")
+    {
+        const float Side = 38;
+        const float Rim = 14;
+
+        // A word wider than a mark stretches the dot into a pill around it.
+        var words = Heading(text, 26).Into(out Label label);
+        var fit = new TextSizer
+        {
+            text = label,
+            controlAxes = TextSizer.Mode.Horizontal,
+            minSize = new(Side - Rim, 0),
+            padding = new(Rim, 0),
+        };
+        return Layer(words).On(Surfaces.Pill, Palette.Red).With(fit).Size(Side, Side).Pin(Anchor.TopRight, -10, -10);
+    }
 
     private static Node Lettering(string text, Font font, float size) =>
         Layer(

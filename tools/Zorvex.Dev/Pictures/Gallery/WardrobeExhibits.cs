@@ -60,11 +60,15 @@ internal static class WardrobeExhibits
         game.RunSeconds(AdBreakSeconds);
     }
 
-    /// <summary>A player who has collected a good part of the wardrobe.</summary>
+    /// <summary>A player who has collected a good part of the wardrobe, some of it not yet looked at.</summary>
     private static void GiveItems()
     {
         foreach (var slot in new[] { ItemEquipmentSlot.Head, ItemEquipmentSlot.Torso, ItemEquipmentSlot.Legs })
         foreach (var item in Items.GetAllCharacterItemsInSlot(slot).Where(item => item.ItemId % 3 != 1).Take(12))
+        {
             Items.OnItemAddedToInventory(item.ItemId, slot);
+            if (item.ItemId % 4 == 0)
+                Items.AddNotificationToItem(slot, item.ItemId);
+        }
     }
 }
