@@ -1,5 +1,6 @@
 using Zorvex.Dev;
 using Zorvex.Engine.Input;
+using Zorvex.Engine.Ui;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.Menu;
@@ -73,6 +74,25 @@ public sealed class HubTests : MenuTest
         Game.Click("Retry");
         Game.RunUntil(() => MainMenuUI.Instance.State == MainMenuState.Ranked);
         Game.WaitFor("No ranked season is running");
+    }
+
+    [Fact]
+    public void A_wider_window_widens_the_cards_and_the_margins_of_their_pitches_with_them()
+    {
+        Game.Here(() => UiSystem.Instance.ScreenSize = new(2520, 1080));
+        OpenHub();
+
+        var pitches = Game.Here(() => Cards.Select(card => card.Button.Node.AllInChildren<Label>()[1]).ToList());
+        Assert.All(
+            pitches,
+            pitch =>
+            {
+                float width = UiRect.Of(pitch.Node).Width;
+                Assert.True(width > 330, $"{width}");
+                Assert.Equal(0.07f * width, pitch.Margin.Left, tolerance: 0.01f);
+                Assert.Equal(pitch.Margin.Left, pitch.Margin.Right);
+            }
+        );
     }
 
     private GameModeSelectionUI.ModeButton[] Cards => [Hub.friends, Hub.events, Hub.league, Hub.tournament, Hub.ranked];

@@ -2,6 +2,7 @@ using Zorvex.Content.Layouts.Kit;
 using Zorvex.Content.Themes.Dressing;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Ui;
 using static Zorvex.Content.Layouts.Kit.Widgets;
 using static Zorvex.Game.Core.Controls.InputManager;
 
@@ -10,6 +11,9 @@ namespace Zorvex.Content.Layouts.Menu;
 /// <summary>The cards of the competitive modes, in the order in which they open.</summary>
 internal static class HubLayout
 {
+    /// <summary>The share of a card's width that its pitch keeps clear at either side.</summary>
+    private const float PitchMargin = 0.07f;
+
     public static Node Build()
     {
         var hub = new GameModeSelectionUI();
@@ -92,7 +96,10 @@ internal static class HubLayout
             Surface(Surfaces.Panel, color).Shaded(Color.White, Color.Grey(0.16f)).Fill(3),
             art.Fill(new(4, 8, 4, 230)),
             Title(name, 50).Pad(10, 0).Dock(Anchor.Bottom, 70, inset: 215),
-            Paragraph(pitch, 27).Align(Anchor.Top).Pad(22, 0).Dock(Anchor.Bottom, 115, inset: 95),
+            Paragraph(pitch, 27)
+                .Align(Anchor.Top)
+                .With(new CustomTextMargin { left = PitchMargin, right = PitchMargin })
+                .Dock(Anchor.Bottom, 115, inset: 95),
             KeyPrompt(key).Pin(Anchor.Bottom, 0, 34)
         );
         var padlock = Layer(
