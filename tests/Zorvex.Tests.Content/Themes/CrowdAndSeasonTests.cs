@@ -1,4 +1,5 @@
 using Zorvex.Content.Levels;
+using Zorvex.Content.Templates.Scenery;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Scenery.Crowds;
 using Zorvex.Game.Scenery.Decoration;
@@ -7,6 +8,7 @@ using Zorvex.Game.Scenery.Props;
 using Zorvex.Game.Scenery.Seasons;
 using Zorvex.Tests.Content.Levels;
 using static Zorvex.Game.Scenery.Props.LevelPlatformSelector;
+using Season = Zorvex.Game.Data.GlobalSettings.SeasonalEvent;
 
 namespace Zorvex.Tests.Content.Themes;
 
@@ -69,6 +71,23 @@ public sealed class CrowdAndSeasonTests
         Assert.Equal(9, planter.SeasonalEvents.Length);
         Assert.Equal(9, planter.SeasonalEvents.Select(entry => entry.InstantiateThese![0]!.Name).Distinct().Count());
         Assert.All(planter.SeasonalEvents, (entry, i) => Assert.Equal(i, (int)entry.EventType));
+    }
+
+    [Fact]
+    public void A_planter_is_strung_with_lights_for_the_festivals_of_the_dark_evenings_only()
+    {
+        var planter = SeasonalDressing.Build();
+        var lights = planter.Children.Single(child => child.Name == "Fairy lights");
+        var dressing = planter.Require<DEPRECATED_ActivateDuringEvent>();
+
+        var lit = Enum.GetValues<Season>()
+            .Where(season =>
+            {
+                dressing.SetBySeason(season);
+                return lights.IsActive;
+            });
+
+        Assert.Equal([Season.Christmas, Season.Halloween, Season.LNY, Season.DOTD], lit);
     }
 
     [Fact]

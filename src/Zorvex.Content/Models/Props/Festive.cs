@@ -26,6 +26,24 @@ public static class Festive
     public static Shape Ribbon() =>
         Box(Width + 0.03f, 0.12f, Width + 0.03f).At(0, SoilHeight - 0.2f, 0).Paint(0xFFFFFF);
 
+    /// <summary>A string of coloured bulbs just under the rim, all the way round.</summary>
+    public static Shape FairyLights()
+    {
+        uint[] bulbs = [0xFF5A4F, 0xFFD34F, 0x5AD1FF, 0x7CFF6B];
+        return Repeat(
+            4,
+            side =>
+                Repeat(
+                        6,
+                        i =>
+                            Sphere(0.035f, 6)
+                                .At(-Width / 2 + 0.125f + i * 0.25f, SoilHeight - 0.12f, Width / 2 + 0.07f)
+                                .Paint(bulbs[(side + i) % bulbs.Length])
+                    )
+                    .TurnY(side * 90)
+        );
+    }
+
     private static Shape PlanterBox()
     {
         var post = Block(0.1f, SoilHeight + 0.05f, 0.1f, DarkTimber).At(Width / 2, 0, Width / 2).Mirrored();

@@ -46,14 +46,41 @@ public static class SeasonalDressing
     ];
 
     private static readonly Lazy<Mesh> RibbonMesh = new(() => Festive.Ribbon().ToMesh("Ribbon"));
+    private static readonly Lazy<Mesh> LightsMesh = new(() => Festive.FairyLights().ToMesh("Fairy lights"));
+
+    /// <summary>The festivals of the dark evenings, for which the planter is strung with lights.</summary>
+    private static readonly SeasonalEvent[] LitEvents =
+    [
+        SeasonalEvent.Christmas,
+        SeasonalEvent.Halloween,
+        SeasonalEvent.LNY,
+        SeasonalEvent.DOTD,
+    ];
 
     public static Node Build()
     {
         var ribbon = new MeshRenderer(RibbonMesh.Value, Ribbons[0]) { CastsShadows = false };
         var seasons = Enum.GetValues<SeasonalEvent>();
+        var lights = new Node("Fairy lights").With(
+            new MeshRenderer(LightsMesh.Value, Finishes.Glowing) { CastsShadows = false }
+        );
         return new Node("Seasonal dressing").With(
             new SetLevelToEvent(),
             new Node("Ribbon").With(ribbon),
+            lights,
+            new DEPRECATED_ActivateDuringEvent
+            {
+                SeasonalEvents =
+                [
+                    .. seasons.Select(season => new DEPRECATED_ActivateDuringEvent.SeasonalEvent
+                    {
+                        EventName = season.ToString(),
+                        EventType = season,
+                        ActiveThese = LitEvents.Contains(season) ? [lights] : [],
+                        DeactiveThese = LitEvents.Contains(season) ? [] : [lights],
+                    }),
+                ],
+            },
             new SetMaterialDuringEvent
             {
                 SeasonalEvents =
