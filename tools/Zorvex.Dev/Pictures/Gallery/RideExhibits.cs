@@ -29,7 +29,10 @@ internal static class RideExhibits
     private static void StandAtTheStart(HeadlessGame game, Bike bike)
     {
         game.LaunchToMenu();
-        BikeDataManager.Instance.UnlockBike(bike, shouldEquip: true);
+        var garage = BikeDataManager.Instance;
+        if (!garage.IsBikeOpen(bike))
+            garage.UnlockBike(bike, shouldEquip: false);
+        garage.SetCurrentBike(bike);
         PhotoShoot.Enter(game, LevelDataManager.Instance.GetFirstLevelIndex());
     }
 }
