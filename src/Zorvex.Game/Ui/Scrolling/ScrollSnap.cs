@@ -44,6 +44,9 @@ public sealed class ScrollSnap : Component
             CenterContentToTarget(snapTargets[index]);
     }
 
+    /// <summary>Leaves the content to another mover: a snap on its way stops where it is.</summary>
+    public void StopSnapping() => _move?.Cancel();
+
     public void ScrollSnapOne(bool isLeft) =>
         CalculateAndMoveToTarget(isLeft ? ScrollDir.Left : ScrollDir.Right, ShortestDrag + 1);
 
@@ -90,11 +93,20 @@ public sealed class ScrollSnap : Component
         View.DragEnded += OnEndDrag;
     }
 
+    private UiRect? NearestToMiddle()
+    {
+        float middle = View.Viewport.CanvasBounds.Centre.X;
+        return snapTargets.MinBy(target => MathF.Abs(target.CanvasBounds.Centre.X - middle));
+    }
+
     private UiRect TargetAt(int index) => snapTargets[Math.Clamp(index, 0, snapTargets.Count - 1)];
 
+    // Something else may have moved the content since the last snap, or the content may stand at an end where the
+    // last target could not be brought to the middle, so a drag counts from the target it finds there.
     private void OnBeginDrag()
     {
         _move?.Complete();
+        _currentSnapTarget = NearestToMiddle();
         _dragStartX = View.Content.LocalPosition.X;
     }
 
