@@ -12,16 +12,23 @@ public sealed class BikeRowTests : BikeScreenTest
     public void A_dragged_row_comes_to_rest_with_a_card_in_the_middle_and_chooses_no_bike()
     {
         var shown = Shown.CurrentBike;
-        int middle = CardNearestTheMiddle();
+
+        // The garage opens on the first bike, with the row at its start: a short drag or one back springs back there.
+        foreach (float drag in (float[])[-60, CardsApart])
+        {
+            DragRow(drag);
+            Game.RunSeconds(0.5);
+            Assert.Equal(0, Row.HorizontalPosition, 0.001f);
+        }
 
         foreach (
-            var (drag, moved) in ((float, int)[])
-                [(-2 * CardsApart + 60, 2), (-60, 2), (CardsApart - 60, 1), (-CardsApart + 60, 2)]
+            var (drag, card) in ((float, int)[])
+                [(-2 * CardsApart + 60, 3), (-60, 3), (CardsApart - 60, 2), (-CardsApart + 60, 3)]
         )
         {
             DragRow(drag);
             Game.RunSeconds(0.5);
-            AssertInTheMiddle(middle + moved);
+            AssertInTheMiddle(card);
         }
 
         Assert.Equal(shown, Shown.CurrentBike);
