@@ -1,3 +1,4 @@
+using Zorvex.Engine.Input;
 using Zorvex.Engine.Ui;
 
 namespace Zorvex.Tests.Game.Screens.Bikes;
@@ -58,7 +59,7 @@ public sealed class BikeRowTests : BikeScreenTest
         AssertInTheMiddle(6);
 
         Game.Click("Previous bike");
-        Game.Click("Previous bike");
+        Game.Tap(Key.Q);
         Game.RunSeconds(0.5);
         AssertInTheMiddle(4);
     }
