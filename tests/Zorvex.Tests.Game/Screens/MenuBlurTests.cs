@@ -1,4 +1,5 @@
 using Zorvex.Engine.Input;
+using Zorvex.Engine.Ui;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Tests.Game.Data;
 
@@ -25,6 +26,24 @@ public sealed class MenuBlurTests : MenuTest
         Game.Click("Shop");
         Game.RunSeconds(1);
         Assert.Equal(0, Blur.OwnCanvasGroup.Alpha);
+    }
+
+    [Fact]
+    public void The_picture_is_put_away_while_it_stands_clear_and_drawn_plainly_once_it_is_whole()
+    {
+        var picture = Blur.OwnCanvasGroup;
+        Assert.False(picture.Node.IsActive);
+
+        Game.Click("Levels");
+        Game.RunUntil(() => picture.IsEnabled);
+        Assert.True(picture.Node.IsActive);
+        Assert.Equal(UiSystem.Instance.CanvasSize, UiRect.Of(Blur.BlurImage.Node).CanvasBounds.Size);
+        Game.RunSeconds(1);
+        Assert.Equal((1f, true, false), (picture.Alpha, picture.Node.IsActive, picture.IsEnabled));
+
+        Game.Tap(Key.Escape);
+        Game.RunSeconds(1);
+        Assert.False(picture.Node.IsActive);
     }
 
     [Fact]

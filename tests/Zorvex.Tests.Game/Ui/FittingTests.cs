@@ -94,6 +94,22 @@ public sealed class FittingTests : TestRuntime
         }
     }
 
+    [Fact]
+    public void A_clear_group_whose_node_is_left_on_keeps_hiding_what_it_holds()
+    {
+        var layer = Layer(Layer().Faded(0).Into(out OpacityGroup group));
+        Show(layer.With(new CanvasGroupEnabler { AffectedGroups = [group] }));
+
+        foreach (
+            var (alpha, isWorking) in ((float, bool)[])[(0, true), (1, false), (0, true), (0.4f, true), (1, false)]
+        )
+        {
+            group.Alpha = alpha;
+            RunFrames(2);
+            Assert.Equal((alpha, isWorking, true), (alpha, group.IsEnabled, group.Node.IsActive));
+        }
+    }
+
     private Node Show(Node layout)
     {
         Add(Screen("Test", CanvasOrder.Menu, layout));

@@ -89,13 +89,14 @@ internal static class BikeSelectionLayout
         var scroll = Scroll(Axis.Horizontal, content);
         var focus = new ScrollRectFocus { scrollView = scroll.Require<ScrollView>() };
         screen.BikeSelectionScroll = focus;
+        screen.BikeSelectionSnap = new ScrollSnap();
         var page = screen;
         return Row(
                 Tight,
                 Arrow(Icons.ChevronLeft, InputType.pageLeft, out screen.PreviousBikeAnimator)
                     .Named("Previous bike")
                     .OnClick(page.SelectPreviousBike),
-                Layer(scroll.With(focus)).Grow().Into(out screen.BikeSelectionButtonsRect),
+                Layer(scroll.With(focus, screen.BikeSelectionSnap)).Grow().Into(out screen.BikeSelectionButtonsRect),
                 Arrow(Icons.ChevronRight, InputType.pageRight, out screen.NextBikeAnimator)
                     .Named("Next bike")
                     .OnClick(() => page.SelectNextBike(true))

@@ -45,6 +45,8 @@ internal static class MenuLayout
             CanvasOrder.Menu,
             menu,
             Blur().Into(out menu.BlurImage),
+            // The picture fills the window but stands clear over the garage, most of the time, and is put away there.
+            new CanvasGroupEnabler { AffectObjects = true, AffectedGroups = [menu.BlurImage.OwnCanvasGroup] },
             Shade(Anchor.Top, 220, 0.55f).Into(out menu.VignetteUpper),
             Shade(Anchor.Bottom, 300, 0.6f).Into(out menu.VignetteLower),
             shell.Into(out menu.GarageUI)

@@ -30,6 +30,9 @@ public sealed partial class BikeSelectionUI : Singleton<BikeSelectionUI>
     public Animator PreviousBikeAnimator = null!;
     public UiRect BikeSelectionButtonsRect = null!;
     public ScrollRectFocus BikeSelectionScroll = null!;
+
+    /// <summary>Brings the row to rest on a whole button after the player drags it.</summary>
+    public ScrollSnap BikeSelectionSnap = null!;
     public BikeTestDriveUnlockAtLevel bikeTestDriveUnlockAtLevelSO = null!;
     public LevelProgressUnlocksSO levelProgressUnlocksSO = null!;
     public CharacterMoveMenu MoveCharacter = null!;
@@ -154,8 +157,11 @@ public sealed partial class BikeSelectionUI : Singleton<BikeSelectionUI>
 
     public void ScrollToSelectedBike(int index)
     {
-        if (BikeSelectButtons.ElementAtOrDefault(index - 1) is { } button)
-            BikeSelectionScroll.MoveToTargetRectTransform(UiRect.Of(button.Node));
+        if (BikeSelectButtons.ElementAtOrDefault(index - 1) is not { } button)
+            return;
+
+        BikeSelectionSnap.StopSnapping();
+        BikeSelectionScroll.MoveToTargetRectTransform(UiRect.Of(button.Node));
     }
 
     public void ScrollToCurrentSelectedBike() => ScrollToSelectedBike(_currentBikeIndex);
@@ -232,6 +238,7 @@ public sealed partial class BikeSelectionUI : Singleton<BikeSelectionUI>
         skinsButton.AddListener(OnUpgradeButtonsPressed);
         UpgradeButton.AddListener(OnUpgradeButtonsPressed);
         testDriveButton.AddListener(OnTestDrivePressed);
+        BikeSelectionScroll.scrollView.DragBegan += BikeSelectionScroll.ForceStopScrolling;
         Runtime.Current.Quitting += () => _applicationQuitting = true;
     }
 
@@ -340,6 +347,7 @@ public sealed partial class BikeSelectionUI : Singleton<BikeSelectionUI>
         foreach (var button in BikeSelectButtons)
             button.Node.Destroy();
         BikeSelectButtons.Clear();
+        BikeSelectionSnap.ClearSnapTargets();
         foreach (var (index, data) in BikeDataStorageSO.BikeDataSOsOrdered.Index())
         {
             if (data is null)
@@ -348,6 +356,7 @@ public sealed partial class BikeSelectionUI : Singleton<BikeSelectionUI>
             var button = BikeSelectButtonPrefab.Spawn<BikeSelectButton>(BikeSelectButtonParent.Node);
             button.SetBikeButton(data, index, this);
             BikeSelectButtons.Add(button);
+            BikeSelectionSnap.AddSnapTarget(UiRect.Of(button.Node));
         }
         HighLightBikeSelectButtonWithIndex(_currentBikeIndex);
         ScrollToSelectedBike(_currentBikeIndex);

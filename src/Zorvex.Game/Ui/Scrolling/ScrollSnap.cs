@@ -44,6 +44,9 @@ public sealed class ScrollSnap : Component
             CenterContentToTarget(snapTargets[index]);
     }
 
+    /// <summary>Leaves the content to another mover: a snap on its way stops where it is.</summary>
+    public void StopSnapping() => _move?.Cancel();
+
     public void ScrollSnapOne(bool isLeft) =>
         CalculateAndMoveToTarget(isLeft ? ScrollDir.Left : ScrollDir.Right, ShortestDrag + 1);
 
@@ -70,7 +73,7 @@ public sealed class ScrollSnap : Component
 
         SnappingToIndex?.Invoke(snapTargets.IndexOf(target));
         var content = View.Content;
-        float goal = -(View.Viewport.LocalPosition.X + target.LocalPosition.X);
+        float goal = XThatCentres(target);
         _move?.Cancel();
         _move = Tween
             .Value(
@@ -90,11 +93,39 @@ public sealed class ScrollSnap : Component
         View.DragEnded += OnEndDrag;
     }
 
+    /// <summary>The content's x that brings a target to the middle, or as near as the content's ends allow.</summary>
+    private float XThatCentres(UiRect target)
+    {
+        var (content, shown) = (View.Content, View.HorizontalPosition);
+        float travel = MathF.Max(0, content.TransformBoundsTo(View.Viewport).Width - View.Viewport.Box.Width);
+        float x = content.LocalPosition.X;
+        return Math.Clamp(
+            -(View.Viewport.LocalPosition.X + target.LocalPosition.X),
+            x - (1 - shown) * travel,
+            x + shown * travel
+        );
+    }
+
+    /// <summary>
+    /// The target that the content stands on: of those it would not have to move for, the nearest to the middle. At
+    /// an end several targets may stand where they cannot be brought any nearer.
+    /// </summary>
+    private UiRect? TargetAtRest()
+    {
+        float x = View.Content.LocalPosition.X;
+        float middle = View.Viewport.CanvasBounds.Centre.X;
+        return snapTargets.MinBy(target =>
+            (MathF.Round(MathF.Abs(XThatCentres(target) - x)), MathF.Abs(target.CanvasBounds.Centre.X - middle))
+        );
+    }
+
     private UiRect TargetAt(int index) => snapTargets[Math.Clamp(index, 0, snapTargets.Count - 1)];
 
+    // Something else may have moved the content since the last snap, so a drag counts from where it finds it.
     private void OnBeginDrag()
     {
         _move?.Complete();
+        _currentSnapTarget = TargetAtRest();
         _dragStartX = View.Content.LocalPosition.X;
     }
 

@@ -21,8 +21,11 @@ public sealed class CanvasGroupEnabler : Component
     {
         bool wasWorking = group.IsEnabled && group.Node.IsActive;
         bool isFading = group.Alpha is > 0 and < 1;
-        if (wasWorking || isFading)
-            group.IsEnabled = isFading;
+
+        // A clear group whose node stays on is all that keeps its content out of sight.
+        bool isNeeded = isFading || (group.Alpha == 0 && !AffectObjects);
+        if (wasWorking || isNeeded)
+            group.IsEnabled = isNeeded;
 
         if (isFading)
             group.Node.IsActive = true;

@@ -1,4 +1,5 @@
 using Zorvex.Engine.Input;
+using Zorvex.Engine.Ui;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Levels;
@@ -20,6 +21,7 @@ internal static class BikeExhibits
             InMenu("screen-garage-locked", Click("Next bike")),
             InMenu("screen-garage-test-drive", Progress(10), Click("Next bike")),
             InMenu("screen-garage-owned", Rich, Own(Bike.Trial), Click("Billy Goat")),
+            InMenu("screen-garage-dragged", DragTheRow(-1.5f)),
             InMenu("popup-purchase-bike", Rich, Click("Next bike"), Click("Buy")),
             InMenu("popup-test-drive", Progress(10), Click("Next bike"), Click("Test drive")),
             InMenu("popup-test-drive-locked", Progress(5), Click("Dust Devil 450"), Click("Test drive")),
@@ -43,6 +45,26 @@ internal static class BikeExhibits
         ];
 
     private static Action<HeadlessGame> Show(MainMenuState state) => _ => MainMenuUI.Instance.SetMainMenuState(state);
+
+    /// <summary>Flicks the row of bikes sideways by so many cards, taking it by the card nearest its middle.</summary>
+    private static Action<HeadlessGame> DragTheRow(float cards) =>
+        game =>
+        {
+            const int steps = 8;
+            var card = BikeSelectionUI.Instance.BikeSelectButtons[2].Node;
+            var from =
+                OnScreen.PointOn(card) ?? throw new InvalidOperationException("The row of bikes is out of reach.");
+            var by = new Vector2(cards * UiRect.Of(card).CanvasBounds.Width * UiSystem.Instance.Scale, 0);
+            var mouse = Devices.Instance.Mouse;
+            mouse.MoveTo(from);
+            mouse.Press();
+            for (int step = 1; step <= steps; step++)
+            {
+                game.RunFrame();
+                mouse.MoveTo(from + by * step / steps);
+            }
+            mouse.Release();
+        };
 
     private static Action<HeadlessGame> Own(Bike bike) => _ => Garage.UnlockBike(bike, shouldEquip: false);
 
