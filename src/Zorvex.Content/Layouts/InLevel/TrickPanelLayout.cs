@@ -30,7 +30,7 @@ internal static class TrickPanelLayout
         {
             sequences =
             [
-                Sequence("Trick", (multiplier, Scale(1.7f, 1, 0.25f))),
+                Sequence(TrickNotificationUI.TrickAnimation, (multiplier, Scale(1.7f, 1, 0.25f))),
                 Sequence(TweenAnimator.Type.Hide, (multiplier, Scale(1, 0, 0.1f, Easing.Linear))),
             ],
         };
@@ -45,10 +45,10 @@ internal static class TrickPanelLayout
                     (rising, Slide(Vector2.Zero, Vector2.Zero, 0)),
                     (reward, Scale(0, 0, 0))
                 ),
-                Sequence("Trick", (words, Scale(1.2f, 1, 0.25f))),
+                Sequence(TrickNotificationUI.TrickAnimation, (words, Scale(1.2f, 1, 0.25f))),
                 Sequence(TweenAnimator.Type.Idle, (words, Scale(1, 0.92f, 0.4f, Easing.EaseInOutSine))),
                 Sequence(
-                    "ComboOver",
+                    TrickNotificationUI.ComboOverAnimation,
                     (words, Scale(1.15f, 1, 0.25f)),
                     (reward, Scale(0, 1, 0.3f)),
                     (rising, Slide(Vector2.Zero, new(0, 0.35f), 0.5f, Easing.EaseInQuad).After(0.7f)),

@@ -10,7 +10,7 @@ internal sealed class VolumeSetting(string levelKey, string mutedKey)
     public static readonly VolumeSetting Effects = new("soundFxValue", "soundFxIsMuted");
 
     private const float DefaultLevel = 50;
-    private const float FullLevel = 100;
+    public const float FullLevel = 100;
     private const float QuietestLevel = 0.1f;
 
     public float Level => Preferences.Instance.GetFloat(levelKey, DefaultLevel);

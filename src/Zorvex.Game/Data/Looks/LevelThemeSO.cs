@@ -31,6 +31,14 @@ public sealed class LevelThemeSO
 
     public Sprite? GetThemeSprite(Theme theme) => GetCorrectThemeInfo(theme).ThemeSprite;
 
+    /// <summary>Gives a level's card its theme: the colour behind it, and the theme's picture in the frame's colour.</summary>
+    public void Paint(Theme theme, Image background, Image picture)
+    {
+        background.Color = GetBackgroundColorForTheme(theme);
+        picture.Sprite = GetThemeSprite(theme);
+        picture.Color = GetFrameColorForTheme(theme, picture.Color);
+    }
+
     public Template? GetStartPlatformForTheme(Theme theme, StarPlatformType size) =>
         Platform(
             theme,

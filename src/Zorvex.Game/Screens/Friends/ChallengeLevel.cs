@@ -33,12 +33,7 @@ internal sealed record ChallengeLevel(bool IsKnown, string Code, string Name, Th
         );
     }
 
-    public void Paint(LevelThemeSO themes, Image background, Image picture)
-    {
-        background.Color = themes.GetBackgroundColorForTheme(Theme);
-        picture.Sprite = themes.GetThemeSprite(Theme);
-        picture.Color = themes.GetFrameColorForTheme(Theme, picture.Color);
-    }
+    public void Paint(LevelThemeSO themes, Image background, Image picture) => themes.Paint(Theme, background, picture);
 
     private static void AskToUpdate() =>
         new Confirmable.Builder()

@@ -39,8 +39,10 @@ public sealed class InGameUI_Pause : InGameUI_Base
         );
 
         var volumes = VolumeSliderHelper.Instance;
-        musicSlider.SetSlider(new("Music", 0, 100, volumes.GetMusicValue(), volumes.OnMusicChanged));
-        sfxSlider.SetSlider(new("Effects", 0, 100, volumes.GetSFXValue(), volumes.OnSFXChanged));
+        musicSlider.SetSlider(
+            new("Music", 0, VolumeSetting.FullLevel, volumes.GetMusicValue(), volumes.OnMusicChanged)
+        );
+        sfxSlider.SetSlider(new("Effects", 0, VolumeSetting.FullLevel, volumes.GetSFXValue(), volumes.OnSFXChanged));
         Node.IsActive = true;
     }
 

@@ -37,9 +37,6 @@ public sealed class MatchHistoryElementUI : OSVElement
             System.Globalization.CultureInfo.InvariantCulture
         );
 
-        var theme = LevelDataManager.Instance.GetTheme(match.ID);
-        background.Color = levelThemeSO.GetBackgroundColorForTheme(theme);
-        themeImage.Sprite = levelThemeSO.GetThemeSprite(theme);
-        themeImage.Color = levelThemeSO.GetFrameColorForTheme(theme, themeImage.Color);
+        levelThemeSO.Paint(LevelDataManager.Instance.GetTheme(match.ID), background, themeImage);
     }
 }

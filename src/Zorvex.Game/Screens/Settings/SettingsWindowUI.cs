@@ -21,7 +21,6 @@ public sealed class SettingsWindowUI : BaseCustomContent
     public GenericButton redeemCodeButton = null!;
 
     private const int PressesForCheatMenu = 11;
-    private const float FullVolume = 100;
 
     private int _openCheatMenuCount;
 
@@ -92,8 +91,12 @@ public sealed class SettingsWindowUI : BaseCustomContent
     private void ShowVolumes()
     {
         Action<float> showMutes = _ => muteButtons.ForEach(button => button.GetIsToggled());
-        musicSlider.SetSlider(new("Music", 0, FullVolume, Volumes.GetMusicValue(), Volumes.OnMusicChanged + showMutes));
-        sfxSlider.SetSlider(new("Effects", 0, FullVolume, Volumes.GetSFXValue(), Volumes.OnSFXChanged + showMutes));
+        musicSlider.SetSlider(
+            new("Music", 0, VolumeSetting.FullLevel, Volumes.GetMusicValue(), Volumes.OnMusicChanged + showMutes)
+        );
+        sfxSlider.SetSlider(
+            new("Effects", 0, VolumeSetting.FullLevel, Volumes.GetSFXValue(), Volumes.OnSFXChanged + showMutes)
+        );
     }
 
     private void UpdateGraphicsText() => GraphicsText.Text = PlayerPrefsHelper.UseShadows ? "High" : "Low";

@@ -17,8 +17,9 @@ public sealed class TrickNotificationUI : Component
     public Label rewardText = null!;
     public Label multiplierText = null!;
 
-    private const string TrickAnimation = "Trick";
-    private const string ComboOverAnimation = "ComboOver";
+    // The sequences of the panel's animators.
+    public const string TrickAnimation = "Trick";
+    public const string ComboOverAnimation = "ComboOver";
     private const float PitchStep = 0.1f;
     private const float HighestPitch = 1.5f;
     private const float SecondsUntilIdle = 0.5f;
