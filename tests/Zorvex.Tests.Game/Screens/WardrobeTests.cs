@@ -267,6 +267,20 @@ public sealed class WardrobeTests : MenuTest
         );
 
     [Fact]
+    public void The_outfit_button_of_the_own_profile_puts_the_profile_away_and_opens_the_wardrobe()
+    {
+        Game.Click("Profile");
+        Game.RunSeconds(1);
+        Assert.NotNull(Game.Popup);
+
+        Game.Click("Outfit");
+        Game.RunSeconds(1.5);
+
+        Assert.Null(Game.Popup);
+        Assert.Equal(MainMenuState.CustomizeCharacter, Menu.State);
+    }
+
+    [Fact]
     public void A_new_item_is_marked_with_a_badge_wide_enough_for_its_word()
     {
         var helmet = ForSale(ItemEquipmentSlot.Head);

@@ -1,6 +1,7 @@
 using Zorvex.Content.Layouts.Kit;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Modes.Leagues;
+using Zorvex.Game.Screens.Customization;
 using Zorvex.Game.Screens.Profiles;
 using Zorvex.Game.Ui;
 using static Zorvex.Content.Layouts.Kit.Widgets;
@@ -46,8 +47,14 @@ public static class ProfileLayouts
             Heading("", 44).Tint(Palette.Muted).Into(out popup.nextLevel)
         );
 
+        var wardrobe = new CharacterCustomizationButton();
+        var outfit = ActionButton("Outfit", key: InputType.secondaryAction, height: 68)
+            .Into(out wardrobe.button)
+            .With(wardrobe)
+            .Pin(Anchor.Bottom, 0, Gap);
         return Profile(
                 popup.card,
+                outfit,
                 name,
                 Layer(Text("", 24).Tint(Palette.Loss).Into(out popup.forbiddenCharacterInfo)).Height(20),
                 experience,
@@ -62,6 +69,7 @@ public static class ProfileLayouts
         var popup = new OtherProfileContentUI { card = new ProfileCard() };
         return Profile(
                 popup.card,
+                null,
                 Row(
                     Flag(56).Into(out popup.card.flagImage),
                     Heading("", 52).Left().Grow().Into(out popup.playerName),
@@ -109,9 +117,14 @@ public static class ProfileLayouts
         );
     }
 
-    private static Node Profile(ProfileCard card, params IEnumerable<SceneItem?> details)
+    /// <param name="underRider">Stands at the foot of the rider's picture.</param>
+    private static Node Profile(ProfileCard card, Node? underRider, params IEnumerable<SceneItem?> details)
     {
-        var rider = Layer(Picture(Pictures.Glow).Tint(Palette.Blue.WithAlpha(0.6f)), Photo().Into(out card.worldImage))
+        var rider = Layer(
+                Picture(Pictures.Glow).Tint(Palette.Blue.WithAlpha(0.6f)),
+                Photo().Into(out card.worldImage),
+                underRider
+            )
             .On(Surfaces.Card, Palette.Sunken);
         return Row(Wide, card, rider.Width(440), Column(12, details).Grow());
     }
