@@ -142,18 +142,20 @@ public sealed class HudTests : PageTest
         // A late reply from the backend changes what the HUD shows, and a busy machine could hold it back until the
         // frames that are counted.
         Game.RunUntilQuiet();
+        const int ClockRound = 400;
         long allocated = 0;
 
-        // The first seconds meet every digit for the first time.
-        for (int frame = 0; frame < 800; frame++)
+        // The first two rounds of the clock meet every digit for the first time, and whatever else a busy machine has
+        // held back; only the third is counted.
+        for (int frame = 0; frame < 3 * ClockRound; frame++)
         {
-            Game.Run.ForceSetGameTime(frame % 400 * 0.1537f);
+            Game.Run.ForceSetGameTime(frame % ClockRound * 0.1537f);
             Game.RunFrames();
             long before = GC.GetAllocatedBytesForCurrentThread();
             UiSystem.Instance.RebuildLayouts();
             UiSystem.Instance.Draw(1280, 720);
             _ = UiSystem.Instance.Pointer.NodeAt(UiSystem.Instance.Pointer.Position);
-            allocated += frame >= 400 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            allocated += frame >= 2 * ClockRound ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
         }
 
         Assert.Equal(0, allocated);
