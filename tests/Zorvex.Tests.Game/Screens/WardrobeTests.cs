@@ -244,6 +244,7 @@ public sealed class WardrobeTests : MenuTest
         Assert.True(Wardrobe.freeItemID >= 0, "The first day offers a helmet for an advertisement.");
         Assert.True(AdManager.Instance.IsAdAvailable(AdManager.AdType.item_reward));
         var item = Inventory.GetItemDataWithIdForSlot(Wardrobe.freeItemID, ItemEquipmentSlot.Head);
+        Assert.Equal("<sprite name=Ad> Get", Wardrobe.FreeItemButton.text.Text);
 
         Game.Click("Get");
         Game.WaitFor("Watch Ad?");
