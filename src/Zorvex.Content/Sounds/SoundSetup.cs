@@ -1,5 +1,7 @@
 using Zorvex.Content.Sounds.Music;
+using Zorvex.Engine.Audio;
 using static Zorvex.Content.Sounds.SoundEffects;
+using LevelClip = Zorvex.Game.Core.Audio.SoundController.LevelClip;
 
 namespace Zorvex.Content.Sounds;
 
@@ -10,20 +12,7 @@ public static class SoundSetup
         new()
         {
             MusicTracks = [Soundtrack.Menu, .. Soundtrack.Riding],
-            AudioClips =
-            [
-                BoxShatter,
-                Explosion,
-                Checkpoint,
-                Gun,
-                Impact,
-                Thump,
-                PlankBreak,
-                GlassBreak,
-                UrnBreak,
-                Firework,
-                ChainLinkFence,
-            ],
+            AudioClips = [.. Enum.GetValues<LevelClip>().Select(ClipFor)],
             GoalReachedClips = [GoalFanfare, CrowdCheer],
             CountdownClips = [CountdownBeep, CountdownGo],
             UiSoundClips = [null, Button, ReceiveCoins, ReceiveGems],
@@ -36,5 +25,23 @@ public static class SoundSetup
             trickOverClip = TrickOver,
             coinChangeSound = CoinChange,
             gemChangeSound = GemChange,
+        };
+
+    // By name, so that the array follows the order of the enumeration, whatever it is.
+    private static SoundClip ClipFor(LevelClip clip) =>
+        clip switch
+        {
+            LevelClip.BoxShatter => BoxShatter,
+            LevelClip.Explosion => Explosion,
+            LevelClip.Checkpoint => Checkpoint,
+            LevelClip.Gun => Gun,
+            LevelClip.Impact => Impact,
+            LevelClip.Thump => Thump,
+            LevelClip.PlankBreak => PlankBreak,
+            LevelClip.GlassBreak => GlassBreak,
+            LevelClip.UrnBreak => UrnBreak,
+            LevelClip.Firework => Firework,
+            LevelClip.ChainLinkFence => ChainLinkFence,
+            _ => throw new ArgumentOutOfRangeException(nameof(clip), clip, "A level clip without a sound."),
         };
 }

@@ -104,6 +104,17 @@ public static partial class Widgets
     /// <summary>A country's flag, the unknown one at first.</summary>
     public static Node Flag(float height = 42) => Picture(Flags.Unknown).Size(height * 4 / 3, height);
 
+    /// <summary>A level's theme picture, this high, in the shape of a level card's.</summary>
+    public static Node ThemePicture(float height, out Image picture) =>
+        Picture().Size(height * 4 / 3, height).Into(out picture);
+
+    /// <summary>A level's theme picture on a card of its own, which the theme table paints for the level.</summary>
+    public static Node LevelTile(float height, out Image background, out Image picture) =>
+        Layer(ThemePicture(height * 0.88f, out picture))
+            .On(Surfaces.Card, Palette.Slate)
+            .Size(height * 1.3f, height)
+            .Into(out background);
+
     /// <summary>A texture that code hands over, such as a camera's.</summary>
     public static Node Photo() => Layer(new TextureView());
 

@@ -30,14 +30,10 @@ internal static class MatchHistoryLayout
             lostColor = Palette.Loss,
             levelThemeSO = Catalogue.Current.Themes,
         };
-        var theme = Layer(Picture().Size(94, 70).Into(out row.themeImage))
-            .On(Surfaces.Card, Palette.Slate)
-            .Size(104, 80)
-            .Into(out row.background);
         var face = Widgets
             .Row(
                 20,
-                theme,
+                LevelTile(80, out row.background, out row.themeImage),
                 Flag().Into(out row.opponentFlag),
                 Heading("", 38).Left().Grow().Into(out row.opponentName),
                 Caption("", 28).Into(out row.timeStamp),

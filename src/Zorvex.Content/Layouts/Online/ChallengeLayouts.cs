@@ -154,13 +154,4 @@ internal static class ChallengeLayouts
             .Pad(new(10, 0, 24, 0));
         return ListCell.Of(row, face);
     }
-
-    private static Node LevelTile(float size, out Image background, out Image picture) =>
-        Layer(ThemePicture(size * 0.88f, out picture))
-            .On(Surfaces.Card, Palette.Slate)
-            .Size(size * 1.3f, size)
-            .Into(out background);
-
-    private static Node ThemePicture(float size, out Image picture) =>
-        Picture().Size(size * 4 / 3, size).Into(out picture);
 }
