@@ -7,6 +7,8 @@ public sealed class MixerGroup(string name, MixerGroup? parent)
 
     public string Name => name;
 
+    public MixerGroup? Parent => parent;
+
     /// <summary>0 leaves the sounds as they are; <see cref="SilentDecibels"/> and below mutes them.</summary>
     public float Decibels { get; set; }
 
@@ -16,4 +18,7 @@ public sealed class MixerGroup(string name, MixerGroup? parent)
         Decibels <= SilentDecibels ? 0 : MathF.Pow(10, Decibels / 20) * (parent?.TotalGain ?? 1);
 
     internal float TotalPitch => Pitch * (parent?.TotalPitch ?? 1);
+
+    /// <summary>Whether sounds in this group pass through <paramref name="group"/>, or are in it.</summary>
+    public bool IsWithin(MixerGroup group) => this == group || (parent?.IsWithin(group) ?? false);
 }
