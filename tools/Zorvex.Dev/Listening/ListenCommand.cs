@@ -40,6 +40,7 @@ internal static class ListenCommand
             longestSilenceSeconds = Round(tape.Mix.LongestSilenceSeconds),
             gaps = Gaps(tape, tape.Mix),
             musicGaps = Gaps(tape, tape.Music),
+            musicOnsetRmsDb = Round(tape.Music.Onset.RmsDb),
             menuMusicRmsDb = Round(menu.Music.RmsDb),
             menuMusicPeakDb = Round(menu.Music.PeakDb),
             ridingEngineRmsDb = Round(riding.Engine.RmsDb),
@@ -69,6 +70,7 @@ internal static class ListenCommand
         {
             Invariant($"Recorded {tape.Seconds:0.0} s; the first sound came at {tape.Mix.FirstSoundSeconds:0.00} s."),
             Invariant($"Longest silence after it: {tape.Mix.LongestSilenceSeconds:0.000} s."),
+            Invariant($"The music's first {SoundTape.OnsetSeconds} s: {tape.Music.Onset}."),
         };
         foreach (var track in new[] { tape.Mix, tape.Music })
         {

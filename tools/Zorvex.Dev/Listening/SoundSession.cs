@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Zorvex.Engine.Input;
-using Zorvex.Game.Bikes.Effects;
 using Zorvex.Game.Core.Audio;
 using Zorvex.Game.Core.Loading;
 using Zorvex.Game.Data.Levels;
@@ -35,7 +34,7 @@ public static class SoundSession
         tape.Mark("the boot");
         game.LaunchToMenu();
         tape.Mark("the menu");
-        WaitForTheMusic(game);
+        Settle(game, tape);
         tape.BeginStretch(MenuStretch);
         game.RunSeconds(3);
         tape.EndStretch();
@@ -44,6 +43,8 @@ public static class SoundSession
         EnterLevel(game, tape, firstLevel);
         tape.Mark("the ride");
         keyboard.Press(Gas);
+        game.RunFrame();
+        WaitForTheMachine(game, tape);
         game.RunSeconds(1);
         tape.BeginStretch(RidingStretch);
         game.RunSeconds(4);
@@ -61,7 +62,7 @@ public static class SoundSession
         tape.Mark("back to the menu");
         InGameUIController.Instance.GoToMenu(goToLevels: true);
         game.RunUntil(() => !SceneController.Instance.IsLoadingScreenActive);
-        WaitForTheMusic(game);
+        Settle(game, tape);
 
         EnterLevel(
             game,
@@ -78,31 +79,24 @@ public static class SoundSession
     {
         tape.Mark($"into level {level}");
         game.EnterLevel(level);
-        WaitForTheMusic(game);
-        // The engine is made while the rider waits, however long the machine takes over it.
-        WaitForTheMachine(
-            game,
-            () =>
-                LevelController.Instance.PlayerBike?.Node.InChildren<BikeSoundController>() is { } engine
-                && engine.SoundClips.GasClips.All(clip => clip.IsReady)
-        );
+        Settle(game, tape);
     }
 
-    /// <summary>Until the track that the game asked for is made and has faded in, which takes the machine's time.</summary>
-    private static void WaitForTheMusic(HeadlessGame game)
+    /// <summary>Until what the game has asked to play is made, and a change of music has faded in.</summary>
+    private static void Settle(HeadlessGame game, SoundTape tape)
     {
-        WaitForTheMachine(game, () => SoundController.Instance.MusicTrack is { IsReady: true });
+        WaitForTheMachine(game, tape);
         game.RunSeconds(SoundController.MusicFadeSeconds);
     }
 
     /// <summary>
-    /// Plays on in real time until sounds made on other threads are ready, as a player would wait, so that the game
-    /// does not race ahead of them.
+    /// Plays on in real time until every sound that the game has played is made, on other threads, as a player would
+    /// wait; stepped faster, the game would race ahead of them.
     /// </summary>
-    private static void WaitForTheMachine(HeadlessGame game, Func<bool> isReady)
+    private static void WaitForTheMachine(HeadlessGame game, SoundTape tape)
     {
         var patience = Stopwatch.StartNew();
-        while (!isReady())
+        while (!tape.IsAllMade)
         {
             if (patience.Elapsed > Patience)
                 throw new TimeoutException($"The sounds were not made within {Patience.TotalSeconds} s.");

@@ -11,6 +11,8 @@ public sealed class SoundTape
     /// <summary>Shorter silences are the pauses within a sound; longer ones are heard as the sound dropping out.</summary>
     public const double GapSeconds = 0.25;
 
+    public const double OnsetSeconds = 0.1;
+
     private readonly Mixer _mixer;
     private readonly Func<MixerGroup?>[] _groups;
     private readonly Mixer.Stem[] _stems;
@@ -20,6 +22,7 @@ public sealed class SoundTape
     private readonly List<float>? _wave;
     private readonly List<(double Seconds, string What)> _marks = [];
     private readonly Dictionary<string, Levels> _stretches = [];
+    private readonly HashSet<SoundClip> _played = [];
     private static readonly MixerGroup Nobody = new("Nobody", null);
 
     private float[] _output = [];
@@ -37,8 +40,12 @@ public sealed class SoundTape
         _groups = [music, engine];
         _stems = [new(Nobody, []), new(Nobody, [])];
         _wave = keepsWave ? [] : null;
+        _mixer.ClipStarted += clip => _played.Add(clip);
         runtime.On(FramePhase.Effects, () => Take(Clock.RealFrameSeconds));
     }
+
+    /// <summary>Whether every clip that the game has played so far has been made, and can be heard.</summary>
+    public bool IsAllMade => _played.All(clip => clip.IsReady);
 
     public double Seconds => (double)_mix.Frames / Mixer.SampleRate;
 
@@ -124,6 +131,9 @@ public sealed class SoundTape
 
         public Loudness Whole { get; } = new();
 
+        /// <summary>The first <see cref="OnsetSeconds"/> after the first sound: a start without a fade is as loud as the rest.</summary>
+        public Loudness Onset { get; } = new();
+
         /// <summary>Every digital silence after the first sound, of <see cref="GapSeconds"/> or more, the last one even if it goes on.</summary>
         public IEnumerable<(double Start, double Seconds)> Gaps =>
             _silences.Append(OpenSilence).Where(silence => silence.Seconds >= GapSeconds);
@@ -137,6 +147,7 @@ public sealed class SoundTape
 
         internal void Add(ReadOnlySpan<float> stereo)
         {
+            long firstFrame = Frames;
             Whole.Add(stereo);
             for (int i = 0; i < stereo.Length; i += 2, Frames++)
             {
@@ -148,6 +159,17 @@ public sealed class SoundTape
                 if (!isSilent && double.IsInfinity(FirstSoundSeconds))
                     FirstSoundSeconds = Time(Frames);
             }
+            AddToOnset(stereo, firstFrame);
+        }
+
+        private void AddToOnset(ReadOnlySpan<float> stereo, long firstFrame)
+        {
+            long onsetStart = (long)Math.Round(FirstSoundSeconds * Mixer.SampleRate);
+            long onsetEnd = onsetStart + (long)(OnsetSeconds * Mixer.SampleRate);
+            long from = Math.Max(firstFrame, onsetStart);
+            long to = Math.Min(Frames, onsetEnd);
+            if (!double.IsInfinity(FirstSoundSeconds) && from < to)
+                Onset.Add(stereo[(int)(2 * (from - firstFrame))..(int)(2 * (to - firstFrame))]);
         }
 
         private void EndSilence()
