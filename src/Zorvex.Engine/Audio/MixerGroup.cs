@@ -7,8 +7,6 @@ public sealed class MixerGroup(string name, MixerGroup? parent)
 
     public string Name => name;
 
-    public MixerGroup? Parent => parent;
-
     /// <summary>0 leaves the sounds as they are; <see cref="SilentDecibels"/> and below mutes them.</summary>
     public float Decibels { get; set; }
 

@@ -37,6 +37,9 @@ internal sealed class MusicDeck
             _coming.Start(clip);
         }
         _coming.Volume = volume;
+        // A track dropped before it was heard would otherwise wait on in silence.
+        if (_going.Fade == 0)
+            _going.Source.Stop();
     }
 
     public void Advance(float realSeconds)
