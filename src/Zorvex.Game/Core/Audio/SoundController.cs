@@ -96,7 +96,8 @@ public sealed partial class SoundController : Singleton<SoundController>
 
         _isPlayingInGameTrack = false;
         StartTrack(track, track == FirstRidingTrack ? GameMusicVolume : 1);
-        if (track == MenuTrack)
+        // The level just left has used up the riding track that was drawn.
+        if (track == MenuTrack && _nextRidingTrack < FirstRidingTrack)
             PrepareNextRidingTrack();
     }
 
