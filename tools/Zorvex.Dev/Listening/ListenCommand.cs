@@ -4,7 +4,7 @@ using static System.FormattableString;
 
 namespace Zorvex.Dev.Listening;
 
-/// <summary><c>./dev listen</c>: records a scripted session through the game's mixer, and reports its gaps and levels.</summary>
+/// <summary><c>./dev listen</c>: records a scripted play through the game's mixer, and reports its gaps and levels.</summary>
 internal static class ListenCommand
 {
     public static Command Create()
@@ -22,7 +22,7 @@ internal static class ListenCommand
         command.SetAction(given =>
         {
             using var game = new HeadlessGame();
-            var tape = SoundSession.Record(game, keepsWave: given.GetValue(wave) is not null);
+            var tape = SoundJourney.Record(game, keepsWave: given.GetValue(wave) is not null);
             if (given.GetValue(wave) is { } file)
                 WaveFile.Write(file.FullName, tape.Wave);
             Console.WriteLine(given.GetValue(json) ? JsonSerializer.Serialize(Figures(tape)) : Report(tape));
@@ -32,8 +32,8 @@ internal static class ListenCommand
 
     private static object Figures(SoundTape tape)
     {
-        var menu = tape.Stretches[SoundSession.MenuStretch];
-        var riding = tape.Stretches[SoundSession.RidingStretch];
+        var menu = tape.Stretches[SoundJourney.MenuStretch];
+        var riding = tape.Stretches[SoundJourney.RidingStretch];
         return new
         {
             seconds = Round(tape.Seconds),
@@ -87,9 +87,9 @@ internal static class ListenCommand
             if (levels.Engine.RmsDb > -120)
                 lines.Add($"  engine {levels.Engine}");
         }
-        var riding = tape.Stretches[SoundSession.RidingStretch];
+        var riding = tape.Stretches[SoundJourney.RidingStretch];
         lines.Add(Invariant($"The engine leads the music by {riding.Engine.RmsDb - riding.Music.RmsDb:0.0} dB."));
-        lines.Add(Invariant($"The loudest sample of the session: {tape.Mix.Whole.PeakDb:0.0} dBFS."));
+        lines.Add(Invariant($"The loudest sample of the recording: {tape.Mix.Whole.PeakDb:0.0} dBFS."));
         return string.Join('\n', lines);
     }
 

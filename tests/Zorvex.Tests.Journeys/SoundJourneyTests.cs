@@ -3,15 +3,15 @@ using Zorvex.Testing;
 
 namespace Zorvex.Tests.Journeys;
 
-public sealed class SoundSessionTests
+public sealed class SoundJourneyTests
 {
     [Fact]
     public void The_sound_never_drops_out_between_scenes_and_the_engine_leads_the_music_without_clipping()
     {
         using var game = new TestGame();
-        var tape = SoundSession.Record(game.Headless);
-        var menu = tape.Stretches[SoundSession.MenuStretch];
-        var riding = tape.Stretches[SoundSession.RidingStretch];
+        var tape = SoundJourney.Record(game.Headless);
+        var menu = tape.Stretches[SoundJourney.MenuStretch];
+        var riding = tape.Stretches[SoundJourney.RidingStretch];
 
         Assert.Empty(tape.Mix.Gaps);
         Assert.Empty(tape.Music.Gaps);

@@ -12,7 +12,7 @@ namespace Zorvex.Dev.Listening;
 /// A player's first minutes, recorded through the game's own mixer: the menu, into a level, a ride, a crash and a
 /// restart, back to the menu and into another level.
 /// </summary>
-public static class SoundSession
+public static class SoundJourney
 {
     public const string MenuStretch = "music alone in the menu";
     public const string RidingStretch = "riding under gas";
@@ -20,7 +20,7 @@ public static class SoundSession
     private const Key Gas = Key.UpArrow;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    /// <summary>Plays the session on a game that has not booted yet.</summary>
+    /// <summary>Plays the journey on a game that has not booted yet.</summary>
     public static SoundTape Record(HeadlessGame game, bool keepsWave = false)
     {
         var tape = new SoundTape(
