@@ -95,7 +95,10 @@ public sealed class EngineSounds
         level: 0.6f
     );
 
-    private const float GasPeak = 0.42f;
+    // The engine is what a rider listens to, so it is made loud: it should stand well above the riding music.
+    private const float GasPeak = 0.84f;
+    private const float IdlePeak = 0.6f;
+    private const float BlipPeak = 0.72f;
     private const float ShiftSeconds = 0.14f;
 
     /// <param name="level">Turns down a smooth engine, which would sound louder than a rough one.</param>
@@ -104,7 +107,7 @@ public sealed class EngineSounds
         Idle = Tape.Loop(
             $"{name} idle",
             seconds: 3,
-            peak: 0.3f * level,
+            peak: IdlePeak * level,
             tape =>
                 exhaust.Record(
                     tape,
@@ -123,7 +126,7 @@ public sealed class EngineSounds
         Release = Tape.Once(
             $"{name} release",
             seconds: 1.2f,
-            peak: 0.36f * level,
+            peak: BlipPeak * level,
             tape => exhaust.Record(tape, Glide(0.85f, 0, 0.35f), Glide(0.8f, 0, 0.15f), seed: 2)
         );
 
@@ -142,7 +145,7 @@ public sealed class EngineSounds
         LimiterStart = Tape.Once(
             $"{name} limiter start",
             seconds: 0.4f,
-            peak: 0.36f * level,
+            peak: BlipPeak * level,
             tape => exhaust.Record(tape, Glide(0.65f, 1.1f, 0.09f), Hold(0.03f, 0.2f, 0.2f), seed: 4)
         );
 

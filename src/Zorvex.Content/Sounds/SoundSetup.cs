@@ -12,6 +12,8 @@ public static class SoundSetup
         new()
         {
             MusicTracks = [Soundtrack.Menu, .. Soundtrack.Riding],
+            // Under the engine, which leads while riding.
+            GameMusicVolume = 0.45f,
             AudioClips = [.. Enum.GetValues<LevelClip>().Select(ClipFor)],
             GoalReachedClips = [GoalFanfare, CrowdCheer],
             CountdownClips = [CountdownBeep, CountdownGo],

@@ -15,8 +15,12 @@ public sealed class Mixer : Service<Mixer>
     private readonly List<Voice> _voices = new(MaxVoices);
     private readonly Stack<Voice> _spare = new(MaxVoices);
     private float _limiterGain = 1;
+    private float[] _scratch = [];
 
     public Mixer() => Runtime.On(FramePhase.Effects, AdvanceInSilence);
+
+    /// <summary>A group whose share of the mix is wanted on its own, in a buffer as long as the mix.</summary>
+    public readonly record struct Stem(MixerGroup Group, float[] Output);
 
     /// <summary>Raised on the game's thread whenever a clip starts.</summary>
     public event Action<SoundClip>? ClipStarted;
@@ -48,15 +52,27 @@ public sealed class Mixer : Service<Mixer>
         Task.Run(() => Array.ForEach(queue, clip => _ = clip.Samples));
     }
 
+    /// <summary>Whether a clip is heard from the moment it starts, rather than once it has been synthesised.</summary>
+    public bool CanSoundAtOnce(SoundClip clip) => !HasDevice || clip.IsReady;
+
     /// <summary>Writes the next stretch of interleaved stereo. Called on the device's thread.</summary>
-    public void Fill(Span<float> output)
+    public void Fill(Span<float> output) => Fill(output, []);
+
+    /// <summary>
+    /// Writes the next stretch, and beside it what each of some groups added to it, before the limiter, so that a
+    /// recording can tell the music from the engine.
+    /// </summary>
+    public void Fill(Span<float> output, ReadOnlySpan<Stem> stems)
     {
         output.Clear();
+        foreach (var stem in stems)
+            Array.Clear(stem.Output, 0, output.Length);
+
         lock (_gate)
         {
             for (int i = _voices.Count - 1; i >= 0; i--)
             {
-                if (!_voices[i].MixInto(output))
+                if (!MixInto(_voices[i], output, stems))
                     Retire(i);
             }
         }
@@ -117,6 +133,31 @@ public sealed class Mixer : Service<Mixer>
             }
             return false;
         }
+    }
+
+    private bool MixInto(Voice voice, Span<float> output, ReadOnlySpan<Stem> stems)
+    {
+        if (stems.IsEmpty)
+            return voice.MixInto(output);
+
+        if (_scratch.Length < output.Length)
+            _scratch = new float[output.Length];
+        var alone = _scratch.AsSpan(0, output.Length);
+        alone.Clear();
+        bool goesOn = voice.MixInto(alone);
+        Add(alone, output);
+        foreach (var stem in stems)
+        {
+            if (voice.Channel.Group?.IsWithin(stem.Group) == true)
+                Add(alone, stem.Output);
+        }
+        return goesOn;
+    }
+
+    private static void Add(ReadOnlySpan<float> from, Span<float> to)
+    {
+        for (int i = 0; i < from.Length; i++)
+            to[i] += from[i];
     }
 
     private void Retire(int index)

@@ -16,4 +16,7 @@ public sealed class MixerGroup(string name, MixerGroup? parent)
         Decibels <= SilentDecibels ? 0 : MathF.Pow(10, Decibels / 20) * (parent?.TotalGain ?? 1);
 
     internal float TotalPitch => Pitch * (parent?.TotalPitch ?? 1);
+
+    /// <summary>Whether sounds in this group pass through <paramref name="group"/>, or are in it.</summary>
+    public bool IsWithin(MixerGroup group) => this == group || (parent?.IsWithin(group) ?? false);
 }

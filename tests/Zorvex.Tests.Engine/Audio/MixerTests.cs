@@ -96,6 +96,39 @@ public sealed class MixerTests : TestRuntime
     }
 
     [Fact]
+    public void A_stem_holds_what_its_group_and_those_below_it_add_to_the_mix()
+    {
+        var music = new MixerGroup("Music", Mixer.Instance.Master);
+        var engine = new MixerGroup("Engine", new MixerGroup("Effects", Mixer.Instance.Master));
+        Audible(
+            new()
+            {
+                Clip = _steady,
+                Group = music,
+                Loops = true,
+                PlaysWhenActivated = true,
+            }
+        );
+        Audible(
+            new()
+            {
+                Clip = _steady,
+                Group = engine,
+                Volume = 0.5f,
+                Loops = true,
+                PlaysWhenActivated = true,
+            }
+        );
+        int length = 2 * Mixer.SampleRate / 20;
+        Mixer.Stem[] stems = [new(music, new float[length]), new(Mixer.Instance.Master, new float[length])];
+        var mix = new float[length];
+
+        Mixer.Instance.Fill(mix, stems);
+
+        Near.Equal(new(0.4f, 0.6f, 0.6f), new Vector3(stems[0].Output[^1], stems[1].Output[^1], mix[^1]), 0.001f);
+    }
+
+    [Fact]
     public void Without_a_device_a_sound_takes_its_time_but_is_never_synthesised()
     {
         var source = Add(new SoundSource { Clip = _steady, PlaysWhenActivated = true });

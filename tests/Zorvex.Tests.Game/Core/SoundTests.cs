@@ -65,6 +65,38 @@ public sealed class SoundTests : TestRuntime
     }
 
     [Fact]
+    public void The_music_plays_on_until_the_next_track_is_made_and_then_fades_into_it()
+    {
+        using var made = new System.Threading.ManualResetEventSlim();
+        var menu = new SoundClip("menu", 1, samples => Array.Fill(samples, 0.5f));
+        var ride = new SoundClip(
+            "ride",
+            1,
+            samples =>
+            {
+                made.Wait();
+                Array.Fill(samples, 0.5f);
+            }
+        );
+        (Mixer.Instance.HasDevice, _sound.MusicTracks) = (true, [menu, ride]);
+        _ = menu.Samples;
+
+        _sound.PlayMenuMusic();
+        float fadingIn = ListenAfter(0.3);
+        float menuAlone = ListenAfter(2);
+        _sound.PlayGameMusic();
+        float whileMaking = ListenAfter(3);
+        made.Set();
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => ride.IsReady, TimeSpan.FromSeconds(10)));
+        float halfway = ListenAfter(SoundController.MusicFadeSeconds / 2);
+        float rideAlone = ListenAfter(SoundController.MusicFadeSeconds);
+
+        // The music's group is at half volume, and a riding track plays at 0.8 of it.
+        Near.Equal(new(0.08f, 0.25f, 0.25f), new Vector3(fadingIn, menuAlone, whileMaking), 0.01f);
+        Near.Equal(new(0.25f * 0.707f + 0.2f * 0.707f, 0.2f, 0), new Vector3(halfway, rideAlone, 0), 0.01f);
+    }
+
+    [Fact]
     public void The_effects_slider_previews_twice_a_second_even_while_paused()
     {
         Clock.TimeScale = 0;
@@ -125,4 +157,13 @@ public sealed class SoundTests : TestRuntime
     }
 
     private static SoundClip Clip(string name) => new(name, 1, _ => { });
+
+    /// <summary>The last sample that the device hears after some time in the game.</summary>
+    private float ListenAfter(double seconds)
+    {
+        RunSeconds(seconds);
+        var output = new float[2 * Mixer.SampleRate / 20];
+        Mixer.Instance.Fill(output);
+        return output[^1];
+    }
 }

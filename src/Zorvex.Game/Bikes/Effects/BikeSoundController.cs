@@ -51,6 +51,15 @@ public sealed class BikeSoundController : Component
         LevelController.InstanceOrNull is not { IsGoalReached: true }
         && (BikeInputWrapper.IsPressingGas() || BikeInputWrapper.IsPressingBrake());
 
+    private IEnumerable<SoundClip?> EngineClips =>
+        [
+            SoundClips.IdleClip,
+            .. SoundClips.GasClips,
+            SoundClips.ReleaseGasClip,
+            _limiterSource?.Clip,
+            _startLimiterSource?.Clip,
+        ];
+
     private State WantedState =>
         !IsPedalDown ? State.Idle
         : _bike.IsRearOnGround ? State.Acceleration
@@ -72,9 +81,17 @@ public sealed class BikeSoundController : Component
         _idleSource = sounds.CreateAudioSource(Node, SoundClips.IdleClip, isLooping: true, is3dSound: true);
         _gasSource = sounds.CreateAudioSource(Node, SoundClips.ReleaseGasClip, isLooping: true, is3dSound: true);
         _sfxSource = sounds.CreateAudioSource(Node, clip: null, isLooping: false, is3dSound: true);
-        if (OverridePitch)
-            foreach (var source in new[] { _idleSource, _gasSource, _limiterSource, _startLimiterSource })
-                source?.Pitch = Pitch;
+        foreach (var source in new[] { _idleSource, _gasSource, _limiterSource, _startLimiterSource })
+        {
+            if (source is null)
+                continue;
+            // The engine has a level of its own in the mix, under the player's effects volume.
+            sounds.SetAudioMixerGroupAsEngineSound(source);
+            if (OverridePitch)
+                source.Pitch = Pitch;
+        }
+        // Made while the rider waits at the start, so that the first touch of the throttle is heard at once.
+        Mixer.Instance.Prepare(EngineClips.OfType<SoundClip>());
 
         _bike = Node.Require<BikeController>();
         _bike.OnPlayerDied += CryOut;

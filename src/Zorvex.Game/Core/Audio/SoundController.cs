@@ -8,6 +8,9 @@ public sealed partial class SoundController : Singleton<SoundController>
 {
     public const int NumberOfAudioSources = 10;
 
+    /// <summary>How long one track takes to give way to the next, or to come in from silence.</summary>
+    public const float MusicFadeSeconds = MusicDeck.FadeSeconds;
+
     private const int MenuTrack = 0;
     private const int FirstRidingTrack = 1;
     private const float HearingDistance = 500;
@@ -16,10 +19,14 @@ public sealed partial class SoundController : Singleton<SoundController>
     public SoundClip[] MusicTracks = [];
     public float GameMusicVolume = 0.8f;
 
-    private SoundSource _musicSource = null!;
+    private MusicDeck _music = null!;
     private SoundSource[] _sfxSources = [];
     private int _currentlyPlayingTrack = -1;
+    private int _nextRidingTrack = -1;
     private bool _isPlayingInGameTrack;
+
+    /// <summary>The track that is playing, or that is made ready to fade in.</summary>
+    public SoundClip? MusicTrack => _music.Track;
 
     public MixerGroup MasterMixer { get; private set; } = null!;
     public MixerGroup MusicMixer { get; private set; } = null!;
@@ -89,6 +96,9 @@ public sealed partial class SoundController : Singleton<SoundController>
 
         _isPlayingInGameTrack = false;
         StartTrack(track, track == FirstRidingTrack ? GameMusicVolume : 1);
+        // The level just left has used up the riding track that was drawn.
+        if (track == MenuTrack && _nextRidingTrack < FirstRidingTrack)
+            PrepareNextRidingTrack();
     }
 
     /// <summary>The track then plays on from level to level, until the menu's has played in between.</summary>
@@ -98,7 +108,8 @@ public sealed partial class SoundController : Singleton<SoundController>
             return;
 
         _isPlayingInGameTrack = true;
-        StartTrack(Dice.Looks.Range(FirstRidingTrack, MusicTracks.Length), GameMusicVolume);
+        StartTrack(NextRidingTrack, GameMusicVolume);
+        _nextRidingTrack = -1;
     }
 
     protected override void Created()
@@ -116,7 +127,7 @@ public sealed partial class SoundController : Singleton<SoundController>
         _sfxSources = new SoundSource[NumberOfAudioSources];
         foreach (ref var source in _sfxSources.AsSpan())
             source = CreateAudioSource(parent: null, clip: null, isLooping: false, is3dSound: false);
-        _musicSource = Node.Add(new SoundSource { Group = MusicMixer, Loops = true });
+        _music = new(Node, MusicMixer);
     }
 
     protected override void Started()
@@ -124,13 +135,27 @@ public sealed partial class SoundController : Singleton<SoundController>
         VolumeSetting.Music.ApplyTo(MusicMixer);
         VolumeSetting.Effects.ApplyTo(SfxMixer);
         Mixer.Instance.Prepare(EffectClips().OfType<SoundClip>());
+        PrepareNextRidingTrack();
         LevelController.InstanceOrNull?.OnLevelLoaded += PlayGameMusic;
+    }
+
+    protected override void FrameStep() => _music.Advance(Clock.RealFrameSeconds);
+
+    /// <summary>Drawn while the menu plays, so that it can be made before a level asks for it.</summary>
+    private int NextRidingTrack =>
+        _nextRidingTrack >= FirstRidingTrack
+            ? _nextRidingTrack
+            : _nextRidingTrack = Dice.Looks.Range(FirstRidingTrack, MusicTracks.Length);
+
+    private void PrepareNextRidingTrack()
+    {
+        if (MusicTracks.Length > FirstRidingTrack)
+            Mixer.Instance.Prepare([MusicTracks[NextRidingTrack]]);
     }
 
     private void StartTrack(int track, float volume)
     {
         _currentlyPlayingTrack = track;
-        (_musicSource.Clip, _musicSource.Volume) = (MusicTracks[track], volume);
-        _musicSource.Play();
+        _music.Play(MusicTracks[track], volume);
     }
 }

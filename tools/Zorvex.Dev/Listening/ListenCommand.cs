@@ -1,0 +1,97 @@
+using System.CommandLine;
+using System.Text.Json;
+using static System.FormattableString;
+
+namespace Zorvex.Dev.Listening;
+
+/// <summary><c>./dev listen</c>: records a scripted play through the game's mixer, and reports its gaps and levels.</summary>
+internal static class ListenCommand
+{
+    public static Command Create()
+    {
+        var wave = new Option<FileInfo?>("--wav") { Description = "Also writes the mix to this file." };
+        var json = new Option<bool>("--json") { Description = "Prints one object of figures." };
+        var command = new Command(
+            "listen",
+            "Records the menu, two levels, a crash and a restart through the game's mixer; reports gaps and levels."
+        )
+        {
+            wave,
+            json,
+        };
+        command.SetAction(given =>
+        {
+            using var game = new HeadlessGame();
+            var tape = SoundJourney.Record(game, keepsWave: given.GetValue(wave) is not null);
+            if (given.GetValue(wave) is { } file)
+                WaveFile.Write(file.FullName, tape.Wave);
+            Console.WriteLine(given.GetValue(json) ? JsonSerializer.Serialize(Figures(tape)) : Report(tape));
+        });
+        return command;
+    }
+
+    private static object Figures(SoundTape tape)
+    {
+        var menu = tape.Stretches[SoundJourney.MenuStretch];
+        var riding = tape.Stretches[SoundJourney.RidingStretch];
+        return new
+        {
+            seconds = Round(tape.Seconds),
+            longestSilenceSeconds = Round(tape.Mix.LongestSilenceSeconds),
+            gaps = Gaps(tape, tape.Mix),
+            musicGaps = Gaps(tape, tape.Music),
+            musicOnsetRmsDb = Round(tape.Music.Onset.RmsDb),
+            menuMusicRmsDb = Round(menu.Music.RmsDb),
+            menuMusicPeakDb = Round(menu.Music.PeakDb),
+            ridingEngineRmsDb = Round(riding.Engine.RmsDb),
+            ridingEnginePeakDb = Round(riding.Engine.PeakDb),
+            ridingMusicRmsDb = Round(riding.Music.RmsDb),
+            ridingMusicPeakDb = Round(riding.Music.PeakDb),
+            ridingMixRmsDb = Round(riding.Mix.RmsDb),
+            ridingMixPeakDb = Round(riding.Mix.PeakDb),
+            engineLeadDb = Round(riding.Engine.RmsDb - riding.Music.RmsDb),
+            peakDb = Round(tape.Mix.Whole.PeakDb),
+        };
+    }
+
+    private static object[] Gaps(SoundTape tape, SoundTape.Track track) =>
+        [
+            .. track.Gaps.Select(gap => new
+            {
+                at = Round(gap.Start),
+                seconds = Round(gap.Seconds),
+                during = tape.During(gap.Start),
+            }),
+        ];
+
+    private static string Report(SoundTape tape)
+    {
+        var lines = new List<string>
+        {
+            Invariant($"Recorded {tape.Seconds:0.0} s; the first sound came at {tape.Mix.FirstSoundSeconds:0.00} s."),
+            Invariant($"Longest silence after it: {tape.Mix.LongestSilenceSeconds:0.000} s."),
+            Invariant($"The music's first {SoundTape.OnsetSeconds} s: {tape.Music.Onset}."),
+        };
+        foreach (var track in new[] { tape.Mix, tape.Music })
+        {
+            foreach (var (start, seconds) in track.Gaps)
+                lines.Add(
+                    Invariant($"  {track.Name} silent {seconds:0.000} s at {start:0.00} s, after {tape.During(start)}")
+                );
+        }
+        foreach (var (name, levels) in tape.Stretches)
+        {
+            lines.Add($"{char.ToUpperInvariant(name[0])}{name[1..]}:");
+            lines.Add($"  mix    {levels.Mix}");
+            lines.Add($"  music  {levels.Music}");
+            if (levels.Engine.RmsDb > -120)
+                lines.Add($"  engine {levels.Engine}");
+        }
+        var riding = tape.Stretches[SoundJourney.RidingStretch];
+        lines.Add(Invariant($"The engine leads the music by {riding.Engine.RmsDb - riding.Music.RmsDb:0.0} dB."));
+        lines.Add(Invariant($"The loudest sample of the recording: {tape.Mix.Whole.PeakDb:0.0} dBFS."));
+        return string.Join('\n', lines);
+    }
+
+    private static double Round(double value) => Math.Round(value, 3);
+}
