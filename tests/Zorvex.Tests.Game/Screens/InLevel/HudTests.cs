@@ -1,9 +1,9 @@
-using Zorvex.Dev;
 using Zorvex.Engine.Input;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Bikes;
 using Zorvex.Game.Play.Collectibles;
 using Zorvex.Game.Screens.InLevel;
+using Zorvex.Headless;
 using static Zorvex.Game.Bikes.TrickTypes;
 
 namespace Zorvex.Tests.Game.Screens.InLevel;
