@@ -2,6 +2,7 @@ using Zorvex.Content.Catalogues;
 using Zorvex.Content.Yaml;
 using Zorvex.Dev.Checking.Catalogues;
 using Zorvex.Dev.Checking.Levels;
+using Zorvex.Dev.Checking.Wiring;
 
 namespace Zorvex.Dev.Checking;
 
@@ -19,6 +20,7 @@ public static class ContentCheck
         var problems = new ContentProblems();
         CheckCatalogues(folder, problems);
         new LevelRules(folder, problems).Check();
+        new WiringRules(folder, problems).Check();
         return problems;
     }
 

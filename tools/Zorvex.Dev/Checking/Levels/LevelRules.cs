@@ -2,6 +2,7 @@ using System.Globalization;
 using Zorvex.Content.Levels;
 using Zorvex.Content.Levels.Building;
 using Zorvex.Content.Yaml;
+using Zorvex.Dev.Checking.Wiring;
 
 namespace Zorvex.Dev.Checking.Levels;
 
@@ -45,7 +46,12 @@ public sealed class LevelRules(ContentFolder folder, ContentProblems problems)
         using (var runtime = new Runtime())
         {
             runtime.MakeCurrent();
-            problems.Try(() => CheckScene(LevelSite.Build(level), problems));
+            problems.Try(() =>
+            {
+                var site = LevelSite.Build(level);
+                CheckScene(site, problems);
+                WiringRules.Report(site.Root, level.File.Line, $"level {level.File.Id}", problems);
+            });
         }
         caller?.MakeCurrent();
     }
