@@ -62,7 +62,8 @@ public sealed class WiringRules(ContentFolder folder, ContentProblems problems)
     /// <summary>A node's path, with a nameless node called after its first component.</summary>
     private static string PathOf(Node node)
     {
-        string name = node.Name != "" ? node.Name : $"({node.Components.FirstOrDefault()?.GetType().Name ?? "Node"})";
+        string name =
+            node.Name != "" ? node.Name : $"({(node.Components is [var first, ..] ? first.GetType().Name : "Node")})";
         return node.Parent is null ? name : $"{PathOf(node.Parent)}/{name}";
     }
 
