@@ -19,8 +19,9 @@ public static class ContentCheck
     {
         var problems = new ContentProblems();
         CheckCatalogues(folder, problems);
-        new LevelRules(folder, problems).Check();
-        new WiringRules(folder, problems).Check();
+        var wiring = new WiringRules(folder, problems);
+        new LevelRules(folder, problems, wiring).Check();
+        wiring.Check();
         return problems;
     }
 

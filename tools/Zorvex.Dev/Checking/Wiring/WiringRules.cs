@@ -9,7 +9,7 @@ namespace Zorvex.Dev.Checking.Wiring;
 
 /// <summary>
 /// Builds every scene, layout and template of the game as inert trees, and names each required reference that a
-/// builder left unset. The levels' trees are looked over by <see cref="Levels.LevelRules"/>, which knows their files.
+/// builder left unset. <see cref="Levels.LevelRules"/> hands over the levels' trees, with their files.
 /// </summary>
 public sealed class WiringRules(ContentFolder folder, ContentProblems problems)
 {
@@ -38,12 +38,18 @@ public sealed class WiringRules(ContentFolder folder, ContentProblems problems)
             {
                 var root = (Node)tree.Builder.DynamicInvoke()!;
                 Built.Add(tree.What);
-                Report(root, SourceOf.Method(tree.Builder.Method) ?? new("(no symbols)", 1), tree.What, problems);
-                foreach (var template in AllComponents(root).SelectMany(component => TemplatesIn(component, 0)))
-                    Enqueue(template);
+                Inspect(root, SourceOf.Method(tree.Builder.Method) ?? new("(no symbols)", 1), tree.What);
             }
         }
         caller?.MakeCurrent();
+    }
+
+    /// <summary>Names what a built tree leaves unset, and has <see cref="Check"/> build the templates that it holds.</summary>
+    public void Inspect(Node root, SourceLine builtAt, string what)
+    {
+        Report(root, builtAt, what, problems);
+        foreach (var template in AllComponents(root).SelectMany(component => TemplatesIn(component, 0)))
+            Enqueue(template);
     }
 
     /// <summary>Names each required reference that a built tree leaves unset, with the place that built it.</summary>
