@@ -37,7 +37,7 @@ internal static class Launcher
         ExternalLinks.Instance.Opening += address => SDL3.SDL_OpenURL(address);
 
         using var host = new GameHost(window, runtime);
-        OnlineSetup.Install(options);
+        OnlineSetup.Install(options.DataFolder, options.Server, options.InviteLink);
         GameContent.Install(runtime);
         GameContent.Boot(runtime);
         while (!runtime.WantsToQuit && !signals.WasReceived)

@@ -1,6 +1,6 @@
-using Zorvex.Dev;
 using Zorvex.Engine.Input;
 using Zorvex.Game.Ui;
+using Zorvex.Headless;
 
 namespace Zorvex.Testing;
 

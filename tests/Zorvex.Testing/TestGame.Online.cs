@@ -1,10 +1,10 @@
 using System.Text.RegularExpressions;
-using Zorvex.Dev;
 using Zorvex.Engine.Storage;
 using Zorvex.Game.Online.Account;
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Online.Link;
 using Zorvex.Game.Ui;
+using Zorvex.Headless;
 
 namespace Zorvex.Testing;
 

@@ -1,8 +1,8 @@
-using Zorvex.Dev;
 using Zorvex.Engine.Input;
 using Zorvex.Engine.Storage;
 using Zorvex.Game.Bikes;
 using Zorvex.Game.Play;
+using Zorvex.Headless;
 using Zorvex.Testing.Basics;
 
 namespace Zorvex.Testing;

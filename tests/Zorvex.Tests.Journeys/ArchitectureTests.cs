@@ -22,6 +22,21 @@ public sealed class ArchitectureTests
         );
 
     [Fact]
+    public void The_test_kit_links_neither_the_desktop_program_the_hosted_server_nor_the_tools()
+    {
+        var linked = new HashSet<string>();
+        Visit(typeof(TestGame).Assembly.GetName());
+        Assert.DoesNotContain(linked, name => name is "Zorvex.Desktop" or "Zorvex.Server" or "Zorvex.Dev");
+
+        void Visit(AssemblyName assembly)
+        {
+            if (assembly.Name!.StartsWith("Zorvex", StringComparison.Ordinal) && linked.Add(assembly.Name))
+                foreach (var reference in Assembly.Load(assembly).GetReferencedAssemblies())
+                    Visit(reference);
+        }
+    }
+
+    [Fact]
     public void Games_in_one_process_share_no_static_variable()
     {
         var variables = SharedByGames

@@ -36,6 +36,9 @@ public sealed class SceneDirector
             _namesByIndex[number] = name;
     }
 
+    /// <summary>How each scene that can be loaded is built, for tools that look over the inert trees.</summary>
+    public IReadOnlyDictionary<string, Func<Node>> Builders => _builders;
+
     public string NameOf(int index) => _namesByIndex.GetValueOrDefault(index, $"#{index}");
 
     public SceneLoad Load(int index, SceneLoadMode mode) => Load(NameOf(index), mode);

@@ -7,6 +7,9 @@ public sealed class Template(string name, Func<Node> build)
 
     public string Name => name;
 
+    /// <summary>The code that builds the tree, for tools that say where a tree comes from.</summary>
+    public Delegate Builder => build;
+
     /// <summary>An inert copy to read settings from. It is shared: never change it or add it to a scene.</summary>
     public Node Prototype => System.Threading.LazyInitializer.EnsureInitialized(ref _prototype, BuildSettled);
 

@@ -3,6 +3,7 @@ using Zorvex.Tests.Engine.Rendering;
 
 namespace Zorvex.Tests.Engine.Particles;
 
+[Collection(nameof(RunsAlone))]
 public sealed class ParticleEmitterTests : IDisposable
 {
     private readonly TestStage _stage = new();

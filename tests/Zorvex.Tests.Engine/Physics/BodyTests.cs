@@ -2,6 +2,7 @@ using Zorvex.Engine.Physics;
 
 namespace Zorvex.Tests.Engine.Physics;
 
+[Collection(nameof(RunsAlone))]
 public sealed class BodyTests : IDisposable
 {
     private readonly PhysicsLab _lab = new();

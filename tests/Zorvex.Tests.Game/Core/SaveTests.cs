@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Reflection;
+using System.Security.Cryptography;
 using System.Text;
 using Zorvex.Engine.Storage;
 using Zorvex.Game.Modes.Leagues;
@@ -54,11 +56,7 @@ public sealed class SaveTests
     [Fact]
     public void Each_property_reads_the_key_that_it_writes_and_no_two_share_one()
     {
-        var properties = typeof(LocalDataManager)
-            .GetProperties()
-            .Where(property => property.DeclaringType == typeof(LocalDataManager) && property.CanWrite)
-            .Where(property => property.PropertyType != typeof(Action))
-            .ToList();
+        var properties = Properties;
         using (Start())
             properties.ForEach(property => property.SetValue(Save, property.GetValue(Save)));
         string[] keys = SaveContainer.Read(_folder.Read(SaveFile)).Keys;
@@ -72,6 +70,24 @@ public sealed class SaveTests
             Assert.Equal("ERROR PARSING DATA: " + key, game.Log[^2].Message);
         }
         game.ExpectError("");
+    }
+
+    /// <summary>Players' saves hold these keys and texts: a new build must write them as the first one did.</summary>
+    [Fact]
+    public void Every_key_written_as_it_reads_on_an_empty_save_gives_the_same_file_to_the_byte()
+    {
+        using (Start())
+            foreach (var property in Properties)
+                property.SetValue(
+                    Save,
+                    property.Name == nameof(Save.BackendCustomID) ? "device" : property.GetValue(Save)
+                );
+
+        string digest = Convert.ToHexString(SHA256.HashData(_folder.Read(SaveFile)));
+        Assert.True(
+            digest == "B58910C9663E58746000D1C58A393C911CEBE241DB6CE597025E43AD5C9A7E48",
+            $"The save now holds:\n{string.Join('\n', Stored())}"
+        );
     }
 
     [Fact]
@@ -266,6 +282,14 @@ public sealed class SaveTests
         Assert.Equal(PlayerPrefsHelper.PlayerName, PlayerPrefsHelper.PlayerName);
         Assert.False(PlayerPrefsHelper.IsFirstStart);
     }
+
+    private static List<PropertyInfo> Properties =>
+        [
+            .. typeof(LocalDataManager)
+                .GetProperties()
+                .Where(property => property.DeclaringType == typeof(LocalDataManager) && property.CanWrite)
+                .Where(property => property.PropertyType != typeof(Action)),
+        ];
 
     private string[] Stored()
     {

@@ -1,12 +1,12 @@
 using Zorvex.Backend.Operating;
 using Zorvex.Backend.Requests;
 using Zorvex.Content.Catalogues;
-using Zorvex.Dev;
 using Zorvex.Engine.Input;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Online.Account;
 using Zorvex.Game.Screens.Account;
 using Zorvex.Game.Ui;
+using Zorvex.Headless;
 
 namespace Zorvex.Tests.Game.Online;
 

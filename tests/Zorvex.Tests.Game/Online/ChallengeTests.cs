@@ -1,7 +1,6 @@
-using Zorvex.Dev;
-using Zorvex.Dev.Benchmarks;
 using Zorvex.Engine.Storage;
 using Zorvex.Game.Play.Drives;
+using Zorvex.Headless;
 using static Zorvex.Game.Online.Friends.FriendListManager;
 
 namespace Zorvex.Tests.Game.Online;

@@ -1,11 +1,10 @@
 using System.Net;
 using Zorvex.Backend.Pools;
 using Zorvex.Backend.Requests;
-using Zorvex.Dev;
-using Zorvex.Dev.Benchmarks;
 using Zorvex.Game.Online.Cloud;
 using Zorvex.Game.Online.Profiles;
 using Zorvex.Game.Play.Drives;
+using Zorvex.Headless;
 
 namespace Zorvex.Tests.Game.Online;
 

@@ -1,11 +1,11 @@
 using System.Text.Json;
 using Zorvex.Backend.Pools;
 using Zorvex.Backend.Requests;
-using Zorvex.Dev;
 using Zorvex.Engine.Storage;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Players;
 using Zorvex.Game.Online.Account;
+using Zorvex.Headless;
 
 namespace Zorvex.Tests.Game.Online;
 

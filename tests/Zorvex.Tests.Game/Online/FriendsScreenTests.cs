@@ -1,8 +1,8 @@
-using Zorvex.Dev;
 using Zorvex.Engine.Input;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.Friends;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Headless;
 
 namespace Zorvex.Tests.Game.Online;
 

@@ -1,8 +1,8 @@
-using Zorvex.Dev;
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Online.Platform;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Headless;
 
 namespace Zorvex.Tests.Game.Online;
 

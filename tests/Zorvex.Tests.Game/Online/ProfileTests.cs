@@ -1,8 +1,8 @@
-using Zorvex.Dev;
 using Zorvex.Engine.Input;
 using Zorvex.Game.Online.Profiles;
 using Zorvex.Game.Screens.Profiles;
 using Zorvex.Game.Ui;
+using Zorvex.Headless;
 
 namespace Zorvex.Tests.Game.Online;
 

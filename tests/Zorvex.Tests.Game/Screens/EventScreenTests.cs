@@ -1,4 +1,3 @@
-using Zorvex.Dev;
 using Zorvex.Engine.Input;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Data.Rewards;
@@ -10,6 +9,7 @@ using Zorvex.Game.Screens.Ladders;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.Previews;
 using Zorvex.Game.Screens.WeeklyEvents;
+using Zorvex.Headless;
 using Zorvex.Tests.Game.Data;
 
 namespace Zorvex.Tests.Game.Screens;

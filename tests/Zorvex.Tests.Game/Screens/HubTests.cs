@@ -1,9 +1,9 @@
-using Zorvex.Dev;
 using Zorvex.Engine.Input;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.Menu;
+using Zorvex.Headless;
 using Zorvex.Tests.Game.Data;
 
 namespace Zorvex.Tests.Game.Screens;

@@ -1,6 +1,5 @@
 using System.Net;
 using Zorvex.Backend.Requests;
-using Zorvex.Dev;
 using Zorvex.Engine.Input;
 using Zorvex.Game.Data;
 using Zorvex.Game.Modes.Leagues;
@@ -10,6 +9,7 @@ using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.Versus;
+using Zorvex.Headless;
 using Zorvex.Tests.Game.Data;
 using static Zorvex.Game.Screens.Versus.PVPUI;
 

@@ -73,7 +73,7 @@ public sealed class LevelPathTests : IDisposable
             long before = GC.GetAllocatedBytesForCurrentThread();
             var rider = path.GetPathPosition(centre + spoke * 40.5f + Vector3.Up * 3, ref riderIndex);
             var ghost = path.GetPathPosition(rider.Percentage01, ref ghostIndex);
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
 
             worstMiss = MathF.Max(worstMiss, Vector3.Distance(centre + spoke * 40, ghost.Position));
             worstHeading = MathF.Max(worstHeading, MathF.Abs(rider.Angle + degrees));

@@ -2,6 +2,7 @@ using Zorvex.Content.Catalogues;
 using Zorvex.Content.Yaml;
 using Zorvex.Dev.Checking.Catalogues;
 using Zorvex.Dev.Checking.Levels;
+using Zorvex.Dev.Checking.Wiring;
 
 namespace Zorvex.Dev.Checking;
 
@@ -18,7 +19,9 @@ public static class ContentCheck
     {
         var problems = new ContentProblems();
         CheckCatalogues(folder, problems);
-        new LevelRules(folder, problems).Check();
+        var wiring = new WiringRules(folder, problems);
+        new LevelRules(folder, problems, wiring).Check();
+        wiring.Check();
         return problems;
     }
 

@@ -7,200 +7,196 @@ using Zorvex.Game.Online.Profiles;
 
 namespace Zorvex.Game.Core.Saving;
 
-// The keys are what players' saves hold, so however odd one looks it must never change.
+// One property for each key of the save, which reads and writes it by its entry in Keys.
 public sealed partial class LocalDataManager
 {
-    private const int StartingTrophies = 500;
-
-    private static readonly DateTime FirstLeagueSeason = new(2025, 4, 1);
-
     // Account
 
     /// <summary>What the player logs in with: this installation's secret, until an account is recovered.</summary>
     public string BackendCustomID
     {
-        get => GetData<string?>("jjjjjsad", null) ?? DeviceIdentifier;
-        set => SaveData(value, "jjjjjsad");
+        get => Get(Keys.BackendCustomID) ?? DeviceIdentifier;
+        set => Set(Keys.BackendCustomID, value);
     }
 
     public string? BackendId
     {
-        get => GetData<string?>("sdofkfksof", null);
-        set => SaveData(value, "sdofkfksof");
+        get => Get(Keys.BackendId);
+        set => Set(Keys.BackendId, value);
     }
 
     public string? CountryCode
     {
-        get => GetData<string?>("maaKoodi", null);
-        set => SaveData(value, "maaKoodi");
+        get => Get(Keys.CountryCode);
+        set => Set(Keys.CountryCode, value);
     }
 
     public bool UseBackendData
     {
-        get => GetData("asdggksnmqwdkasasfdakf", false);
-        set => SaveData(value, "asdggksnmqwdkasasfdakf");
+        get => Get(Keys.UseBackendData);
+        set => Set(Keys.UseBackendData, value);
     }
 
     public float UpdateVersionAgreedUpon
     {
-        get => GetData("verasdkassd", 0f);
-        set => SaveData(value, "verasdkassd");
+        get => Get(Keys.UpdateVersionAgreedUpon);
+        set => Set(Keys.UpdateVersionAgreedUpon, value);
     }
 
     // Currencies and the shop
 
     public int Gems
     {
-        get => GetData("Gems", 0);
-        set => SaveData(value, "Gems");
+        get => Get(Keys.Gems);
+        set => Set(Keys.Gems, value);
     }
 
     public int TotalGemsGained
     {
-        get => GetData("TotalGems", 0);
-        set => SaveData(value, "TotalGems");
+        get => Get(Keys.TotalGemsGained);
+        set => Set(Keys.TotalGemsGained, value);
     }
 
     public int Coins
     {
-        get => GetData("Coins", 0);
-        set => SaveData(value, "Coins");
+        get => Get(Keys.Coins);
+        set => Set(Keys.Coins, value);
     }
 
     public int TournamentTickets
     {
-        get => GetData("TournamentTickets", 0);
-        set => SaveData(value, "TournamentTickets");
+        get => Get(Keys.TournamentTickets);
+        set => Set(Keys.TournamentTickets, value);
     }
 
     public bool IapBought
     {
-        get => GetData("apina", false);
-        set => SaveData(value, "apina");
+        get => Get(Keys.IapBought);
+        set => Set(Keys.IapBought, value);
     }
 
     public List<string> BoughtIaps
     {
-        get => GetData<List<string>>("jasdanbvwsdfksfma", []);
-        set => SaveData(value, "jasdanbvwsdfksfma");
+        get => Get(Keys.BoughtIaps);
+        set => Set(Keys.BoughtIaps, value);
     }
 
     public Dictionary<string, DateTime> LimitedTimeOfferShowTimes
     {
-        get => GetData<Dictionary<string, DateTime>>("LimitedTimeOfferShowTimes", []);
-        set => SaveData(value, "LimitedTimeOfferShowTimes");
+        get => Get(Keys.LimitedTimeOfferShowTimes);
+        set => Set(Keys.LimitedTimeOfferShowTimes, value);
     }
 
     public GlobalSettings.SeasonalEvent LastSeasonalEventShopOpened
     {
-        get => GetData("LastSeasonalEventNotif", GlobalSettings.SeasonalEvent.None);
-        set => SaveData(value, "LastSeasonalEventNotif");
+        get => Get(Keys.LastSeasonalEventShopOpened);
+        set => Set(Keys.LastSeasonalEventShopOpened, value);
     }
 
     // Levels
 
     public int[] LevelStars
     {
-        get => GetData<int[]>("LevelStars", []);
-        set => SaveData(value, "LevelStars");
+        get => Get(Keys.LevelStars);
+        set => Set(Keys.LevelStars, value);
     }
 
     public int[] LevelStarsSecondRound
     {
-        get => GetData<int[]>("LevelStarsSR", []);
-        set => SaveData(value, "LevelStarsSR");
+        get => Get(Keys.LevelStarsSecondRound);
+        set => Set(Keys.LevelStarsSecondRound, value);
     }
 
     public float[] LevelTimes
     {
-        get => GetData<float[]>("LevelTimes", []);
-        set => SaveData(value, "LevelTimes");
+        get => Get(Keys.LevelTimes);
+        set => Set(Keys.LevelTimes, value);
     }
 
     public float[] LevelTimesSecondRound
     {
-        get => GetData<float[]>("LevelTimesSR", []);
-        set => SaveData(value, "LevelTimesSR");
+        get => Get(Keys.LevelTimesSecondRound);
+        set => Set(Keys.LevelTimesSecondRound, value);
     }
 
     public Dictionary<int, bool>? LevelProgressRewardsClaimed
     {
-        get => GetData<Dictionary<int, bool>?>("LevelRewardsClaimed", null);
-        set => SaveData(value, "LevelRewardsClaimed");
+        get => Get(Keys.LevelProgressRewardsClaimed);
+        set => Set(Keys.LevelProgressRewardsClaimed, value);
     }
 
     public Dictionary<string, string>? LevelGemRewards
     {
-        get => GetData<Dictionary<string, string>?>("LevelGemRewards", null);
-        set => SaveData(value, "LevelGemRewards");
+        get => Get(Keys.LevelGemRewards);
+        set => Set(Keys.LevelGemRewards, value);
     }
 
     public Dictionary<string, string>? LevelGemRewardsTwoStar
     {
-        get => GetData<Dictionary<string, string>?>("LevelGemRewardsTwoStar", null);
-        set => SaveData(value, "LevelGemRewardsTwoStar");
+        get => Get(Keys.LevelGemRewardsTwoStar);
+        set => Set(Keys.LevelGemRewardsTwoStar, value);
     }
 
     public Dictionary<string, string>? LevelGemRewardsOneStar
     {
-        get => GetData<Dictionary<string, string>?>("LevelGemRewardsOneStar", null);
-        set => SaveData(value, "LevelGemRewardsOneStar");
+        get => Get(Keys.LevelGemRewardsOneStar);
+        set => Set(Keys.LevelGemRewardsOneStar, value);
     }
 
     public Dictionary<int, string>? LevelSecretCollectibles
     {
-        get => GetData<Dictionary<int, string>?>("LevelSecretCollectibles", null);
-        set => SaveData(value, "LevelSecretCollectibles");
+        get => Get(Keys.LevelSecretCollectibles);
+        set => Set(Keys.LevelSecretCollectibles, value);
     }
 
     // Experience
 
     public int PlayerExperience
     {
-        get => GetData("PlayerExperience", 0);
-        set => SaveData(value, "PlayerExperience");
+        get => Get(Keys.PlayerExperience);
+        set => Set(Keys.PlayerExperience, value);
     }
 
     public int PlayerLevel
     {
-        get => GetData("PlayerLevel", 1);
+        get => Get(Keys.PlayerLevel);
         set
         {
-            SaveData(value, "PlayerLevel");
+            Set(Keys.PlayerLevel, value);
             LocalProfileProvider.Instance.LevelChanged?.Invoke(value);
         }
     }
 
     public int LastShownPlayerExperience
     {
-        get => GetData("LastShownPlayerExperience", 0);
-        set => SaveData(value, "LastShownPlayerExperience");
+        get => Get(Keys.LastShownPlayerExperience);
+        set => Set(Keys.LastShownPlayerExperience, value);
     }
 
     public int LastShownPlayerLevel
     {
-        get => GetData("LastShownPlayerLevel", 1);
-        set => SaveData(value, "LastShownPlayerLevel");
+        get => Get(Keys.LastShownPlayerLevel);
+        set => Set(Keys.LastShownPlayerLevel, value);
     }
 
     // Bikes and outfits
 
     public int[] PlayerBikes
     {
-        get => GetData<int[]>("dghrghrfh", [(int)Bike.Motocross]);
-        set => SaveData(value, "dghrghrfh");
+        get => Get(Keys.PlayerBikes);
+        set => Set(Keys.PlayerBikes, value);
     }
 
     public Dictionary<int, int> BikeUpgradeLevels
     {
-        get => GetData<Dictionary<int, int>>("BikeUpgradeLevels", []);
-        set => SaveData(value, "BikeUpgradeLevels");
+        get => Get(Keys.BikeUpgradeLevels);
+        set => Set(Keys.BikeUpgradeLevels, value);
     }
 
     public int SelectedBodyType
     {
-        get => GetData("BodyType", 0);
-        set => SaveData(value, "BodyType");
+        get => Get(Keys.SelectedBodyType);
+        set => Set(Keys.SelectedBodyType, value);
     }
 
     public int[]? PlayerOwnedHeadItems
@@ -239,165 +235,149 @@ public sealed partial class LocalDataManager
         set => SetOwnedItems(ItemEquipmentSlot.Feet, value);
     }
 
-    public int[]? GetOwnedItems(ItemEquipmentSlot slot) => GetData<int[]?>(OwnedItemsKey(slot), null);
+    public int[]? GetOwnedItems(ItemEquipmentSlot slot) => Get(Keys.OwnedItems(slot));
 
-    public void SetOwnedItems(ItemEquipmentSlot slot, int[]? items) => SaveData(items, OwnedItemsKey(slot));
+    public void SetOwnedItems(ItemEquipmentSlot slot, int[]? items) => Set(Keys.OwnedItems(slot), items);
 
     public int[]? PlayerOwnedBikeSkins
     {
-        get => GetData<int[]?>("PlayerOwnedBikeSkins", null);
-        set => SaveData(value, "PlayerOwnedBikeSkins");
+        get => Get(Keys.PlayerOwnedBikeSkins);
+        set => Set(Keys.PlayerOwnedBikeSkins, value);
     }
 
     public int[] PlayerWornItems
     {
-        get => GetData("PlayerWornItems", new int[ItemDataAllSO.SlotCount]);
-        set => SaveData(value, "PlayerWornItems");
+        get => Get(Keys.PlayerWornItems);
+        set => Set(Keys.PlayerWornItems, value);
     }
 
     public int[]? PlayerWornBikeItems
     {
-        get => GetData<int[]?>("PlayerWornBikeItems", null);
-        set => SaveData(value, "PlayerWornBikeItems");
+        get => Get(Keys.PlayerWornBikeItems);
+        set => Set(Keys.PlayerWornBikeItems, value);
     }
 
     public List<int>? NotificationsForHead
     {
-        get => GetData<List<int>?>("NotificationsForHead", null);
-        set => SaveData(value, "NotificationsForHead");
+        get => Get(Keys.NotificationsForHead);
+        set => Set(Keys.NotificationsForHead, value);
     }
 
     public List<int>? NotificationsForTorso
     {
-        get => GetData<List<int>?>("NotificationsForTorso", null);
-        set => SaveData(value, "NotificationsForTorso");
+        get => Get(Keys.NotificationsForTorso);
+        set => Set(Keys.NotificationsForTorso, value);
     }
 
     public List<int>? NotificationsForLegs
     {
-        get => GetData<List<int>?>("NotificationsForLegs", null);
-        set => SaveData(value, "NotificationsForLegs");
+        get => Get(Keys.NotificationsForLegs);
+        set => Set(Keys.NotificationsForLegs, value);
     }
-
-    private static string OwnedItemsKey(ItemEquipmentSlot slot) =>
-        slot switch
-        {
-            ItemEquipmentSlot.Head => "PlayerOwnedHeadItems",
-            ItemEquipmentSlot.Torso => "PlayerOwnedChestItems",
-            ItemEquipmentSlot.Back => "PlayerOwnedBackItems",
-            ItemEquipmentSlot.Legs => "PlayerOwnedLegItems",
-            ItemEquipmentSlot.Hands => "PlayerOwnedHandItems",
-            ItemEquipmentSlot.Feet => "PlayerOwnedFeetItems",
-            _ => throw new ArgumentOutOfRangeException(nameof(slot), slot, "There is no such outfit slot."),
-        };
 
     // Friends
 
     public bool ShouldInitializeFriendList
     {
-        get => GetData("sfiseofkosekf", false);
-        set => SaveData(value, "sfiseofkosekf");
+        get => Get(Keys.ShouldInitializeFriendList);
+        set => Set(Keys.ShouldInitializeFriendList, value);
     }
 
     public List<FriendListManager.Friend> Friends
     {
-        get => GetData<List<FriendListManager.Friend>>("fffisdoaodkoasd", []);
-        set => SaveData(value, "fffisdoaodkoasd");
+        get => Get(Keys.Friends);
+        set => Set(Keys.Friends, value);
     }
 
     public List<string> FriendIdsWithDefaultProfile
     {
-        get => GetData<List<string>>("afijfoijaoiefjoi", []);
-        set => SaveData(value, "afijfoijaoiefjoi");
+        get => Get(Keys.FriendIdsWithDefaultProfile);
+        set => Set(Keys.FriendIdsWithDefaultProfile, value);
     }
 
     public List<FriendListManager.FriendlyChallenge> FriendlyChallenges
     {
-        get => GetData<List<FriendListManager.FriendlyChallenge>>("challlllllllenge", []);
-        set => SaveData(value, "challlllllllenge");
+        get => Get(Keys.FriendlyChallenges);
+        set => Set(Keys.FriendlyChallenges, value);
     }
 
     public List<FriendListManager.FriendlyChallenge> SentChallengesMatchHistory
     {
-        get => GetData<List<FriendListManager.FriendlyChallenge>>("FriendlyMatchHistory", []);
-        set => SaveData(value, "FriendlyMatchHistory");
+        get => Get(Keys.SentChallengesMatchHistory);
+        set => Set(Keys.SentChallengesMatchHistory, value);
     }
 
     public List<FriendListManager.FriendlyChallenge> ReceivedChallengesMatchHistory
     {
-        get => GetData<List<FriendListManager.FriendlyChallenge>>("FriendlyMatchHistoryReceived", []);
-        set => SaveData(value, "FriendlyMatchHistoryReceived");
+        get => Get(Keys.ReceivedChallengesMatchHistory);
+        set => Set(Keys.ReceivedChallengesMatchHistory, value);
     }
 
     public Dictionary<string, string> PvPWinLossData
     {
-        get => GetData<Dictionary<string, string>>("winLossData", []);
-        set => SaveData(value, "winLossData");
+        get => Get(Keys.PvPWinLossData);
+        set => Set(Keys.PvPWinLossData, value);
     }
 
     // Leagues, events and tournaments
 
     public int Trophies
     {
-        get => GetData("perse", StartingTrophies);
-        set => SaveData(value, "perse");
+        get => Get(Keys.Trophies);
+        set => Set(Keys.Trophies, value);
     }
 
     public int NegativeTrophiesInCaseOfRageQuit
     {
-        get => GetData("sdfsfsdfkldfk", 0);
-        set => SaveData(value, "sdfsfsdfkldfk");
+        get => Get(Keys.NegativeTrophiesInCaseOfRageQuit);
+        set => Set(Keys.NegativeTrophiesInCaseOfRageQuit, value);
     }
 
     public LeagueSaveData LeagueSaveData
     {
-        get => GetData("leagueSaveData", new LeagueSaveData { TimeStarted = FirstLeagueSeason });
-        set => SaveData(value, "leagueSaveData");
+        get => Get(Keys.LeagueSaveData);
+        set => Set(Keys.LeagueSaveData, value);
     }
 
     public LeagueHistoryData LeagueHistoryData
     {
-        get =>
-            GetData(
-                "LeagueHistoryData",
-                new LeagueHistoryData { RanksAchieved = new int[LeagueHistoryData.RankEntries] }
-            );
-        set => SaveData(value, "LeagueHistoryData");
+        get => Get(Keys.LeagueHistoryData);
+        set => Set(Keys.LeagueHistoryData, value);
     }
 
     public List<Screens.Leagues.MatchHistoryData> LeagueMatchHistory
     {
-        get => GetData<List<Screens.Leagues.MatchHistoryData>>("LeagueMatchHistory", []);
-        set => SaveData(value, "LeagueMatchHistory");
+        get => Get(Keys.LeagueMatchHistory);
+        set => Set(Keys.LeagueMatchHistory, value);
     }
 
     public DateTime LeagueProtectionEnds
     {
-        get => GetData("ProtectionEnds", FirstLeagueSeason);
-        set => SaveData(value, "ProtectionEnds");
+        get => Get(Keys.LeagueProtectionEnds);
+        set => Set(Keys.LeagueProtectionEnds, value);
     }
 
     public string RankedMatchHistory
     {
-        get => GetData("RankedMatchHistory2", "");
-        set => SaveData(value, "RankedMatchHistory2");
+        get => Get(Keys.RankedMatchHistory);
+        set => Set(Keys.RankedMatchHistory, value);
     }
 
     public EventProgressData EventProgressData
     {
-        get => GetData("eventProgressData", new EventProgressData { ID = EventProgressData.NoEvent });
-        set => SaveData(value, "eventProgressData");
+        get => Get(Keys.EventProgressData);
+        set => Set(Keys.EventProgressData, value);
     }
 
     public DateTime LastFreeTicketReceivedTime
     {
-        get => GetData("lololololooooool", DateTime.MinValue);
-        set => SaveData(value, "lololololooooool");
+        get => Get(Keys.LastFreeTicketReceivedTime);
+        set => Set(Keys.LastFreeTicketReceivedTime, value);
     }
 
     public DateTime[] DailyTournamentRewardsReceived
     {
-        get => GetData<DateTime[]>("traalaalaaaaaa", []);
-        set => SaveData(value, "traalaalaaaaaa");
+        get => Get(Keys.DailyTournamentRewardsReceived);
+        set => Set(Keys.DailyTournamentRewardsReceived, value);
     }
 }

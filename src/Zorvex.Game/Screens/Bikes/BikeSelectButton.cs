@@ -16,6 +16,8 @@ public sealed class BikeSelectButton : Component
     public BikeSelectionSlider? BikeSelectionSlider;
     public Node BikeLocked = null!;
     public Bike OwnBike;
+
+    [SetByCode]
     public BikeDataSO OwnData = null!;
     public int OwnGarageIndex;
     public bool adAlwaysHidden;

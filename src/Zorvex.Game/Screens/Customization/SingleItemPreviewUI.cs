@@ -16,6 +16,8 @@ public sealed class SingleItemPreviewUI : Component
     /// <summary>−1 when the item has none.</summary>
     public int price = -1;
     public Currency resourceType;
+
+    [SetByCode]
     public SingleItemData currentSingleItemData = null!;
     public Node? NotificationIndicator;
 

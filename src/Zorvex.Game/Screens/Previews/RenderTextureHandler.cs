@@ -21,7 +21,6 @@ public sealed class RenderTextureHandler : Component
 
     public Template? RenderWindowPrefab;
     public Template? RenderWindowPrefabAspectRatio;
-    public Node defaultWorldImageTarget = null!;
     public WorldSpacePreview worldObjects = null!;
     public RenderTexture? renderTexture;
     public Node? currentSpawnedWindow;

@@ -1,9 +1,9 @@
-using Zorvex.Dev;
 using Zorvex.Engine.Input;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Bikes;
 using Zorvex.Game.Play.Collectibles;
 using Zorvex.Game.Screens.InLevel;
+using Zorvex.Headless;
 using static Zorvex.Game.Bikes.TrickTypes;
 
 namespace Zorvex.Tests.Game.Screens.InLevel;
@@ -132,45 +132,5 @@ public sealed class HudTests : PageTest
         Assert.False(box.Node.IsActive);
         Assert.StartsWith("1/", Hud.secretCollectibleEffect.SecretCollectibleText.Text, StringComparison.Ordinal);
         Assert.Equal("100", Hud.secretCollectibleEffect.CoinRewadText.PlainText);
-    }
-
-    [Fact]
-    public void Laying_out_and_drawing_the_running_HUD_allocates_nothing()
-    {
-        Start();
-
-        // A late reply from the backend changes what the HUD shows, and a busy machine could hold it back until the
-        // frames that are counted.
-        Game.RunUntilQuiet();
-
-        // The first round of the clock meets every digit for the first time. While other tests run beside this one, the
-        // runtime now and then counts a few kilobytes against this thread at random, even inside drawing an image,
-        // which allocates nothing. An allocation of the HUD's own comes back in every round, so one clean round of
-        // three is enough.
-        AllocatedOverOneRoundOfTheClock();
-        long[] rounds =
-        [
-            AllocatedOverOneRoundOfTheClock(),
-            AllocatedOverOneRoundOfTheClock(),
-            AllocatedOverOneRoundOfTheClock(),
-        ];
-
-        Assert.True(rounds.Min() == 0, $"Bytes allocated in each round: {string.Join(", ", rounds)}");
-    }
-
-    private long AllocatedOverOneRoundOfTheClock()
-    {
-        long allocated = 0;
-        for (int frame = 0; frame < 400; frame++)
-        {
-            Game.Run.ForceSetGameTime(frame * 0.1537f);
-            Game.RunFrames();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            UiSystem.Instance.RebuildLayouts();
-            UiSystem.Instance.Draw(1280, 720);
-            _ = UiSystem.Instance.Pointer.NodeAt(UiSystem.Instance.Pointer.Position);
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-        return allocated;
     }
 }

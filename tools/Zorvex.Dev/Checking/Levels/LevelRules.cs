@@ -2,11 +2,13 @@ using System.Globalization;
 using Zorvex.Content.Levels;
 using Zorvex.Content.Levels.Building;
 using Zorvex.Content.Yaml;
+using Zorvex.Dev.Checking.Wiring;
 
 namespace Zorvex.Dev.Checking.Levels;
 
 /// <summary>The rules that each level file keeps, and those that they keep together.</summary>
-public sealed class LevelRules(ContentFolder folder, ContentProblems problems)
+/// <param name="wiring">Follows the templates that the levels' components hold, when given.</param>
+public sealed class LevelRules(ContentFolder folder, ContentProblems problems, WiringRules? wiring = null)
 {
     private const float ShortestTargetSeconds = 10;
     private const float LongestTargetSeconds = 120;
@@ -26,18 +28,18 @@ public sealed class LevelRules(ContentFolder folder, ContentProblems problems)
             {
                 levels.Add(_library.Compile(path));
                 CheckHeader(levels[^1].File, path);
-                CheckLevel(levels[^1], problems);
+                CheckLevel(levels[^1], problems, wiring);
             });
         }
         foreach (string path in _library.ExtraPaths)
-            problems.Try(() => CheckLevel(_library.Compile(path), problems));
+            problems.Try(() => CheckLevel(_library.Compile(path), problems, wiring));
 
         if (levels.Count == _library.Paths.Count)
             CheckTable([.. levels.Select(level => level.File)]);
     }
 
     /// <summary>Builds a level's scene, without running it, and checks what its builders rely on.</summary>
-    public static void CheckLevel(CompiledLevel level, ContentProblems problems)
+    public static void CheckLevel(CompiledLevel level, ContentProblems problems, WiringRules? wiring = null)
     {
         CheckPlan(level, problems);
 
@@ -45,7 +47,15 @@ public sealed class LevelRules(ContentFolder folder, ContentProblems problems)
         using (var runtime = new Runtime())
         {
             runtime.MakeCurrent();
-            problems.Try(() => CheckScene(LevelSite.Build(level), problems));
+            problems.Try(() =>
+            {
+                var site = LevelSite.Build(level);
+                CheckScene(site, problems);
+                if (wiring is null)
+                    WiringRules.Report(site.Root, level.File.Line, $"level {level.File.Id}", problems);
+                else
+                    wiring.Inspect(site.Root, level.File.Line, $"level {level.File.Id}");
+            });
         }
         caller?.MakeCurrent();
     }

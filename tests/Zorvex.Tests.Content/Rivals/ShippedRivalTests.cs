@@ -9,7 +9,7 @@ using Zorvex.Game.Modes.Tournaments;
 using Zorvex.Game.Online.Profiles;
 using Zorvex.Game.Play.Drives;
 
-namespace Zorvex.Tests.Game.Modes;
+namespace Zorvex.Tests.Content.Rivals;
 
 /// <summary>
 /// The computer's rivals stand in for players, so each must be a drive that a player could have uploaded into its

@@ -3,10 +3,9 @@ using System.Text.Json.Nodes;
 using Zorvex.Backend;
 using Zorvex.Backend.Pools;
 using Zorvex.Backend.Requests;
-using Zorvex.Dev.Benchmarks;
 using Zorvex.Game.Online.Cloud;
 
-namespace Zorvex.Dev;
+namespace Zorvex.Headless;
 
 /// <summary>Another player on a windowless game's backend, who makes the calls that a game would without being one.</summary>
 public sealed class Acquaintance

@@ -2,7 +2,7 @@ using Zorvex.Engine.Input;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Ui;
 
-namespace Zorvex.Dev;
+namespace Zorvex.Headless;
 
 /// <summary>The current game's interface as a player meets it: what can be read, and what the pointer can reach.</summary>
 public static class OnScreen

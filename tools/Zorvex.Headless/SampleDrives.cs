@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zorvex.Backend.Pools;
 
-namespace Zorvex.Dev.Benchmarks;
+namespace Zorvex.Headless;
 
 /// <summary>Made-up drives with the shape and size of real ones, for trying a backend without riding.</summary>
 public static class SampleDrives

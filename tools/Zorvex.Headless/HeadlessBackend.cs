@@ -7,7 +7,7 @@ using Zorvex.Backend.Requests;
 using Zorvex.Backend.Storage;
 using Zorvex.Engine.Storage;
 
-namespace Zorvex.Dev;
+namespace Zorvex.Headless;
 
 /// <summary>How the way between games and their backend behaves.</summary>
 public enum Reach

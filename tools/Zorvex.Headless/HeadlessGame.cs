@@ -9,7 +9,7 @@ using Zorvex.Game.Screens;
 using Zorvex.Game.Screens.InLevel;
 using Zorvex.Game.Screens.Menu;
 
-namespace Zorvex.Dev;
+namespace Zorvex.Headless;
 
 /// <summary>The whole game without a window, stepped as fast as the machine can.</summary>
 public sealed class HeadlessGame : IDisposable

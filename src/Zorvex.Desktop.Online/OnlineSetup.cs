@@ -14,19 +14,20 @@ public static class OnlineSetup
     private const string LocalServer = "http://127.0.0.1:8470";
 
     /// <summary>As the command line and the environment ask.</summary>
-    public static void Install(LaunchOptions options)
+    /// <param name="server">The hosted server to play on, or null for the game's own backend in the data folder.</param>
+    public static void Install(string dataFolder, Uri? server, string? inviteLink)
     {
-        IBackendClient client = options.Server is { } server
+        IBackendClient client = server is not null
             ? new HostedClient(server)
-            : EmbeddedClient.InFolder(Path.Combine(options.DataFolder, "backend"), ShippedRivals.Load);
+            : EmbeddedClient.InFolder(Path.Combine(dataFolder, "backend"), ShippedRivals.Load);
         string titleId = Environment.GetEnvironmentVariable("ZORVEX_TITLE_ID") ?? BackendOptions.DefaultTitleId;
 
         Install(
-            new BackendLink(client, options.Server) { TitleId = titleId },
+            new BackendLink(client, server) { TitleId = titleId },
             RegionInfo.CurrentRegion.TwoLetterISORegionName,
             presumeConsent: false
         );
-        HostPlatform.Instance.LaunchUrl = options.InviteLink ?? "";
+        HostPlatform.Instance.LaunchUrl = inviteLink ?? "";
 
         var links = ExternalLinks.Instance;
         links.StorePage =

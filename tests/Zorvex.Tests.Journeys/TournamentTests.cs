@@ -1,5 +1,4 @@
 using Zorvex.Content.Levels;
-using Zorvex.Dev;
 using Zorvex.Dev.Riding;
 using Zorvex.Engine.Input;
 using Zorvex.Game.Data.Levels;
@@ -14,9 +13,10 @@ using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Screens.Tournaments;
 using Zorvex.Game.Screens.Versus;
 using Zorvex.Game.Ui;
+using Zorvex.Headless;
 using static Zorvex.Game.Screens.Tournaments.TournamentScreenUI;
 
-namespace Zorvex.Tests.Game.Screens;
+namespace Zorvex.Tests.Journeys;
 
 public sealed class TournamentTests : IDisposable
 {
