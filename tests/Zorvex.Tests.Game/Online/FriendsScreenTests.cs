@@ -41,6 +41,8 @@ public class FriendsScreenTests
         Add("0123456789", "please check that the ID entered is correct");
         Add(game.Account.BackendID, "You can not add yourself as a friend.");
         Add(friendId.ToLowerInvariant(), "Friend added successfully!");
+        Assert.False(game.Sees("Your friend ID: "), "The add-friend popup stays open after its work is done.");
+        game.Click("Add friend");
         Add(friendId, "size=900>Ann are already friends!");
 
         void Add(string id, string notice)
