@@ -39,6 +39,7 @@ internal static class SocialExhibits
             Alone("popup-own-profile-new", Open(CustomContentType.LocalProfile)),
             InCompany("screen-friends", ShowFriends),
             InCompany("popup-friend-profile", ShowFriends, Click("Tuuli")),
+            InCompany("screen-levels-challenge-friend", ShowFriends, Click("Challenge")),
             InCompany("popup-accept-challenge", ShowFriends, Click("Race!")),
             InCompany("popup-challenge-history", ShowFriends, Click("History")),
             InCompany("popup-challenge-finished", ShowFriends, Click("History"), Click("You won")),
