@@ -18,6 +18,9 @@ public sealed class AutoRider
     private const float ChoosesWithinSeconds = 0.15f;
     private const float UnseenLandingSeconds = 2;
 
+    // A sign this near the start is read before the bike moves, as the level's lesson rather than a place to jump.
+    private const float StartSignMetres = 10;
+
     // A pitch held for a hint is given up in time to straighten for the landing.
     private const float StraightenSeconds = 0.45f;
 
@@ -42,7 +45,9 @@ public sealed class AutoRider
         _jumpSigns =
         [
             .. level
-                .Placings.Where(placing => placing.Object is Sign { Shows: Sign.Topic.Jump })
+                .Placings.Where(placing =>
+                    placing is { Object: Sign { Shows: Sign.Topic.Jump }, Distance: > StartSignMetres }
+                )
                 .Select(placing => placing.Distance)
                 .Order(),
         ];
