@@ -142,7 +142,7 @@ public sealed partial class BikeController : ITriggerListener
             return;
 
         IsGoalReached = true;
-        LevelController.Instance.SetGoalReached();
+        LevelController.Instance.CrossFinishLine();
         finish.Get<Goal>()?.SetGoalReached();
         CameraController.InstanceOrNull?.OnGoalReached();
     }

@@ -40,6 +40,18 @@ public sealed partial class LevelController
         && NumberOfTripleflipsDone >= Missions.TripleFlips
         && WheelieDistance >= Missions.WheelieDistance;
 
+    /// <summary>
+    /// The player's bike crossed the line in this physics step. The run's time becomes that of the step, on the clock
+    /// that its drive's samples and every ghost keep, so that the time is the same at any frame rate and a ghost of this
+    /// run crosses the line at the time that it states.
+    /// </summary>
+    public void CrossFinishLine()
+    {
+        if (IsGameRunning)
+            GameTime = GhostGameTime;
+        SetGoalReached();
+    }
+
     public void SetGoalReached()
     {
         if (!IsGameRunning)
@@ -116,7 +128,7 @@ public sealed partial class LevelController
             GameType.FriendlyChallenge => GameTime < ChallengeTimeToBeat(),
 
             // A dead heat to the hundredth goes to the player.
-            _ when Ghost is { IsFinished: true } ghost => Hundredths(GameTime) == Hundredths(ghost.FinishTime),
+            _ when Ghost is { IsFinished: true } ghost => Hundredths(GameTime) <= Hundredths(ghost.FinishTime),
             _ => HasMetAnyMissions,
         };
 

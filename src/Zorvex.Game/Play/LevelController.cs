@@ -71,7 +71,16 @@ public sealed partial class LevelController : Singleton<LevelController>
     public float GameTime { get; private set; }
 
     /// <summary>The clock of drives, which advances every physics step and goes on after a victory.</summary>
-    public float GhostGameTime { get; private set; }
+    public float GhostGameTime
+    {
+        get => (float)_ghostSeconds;
+        private set => _ghostSeconds = value;
+    }
+
+    // A step is a hundredth of a second exactly, where the float of Clock.StepSeconds falls a hair short of one; in
+    // double a run of steps adds up to what a drive's whole milliseconds say, and 9.81 s is not shown as 9.80.
+    private const double StepSeconds = 0.01;
+    private double _ghostSeconds;
 
     /// <summary>Seconds since the victory.</summary>
     public float GameFinishedTime { get; private set; }
@@ -150,7 +159,9 @@ public sealed partial class LevelController : Singleton<LevelController>
 
     public void ForceSetGameTime(float time) => GameTime = time;
 
-    public void ResetGame() => (GameTime, GameState, IsCheckpointReached) = (0, GameState.NotStarted, false);
+    /// <summary>A restart is a new run on both clocks, since the finish line reads the run's time off the step clock.</summary>
+    public void ResetGame() =>
+        (GameTime, GhostGameTime, GameState, IsCheckpointReached) = (0, 0, GameState.NotStarted, false);
 
     /// <summary>Ends the run and forgets all about it but the level's id and the latest result.</summary>
     public void ResetData()
@@ -210,8 +221,12 @@ public sealed partial class LevelController : Singleton<LevelController>
     protected override void PhysicsStep()
     {
         // It runs on after a victory so that the opponent's ghost can still finish.
-        if (IsGameRunning || IsWon)
-            GhostGameTime += Clock.StepSeconds;
+        if (!IsGameRunning && !IsWon)
+            return;
+
+        _ghostSeconds += StepSeconds;
+        Ghost?.FinishIfDue();
+        ReplayGhost?.FinishIfDue();
     }
 
     protected override void FocusChanged(bool hasFocus)

@@ -5,6 +5,7 @@ using Zorvex.Engine.Input;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Online.Account;
 using Zorvex.Game.Screens.Account;
+using Zorvex.Game.Screens.Menu;
 using Zorvex.Game.Ui;
 using Zorvex.Headless;
 
@@ -162,6 +163,23 @@ public class AccountScreenTests
             if (answer is not null)
                 game.Click(answer);
         }
+    }
+
+    [Fact]
+    public void The_code_popup_opens_ready_for_typing_and_one_escape_closes_it()
+    {
+        using var game = TestGame.InMenu();
+        var state = MainMenuUI.Instance.State;
+        game.OpenPopup(CustomContentType.RedeemCode);
+        game.RunSeconds(0.5);
+        game.Type("GE");
+        Assert.True(Devices.Instance.Keyboard.WantsText);
+
+        game.Tap(Key.Escape);
+        game.RunSeconds(1);
+        Assert.Null(game.Popup);
+        Assert.False(Devices.Instance.Keyboard.WantsText);
+        Assert.Equal(state, MainMenuUI.Instance.State);
     }
 
     private static TestGame Linked(HeadlessBackend backend, int gems = 0)

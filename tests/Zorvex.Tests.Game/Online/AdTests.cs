@@ -53,6 +53,25 @@ public class AdTests
         Assert.True(Ads.IsAdAvailable(AdType.level_end_reward));
     }
 
+    [Fact]
+    public void The_breaks_deal_every_riding_tip_once_before_any_comes_again_and_never_one_twice_running()
+    {
+        using var game = AfterLevels(4);
+        var tips = new List<string>();
+        for (int i = 0; i < 24; i++)
+        {
+            Ads.TryToShowRewarded(AdType.testdrive, () => { });
+            game.RunFrames(2);
+            tips.Add(game.Find<AdBreakUI>().Tip.Text);
+            game.RunSeconds(4);
+        }
+
+        int kinds = tips.Distinct().Count();
+        Assert.True(kinds > 2, $"Only {kinds} tips came round.");
+        Assert.All(tips.Chunk(kinds), round => Assert.Equal(round.Length, round.Distinct().Count()));
+        Assert.DoesNotContain(tips.Zip(tips.Skip(1)), pair => pair.First == pair.Second);
+    }
+
     [Theory]
     [InlineData(19, false, 0)]
     [InlineData(19, true, 1)]

@@ -41,6 +41,7 @@ public class FriendsScreenTests
         Add("0123456789", "please check that the ID entered is correct");
         Add(game.Account.BackendID, "You can not add yourself as a friend.");
         Add(friendId.ToLowerInvariant(), "Friend added successfully!");
+        game.Click("Add friend");
         Add(friendId, "size=900>Ann are already friends!");
 
         void Add(string id, string notice)
@@ -51,6 +52,32 @@ public class FriendsScreenTests
             game.Click("Ok");
             game.RunSeconds(0.5);
         }
+    }
+
+    [Fact]
+    public void A_friend_added_by_id_is_announced_once_and_the_map_for_their_challenge_names_them()
+    {
+        using var game = TestGame.InMenu();
+        (PlayerPrefsHelper.HasAddedFriends, PlayerPrefsHelper.NotificationsEnabled) = (true, true);
+        string friendId = new Acquaintance(game.Backend, new { Name = "Ann" }).Id;
+        game.Click("Friends");
+        game.Click("Add friend");
+        game.Find<AddFriendContentUI>().friendBackendIDInputField.Text = friendId;
+        game.Click("Add");
+        game.WaitFor("Friend added successfully!");
+        game.RunSeconds(2);
+        Assert.False(game.Sees("is now your friend!"), "A toast covers the notice.");
+        game.Click("Ok");
+        game.RunSeconds(0.5);
+        Assert.False(game.Sees("Your friend ID: "), "The add-friend popup stays open after its work is done.");
+
+        game.Click("Challenge");
+        game.RunUntil(() => MainMenuUI.Instance.State == MainMenuState.Level_Challenge);
+        Assert.True(game.Sees("Challenge Ann"));
+        game.Click("Back");
+        game.Click("Levels");
+        game.RunUntil(() => MainMenuUI.Instance.State == MainMenuState.Levels);
+        Assert.True(game.Sees("Choose Level"));
     }
 
     [Fact]

@@ -1,8 +1,13 @@
 using Zorvex.Engine.Storage;
 using Zorvex.Game.Core.Loading;
 using Zorvex.Game.Core.Saving;
+using Zorvex.Game.Core.Utilities;
 using Zorvex.Game.Play;
 using Zorvex.Game.Play.Drives;
+using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.InLevel;
+using Zorvex.Game.Screens.Menu;
+using Zorvex.Game.Screens.Versus;
 
 namespace Zorvex.Tests.Game.Play;
 
@@ -60,6 +65,47 @@ public sealed class GhostTests
         game.RideToGoal();
 
         Assert.Equal(result, game.Run.GameResult);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(18)]
+    public void A_race_shows_one_time_for_the_rival_and_its_ghost_crosses_the_line_then(double framesPerSecond)
+    {
+        using var game = FlatCourse.Entered();
+        game.FramesPerSecond = framesPerSecond;
+        game.Run.StartCountdown();
+        game.RunUntil(() => game.Run.GameTime > 0.3f);
+        float line = 0;
+        game.Run.OnGameFinished += () => line = game.Bike.Position.Z;
+        game.RideToGoal();
+        game.RunFrames(3);
+        var rival = TrackDataManager.Instance.TrackData!;
+        Assert.InRange(rival.Data[^1].Time - rival.Time, 0, Clock.StepSeconds * 1.01f);
+
+        game.Headless.EnterLevel(
+            TestGame.FirstLevel,
+            run =>
+            {
+                run.SetLeague(rival);
+                TrackDataManager.Instance.SetOpponentData(rival);
+            }
+        );
+        game.RunUntil(() => game.Run.GameTime > 1);
+        var ghost = game.Run.Ghost!;
+        game.RideUntil(() => ghost.Position.Z >= line);
+        float crossed = game.Run.GhostGameTime - (ghost.Position.Z - line) / ghost.Velocity.Z;
+        float frame = (float)(1 / framesPerSecond);
+        Assert.InRange(crossed - rival.Time, -frame, frame);
+        game.RideToGoal();
+        game.RunSeconds(1);
+
+        string time = game.Find<InGameUI_PVPGameEnd>().opponentNameHolder.Time.Text;
+        Assert.EndsWith(Helpers.FormatRaceTime(rival.Time), time, StringComparison.Ordinal);
+        game.Click("Continue");
+        game.RunUntil(() => MainMenuUI.Instance.State == MainMenuState.PvpScreen);
+        game.RunSeconds(1);
+        Assert.Equal(time, PVPUI.Instance.OpponentNameHolder.Time.Text);
     }
 
     [Fact]

@@ -140,6 +140,10 @@ public sealed class ShopTests : MenuTest
         Assert.Equal(!adsRemoved, offer.buyButton.Node.IsLive);
         Assert.Equal(adsRemoved, Game.Sees("Ads removed"));
         Assert.Equal(!adsRemoved, Game.CanClick("$"));
+
+        Game.Tap(Key.Escape);
+        Game.RunSeconds(1);
+        Assert.Null(Game.Popup);
     }
 
     [Fact]
@@ -403,7 +407,7 @@ public sealed class ShopTests : MenuTest
     }
 
     [Fact]
-    public void The_starter_pack_popup_shows_its_paintjob_in_3D_counts_down_and_its_price_sells_nothing()
+    public void The_starter_pack_popup_shows_its_paintjob_in_3D_counts_down_its_price_sells_nothing_and_enter_goes_on()
     {
         Game.Here(() => Menu.TryShowLimitedTimeOffer1Popup(forceOpen: true));
         Game.WaitFor("1d 23h");
@@ -416,15 +420,17 @@ public sealed class ShopTests : MenuTest
         Assert.True(stage.worldCamera.Node.IsLive && stage.BikeSpot.IsLive);
         Assert.False(offer.offerPicture!.IsActive);
         Game.AssertScreenIsSound();
-        Game.Tap(Key.Enter);
+        Game.Click("$2.99");
         Game.WaitFor(PriceTableStore.NotAvailable);
         Game.Tap(Key.Enter);
         Game.RunSeconds(1);
         Assert.True(Game.Sees("Starter Pack"), "The offer stays on view after the notice.");
         Assert.Equal(0, Save.Gems);
 
-        Game.Tap(Key.Escape);
+        Game.Tap(Key.Enter);
         Game.RunSeconds(1);
+        Assert.False(Game.Sees(PriceTableStore.NotAvailable), "Enter asked to buy.");
+        Assert.Null(Game.Popup);
         Assert.False(
             stage.worldCamera.Node.IsActive || stage.ObjectParent.IsActive,
             "The preview ends with the popup."

@@ -133,8 +133,9 @@ public sealed class VersusTests : MenuTest
         Assert.True(Screen.OpponentConfetti.IsLive);
         Assert.False(Screen.PlayerConfetti.IsLive);
         Assert.Equal(["Lose", "Win"], Poses());
+        // The drive keeps its time in whole milliseconds.
         string rivalTime = new TimerFormatter_DynamicMmSsAndTwoDecimal().Format(
-            TimeSpan.FromSeconds(Screen.GetData()!.Time)
+            TimeSpan.FromMilliseconds(Math.Round(Screen.GetData()!.Time * 1000.0))
         );
         Assert.Equal(rivalTime, Screen.OpponentNameHolder.Time.Text);
         Game.AssertScreenIsSound();

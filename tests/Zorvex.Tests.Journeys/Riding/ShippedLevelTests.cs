@@ -20,4 +20,27 @@ public sealed class ShippedLevelTests
 
         Assert.All(rides, ride => Assert.True(ride.IsWon, $"{ride.Plan}: {ride.Trouble}"));
     }
+
+    [Fact]
+    public void A_newcomer_who_holds_the_gas_and_jumps_at_the_jump_signs_wins_the_first_ten_levels_from_every_flag()
+    {
+        var library = LevelLibrary.Shipped;
+        var firstTen = library
+            .Paths.Select(library.Compile)
+            .Where(level => level.File.Code is { IsBonus: false, Number: <= 10 });
+
+        var rides = firstTen
+            .SelectMany(level =>
+                Enumerable
+                    .Range(0, RidePlan.CheckpointsOf(level) + 1)
+                    .Select(checkpoint => new RidePlan(level) { IsSignReader = true, Checkpoint = checkpoint })
+            )
+            .AsParallel()
+            .AsOrdered()
+            .Select(plan => Practice.UntilWon(plan))
+            .ToList();
+
+        Assert.Equal(10, rides.Select(ride => ride.Plan.Level.File.Id).Distinct().Count());
+        Assert.All(rides, ride => Assert.True(ride.IsWon, $"{ride.Plan}: {ride.Trouble}"));
+    }
 }

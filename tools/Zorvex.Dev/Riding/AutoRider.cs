@@ -1,5 +1,6 @@
 using Zorvex.Content.Levels;
 using Zorvex.Content.Levels.Courses;
+using Zorvex.Content.Levels.Objects;
 using Zorvex.Game.Play;
 
 namespace Zorvex.Dev.Riding;
@@ -17,11 +18,15 @@ public sealed class AutoRider
     private const float ChoosesWithinSeconds = 0.15f;
     private const float UnseenLandingSeconds = 2;
 
+    // A sign this near the start is read before the bike moves, as the level's lesson rather than a place to jump.
+    private const float StartSignMetres = 10;
+
     // A pitch held for a hint is given up in time to straighten for the landing.
     private const float StraightenSeconds = 0.45f;
 
     private readonly Course _course;
     private readonly Hint[] _hints;
+    private readonly float[] _jumpSigns;
     private readonly float _pace;
     private readonly int _round;
     private readonly HashSet<Hint> _jumpsMade = [];
@@ -30,14 +35,29 @@ public sealed class AutoRider
     private Showmanship _showmanship = null!;
     private (float Distance, float Clock)? _takeOff;
     private float? _flipToPitch;
+    private int _jumpSignsPassed;
 
     /// <param name="learned">Hints beside the level's own, over which they win.</param>
     /// <param name="pace">The share of its top speed that the bike cruises at between the jumps.</param>
-    public AutoRider(CompiledLevel level, int round = 1, IEnumerable<Hint>? learned = null, float pace = 1) =>
+    public AutoRider(CompiledLevel level, int round = 1, IEnumerable<Hint>? learned = null, float pace = 1)
+    {
         (_course, _hints, _pace, _round) = (level.Course, [.. Hint.Of(level, round), .. learned ?? []], pace, round);
+        _jumpSigns =
+        [
+            .. level
+                .Placings.Where(placing =>
+                    placing is { Object: Sign { Shows: Sign.Topic.Jump }, Distance: > StartSignMetres }
+                )
+                .Select(placing => placing.Distance)
+                .Order(),
+        ];
+    }
 
     /// <summary>Only holds the gas, as a player who has just found the game might.</summary>
     public bool IsGasOnly { get; init; }
+
+    /// <summary>Holds the gas and presses the jump key once as the bike passes each jump sign, and does nothing else.</summary>
+    public bool IsSignReader { get; init; }
 
     public bool IsWaiting => _pacing is { IsWaiting: true };
 
@@ -55,7 +75,9 @@ public sealed class AutoRider
             Mount(new Senses(bike, _course));
         Senses!.Look();
 
-        if (IsGasOnly || !run.IsGameRunning)
+        if (IsSignReader && run.IsGameRunning)
+            Handlebar.Hold(1, 0, jump: IsPassingJumpSign(Senses));
+        else if (IsGasOnly || IsSignReader || !run.IsGameRunning)
             Handlebar.Hold(1, 0, jump: false);
         else
             Handlebar.Hold(
@@ -65,12 +87,22 @@ public sealed class AutoRider
             );
     }
 
+    /// <summary>True once for each jump sign, in the frame in which the bike draws level with it.</summary>
+    private bool IsPassingJumpSign(Senses senses)
+    {
+        int passed = _jumpSigns.Count(distance => distance <= senses.Distance);
+        bool isNew = passed > _jumpSignsPassed;
+        _jumpSignsPassed = passed;
+        return isNew;
+    }
+
     private void Mount(Senses senses)
     {
         (Senses, _balance, _takeOff) = (senses, new Balance(senses), null);
         _pacing = new Pacing(senses, _course, _hints, _pace);
         _showmanship = new Showmanship(senses, _course, hasMissions: _round == 2);
         _jumpsMade.Clear();
+        _jumpSignsPassed = _jumpSigns.Count(distance => distance <= senses.Distance);
     }
 
     private int LeanOnGround(Senses senses)

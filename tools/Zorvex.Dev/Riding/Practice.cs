@@ -17,7 +17,7 @@ public static class Practice
         var best = Ride.Try(plan);
         var leads = new Stack<IEnumerator<RidePlan>>([new Remedies(best).Plans().GetEnumerator()]);
         int tries = 1;
-        while (!best.IsWon && !plan.IsGasOnly && tries < mostTries && leads.TryPeek(out var remedies))
+        while (!best.IsWon && !plan.IsNewcomer && tries < mostTries && leads.TryPeek(out var remedies))
         {
             if (!remedies.MoveNext())
             {

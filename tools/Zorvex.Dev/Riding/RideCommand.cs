@@ -29,6 +29,10 @@ internal sealed class RideCommand : Command
         DefaultValueFactory = _ => 1,
     };
     private readonly Option<bool> _gasOnly = new("--gas-only") { Description = "Hold the gas and do nothing else." };
+    private readonly Option<bool> _signs = new("--signs")
+    {
+        Description = "Hold the gas, and press the jump key as the bike passes each jump sign.",
+    };
     private readonly Option<int> _checkpoint = new("--checkpoint")
     {
         Description = "Start from a standstill at this checkpoint, counted from 1.",
@@ -66,6 +70,7 @@ internal sealed class RideCommand : Command
                 _upgraded,
                 _pace,
                 _gasOnly,
+                _signs,
                 _checkpoint,
                 _thorough,
                 _tries,
@@ -132,6 +137,7 @@ internal sealed class RideCommand : Command
             IsFullyUpgraded = given.GetValue(_upgraded),
             Pace = given.GetValue(_pace),
             IsGasOnly = given.GetValue(_gasOnly),
+            IsSignReader = given.GetValue(_signs),
             Checkpoint = given.GetValue(_checkpoint),
         };
         if (!Enum.IsDefined(plan.Bike) || plan.Bike == Bike.Null)

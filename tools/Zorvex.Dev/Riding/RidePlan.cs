@@ -15,6 +15,12 @@ public sealed record RidePlan(CompiledLevel Level)
     public float Pace { get; init; } = 1;
     public bool IsGasOnly { get; init; }
 
+    /// <summary>Holds the gas and presses the jump key at each jump sign, as a newcomer who reads them would.</summary>
+    public bool IsSignReader { get; init; }
+
+    /// <summary>Rides as a newcomer would, who neither practises nor takes advice.</summary>
+    public bool IsNewcomer => IsGasOnly || IsSignReader;
+
     /// <summary>Starts from a standstill at this checkpoint, counted from 1, instead of at the start.</summary>
     public int Checkpoint { get; init; }
 
@@ -39,7 +45,8 @@ public sealed record RidePlan(CompiledLevel Level)
         + (Bike == Bike.Motocross ? "" : $", {Bike}")
         + (IsFullyUpgraded ? ", upgraded" : "")
         + (IsGasOnly ? ", gas only" : "")
+        + (IsSignReader ? ", gas and the jump signs" : "")
         + (Checkpoint > 0 ? $", from checkpoint {Checkpoint}" : "");
 
-    public AutoRider Rider() => new(Level, Round, Learned, Pace) { IsGasOnly = IsGasOnly };
+    public AutoRider Rider() => new(Level, Round, Learned, Pace) { IsGasOnly = IsGasOnly, IsSignReader = IsSignReader };
 }

@@ -111,7 +111,7 @@ internal static class LevelMapLayout
         );
         return Row(
                 Tight,
-                Title("Choose Level", 64),
+                Title(LevelSelectionUI.ChooseLevel, 64).Into(out map.Title),
                 Spacer(),
                 KeyPrompt(InputType.bonusAction)
                     .With(new HotKey { Key = InputType.bonusAction, Action = map.ChangeToNextFilter }),

@@ -96,6 +96,12 @@ public static class FriendsLayout
             Heading("Racing is better with a rival", 54),
             Paragraph("Add a friend, win a level and send them your run.\nThey race your ghost whenever they like.")
                 .Tint(Palette.Muted)
+                .With(new OnlyWithServer()),
+            Paragraph(
+                    "Friends need a shared server: you and your friend both start the game\nwith the same --server, and then add each other here."
+                )
+                .Tint(Palette.Muted)
+                .With(new OnlyWithoutServer())
         );
 
     private static Node SeasonalGift() =>

@@ -74,9 +74,12 @@ internal static class OfferPopupLayouts
             Paragraph(WhatElse(offer), 30).Tint(Palette.Muted),
             currencies.Height(60),
             Text("", 32).Tint(Palette.Yellow).Into(out content.timeLeftTimerLabel),
+            // Enter goes on everywhere else, so here it goes on past the offer too; only a click buys.
             Row(
-                    ActionButton("Later", key: InputType.decline).Into(out content.closeButton),
-                    ActionButton("", GenericButtonType.HighlightAnimated, InputType.accept)
+                    ActionButton("Later", key: InputType.accept)
+                        .Into(out content.closeButton)
+                        .With(new HotKey { Key = InputType.decline }),
+                    ActionButton("", GenericButtonType.HighlightAnimated)
                         .Into(out content.buyButton)
                         .With(removesAds ? new DisableIfAdsRemoved() : null),
                     removesAds ? AdsRemovedMark().With(new EnableIfAdsRemoved()) : null

@@ -33,6 +33,9 @@ public sealed class TextField : Interactive
     /// <summary>Raised when the edit was ended with the Enter key.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>Raised when the edit was ended with the Escape key, which outside a field would go back.</summary>
+    public event Action<string>? Cancelled;
+
     public string Text
     {
         get => _text;
@@ -130,6 +133,8 @@ public sealed class TextField : Interactive
                 Deselect();
                 if (stroke.Key == Key.Enter)
                     Submitted?.Invoke(_text);
+                else if (stroke.Key == Key.Escape)
+                    Cancelled?.Invoke(_text);
                 break;
         }
     }

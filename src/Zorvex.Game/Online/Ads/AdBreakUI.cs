@@ -24,7 +24,7 @@ public sealed class AdBreakUI : Component
 
     protected override void Created()
     {
-        Tip.Text = Dice.Looks.Pick(Tips);
+        Tip.Text = TipDeck.Instance.Deal(Tips);
         ShowTime();
     }
 

@@ -11,6 +11,12 @@ public sealed partial class FriendListManager
     [GeneratedRegex(@"\A[A-F0-9]{10,30}\z")]
     private static partial Regex PlayerIdForm { get; }
 
+    /// <summary>
+    /// Friends being added by id in the add-friend popup, whose own notice says that they are friends now, so that their
+    /// arrival needs no toast on top of it.
+    /// </summary>
+    public HashSet<string> AnnouncedByPopup { get; } = [];
+
     public Friend? GetFriendWithID(string? id) => Friends.Find(friend => friend.ID == id);
 
     /// <summary>True when the id may be added; otherwise the callback that says why not has run.</summary>

@@ -17,7 +17,11 @@ public sealed class NotificationCenterUI : Singleton<NotificationCenterUI>
 
     private static FriendListManager Friends => FriendListManager.Instance;
 
-    public void AddNewFriendNotification(Friend friend) => EnqueueAbout(friend, NotificationType.NewFriend);
+    public void AddNewFriendNotification(Friend friend)
+    {
+        if (!Friends.AnnouncedByPopup.Remove(friend.ID))
+            EnqueueAbout(friend, NotificationType.NewFriend);
+    }
 
     public void AddNewChallengeNotification(FriendlyChallenge challenge) =>
         EnqueueAbout(Friends.GetFriendWithID(challenge.FriendId), NotificationType.RaceChallenge);

@@ -16,10 +16,20 @@ public sealed partial class GhostBikeController
 
     public bool IsFinished { get; private set; }
 
-    /// <summary>The run clock when the ghost finished.</summary>
+    /// <summary>
+    /// The ghost's time over the line: the time its drive states, which is the moment on the run's clock at which the
+    /// ghost gets there, as the drive's samples are kept on that clock.
+    /// </summary>
     public float FinishTime { get; private set; }
 
     public void SetGoalReached() => SetFinished();
+
+    /// <summary>Finishes the ghost as its clock reaches the time over the line that its drive states.</summary>
+    public void FinishIfDue()
+    {
+        if (IsAlive && DataFinishTime > 0 && GameTime >= DataFinishTime)
+            SetFinished();
+    }
 
     /// <summary>A part of the ghost's rider has touched something.</summary>
     public void SetBodyCollision(Collider collider)
@@ -49,7 +59,7 @@ public sealed partial class GhostBikeController
         if (IsFinished || !_isInitialized)
             return;
 
-        (IsFinished, FinishTime) = (true, Run.GameTime);
+        (IsFinished, FinishTime) = (true, DataFinishTime > 0 ? DataFinishTime : GameTime);
         if (IsReplayGhost)
             Path.Goal?.ToggleGhostGoal(enabled: true);
 

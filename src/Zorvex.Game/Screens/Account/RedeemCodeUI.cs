@@ -27,6 +27,8 @@ public sealed class RedeemCodeUI : BaseCustomContent
         cancelButton.AddListener(CloseFromContent);
         redeemButton.AddListener(Redeem);
         codeInput.Submitted += _ => Redeem();
+        // The field is ready for typing from the start, so its Esc is the popup's.
+        codeInput.Cancelled += _ => CloseFromContent();
     }
 
     protected override void Started() => codeInput.Select();

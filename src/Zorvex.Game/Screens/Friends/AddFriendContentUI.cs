@@ -65,18 +65,31 @@ public sealed class AddFriendContentUI : BaseCustomContent
             return;
 
         ShowBusy(true);
-        FriendListManager.Instance.AddFriend(
+        var friends = FriendListManager.Instance;
+        friends.AnnouncedByPopup.Add(id);
+        friends.AddFriend(
             id,
             callback: OnAdded,
-            errorCallback: () => Report(Refused, "Failed to add friend, please check that the ID entered is correct."),
-            alreadyFriends: () => Report("Already friends", AlreadyFriendsText(id)),
-            ownId: () => Report(Refused, "You can not add yourself as a friend.")
+            errorCallback: () => Refuse(Refused, "Failed to add friend, please check that the ID entered is correct."),
+            alreadyFriends: () => Refuse("Already friends", AlreadyFriendsText(id)),
+            ownId: () => Refuse(Refused, "You can not add yourself as a friend.")
         );
+
+        void Refuse(string title, string text)
+        {
+            friends.AnnouncedByPopup.Remove(id);
+            Report(title, text);
+        }
     }
 
+    /// <summary>The popup has done its work, and the notice stands over the friends screen with the new friend on it.</summary>
     private void OnAdded()
     {
-        friendBackendIDInputField.Text = "";
+        if (!IsDestroyed)
+        {
+            friendBackendIDInputField.Text = "";
+            CloseFromContent();
+        }
         Report("Friend added", "Friend added successfully!");
     }
 

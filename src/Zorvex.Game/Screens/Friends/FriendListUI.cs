@@ -22,8 +22,8 @@ public sealed class FriendListUI : Component
     /// <summary>Takes the player to the level map, to win the run that this friend will be challenged with.</summary>
     public static void ChooseLevelToChallenge(Friend friend)
     {
-        MainMenuUI.Instance.SetMainMenuState(MainMenuState.Level_Challenge);
         Friends.autoSendInviteToID = friend.ID;
+        MainMenuUI.Instance.SetMainMenuState(MainMenuState.Level_Challenge);
     }
 
     public void SetupScrollView()

@@ -113,12 +113,13 @@ public sealed class InGameUI_PVPGameEnd : InGameUI_Base
             CountDownToMovingOn();
     }
 
+    /// <summary>Counts on the clock that the ghost rides by, and stops at the ghost's own time over the line.</summary>
     private void FollowOpponent()
     {
         _shouldCheckOpponentTime = Run.Ghost is { IsFinished: false };
-        float running = _playerFinishedTime + Run.GameFinishedTime;
-        if (Run.Ghost is { IsFinished: true })
-            _opponentTimeString = RaceClock.Format(RecordedOpponentTime ?? running);
+        float running = MathF.Max(_playerFinishedTime, Run.GhostGameTime);
+        if (Run.Ghost is { IsFinished: true } ghost)
+            _opponentTimeString = RaceClock.Format(RecordedOpponentTime ?? ghost.FinishTime);
         opponentNameHolder.SetTime(_shouldCheckOpponentTime ? RaceClock.Format(running) : _opponentTimeString);
     }
 

@@ -1,6 +1,8 @@
+using Zorvex.Engine.Ui;
 using Zorvex.Game.Core.Loading;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Online.Ads;
+using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Play;
 using Zorvex.Game.Screens.Cheats;
 using Zorvex.Game.Screens.InLevel;
@@ -21,6 +23,11 @@ public sealed partial class LevelSelectionUI : Component
 
     /// <summary>Shown while the selected level has a bonus level that is open.</summary>
     public Node BonusHint = null!;
+
+    /// <summary>Says whom the run will be sent to, when the map is open to choose a challenge.</summary>
+    public Label Title = null!;
+
+    public const string ChooseLevel = "Choose Level";
 
     /// <summary>The id of the selected level, or none before the map is first shown.</summary>
     public int IDofSelectedButton = NoLevel;
@@ -107,6 +114,14 @@ public sealed partial class LevelSelectionUI : Component
     }
 
     protected override void Created() => ScrollRect.Scrolled += _ => OnScrollDone();
+
+    /// <summary>Called as the menu opens the map, for a level of one's own or for a friend's challenge.</summary>
+    public void ShowTitleFor(MainMenuState state) =>
+        Title.Text =
+            state == MainMenuState.Level_Challenge
+            && FriendListManager.Instance.GetAutoChallengeFriendName() is { Length: > 0 } name
+                ? $"Challenge {RichText.Escape(name)}"
+                : ChooseLevel;
 
     protected override void Activated()
     {

@@ -220,6 +220,7 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
     private void ShowScreens(MainMenuState state)
     {
         LevelSelectionUI.IsActive = state is Levels or Level_Challenge;
+        LevelSelection.ShowTitleFor(state);
         CustomizePlayerScreen.IsActive = state == CustomizeCharacter;
         CustomizeBikeScreen.IsActive = state == CustomizeBike;
         ShowEnvironments(state);

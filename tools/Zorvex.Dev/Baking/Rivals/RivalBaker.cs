@@ -47,17 +47,26 @@ public sealed partial class RivalBaker(ContentFolder content)
 
     private static JsonObject Stored(TrackData run)
     {
-        // The backend gives each use of the run a rider.
-        run.Profile = new();
-
-        // A ghost finishes when its samples end, and the recorder goes on for a step or two after the clock stopped at
-        // the goal: a rival must cross the line at the time it shows.
+        // The recorder takes one more sample in the step after the line: a rival's samples end at the time it shows.
         var last = run.Data[^1] with
         {
             Time = run.Time,
         };
-        run.Data = [.. run.Data[..^1].Where(sample => sample.Time < run.Time), last];
-        return JsonNode.Parse(run.GetCompressed()!.ToFileText())!.AsObject();
+
+        // A new drive, since a pool that took the run has kept its compressed form, which would hide the cut. The
+        // backend gives each use of the run a rider, so it goes without a profile.
+        var stored = new TrackData
+        {
+            Time = run.Time,
+            DeathData = run.DeathData,
+            Bike = run.Bike,
+            BikeSkin = run.BikeSkin,
+            LevelId = run.LevelId,
+            Trophies = run.Trophies,
+            Data = [.. run.Data[..^1].Where(sample => sample.Time < run.Time), last],
+            CorrectionData = run.CorrectionData,
+        };
+        return JsonNode.Parse(stored.GetCompressed()!.ToFileText())!.AsObject();
     }
 
     private void BakeLevel(int id, string path)

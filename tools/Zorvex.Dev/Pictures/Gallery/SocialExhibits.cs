@@ -7,6 +7,7 @@ using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Online.Notifications;
 using Zorvex.Game.Play.Drives;
 using Zorvex.Game.Screens.Account;
+using Zorvex.Game.Screens.Friends;
 using Zorvex.Game.Ui;
 using static Zorvex.Dev.Pictures.Gallery.MenuSteps;
 
@@ -34,11 +35,13 @@ internal static class SocialExhibits
         [
             Alone("screen-friends-empty", ShowFriends),
             Alone("popup-add-friend", ShowFriends, Click("Add friend"), Click("Copy invite link")),
+            Alone("popup-friend-added", ShowFriends, Click("Add friend"), AddByIdWithToastsOn, Click("Add")),
             Alone("popup-challenge-history-empty", ShowFriends, Click("History")),
             Alone("popup-send-challenge-empty", Open(CustomContentType.SendFriendChallenge)),
             Alone("popup-own-profile-new", Open(CustomContentType.LocalProfile)),
             InCompany("screen-friends", ShowFriends),
             InCompany("popup-friend-profile", ShowFriends, Click("Tuuli")),
+            InCompany("screen-levels-challenge-friend", ShowFriends, Click("Challenge")),
             InCompany("popup-accept-challenge", ShowFriends, Click("Race!")),
             InCompany("popup-challenge-history", ShowFriends, Click("History")),
             InCompany("popup-challenge-finished", ShowFriends, Click("History"), Click("You won")),
@@ -102,6 +105,13 @@ internal static class SocialExhibits
         where T : class => game.Runtime.Scenes.Find<T>()!;
 
     private static void ShowFriends(HeadlessGame game) => game.Click("Friends");
+
+    private static void AddByIdWithToastsOn(HeadlessGame game)
+    {
+        PlayerPrefsHelper.NotificationsEnabled = true;
+        string id = new Acquaintance(game.Backend, Profile(Riders[4].Name, Riders[4].Flag, 4)).Id;
+        Find<AddFriendContentUI>(game).friendBackendIDInputField.Text = id;
+    }
 
     private static void Linked(HeadlessGame game)
     {
