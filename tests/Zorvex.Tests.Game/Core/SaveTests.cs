@@ -64,7 +64,7 @@ public sealed class SaveTests
         string[] keys = SaveContainer.Read(_folder.Read(SaveFile)).Keys;
         Assert.Equal(properties.Count, keys.Length);
 
-        _folder.Write(SaveFile, SaveContainer.Write(new(keys, [.. keys.Select(_ => "{broken")])));
+        _folder.Write(SaveFile, FileSeal.Close(SaveContainer.Write(new(keys, [.. keys.Select(_ => "{broken")]))));
         using var game = Start();
         foreach (var (property, key) in properties.Zip(keys))
         {
