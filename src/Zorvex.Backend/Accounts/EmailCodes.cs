@@ -36,7 +36,8 @@ internal sealed class EmailCodes(Database database, Keyring keys, IMailer mailer
     /// <summary>Uses up the code; a wrong one costs an attempt of every code that is out for the address.</summary>
     public async Task<CodeClaim?> TakeAsync(Sql sql, string address, CodePurpose purpose, string code)
     {
-        const string Usable = "address_hash = @address AND purpose = @purpose AND attempts_left > 0 AND sent_at > @oldest";
+        const string Usable =
+            "address_hash = @address AND purpose = @purpose AND attempts_left > 0 AND sent_at > @oldest";
         var guess = new
         {
             address = HashAddress(address),

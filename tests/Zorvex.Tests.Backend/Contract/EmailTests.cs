@@ -108,7 +108,11 @@ public class EmailTests
         Assert.Equal("F", await Verify(bob, bobsCode, "bob@example.com"));
 
         async Task<string[]> CodeRows() =>
-            [.. (await backend.Dump()).Split('\n').Where(row => row.StartsWith("email_codes ", StringComparison.Ordinal))];
+            [
+                .. (await backend.Dump())
+                    .Split('\n')
+                    .Where(row => row.StartsWith("email_codes ", StringComparison.Ordinal)),
+            ];
     }
 
     [Fact]

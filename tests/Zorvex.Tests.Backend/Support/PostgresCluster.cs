@@ -71,7 +71,8 @@ public sealed class PostgresCluster : IAsyncDisposable
 
     private async Task Launch(int port)
     {
-        string options = $"-p {port} -h 127.0.0.1 -k '' {(IsDurable ? "-c fsync=on -c synchronous_commit=on" : "-F")} -N 400";
+        string options =
+            $"-p {port} -h 127.0.0.1 -k '' {(IsDurable ? "-c fsync=on -c synchronous_commit=on" : "-F")} -N 400";
         await Run("pg_ctl", "start", "-w", "-D", _folder, "-l", Path.Combine(_folder, "log"), "-o", options);
     }
 

@@ -103,11 +103,16 @@ public sealed class ByteChangeTests
         Assert.Contains("\n// sha256 ", preferences, StringComparison.Ordinal);
         Assert.Equal(
             12L,
-            Newtonsoft.Json.Linq.JObject.Parse(preferences, new() { CommentHandling = Newtonsoft.Json.Linq.CommentHandling.Ignore })["Preferences"]!["progress"]
+            Newtonsoft.Json.Linq.JObject.Parse(
+                preferences,
+                new() { CommentHandling = Newtonsoft.Json.Linq.CommentHandling.Ignore }
+            )["Preferences"]!["progress"]
         );
         Assert.Equal(
             12L,
-            ((Newtonsoft.Json.Linq.JObject)Newtonsoft.Json.JsonConvert.DeserializeObject(preferences)!)["Preferences"]!["progress"]
+            ((Newtonsoft.Json.Linq.JObject)Newtonsoft.Json.JsonConvert.DeserializeObject(preferences)!)["Preferences"]![
+                "progress"
+            ]
         );
     }
 

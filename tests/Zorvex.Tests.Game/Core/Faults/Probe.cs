@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Zorvex.Tests.Game.Core.Faults;
 
@@ -7,7 +7,8 @@ namespace Zorvex.Tests.Game.Core.Faults;
 internal sealed record Report(string What, int Save, int Preferences, string[] Held)
 {
     public static Report? Parse(string line) =>
-        line.Split(' ') is [var what, var save, var preferences, var held] && held.StartsWith("held:", StringComparison.Ordinal)
+        line.Split(' ') is [var what, var save, var preferences, var held]
+        && held.StartsWith("held:", StringComparison.Ordinal)
             ? new(
                 what,
                 int.Parse(save, CultureInfo.InvariantCulture),
@@ -27,7 +28,11 @@ internal static class Probe
 
     /// <summary>The files of one kept file: itself, its copy and the drafts of both.</summary>
     public static string[] FilesOf(string folder, string name) =>
-        [.. new[] { name, name + ".copy", name + ".tmp", name + ".copy.tmp" }.Select(file => Path.Combine(folder, file))];
+        [
+            .. new[] { name, name + ".copy", name + ".tmp", name + ".copy.tmp" }.Select(file =>
+                Path.Combine(folder, file)
+            ),
+        ];
 
     /// <summary>A new folder whose save and preferences hold this progress, written by the game.</summary>
     public static string FolderWith(int progress)
@@ -76,11 +81,7 @@ internal static class Probe
     /// <summary>Starts the game counting up its progress, one save a frame.</summary>
     public static Process StartCounting(string folder, int from)
     {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (string argument in new[] { Program, folder, "count", from.ToString(CultureInfo.InvariantCulture) })
             start.ArgumentList.Add(argument);
         var process = Process.Start(start)!;

@@ -110,7 +110,10 @@ public abstract partial class SystemFaultTests
         try
         {
             string[] watched = [.. Probe.FilesOf(folder, name), folder];
-            string calls = string.Join(',', injections.Select(injection => injection[..injection.IndexOf(':')]).Distinct());
+            string calls = string.Join(
+                ',',
+                injections.Select(injection => injection[..injection.IndexOf(':')]).Distinct()
+            );
             string[] strace =
             [
                 "strace",
@@ -189,6 +192,5 @@ public sealed class SaveFaultTests : SystemFaultTests
 public sealed class PreferenceFaultTests : SystemFaultTests
 {
     [Fact]
-    public void No_failing_system_call_costs_the_preferences_or_resets_them_silently() =>
-        Sweep(Probe.PreferencesFile);
+    public void No_failing_system_call_costs_the_preferences_or_resets_them_silently() => Sweep(Probe.PreferencesFile);
 }
