@@ -108,6 +108,25 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_run_of_failed_writes_is_logged_once_and_each_save_tries_again()
+    {
+        StoreCoins(1);
+        using var stricken = Start();
+        _folder.ChangesLeft = 0;
+        for (int coins = 2; coins <= 4; coins++)
+        {
+            Save.Coins = coins;
+            stricken.RunFrames(2);
+        }
+        Assert.Equal(1, stricken.ExpectError("Could not write dataDEV.dat"));
+
+        _folder.ChangesLeft = int.MaxValue;
+        Save.Coins = 5;
+        stricken.RunFrames(2);
+        Assert.Equal(["Coins=5"], Stored());
+    }
+
+    [Fact]
     public void A_damaged_save_is_kept_aside_and_the_game_goes_on_from_the_last_good_copy()
     {
         StoreCoins(900);

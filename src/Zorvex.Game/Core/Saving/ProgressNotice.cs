@@ -20,9 +20,11 @@ public sealed class ProgressNotice : Service<ProgressNotice>
             return false;
 
         _hasShown = true;
-        var (title, what) = HeldFiles.Instance.Names.Contains(SaveName)
-            ? ("Progress Not Read", "Your progress")
-            : ("Settings Not Read", "Your settings");
+        var held = HeldFiles.Instance.Names;
+        var (title, what) =
+            held.Contains(SaveName) ? ("Progress Not Read", "Your progress")
+            : held.Contains(Preferences.FileName) ? ("Settings Not Read", "Your settings")
+            : ("Account Not Read", "This device's account key");
         ConfirmableTemplateProvider.SingleButton(
             title,
             $"{what} can't be read from the disk right now. You can play on, but nothing is saved this time, so what is "

@@ -71,7 +71,8 @@ public abstract partial class SystemFaultTests
                 yield return [$"{call}:error={error}:when=1"];
             for (int when = 2; when <= count; when++)
                 yield return [$"{call}:error={ErrorsOf(call)[^1]}:when={when}"];
-            yield return [$"{call}:error={ErrorsOf(call)[0]}:when=1..2"];
+            foreach (string error in ErrorsOf(call))
+                yield return [$"{call}:error={error}:when=1..2"];
         }
 
         foreach (string call in ReadingSteps)
