@@ -37,7 +37,8 @@ public sealed class RestartTests
             Assert.Equal(0, LocalDataManager.Instance.Coins);
             shaken.Click("Play on");
             LocalDataManager.Instance.SetCurrency(5, Currency.Coins);
-            shaken.RunFrames(3);
+            shaken.LogIn();
+            Assert.DoesNotContain(shaken.Backend.Requests, request => request.Operation == "scripts/setData");
         }
         folder.IsShaking = false;
         Assert.Equal(stored, folder.Read("dataDEV.dat"));
