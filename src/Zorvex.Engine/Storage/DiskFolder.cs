@@ -83,7 +83,7 @@ public sealed class DiskFolder(string path) : DataFolder
             return;
         }
 
-        // The stream would close its file quietly, whatever the close says, so the file is synced and closed here.
+        // The stream passes over a failure of its flush to disk and of its close, so the file is synced and closed here.
         try
         {
             file.Write(content);
