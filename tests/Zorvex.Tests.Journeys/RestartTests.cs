@@ -20,4 +20,43 @@ public sealed class RestartTests
         Assert.Equal(750, LocalDataManager.Instance.Coins);
         Assert.Equal(-20, SoundController.Instance.MusicMixer.Decibels, 0.01f);
     }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_for_now_is_told_of_kept_as_it_is_and_there_at_the_next_launch()
+    {
+        var folder = new ShakyFolder();
+        using (TestGame.InMenu(folder))
+            LocalDataManager.Instance.SetCurrency(750, Currency.Coins);
+        byte[] stored = folder.Read("dataDEV.dat");
+
+        folder.IsShaking = true;
+        using (var shaken = TestGame.InMenu(folder))
+        {
+            shaken.WaitFor("Your progress can't be read from the disk right now");
+            shaken.ExpectError("dataDEV.dat cannot be read right now");
+            Assert.Equal(0, LocalDataManager.Instance.Coins);
+            shaken.Click("Play on");
+            LocalDataManager.Instance.SetCurrency(5, Currency.Coins);
+            shaken.LogIn();
+            Assert.DoesNotContain(shaken.Backend.Requests, request => request.Operation == "scripts/setData");
+        }
+        folder.IsShaking = false;
+        Assert.Equal(stored, folder.Read("dataDEV.dat"));
+        Assert.DoesNotContain(folder.Names, name => name.Contains("damaged", StringComparison.Ordinal));
+
+        using var game = TestGame.InMenu(folder);
+        Assert.Equal(750, LocalDataManager.Instance.Coins);
+        Assert.False(game.Sees("can't be read"));
+    }
+
+    /// <summary>A folder whose disk fails to read the save for a while.</summary>
+    private sealed class ShakyFolder : MemoryFolder
+    {
+        public bool IsShaking { get; set; }
+
+        public override byte[] Read(string name) =>
+            IsShaking && name.StartsWith("dataDEV.dat", StringComparison.Ordinal)
+                ? throw new IOException("Input/output error")
+                : base.Read(name);
+    }
 }

@@ -79,6 +79,7 @@ internal sealed class AccountCalls(Database database, Keyring keys, SessionToken
 
             await sql.TouchWithFriendsAsync(playerId);
             await sql.ExecuteAsync("DELETE FROM redemptions WHERE custom_id_hash = @hash", new { hash });
+            await EmailCodes.ForgetCodesOfAsync(sql, playerId);
             await sql.ExecuteAsync("DELETE FROM accounts WHERE id = @playerId", new { playerId });
         });
         return Reply.Done;

@@ -13,7 +13,10 @@ internal enum CodePurpose
 /// <summary>The account that a code was mailed for.</summary>
 internal sealed record CodeClaim(string PlayerId, string? SealedCustomId);
 
-/// <summary>Mails codes and takes them back: each works once, for a short while, and only after few wrong guesses.</summary>
+/// <summary>
+/// Mails codes and takes them back: each works once, for a short while, and only after few wrong guesses. A code's
+/// row keeps its address only as a keyed hash, as it keeps the code, and goes within the hour, or with its account.
+/// </summary>
 internal sealed class EmailCodes(Database database, Keyring keys, IMailer mailer, TimeProvider time)
 {
     // Nothing that reads like something else: no 0 or O, no 1, I or L.
@@ -26,17 +29,18 @@ internal sealed class EmailCodes(Database database, Keyring keys, IMailer mailer
     public async Task<bool> TrySendAsync(string address, CodePurpose purpose, CodeClaim claim)
     {
         string code = $"{RandomNumberGenerator.GetString(Alphabet, 3)}-{RandomNumberGenerator.GetString(Alphabet, 3)}";
-        return await database.WriteAsync(sql => TryRecord(sql, address, purpose, code, claim))
+        return await database.WriteAsync(sql => TryRecord(sql, HashAddress(address), purpose, code, claim))
             && await mailer.TrySendAsync(Compose(address, purpose, code));
     }
 
     /// <summary>Uses up the code; a wrong one costs an attempt of every code that is out for the address.</summary>
     public async Task<CodeClaim?> TakeAsync(Sql sql, string address, CodePurpose purpose, string code)
     {
-        const string Usable = "address = @address AND purpose = @purpose AND attempts_left > 0 AND sent_at > @oldest";
+        const string Usable =
+            "address_hash = @address AND purpose = @purpose AND attempts_left > 0 AND sent_at > @oldest";
         var guess = new
         {
-            address,
+            address = HashAddress(address),
             purpose = purpose.ToString(),
             hash = Hash(code),
             oldest = time.MsAgo(TimeSpan.FromMinutes(LifeMinutes)),
@@ -64,7 +68,7 @@ internal sealed class EmailCodes(Database database, Keyring keys, IMailer mailer
     {
         await ForgetOldAsync(sql);
         long sent = await sql.FirstAsync<long>(
-            "SELECT COUNT(*) FROM email_codes WHERE address = @address",
+            "SELECT COUNT(*) FROM email_codes WHERE address_hash = @address",
             new { address }
         );
         if (sent >= MailsPerHour)
@@ -86,7 +90,13 @@ internal sealed class EmailCodes(Database database, Keyring keys, IMailer mailer
         return true;
     }
 
+    /// <summary>The codes of an account that goes, which might otherwise wait out their hour.</summary>
+    public static Task ForgetCodesOfAsync(Sql sql, string playerId) =>
+        sql.ExecuteAsync("DELETE FROM email_codes WHERE player_id = @playerId", new { playerId });
+
     private string Hash(string code) => keys.Hash("e-mail code", code.ToUpperInvariant());
+
+    private string HashAddress(string address) => keys.Hash("e-mail code address", address);
 
     private static Mail Compose(string address, CodePurpose purpose, string code) =>
         new(

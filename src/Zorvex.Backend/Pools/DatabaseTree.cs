@@ -45,7 +45,8 @@ internal sealed class DatabaseTree(Database database)
                 break;
 
             case Place.TournamentCount count:
-                await SetCount(LevelPool.Tournament(count.GameVersion, count.LevelId), payload, "value");
+                // Games write one more than they read, so a lower count only hides drives from everyone.
+                await SetCount(LevelPool.Tournament(count.GameVersion, count.LevelId), payload, "value", onlyUp: true);
                 break;
 
             default:
@@ -69,10 +70,10 @@ internal sealed class DatabaseTree(Database database)
 
     private Task<int> Set(string path, string json) => database.ExecuteAsync(Nodes.SetStatement, new { path, json });
 
-    private Task<string> SetCount(LevelPool pool, Payload payload, string member)
+    private Task<string> SetCount(LevelPool pool, Payload payload, string member, bool onlyUp = false)
     {
         int count = payload.Integer(member, 1, pool.Slots.Length);
-        return database.WriteAsync(sql => pool.SetCountAsync(sql, count));
+        return database.WriteAsync(sql => onlyUp ? pool.RaiseCountAsync(sql, count) : pool.SetCountAsync(sql, count));
     }
 
     private static string VersionIn(Call call) => call.Payload.Text("gameVersion", Forms.GameVersion);

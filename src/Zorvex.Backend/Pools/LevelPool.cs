@@ -40,6 +40,15 @@ internal sealed record LevelPool(string[] Slots, string CountPath, int? Digit)
             ? await Store(sql, count)
             : throw RefusalException.Conflict("The level does not have that many drives.");
 
+    /// <summary>Stores a count that is not lower than the stored one, and returns it as text.</summary>
+    public async Task<string> RaiseCountAsync(Sql sql, int count) =>
+        Digit is null
+        && await sql.NodeAsync(CountPath) is { } stored
+        && int.TryParse(stored, CultureInfo.InvariantCulture, out int current)
+        && count < current
+            ? throw RefusalException.Conflict("The count of drives never goes down.")
+            : await SetCountAsync(sql, count);
+
     public async Task RecountAsync(Sql sql)
     {
         int filled = await sql.CountFilledAsync(Slots);

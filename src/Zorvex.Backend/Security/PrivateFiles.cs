@@ -19,12 +19,25 @@ public static class PrivateFiles
         if (File.Exists(path))
             return;
 
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
         string draft = $"{path}.{Path.GetRandomFileName()}";
-        Write(draft, text);
+        try
+        {
+            Write(draft, text);
+        }
+        catch
+        {
+            // A draft whose storing failed never takes the name.
+            File.Delete(draft);
+            throw;
+        }
+
         try
         {
             File.Move(draft, path, overwrite: false);
+            if (!OperatingSystem.IsWindows())
+                UnixFiles.SyncFolder(folder);
         }
         catch (IOException) when (File.Exists(path))
         {
@@ -35,11 +48,27 @@ public static class PrivateFiles
     private static void Write(string path, string text)
     {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        if (OperatingSystem.IsWindows())
+        {
+            using var stream = new FileStream(path, options);
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+            return;
+        }
 
-        using var file = new FileStream(path, options);
-        file.Write(Encoding.UTF8.GetBytes(text));
-        file.Flush(flushToDisk: true);
+        options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var file = new FileStream(path, options);
+        try
+        {
+            file.Write(Encoding.UTF8.GetBytes(text));
+            file.Flush();
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+        // The stream's own flush to disk and close say nothing of a failure.
+        UnixFiles.SyncAndClose(file);
     }
 }

@@ -95,6 +95,11 @@ internal static class Schema
                 hits BIGINT NOT NULL,
                 PRIMARY KEY (name, parameter, value));
             """,
+        // The codes that wait keep their address as a keyed hash; those of the last quarter of an hour are dropped.
+        """
+            DELETE FROM email_codes;
+            ALTER TABLE email_codes RENAME COLUMN address TO address_hash;
+            """,
     ];
 
     public static async Task UpgradeAsync(Sql sql)

@@ -18,6 +18,7 @@ public abstract class DataFolder
     /// <summary>The folder as it is shown to the player and in the log.</summary>
     public abstract string Location { get; }
 
+    /// <exception cref="IOException">The file system cannot tell now: an error is not an answer.</exception>
     public abstract bool Exists(string name);
 
     /// <exception cref="IOException">The file is missing, unreadable or larger than <see cref="MaxFileBytes"/>.</exception>
@@ -28,7 +29,10 @@ public abstract class DataFolder
 
     public string ReadText(string name) => Encoding.UTF8.GetString(Read(name));
 
-    /// <summary>Replaces a file so that a kill or a full disk leaves either its old or its new content.</summary>
+    /// <summary>
+    /// Replaces a file so that a kill, a full disk or a failed step leaves either its old or its new content: the new
+    /// content takes the name only once it is safely stored.
+    /// </summary>
     public void Write(string name, ReadOnlySpan<byte> content)
     {
         string draft = name + ".tmp";
@@ -42,6 +46,12 @@ public abstract class DataFolder
     /// <summary>Whether an exception is the file system saying no, rather than a mistake of ours.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>Creates or truncates a file, with its folders, and returns once the content is safely stored.</summary>
+    /// <summary>Whether an exception says that there is no such file, the one file error that is an answer.</summary>
+    public static bool IsMissing(Exception error) => error is FileNotFoundException or DirectoryNotFoundException;
+
+    /// <summary>
+    /// Creates or truncates a file, with its folders, and returns once the content is safely stored. It throws when any
+    /// step fails, closing the file included.
+    /// </summary>
     protected abstract void WriteInPlace(string name, ReadOnlySpan<byte> content);
 }

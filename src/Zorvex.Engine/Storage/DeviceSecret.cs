@@ -11,7 +11,10 @@ public static class DeviceSecret
     public const string FileName = "device-id";
     private const int HexDigits = 40;
 
-    /// <summary>Reads the folder's identifier, making one the first time.</summary>
+    /// <summary>
+    /// Reads the folder's identifier, making one the first time. While the file cannot be read, this game goes by one
+    /// of its own that it does not store, and the stored one is kept for the next game.
+    /// </summary>
     public static string LoadOrCreate(DataFolder folder)
     {
         var file = new GuardedFile(folder, FileName);
@@ -19,7 +22,8 @@ public static class DeviceSecret
             return stored;
 
         string secret = RandomNumberGenerator.GetHexString(HexDigits, lowercase: true);
-        file.Save(Encoding.ASCII.GetBytes(secret));
+        if (!file.IsHeld)
+            file.Save(Encoding.ASCII.GetBytes(secret));
         return secret;
     }
 

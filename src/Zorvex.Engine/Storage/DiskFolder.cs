@@ -34,7 +34,19 @@ public sealed class DiskFolder(string path) : DataFolder
         }
     }
 
-    public override bool Exists(string name) => File.Exists(PathOf(name));
+    public override bool Exists(string name)
+    {
+        // File.Exists answers false to every error, which would make a file that could not be reached look deleted.
+        try
+        {
+            File.GetAttributes(PathOf(name));
+            return true;
+        }
+        catch (Exception error) when (IsMissing(error))
+        {
+            return false;
+        }
+    }
 
     public override byte[] Read(string name)
     {
@@ -47,15 +59,42 @@ public sealed class DiskFolder(string path) : DataFolder
         return content;
     }
 
-    public override void Move(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
+    /// <summary>Returns once the new name is safely stored in its folder too.</summary>
+    public override void Move(string name, string newName)
+    {
+        string target = PathOf(newName);
+        File.Move(PathOf(name), target, overwrite: true);
+        if (!OperatingSystem.IsWindows())
+            UnixFiles.SyncFolder(Path.GetDirectoryName(target)!);
+    }
 
     protected override void WriteInPlace(string name, ReadOnlySpan<byte> content)
     {
         string target = PathOf(name);
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-        using var file = OpenOwnerOnly(target, FileMode.Create);
-        file.Write(content);
-        file.Flush(flushToDisk: true);
+        var file = OpenOwnerOnly(target, FileMode.Create);
+        if (OperatingSystem.IsWindows())
+        {
+            using (file)
+            {
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
+            return;
+        }
+
+        // The stream passes over a failure of its flush to disk and of its close, so the file is synced and closed here.
+        try
+        {
+            file.Write(content);
+            file.Flush();
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+        UnixFiles.SyncAndClose(file);
     }
 
     private static FileStream OpenOwnerOnly(string path, FileMode mode)

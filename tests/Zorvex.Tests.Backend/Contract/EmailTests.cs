@@ -87,6 +87,34 @@ public class EmailTests
         Assert.Equal("F", await Recover(backend, code));
     }
 
+    [Theory, ClassData<EveryForm>]
+    public async Task A_waiting_code_keeps_no_address_in_clear_and_goes_with_its_account_or_its_hour(Form form)
+    {
+        await using var backend = await TestBackend.Start(form);
+        var (ann, bob) = (await backend.NewPlayer(), await backend.NewPlayer());
+        await ann.Ask("setCustomId", new { email = Address, customid = ann.CustomId });
+        await bob.Ask("setCustomId", new { email = "bob@example.com", customid = bob.CustomId });
+        string bobsCode = backend.ReadCode();
+        string[] waiting = await CodeRows();
+        Assert.Equal(2, waiting.Length);
+        Assert.All(waiting, row => Assert.DoesNotContain("@example.com", row));
+
+        (await ann.Send("account/unlink", new { customId = ann.CustomId })).Succeeded();
+        Assert.DoesNotContain(await CodeRows(), row => row.Contains(ann.Id));
+
+        backend.Time.Now += TimeSpan.FromHours(1);
+        await backend.Operator.TidyAsync();
+        Assert.Empty(await CodeRows());
+        Assert.Equal("F", await Verify(bob, bobsCode, "bob@example.com"));
+
+        async Task<string[]> CodeRows() =>
+            [
+                .. (await backend.Dump())
+                    .Split('\n')
+                    .Where(row => row.StartsWith("email_codes ", StringComparison.Ordinal)),
+            ];
+    }
+
     [Fact]
     public async Task A_mail_that_the_mail_server_turns_away_is_reported_as_a_failure()
     {

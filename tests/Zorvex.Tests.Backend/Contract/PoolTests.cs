@@ -127,6 +127,9 @@ public class PoolTests
         Assert.Equal("03", (string?)await player.ValueAt(Paths.EventCounts(Version)));
         Assert.Equal("00001", (string?)await player.ValueAt(Paths.LeagueCounts(Version, "Rookie")));
         Assert.Equal(12, (int?)await player.ValueAt(Paths.TournamentCount(Version, 85)));
+        (await player.Write(Paths.TournamentCount(Version, 85), 11)).Refused(HttpStatusCode.Conflict);
+        (await player.Write(Paths.TournamentCount(Version, 85), 12)).Succeeded();
+        Assert.Equal(12, (int?)await player.ValueAt(Paths.TournamentCount(Version, 85)));
         Assert.NotNull(await player.ValueAt(Paths.TournamentProfile(7)));
 
         async Task<int> Time(int slot) => (int)(await player.ValueAt(Paths.EventDrive(Version, 1, slot)))!["T"]!;

@@ -84,6 +84,71 @@ public class ServerTests
     }
 
     [Fact]
+    public async Task Writes_acknowledged_as_the_server_and_a_durable_PostgreSQL_are_killed_mid_write_are_all_there_after()
+    {
+        await using var cluster = PostgresCluster.Durable();
+        string postgres = await cluster.CreateSchema();
+        string folder = Directory.CreateTempSubdirectory("zorvex-kill-").FullName;
+        string address = $"http://127.0.0.1:{PostgresCluster.FreePort()}";
+        using var client = new HostedClient(new Uri(address));
+        var player = new Player(client);
+        var acknowledged = new System.Collections.Concurrent.ConcurrentBag<string>();
+        int tried = 0;
+
+        using (var server = await Serve())
+        {
+            await player.Login(create: true);
+            (await player.Send("scripts/setData", new { json = "progress" })).Succeeded();
+            var writers = Enumerable.Range(0, 16).Select(_ => Task.Run(Write)).ToArray();
+            while (acknowledged.Count < 150)
+                await Task.Delay(2, Cancel);
+
+            // With writes in flight: the server first, then the database, as a power cut would take them.
+            server.Kill();
+            await cluster.CrashAsync();
+            await Task.WhenAll(writers);
+            await server.WaitForExitAsync(Cancel);
+        }
+        Assert.True(tried > acknowledged.Count, "No write was in flight.");
+
+        await cluster.RestartAsync();
+        using (var server = await Serve())
+        {
+            Assert.Contains("progress", (await player.Send("scripts/getData")).Text("result"));
+            var found = await Task.WhenAll(acknowledged.Select(player.ValueAt));
+            Console.WriteLine(
+                $"Killed in flight on PostgreSQL: {Math.Min(tried, 1000)} writes sent, {acknowledged.Count} acknowledged, {found.Count(value => value is null)} of those lost."
+            );
+            Assert.All(found, Assert.NotNull);
+            server.Kill();
+            await server.WaitForExitAsync(Cancel);
+        }
+        Directory.Delete(folder, recursive: true);
+
+        async Task Write()
+        {
+            for (int slot; (slot = Interlocked.Increment(ref tried) - 1) < 1000; )
+            {
+                string path = Paths.TournamentProfile(slot);
+                var reply = await player.Write(path, SampleDrives.Profile());
+                if (reply.Status != HttpStatusCode.OK)
+                    return;
+                acknowledged.Add(path);
+            }
+        }
+
+        async Task<Process> Serve()
+        {
+            string[] arguments = [typeof(GameServer).Assembly.Location, "--data-dir", folder, "--listen", address];
+            var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+            start.Environment["ZORVEX_POSTGRES"] = postgres;
+            var server = Process.Start(start)!;
+            Assert.StartsWith("Listening", await server.StandardOutput.ReadLineAsync(Cancel));
+            return server;
+        }
+    }
+
+    [Fact]
     public async Task Guessing_is_throttled_without_holding_up_play()
     {
         await using var backend = await TestBackend.Start(

@@ -6,13 +6,26 @@ using Npgsql;
 
 namespace Zorvex.Tests.Backend.Support;
 
-/// <summary>A PostgreSQL server of the test run's own, started on first use and removed at the end.</summary>
+/// <summary>
+/// A PostgreSQL server of the test run's own, started on first use and removed at the end. The run's shared one
+/// skips fsync, for speed; a durable one, for the tests that crash it, keeps it.
+/// </summary>
 public sealed class PostgresCluster : IAsyncDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), $"zorvex-postgres-{Guid.NewGuid():N}");
     private readonly Lazy<Task<int>> _port;
 
     public PostgresCluster() => _port = new(Start);
+
+    /// <summary>A cluster of a test's own that keeps fsync, to be crashed.</summary>
+    public static PostgresCluster Durable() => new() { IsDurable = true };
+
+    private bool IsDurable { get; init; }
+
+    /// <summary>Stops the server as a crash would, without a checkpoint, so that the next start recovers.</summary>
+    public async Task CrashAsync() => await Run("pg_ctl", "stop", "-D", _folder, "-m", "immediate");
+
+    public async Task RestartAsync() => await Launch(await _port.Value);
 
     public static int FreePort()
     {
@@ -52,9 +65,15 @@ public sealed class PostgresCluster : IAsyncDisposable
     {
         await Run("initdb", "-D", _folder, "-U", "zorvex", "-A", "trust", "-E", "UTF8", "--no-locale", "--no-sync");
         int free = FreePort();
-        string options = $"-p {free} -h 127.0.0.1 -k '' -F -N 400";
-        await Run("pg_ctl", "start", "-D", _folder, "-l", Path.Combine(_folder, "log"), "-o", options);
+        await Launch(free);
         return free;
+    }
+
+    private async Task Launch(int port)
+    {
+        string options =
+            $"-p {port} -h 127.0.0.1 -k '' {(IsDurable ? "-c fsync=on -c synchronous_commit=on" : "-F")} -N 400";
+        await Run("pg_ctl", "start", "-w", "-D", _folder, "-l", Path.Combine(_folder, "log"), "-o", options);
     }
 
     private static async Task Run(string tool, params string[] arguments)

@@ -113,16 +113,68 @@ public sealed class PreferencesTests
         }
     }
 
+    [Fact]
+    public void Preferences_that_cannot_be_read_for_now_are_neither_written_over_nor_moved_aside()
+    {
+        var folder = new ShakyFolder();
+        using (Start(folder))
+            Store.SetInt("bike", 3);
+        byte[] stored = folder.Read(Preferences.FileName);
+
+        folder.IsShaking = true;
+        using (var shaken = Start(folder))
+        {
+            Assert.Equal(0, Store.GetInt("bike"));
+            Assert.Equal([Preferences.FileName], HeldFiles.Instance.Names);
+            shaken.ExpectError("preferences.json cannot be read right now (Input/output error)");
+            Store.SetInt("bike", 4);
+            shaken.RunFrames(2);
+        }
+
+        folder.IsShaking = false;
+        Assert.Equal(stored, folder.Read(Preferences.FileName));
+        Assert.DoesNotContain(folder.Names, name => name.Contains("damaged", StringComparison.Ordinal));
+        using var next = Start(folder);
+        Assert.Equal(3, Store.GetInt("bike"));
+        Assert.Empty(HeldFiles.Instance.Names);
+    }
+
+    [Fact]
+    public void A_device_secret_that_cannot_be_read_for_now_is_stood_in_for_and_kept()
+    {
+        var folder = new ShakyFolder();
+        string secret = DeviceSecret.LoadOrCreate(folder);
+
+        folder.IsShaking = true;
+        using (var shaken = Start(folder))
+        {
+            Assert.NotEqual(secret, DeviceSecret.LoadOrCreate(folder));
+            shaken.ExpectError("device-id cannot be read right now");
+        }
+
+        folder.IsShaking = false;
+        Assert.Equal(secret, DeviceSecret.LoadOrCreate(folder));
+    }
+
     private void StoreBike(int bike)
     {
         using var game = Start();
         Store.SetInt("bike", bike);
     }
 
-    private TestRuntime Start()
+    private TestRuntime Start(DataFolder? folder = null)
     {
         var game = new TestRuntime();
-        DataFolder.Current = _folder;
+        DataFolder.Current = folder ?? _folder;
         return game;
+    }
+
+    /// <summary>A folder whose disk fails to read for a while.</summary>
+    private sealed class ShakyFolder : MemoryFolder
+    {
+        public bool IsShaking { get; set; }
+
+        public override byte[] Read(string name) =>
+            IsShaking ? throw new IOException("Input/output error") : base.Read(name);
     }
 }

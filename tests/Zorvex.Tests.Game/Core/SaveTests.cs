@@ -62,7 +62,7 @@ public sealed class SaveTests
         string[] keys = SaveContainer.Read(_folder.Read(SaveFile)).Keys;
         Assert.Equal(properties.Count, keys.Length);
 
-        _folder.Write(SaveFile, SaveContainer.Write(new(keys, [.. keys.Select(_ => "{broken")])));
+        _folder.Write(SaveFile, FileSeal.Close(SaveContainer.Write(new(keys, [.. keys.Select(_ => "{broken")]))));
         using var game = Start();
         foreach (var (property, key) in properties.Zip(keys))
         {
@@ -121,6 +121,25 @@ public sealed class SaveTests
         _folder.ChangesLeft = int.MaxValue;
         stricken.Runtime.Dispose();
         Assert.Equal(["Coins=2"], Stored());
+    }
+
+    [Fact]
+    public void A_run_of_failed_writes_is_logged_once_and_each_save_tries_again()
+    {
+        StoreCoins(1);
+        using var stricken = Start();
+        _folder.ChangesLeft = 0;
+        for (int coins = 2; coins <= 4; coins++)
+        {
+            Save.Coins = coins;
+            stricken.RunFrames(2);
+        }
+        Assert.Equal(1, stricken.ExpectError("Could not write dataDEV.dat"));
+
+        _folder.ChangesLeft = int.MaxValue;
+        Save.Coins = 5;
+        stricken.RunFrames(2);
+        Assert.Equal(["Coins=5"], Stored());
     }
 
     [Fact]

@@ -150,6 +150,22 @@ public sealed class GhostTests
     }
 
     [Fact]
+    public void A_best_drive_whose_time_was_changed_fails_its_seal_and_the_level_plays_without_a_ghost()
+    {
+        using var game = FlatCourse.Entered();
+        game.RideToGoal();
+        string file = game.Folder.ReadText("Drives/1_0/85");
+        int at = file.IndexOf("\"T\":", StringComparison.Ordinal) + 4;
+        game.Folder.WriteText("Drives/1_0/85", file[..at] + (file[at] == '1' ? '2' : '1') + file[(at + 1)..]);
+
+        SceneController.Instance.RestartGame();
+        game.RunUntil(() => SceneController.Instance.IsReady);
+
+        game.ExpectError("Drives/1_0/85 is unreadable. Its content has changed since it was written.");
+        Assert.Null(game.Run.Ghost);
+    }
+
+    [Fact]
     public void The_replay_bank_keeps_one_slot_for_an_address_and_reuses_its_oldest()
     {
         using var game = new TestRuntime();

@@ -23,6 +23,12 @@ public sealed partial class LocalDataManager : Singleton<LocalDataManager>
     public string FolderPath => DataFolder.Current.Location;
     public string FileName => "/" + SaveName;
 
+    /// <summary>
+    /// The save file could not be read at the start, so this game plays on an empty save that it writes nowhere: not
+    /// over the file, and not over the cloud copy either.
+    /// </summary>
+    public bool IsHeld => _file.IsHeld;
+
     /// <summary>This installation's secret. It is not part of the save, and so outlives clearing it.</summary>
     public string DeviceIdentifier => DeviceIdentity.Instance.LoginSecret;
 

@@ -75,8 +75,9 @@ public sealed class BackendManager : Component
 
     public static void SaveDataToBackend()
     {
-        // Until a restore has gone through, the cloud copy is the real progress and this save is not.
-        if (LocalDataManager.Instance.UseBackendData)
+        // Until a restore has gone through, the cloud copy is the real progress and this save is not; nor is a save
+        // that stands in for one that could not be read.
+        if (LocalDataManager.Instance.UseBackendData || LocalDataManager.Instance.IsHeld)
             return;
 
         var snapshot = new BackendDataSnapshot();

@@ -111,7 +111,9 @@ public sealed partial class MainMenuUI : Singleton<MainMenuUI>
         }
 
         AdManager.Instance.LoadBothAds();
-        CheckForUpdate.Instance.CheckForStoreUpdate();
+        // One popup at a time: the update waits for the next screen.
+        if (!(isInMenu && ProgressNotice.Instance.TryShow()))
+            CheckForUpdate.Instance.CheckForStoreUpdate();
     }
 
     public void SetContinueButtonCallback(Action? callback) => _continueButtonCallback = callback;
