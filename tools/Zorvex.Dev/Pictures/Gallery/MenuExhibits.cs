@@ -35,6 +35,13 @@ internal static class MenuExhibits
             InMenu("popup-cheats", OpenCheats),
             InMenu("popup-haptics", OpenCheats, Click("Haptics")),
             InMenu(
+                "screen-garage-cheat-coins",
+                OpenCheats,
+                Click("Context cheats"),
+                _ => Devices.Instance.Keyboard.Tap(Key.Escape),
+                Click("Reward Coin 500")
+            ),
+            InMenu(
                 "screen-context-cheats",
                 Click("Levels"),
                 OpenCheats,
