@@ -26,6 +26,7 @@ internal static class MenuExhibits
             InMenu("screen-ranked", OpenEverything, Click("Compete"), Click("Ranked")),
             new("screen-coins-won", WinCoins),
             InMenu("popup-chest-unlocked", Complete(3), Click("Levels"), _ => { }),
+            InMenu("popup-chest-unlocked-rare", Complete(10), Click("Levels"), _ => { }),
             InMenu("popup-events-locked", Click("Events")),
             InMenu("popup-free-ticket", _ => MainMenuUI.Instance.OpenFreeTicketPopUp()),
             InMenu("popup-settings", Click("Settings")),
