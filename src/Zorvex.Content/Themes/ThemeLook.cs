@@ -32,6 +32,6 @@ public sealed record ThemeLook(
             Scalar.SmoothStep(0.42f, 0.66f, Noise.Layered(point.X / PatchMetres, point.Z / PatchMetres, 2))
         ) * (0.87f + 0.26f * Noise.Perlin(point.X / MottleMetres, point.Z / MottleMetres));
 
-    /// <summary>Rock lies in bands.</summary>
-    public Color CliffAt(Vector3 point) => Cliff * (0.8f + 0.4f * Noise.Perlin(point.Y / 2.6, 0.37));
+    /// <summary>Rock lies in bands, broader than the strata that its material lays over steep faces.</summary>
+    public Color CliffAt(Vector3 point) => Cliff * (0.88f + 0.24f * Noise.Perlin(point.Y / 7.3, 0.37));
 }

@@ -72,6 +72,12 @@ public sealed class Material(string name = "")
     /// <summary>Lights every triangle as a flat face, even where the mesh shares its vertices.</summary>
     public bool IsFaceted { get; set; }
 
+    /// <summary>
+    /// Lays steep faces out in strata of rock, each facet a shade of its own, as bare cliffs are; ground that lies
+    /// flat keeps its colour.
+    /// </summary>
+    public bool IsStratified { get; set; }
+
     /// <summary>Whether what lies behind shows through, so that it must be drawn from back to front.</summary>
     public bool IsSeeThrough => Blending is Blending.Transparent or Blending.Additive;
 

@@ -20,7 +20,7 @@ public sealed class CeremonyTests : MenuTest
     public void The_chest_after_level_ten_is_tapped_up_to_legendary_opened_and_kept_on_the_way_back_to_the_map()
     {
         Chests.defaultChanceOfUpgrade = 100;
-        OpenPresentAfter(levels: 10);
+        Assert.Equal("Rare chest", OpenPresentAfter(levels: 10));
         Game.WaitFor("Rare Box");
         Assert.True(Game.Sees("Upgrade chances"));
 
@@ -139,7 +139,8 @@ public sealed class CeremonyTests : MenuTest
         Assert.Equal(1000, Save.Coins);
     }
 
-    private void OpenPresentAfter(int levels)
+    /// <summary>Returns the name of the picture that the present's popup showed.</summary>
+    private string? OpenPresentAfter(int levels)
     {
         var table = LevelDataManager.Instance;
         foreach (var level in table.NormalLevels.Take(levels))
@@ -147,7 +148,9 @@ public sealed class CeremonyTests : MenuTest
         Menu.ClaimAllUnclaimedLeveLProgressionRewards(getReward: false);
         Game.Click("Levels");
         Game.WaitFor("Chest Unlocked");
+        string? picture = Game.Here(() => Game.Popup?.descriptionImage.Sprite?.Name);
         Game.Click("Open");
+        return picture;
     }
 
     private static string TitleOf(RewardData prize) => prize.GetRewardName();

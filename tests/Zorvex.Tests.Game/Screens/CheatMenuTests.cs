@@ -1,3 +1,4 @@
+using Zorvex.Engine.Input;
 using Zorvex.Game.Data;
 using Zorvex.Game.Modes.Leagues;
 using Zorvex.Game.Screens.Cheats;
@@ -72,6 +73,20 @@ public sealed class CheatMenuTests : MenuTest
 
         Assert.Equal(start, cheats.forceEventButtont.Text);
         Assert.Equal(Enum.GetValues<GlobalSettings.SeasonalEvent>().Length, seen.Count);
+    }
+
+    [Fact]
+    public void The_garage_cheats_that_claim_coins_and_gems_pay_them_into_the_balances()
+    {
+        var cheats = OpenCheats();
+        Game.Click(cheats.contextBasedCheatMenu);
+        Game.Tap(Key.Escape);
+        var (coins, gems) = (Save.Coins, Save.Gems);
+
+        Game.Click("Reward Coin 500");
+        Game.Click("Reward Gem 5");
+
+        Assert.Equal((coins + 500, gems + 5), (Save.Coins, Save.Gems));
     }
 
     private CheatMenuUI OpenCheats()

@@ -22,6 +22,9 @@ internal static class BikeUpgradeLayout
     private const float MarkerHeight = 30;
     private const float RowTop = Edge + 150;
 
+    // The burst stands in front of the bike, so it is gone before the camera has come round to show the new level.
+    private const float GlorySeconds = 1.6f;
+
     public static readonly Template Marker = new("Upgrade level", BuildMarker);
     public static readonly Template Unlock = new("Paintjob level", BuildUnlock);
 
@@ -83,7 +86,7 @@ internal static class BikeUpgradeLayout
                 Sparks(Palette.Yellow, count: 36, reach: 420)
             )
             .Untouchable()
-            .PopsIn(from: 0.4f)
+            .Flares(GlorySeconds, from: 0.4f)
             .Hidden();
 
     private static Node Paintjobs(BikeUpgradeUI screen)

@@ -34,6 +34,16 @@ public static class Motion
 
         public Node FadesIn(float delay = 0) => node.Enters(delay, clip => clip);
 
+        /// <summary>Pops in like <see cref="PopsIn"/>, stays for a moment and fades away: a celebration that leaves the prize in view.</summary>
+        public Node Flares(float seconds, float from = 0.6f)
+        {
+            var appear = new AnimationClip("Appear")
+                .Scale("", (0, from), (EntranceSeconds, 1, Easing.EaseOutBack))
+                .Fade((0, 0), (EntranceSeconds / 2, 1), (seconds - EntranceSeconds, 1), (seconds, 0));
+            return node.Faded()
+                .With(new Animator(appear, new AnimationClip("Hide").Fade((0, 0))) { UsesRealTime = true });
+        }
+
         /// <summary>Turns clockwise for ever.</summary>
         public Node Spins(float secondsPerTurn) =>
             node.Loops(

@@ -204,7 +204,11 @@ internal static class LevelCardLayout
             marker,
             marker.OwnAnimator,
             Sunburst(Palette.Yellow).Size(230, 230).Pin(Anchor.Centre, 0, 30).AddTo(marker.DisableObjectWhenClaimed),
-            Picture(Pictures.CommonChest, 136).Named(chest).Pin(Anchor.Centre, 0, 30).AddTo(marker.ColorImages),
+            Picture(Pictures.CommonChest, 136)
+                .Named(chest)
+                .Pin(Anchor.Centre, 0, 30)
+                .Into(out marker.Chest)
+                .AddTo(marker.ColorImages),
             Layer(Picture(Icons.Check).Fill(8))
                 .On(Surfaces.Disc, Palette.Green)
                 .Size(48, 48)

@@ -39,7 +39,13 @@ internal static class TopBarLayout
         var card = Plate(
                 Picture(Icons.Helmet, 42).Tint(Palette.Yellow),
                 Heading("", 32).Left().Width(230).Into(out display.nameText),
-                Heading("", 28).Tint(Palette.Yellow).Into(out display.lvlText)
+                // The number alone read as a score: the word above it says whose level it is.
+                Column(
+                        0,
+                        Caption("LEVEL", 16).Tint(Palette.Yellow.WithAlpha(0.8f)),
+                        Heading("", 28).Tint(Palette.Yellow).Into(out display.lvlText)
+                    )
+                    .Named("Player level")
             )
             .Striped(Palette.Yellow);
         return Clickable(card, Surfaces.Slanted)

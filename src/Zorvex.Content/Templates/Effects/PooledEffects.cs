@@ -41,12 +41,14 @@ public static class PooledEffects
                     (Color.Hex(0xFFFBD0), Color.Hex(0xFFE03A)),
                     Color.Hex(0xFF9A14)
                 ),
+                // Lit from inside by the fire at first, then grey, thinning as it climbs.
                 Smoke(
                     count: 12,
                     speed: (4, 10),
                     size: (2.2f, 3.2f),
                     lifetime: (1.3f, 2.1f),
-                    Color.Hex(0x3A3634, 0.75f)
+                    Color.Hex(0xA8704C, 0.85f),
+                    Color.Hex(0x55504D, 0.8f)
                 ),
                 Sparks(count: 36, speed: (9, 20), Color.Hex(0xFFC24A)),
                 Pieces(
@@ -181,17 +183,25 @@ public static class PooledEffects
                 (fire.Mesh, fire.Speed, fire.Size, fire.SizeOverLife) = (Chunk.Value, speed, size, Swelling);
                 (fire.StartColor, fire.EndColor, fire.AlphaOverLife) = (hot, cooled, null);
                 fire.Shape = EmitterShape.Fountain(95, 0.8f);
-                (fire.Lifetime, fire.Drag, fire.Gravity, fire.Spin) = ((0.45f, 0.85f), 4.5f, -7, (30, 120));
+                (fire.Lifetime, fire.Drag, fire.Gravity, fire.Spin) = ((0.5f, 1.05f), 4.5f, -7, (30, 120));
             }
         );
 
-    private static ParticleEmitter Smoke(int count, Between speed, Between size, Between lifetime, Color color) =>
+    private static ParticleEmitter Smoke(
+        int count,
+        Between speed,
+        Between size,
+        Between lifetime,
+        Color color,
+        Color? cooled = null
+    ) =>
         Burst(
             count,
             ParticleMaterials.Puff,
             smoke =>
             {
                 (smoke.Speed, smoke.Size, smoke.Lifetime, smoke.StartColor) = (speed, size, lifetime, color);
+                smoke.EndColor = cooled;
                 (smoke.SizeOverLife, smoke.Drag, smoke.Gravity, smoke.Spin) = (Billowing, 2.5f, -3, (-40, 40));
                 smoke.Shape = EmitterShape.Fountain(60, 0.6f);
                 smoke.AlphaOverLife = FloatCurve.Linear((0, 0), (0.25f, 1), (1, 0));

@@ -19,7 +19,7 @@ public sealed class GarageSet
     public GarageSet()
     {
         var standing = new Node("Rider's spot").At(RiderPlace).Turned(0, 168, 0);
-        var watching = new Node("Rider's spot for upgrades").At(-1.9f, 0, 1.5f).Turned(0, 140, 0);
+        var watching = new Node("Rider's spot for upgrades").At(1.55f, 0, 2.3f).Turned(0, 212, 0);
         Rider = RiderTemplates.Menu.Build().At(RiderPlace).Turned(0, 168, 0);
         Walker = new CharacterMoveMenu
         {

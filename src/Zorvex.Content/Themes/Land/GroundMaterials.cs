@@ -64,7 +64,12 @@ public static class GroundMaterials
         }
     );
 
-    private static readonly Material Bare = new("Bare ground") { Texture = Soil, Color = Brightening };
+    private static readonly Material Bare = new("Bare ground")
+    {
+        Texture = Soil,
+        Color = Brightening,
+        IsStratified = true,
+    };
 
     public static Grain Grass { get; } = Of("Grass", Turf);
     public static Grain Sand { get; } = Of("Sand", Ripples);
@@ -88,6 +93,7 @@ public static class GroundMaterials
             SecondTexture = Soil,
             Layering = Layering.Weighted,
             IsFaceted = true,
+            IsStratified = true,
             Color = Brightening,
         };
         return new Grain(mixed, new Material(name) { Texture = cover, Color = Brightening }, Bare);

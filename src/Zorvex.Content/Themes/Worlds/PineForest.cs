@@ -17,7 +17,7 @@ internal static class PineForest
                 Path: Hex(0xA47A50),
                 Verge: Hex(0x437F47),
                 Patches: Hex(0x778448),
-                Cliff: Hex(0x7C818C),
+                Cliff: Hex(0x8C8B88),
                 GroundMaterials.Grass,
                 RampMaterial.WoodMossy
             ),

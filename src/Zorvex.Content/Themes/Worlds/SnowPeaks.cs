@@ -17,7 +17,7 @@ internal static class SnowPeaks
                 Path: Hex(0xA9C0DE),
                 Verge: Hex(0xF7FAFF),
                 Patches: Hex(0xE2EEFF),
-                Cliff: Hex(0x77849E),
+                Cliff: Hex(0xB2B6C0),
                 GroundMaterials.Sand,
                 RampMaterial.WoodSnowy
             ),

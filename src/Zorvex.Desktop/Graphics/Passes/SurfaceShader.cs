@@ -27,6 +27,7 @@ internal enum Features
     DensityFog = 1 << 13,
     ShadowCaster = 1 << 14,
     Faceted = 1 << 15,
+    Stratified = 1 << 16,
 }
 
 /// <summary>One variant of the shader that draws meshes.</summary>
@@ -95,6 +96,7 @@ internal sealed class SurfaceShader
             | Features.Lit
             | Switch(Features.Glossy, material.Gloss > 0)
             | Switch(Features.Faceted, material.IsFaceted)
+            | Switch(Features.Stratified, material.IsStratified)
             | Switch(Features.TwoSided, material.IsTwoSided)
             | Switch(offered & Features.Shadowed, draw.ReceivesShadows)
             | (offered & Features.Lamps);

@@ -82,7 +82,7 @@ public sealed partial class RewardData
         {
             Type.Bike or Type.BikeUpgrade => BikeData.BikeSprite,
             Type.Currency => GameData.Instance.CurrencySprites.GetCurrencySprite(amount, currency),
-            Type.Box => BoxCeremonyManager.Instance.GetBoxSpritePerRarity(BoxRarity.Rare),
+            Type.Box => BoxCeremonyManager.Instance.GetBoxSpritePerRarity(boxRarity),
             _ => null,
         };
 

@@ -15,8 +15,8 @@ public sealed partial class BikeSelectionUI
         ContextBasedCheatMenu.InstanceOrNull?.SetNewButtons([
             new(UnlockShownBike, "Unlock bike"),
             new(RemoveShownBike, "Remove Bike"),
-            new(() => ShowFlyIn(CheatCoins, Currency.Coins), "Reward Coin 500"),
-            new(() => ShowFlyIn(CheatGems, Currency.Gems), "Reward Gem 5"),
+            new(() => Reward(CheatCoins, Currency.Coins), "Reward Coin 500"),
+            new(() => Reward(CheatGems, Currency.Gems), "Reward Gem 5"),
         ]);
 
     private void UnlockShownBike()
@@ -35,7 +35,13 @@ public sealed partial class BikeSelectionUI
         Menu.SetMainMenuState(MainMenuState.CustomizeBike);
     }
 
-    // Only the effect: the balance stays as it was.
-    private static void ShowFlyIn(int amount, Currency currency) =>
-        ObjectPool.InstanceOrNull?.ShowCurrencyReward(FlyIn.Of(amount, currency, "Reward Claimed"));
+    // The fly-in says the reward was claimed, so the counter it lands on counts it in.
+    private static void Reward(int amount, Currency currency) =>
+        LocalDataManager.Instance.ModifyCurrency(
+            amount,
+            currency,
+            0,
+            animate: true,
+            FlyIn.Of(amount, currency, "Reward Claimed")
+        );
 }

@@ -31,8 +31,10 @@ public sealed partial class BikeSelectionUI
         testDriveButton.Node.IsActive = IsTestDriveAvailableLater(bike) && !CanEquipBike(bike) && !Garage.IsTestDriveOn;
         string text =
             !IsAdReady ? "No Ad Available for Test Drive"
-            : isActive ? $"{Helpers.GetIconString(IconNames.Ad)} Test\nDrive"
+            : isActive ? $"{Helpers.GetIconString(IconNames.Ad)} Test Drive"
             : $"Test Drive Unlocks At\nLevel {TestDriveLevel(bike)}";
+        // The offer itself stays on one line, a little smaller if need be; only the longer answers take two.
+        testDriveButton.text.Wraps = !(IsAdReady && isActive);
         testDriveButton.SetText(
             IsAdReady && isActive ? GenericButtonType.HighlightAnimated : GenericButtonType.Highlight,
             text

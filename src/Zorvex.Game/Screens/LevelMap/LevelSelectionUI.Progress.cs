@@ -1,6 +1,7 @@
 using Zorvex.Engine.Tweening;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Data.Levels;
+using Zorvex.Game.Data.Rewards;
 using Zorvex.Game.Play;
 using Zorvex.Game.Ui;
 
@@ -77,7 +78,7 @@ public sealed partial class LevelSelectionUI
         ShouldOpenNewUnlock = false;
         new Confirmable.Builder()
             .SetTitleAndDescr("Chest Unlocked", $"Congratulations for passing level {unlock.UnlocksAfterLevel + 1}!")
-            .SetImage(chestSprite)
+            .SetImage(ChestPictureOf(unlock))
             .SetStyle(GenericPopupUI.Style.Reward)
             .SetRightButton(null)
             .SetLeftButton(null)
@@ -92,6 +93,10 @@ public sealed partial class LevelSelectionUI
             UpdateAllRewards();
         }
     }
+
+    /// <summary>A present that holds a chest shows that chest, so that the one that opens is the one promised.</summary>
+    public Sprite ChestPictureOf(LevelProgressUnlock unlock) =>
+        unlock.Reward.storeItemType == RewardData.Type.Box ? unlock.Reward.GetRewardIcon() ?? chestSprite : chestSprite;
 
     public void UpdateAllRewards() => _listOfRewards.ForEach(marker => marker.SetIsClaimed());
 

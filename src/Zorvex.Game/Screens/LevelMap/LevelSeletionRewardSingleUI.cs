@@ -8,6 +8,7 @@ namespace Zorvex.Game.Screens.LevelMap;
 public sealed class LevelSeletionRewardSingleUI : Component
 {
     public Label RewardRequirementText = null!;
+    public Image Chest = null!;
     public List<Visual> ColorImages = [];
     public List<Node> DisableObjectWhenClaimed = [];
     public List<Node> EnableObjectsWhenClaimed = [];
@@ -23,6 +24,7 @@ public sealed class LevelSeletionRewardSingleUI : Component
     {
         (OwnData, _map) = (data, map);
         RewardRequirementText.Text = $"Beat level {data.UnlocksAfterLevel + 1}!";
+        Chest.Sprite = map.ChestPictureOf(data);
         SetIsClaimed();
     }
 

@@ -1,7 +1,9 @@
 using Zorvex.Engine.Input;
+using Zorvex.Engine.Ui;
 using Zorvex.Game.Data;
 using Zorvex.Game.Online.Ads;
 using Zorvex.Game.Screens;
+using Zorvex.Game.Screens.Bikes;
 
 namespace Zorvex.Tests.Game.Screens.Bikes;
 
@@ -34,6 +36,26 @@ public sealed class UpgradeScreenTests : BikeScreenTest
         string[] shown = [.. ways.Where(way => Game.CanClick(way.Button)).Select(way => way.Name)];
         Assert.Equal(offered, string.Join(' ', shown));
         Game.AssertScreenIsSound();
+    }
+
+    [Fact]
+    public void The_level_up_burst_flares_over_the_bike_and_is_gone_within_two_seconds()
+    {
+        Progress(levels: 5);
+        Garage.UpgradeBikeUntilLevel(Bike.Motocross, 2);
+        Pay(gems: 100);
+        Open(MainMenuState.UpgradeBike);
+        var burst = Game.Find<BikeUpgradeUI>().UpgradeParticleSystem;
+
+        Game.Click("Upgrade with gems");
+        Game.WaitFor("Bike Upgrade");
+        Game.Tap(Key.Enter);
+        Game.RunSeconds(0.5);
+        Assert.True(Shows(), "The burst celebrates the new level.");
+        Game.RunSeconds(1.5);
+        Assert.False(Shows(), "The burst has left the bike in view.");
+
+        bool Shows() => burst.IsLive && burst.Require<OpacityGroup>().Alpha > 0.05f;
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Zorvex.Engine.Input;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Bikes;
 using Zorvex.Game.Play.Collectibles;
+using Zorvex.Game.Play.Course;
 using Zorvex.Game.Screens.InLevel;
 using Zorvex.Headless;
 using static Zorvex.Game.Bikes.TrickTypes;
@@ -57,6 +58,25 @@ public sealed class HudTests : PageTest
         Game.WaitFor("GO!");
         Game.RunSeconds(1);
         Assert.False(Game.Sees("GO!") || Hud.countDownBg.IsActive);
+    }
+
+    [Fact]
+    public void The_start_tower_is_red_until_the_last_second_of_the_countdown_amber_in_it_and_green_once_ridden()
+    {
+        var light = Game.Find<StartLight>();
+        Assert.Equal((true, false, false), Lit());
+
+        Game.Run.StartCountdown();
+        Game.RunUntil(() => Game.Run.CountdownLeftTime <= 1.5f);
+        Assert.Equal((true, false, false), Lit());
+        Game.RunUntil(() => Game.Run.CountdownLeftTime <= 0.5f);
+        Assert.Equal((false, true, false), Lit());
+        Game.RunUntil(() => Game.Run.IsGameRunning);
+        Game.RunFrames(1);
+        Assert.Equal((false, false, true), Lit());
+
+        (bool Red, bool Amber, bool Green) Lit() =>
+            (light.RedLit.IsActive && !light.RedDark.IsActive, light.AmberLit.IsActive, light.GreenLit.IsActive);
     }
 
     [Theory]

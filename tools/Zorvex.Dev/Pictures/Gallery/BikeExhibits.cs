@@ -42,6 +42,14 @@ internal static class BikeExhibits
             InMenu("popup-bike-upgrade", Rich, Click("Upgrade"), Click("Upgrade with gems")),
             InMenu("popup-no-ad", Progress(10), NoAds, Click("Upgrade"), Click("No Ad")),
             new("screen-upgrade-ceremony", Celebrate),
+            new(
+                "screen-upgrade-celebrated",
+                game =>
+                {
+                    Celebrate(game);
+                    game.RunSeconds(2);
+                }
+            ),
         ];
 
     private static Action<HeadlessGame> Show(MainMenuState state) => _ => MainMenuUI.Instance.SetMainMenuState(state);

@@ -26,6 +26,7 @@ internal static class MenuExhibits
             InMenu("screen-ranked", OpenEverything, Click("Compete"), Click("Ranked")),
             new("screen-coins-won", WinCoins),
             InMenu("popup-chest-unlocked", Complete(3), Click("Levels"), _ => { }),
+            InMenu("popup-chest-unlocked-rare", Complete(10), Click("Levels"), _ => { }),
             InMenu("popup-events-locked", Click("Events")),
             InMenu("popup-free-ticket", _ => MainMenuUI.Instance.OpenFreeTicketPopUp()),
             InMenu("popup-settings", Click("Settings")),
@@ -34,6 +35,13 @@ internal static class MenuExhibits
             InMenu("popup-rate-me", _ => RateMePopupController.OpenRateMePopUp()),
             InMenu("popup-cheats", OpenCheats),
             InMenu("popup-haptics", OpenCheats, Click("Haptics")),
+            InMenu(
+                "screen-garage-cheat-coins",
+                OpenCheats,
+                Click("Context cheats"),
+                _ => Devices.Instance.Keyboard.Tap(Key.Escape),
+                Click("Reward Coin 500")
+            ),
             InMenu(
                 "screen-context-cheats",
                 Click("Levels"),
