@@ -83,7 +83,10 @@ public sealed class SaveTests
                     property.Name == nameof(Save.BackendCustomID) ? "device" : property.GetValue(Save)
                 );
 
-        string digest = Convert.ToHexString(SHA256.HashData(_folder.Read(SaveFile)));
+        // The seal at the end is new; the container that older builds read is not.
+        byte[] container = FileSeal.Open(_folder.Read(SaveFile), out bool wasSealed);
+        Assert.True(wasSealed);
+        string digest = Convert.ToHexString(SHA256.HashData(container));
         Assert.True(
             digest == "B58910C9663E58746000D1C58A393C911CEBE241DB6CE597025E43AD5C9A7E48",
             $"The save now holds:\n{string.Join('\n', Stored())}"
