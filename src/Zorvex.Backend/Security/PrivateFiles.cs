@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Zorvex.Engine.Storage;
 
 namespace Zorvex.Backend.Security;
 

@@ -3,7 +3,10 @@ using System.Runtime.Versioning;
 
 namespace Zorvex.Engine.Storage;
 
-/// <summary>The steps of storing a file that .NET takes without looking at their outcome.</summary>
+/// <summary>
+/// The steps of storing a file that .NET takes without looking at their outcome. The backend compiles this file too, for
+/// its keys and databases.
+/// </summary>
 [UnsupportedOSPlatform("windows")]
 internal static partial class UnixFiles
 {
