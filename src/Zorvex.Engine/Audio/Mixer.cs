@@ -49,7 +49,7 @@ public sealed class Mixer : Service<Mixer>
             return;
 
         SoundClip[] queue = [.. clips];
-        Task.Run(() => Array.ForEach(queue, clip => _ = clip.Samples));
+        SoundClip.Synthesise(() => Array.ForEach(queue, clip => _ = clip.Samples));
     }
 
     /// <summary>Whether a clip is heard from the moment it starts, rather than once it has been synthesised.</summary>

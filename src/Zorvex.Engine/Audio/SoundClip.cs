@@ -36,8 +36,14 @@ public sealed class SoundClip
     internal void Request()
     {
         if (System.Threading.Interlocked.Exchange(ref _isRequested, 1) == 0)
-            Task.Run(() => _samples.Value);
+            Synthesise(() => _ = _samples.Value);
     }
+
+    /// <summary>
+    /// A track takes seconds to make, so it gets a thread of its own rather than waiting for, and then holding, one of
+    /// the shared workers that a busy process may all have in use.
+    /// </summary>
+    internal static void Synthesise(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 
     private short[] Render(Action<float[]> synthesise)
     {
