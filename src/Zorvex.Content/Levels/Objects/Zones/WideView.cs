@@ -9,7 +9,13 @@ namespace Zorvex.Content.Levels.Objects.Zones;
 [LevelKind("wide")]
 public sealed class WideView : Reach
 {
-    /// <summary>Metres further out to the side.</summary>
+    /// <summary>
+    /// The riding camera stands near enough for the bike to fill a fifth of the screen, and a wide view keeps it from
+    /// shrinking to a speck: the camera goes out and up by this share of what the level asks.
+    /// </summary>
+    private const float PullBackShare = .5f;
+
+    /// <summary>How far out to the side the view widens, twice the metres by which the camera moves.</summary>
     [YamlRange(-3, 40)]
     public float Out = 7;
 
@@ -27,8 +33,8 @@ public sealed class WideView : Reach
             .With(
                 new CameraOffsetZone
                 {
-                    FollowOffsetX = Out,
-                    FollowOffsetY = Higher,
+                    FollowOffsetX = Out * PullBackShare,
+                    FollowOffsetY = Higher * PullBackShare,
                     AimOffsetZ = Ahead,
                     EnterTime = .8f,
                     ExitTime = 1.2f,
