@@ -16,7 +16,6 @@ public sealed class CameraWatch
     private readonly List<float> _fallSizes = [];
     private readonly Dictionary<string, Hider> _hiders = [];
     private readonly Vector3[] _tyrePoints = new Vector3[2 * PointsRoundATyre];
-    private Node[] _bodyParts = [];
     private Node[] _bones = [];
     private BikeController? _bike;
 
@@ -44,9 +43,13 @@ public sealed class CameraWatch
             return;
         if (bike != _bike)
         {
+            // Each feeler sits at the far end of its bone from the joint, so the two mark the bone's length.
             _bike = bike;
-            _bodyParts = [.. bike.Node.AllInChildren<BodyPartCollisionDetector>().Select(part => part.Node)];
-            _bones = [.. _bodyParts.SelectMany(part => (Node[])[part, part.Parent!])];
+            _bones =
+            [
+                .. bike.Node.AllInChildren<BodyPartCollisionDetector>()
+                    .SelectMany(part => (Node[])[part.Node, part.Node.Parent!]),
+            ];
         }
 
         _widths.Add(WidthOnScreen(camera, bike));
@@ -54,16 +57,13 @@ public sealed class CameraWatch
 
         Renderer? hider = null;
         int hidden = 0;
-        foreach (var part in _bodyParts)
-            if (_sightlines.FirstInTheWay(camera, part.Position, bike.Node) is { } found)
+        foreach (var bone in _bones)
+            if (_sightlines.FirstInTheWay(camera, bone.Position, bike.Node) is { } found)
                 (hider, hidden) = (found, hidden + 1);
-        if (hider is null || hidden < _bodyParts.Length * (1 - HiddenShare))
+        if (hider is null || hidden < _bones.Length * (1 - HiddenShare))
             return;
 
         HiddenFrames++;
-        Console.Error.WriteLine(
-            $"{seconds:0.00} cam {camera.Node.Position} bike {bike.Position} rel {bike.Node.DirectionToLocal(camera.Node.Position - bike.Position)} fov {camera.FieldOfView} {Zorvex.Game.Bikes.Cameras.CameraController.Instance.BikeCam.FieldOfView} {camera.Node.Path} by {hider.Node.Path} {hider.Bounds}"
-        );
         string name = NameOf(hider);
         _hiders[name] = _hiders.TryGetValue(name, out var known)
             ? known with
@@ -89,9 +89,6 @@ public sealed class CameraWatch
             (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
         }
         _fallSizes.Add(high.X < low.X ? 0 : MathF.Max(high.X - low.X, high.Y - low.Y));
-        Console.Error.WriteLine(
-            $"fall {_fallSizes.Count} pelvis {_bodyParts[0].Position} cam {camera.Node.Position} size {_fallSizes[^1]:0.000} v {_bodyParts[0].InParents<Zorvex.Engine.Physics.Body>()?.Velocity}"
-        );
     }
 
     private static float Median(List<float> values) => values.Order().ElementAt(values.Count / 2);

@@ -13,7 +13,7 @@ internal sealed class Sightlines
     private const int ChunkTriangles = 32;
 
     /// <summary>What the bike is passing through or striking is part of the ride, not scenery in the way.</summary>
-    private const float AtTheRiderMetres = 1;
+    private const float AtTheRiderMetres = 1.5f;
 
     /// <summary>Loose things that fly about the bike: debris, props it knocks over, boxes it collects.</summary>
     private static readonly LayerMask Loose = LayerMask.Of(Layers.Trash, Layers.Props, Layers.Collectible);
