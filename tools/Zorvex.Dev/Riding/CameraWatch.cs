@@ -47,7 +47,8 @@ public sealed class CameraWatch
             _bike = bike;
             _bones =
             [
-                .. bike.Node.AllInChildren<BodyPartCollisionDetector>()
+                .. bike
+                    .Node.AllInChildren<BodyPartCollisionDetector>()
                     .SelectMany(part => (Node[])[part.Node, part.Node.Parent!]),
             ];
         }
