@@ -84,7 +84,7 @@ internal sealed class LoopBuilder(LevelSite level, CourseSpan span, Loop loop)
                     UseCustomExitBlendTime = true,
                     CustomExitTime = .7f,
                 },
-                new Node("Camera").At(Radius + CameraBeyondRim + span.Width, 0, 0).With(view)
+                new Node("Camera").At(Radius + CameraBeyondRim + span.Width, -Radius / 2, Radius).With(view)
             );
     }
 

@@ -15,10 +15,11 @@ public sealed class WideView : Reach
     /// </summary>
     private const float PullBackShare = .5f;
 
-    /// <summary>How far out to the side the view widens, twice the metres by which the camera moves.</summary>
+    /// <summary>How far the view widens; the camera moves out to the side by half as many metres.</summary>
     [YamlRange(-3, 40)]
     public float Out = 7;
 
+    /// <summary>The camera rises by half as many metres.</summary>
     [YamlRange(-2, 30)]
     public float Higher = 2;
 
