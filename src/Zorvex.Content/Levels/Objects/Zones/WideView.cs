@@ -11,7 +11,8 @@ public sealed class WideView : Reach
 {
     /// <summary>
     /// The riding camera stands near enough for the bike to fill a fifth of the screen, and a wide view keeps it from
-    /// shrinking to a speck: the camera goes out and up by this share of what the level asks.
+    /// shrinking to a speck or sliding to the screen's edge: the camera goes out, up and ahead by this share of what
+    /// the level asks.
     /// </summary>
     private const float PullBackShare = .5f;
 
@@ -23,7 +24,7 @@ public sealed class WideView : Reach
     [YamlRange(-2, 30)]
     public float Higher = 2;
 
-    /// <summary>Metres further along the course that it looks.</summary>
+    /// <summary>How much further along the course it looks; the aim moves ahead by half as many metres.</summary>
     [YamlRange(-20, 20)]
     public float Ahead = 2;
 
@@ -36,7 +37,7 @@ public sealed class WideView : Reach
                 {
                     FollowOffsetX = Out * PullBackShare,
                     FollowOffsetY = Higher * PullBackShare,
-                    AimOffsetZ = Ahead,
+                    AimOffsetZ = Ahead * PullBackShare,
                     EnterTime = .8f,
                     ExitTime = 1.2f,
                     ShouldOverrideOffsetChangeSpeed = true,
