@@ -15,7 +15,7 @@ internal static class GameCamera
         {
             Priority = CameraController.BaseCarCameraPriority,
             FieldOfView = 40,
-            Follow = { Offset = new Vector3(3.8f, 1f, -1.4f), Damping = new Vector3(0, .45f, 0) },
+            Follow = { Offset = new Vector3(3.6f, 1f, -1.4f), Damping = new Vector3(0, .45f, 0) },
             Aim = { Offset = new Vector3(0, .3f, 1.2f), Damping = new Vector2(0, .25f) },
             Shake = new CameraShake(),
         };
@@ -31,8 +31,8 @@ internal static class GameCamera
                 cam = camera,
                 Director = director,
                 BikeCam = bikeCam,
-                MinFollowOffsetX = 3.8f,
-                MaxFollowOffsetX = 5.4f,
+                MinFollowOffsetX = 3.6f,
+                MaxFollowOffsetX = 5,
                 MinAimOffsetZ = 1.2f,
                 MaxAimOffsetZ = 3,
             },
