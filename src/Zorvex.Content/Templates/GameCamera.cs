@@ -15,8 +15,8 @@ internal static class GameCamera
         {
             Priority = CameraController.BaseCarCameraPriority,
             FieldOfView = 40,
-            Follow = { Offset = new Vector3(4.5f, 1.1f, -2.6f), Damping = new Vector3(0, .45f, 0) },
-            Aim = { Offset = new Vector3(0, .3f, 1.6f), Damping = new Vector2(0, .25f) },
+            Follow = { Offset = new Vector3(3.6f, 1f, -1.4f), Damping = new Vector3(0, .45f, 0) },
+            Aim = { Offset = new Vector3(0, .3f, 1.2f), Damping = new Vector2(0, .25f) },
             Shake = new CameraShake(),
         };
 
@@ -31,6 +31,10 @@ internal static class GameCamera
                 cam = camera,
                 Director = director,
                 BikeCam = bikeCam,
+                MinFollowOffsetX = 3.6f,
+                MaxFollowOffsetX = 5,
+                MinAimOffsetZ = 1.2f,
+                MaxAimOffsetZ = 3,
             },
             new Node("BikeCam").With(bikeCam)
         );

@@ -1,5 +1,6 @@
 using Zorvex.Engine.Cameras;
 using Zorvex.Engine.Physics;
+using Zorvex.Engine.Rendering;
 using Zorvex.Game.Bikes.Cameras;
 
 namespace Zorvex.Tests.Game.Bikes;
@@ -87,6 +88,30 @@ public sealed class GameCameraTests
 
         zone.Node.IsActive = false;
         Assert.Equal(0, Rig.ZoneFovOffset);
+    }
+
+    [Fact]
+    public void A_ball_that_swings_between_the_camera_and_the_bike_turns_glassy_until_it_has_passed()
+    {
+        var ball = new MeshRenderer(new Mesh(), new Material("Iron"));
+        var fade = new FadeBeforeRider { Radius = 1, Renderers = [ball] };
+        using var game = FlatCourse.Entered(build: () => FlatCourse.Build().With(new Node("Ball").With(ball, fade)));
+        game.RideUntil(() => game.Bike.Position.Z > 40);
+
+        int frames = 0;
+        game.RideUntil(() =>
+        {
+            fade.Node.Position = Vector3.Lerp(Rig.Camera.Node.Position, game.Bike.Position, .5f);
+            return ++frames > 30;
+        });
+        Assert.True(ball.Material!.IsSeeThrough);
+        Assert.Equal(fade.FadedOpacity, ball.Tint.A, 0.01f);
+
+        fade.Node.Position = game.Bike.Position + Vector3.Up * 20;
+        game.RunSeconds(0.5);
+        Assert.Equal("Iron", ball.Material.Name);
+        Assert.False(ball.Material.IsSeeThrough);
+        Assert.Equal(1, ball.Tint.A);
     }
 
     private static Node Zone(Component zone) =>

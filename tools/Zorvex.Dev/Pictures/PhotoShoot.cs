@@ -34,7 +34,7 @@ internal sealed class PhotoShoot
     public static PhotoShoot Enter(HeadlessGame game, int level) => Enter(game, LevelLibrary.Shipped.Load(level));
 
     /// <summary>Goes into a level as it is given, which may differ from its file or be outside the play order.</summary>
-    public static PhotoShoot Enter(HeadlessGame game, CompiledLevel level, bool isListed = true)
+    public static PhotoShoot Enter(HeadlessGame game, CompiledLevel level, bool isListed = true, bool isGasOnly = false)
     {
         string scene = level.File.Id.ToString(CultureInfo.InvariantCulture);
         game.Runtime.Scenes.Register(scene, level.Build);
@@ -44,7 +44,7 @@ internal sealed class PhotoShoot
             game.EnterTestScene(scene);
 
         game.RunSeconds(SettlingSeconds);
-        return new PhotoShoot(game, new AutoRider(level));
+        return new PhotoShoot(game, new AutoRider(level) { IsGasOnly = isGasOnly });
     }
 
     /// <summary>Rides on until so many seconds after the start.</summary>

@@ -21,6 +21,10 @@ internal static class ShotCommand
         var file = new Option<string>("--out") { Description = "The PNG file to write", Required = true };
         var size = LaunchOptions.SizeOption("The size of each picture", (1280, 720));
         var isLow = new Option<bool>("--low") { Description = "Draw as the Low setting does on a software renderer" };
+        var isGasOnly = new Option<bool>("--gas-only")
+        {
+            Description = "Only hold the gas, as a new player might, to see the falls",
+        };
         levels.Required = true;
         moments.DefaultValueFactory = _ => [0];
 
@@ -33,6 +37,7 @@ internal static class ShotCommand
             file,
             size,
             isLow,
+            isGasOnly,
         };
         command.SetAction(given =>
         {
@@ -49,6 +54,7 @@ internal static class ShotCommand
                         isListed: int.TryParse(name, out _),
                         given.GetRequiredValue(moments),
                         given.GetValue(isLow),
+                        given.GetValue(isGasOnly),
                         sheet
                     );
             }
@@ -81,11 +87,12 @@ internal static class ShotCommand
         bool isListed,
         float[] moments,
         bool isLow,
+        bool isGasOnly,
         ContactSheet sheet
     )
     {
         using var game = PhotoShoot.NewGame(photographer);
-        var ride = PhotoShoot.Enter(game, level, isListed);
+        var ride = PhotoShoot.Enter(game, level, isListed, isGasOnly);
         if (isLow)
             (Stage.Instance.Quality, photographer.AntiAliasing) = (Quality.NoShadows, AntiAliasing.None);
 

@@ -14,6 +14,9 @@ public static class Ride
     private const float LongestRideSeconds = 240;
     private const float ProgressMetres = 1;
 
+    // Long enough for a thrown rider to come to rest, as the player watches before choosing to go on.
+    private const float FallSeconds = 2.5f;
+
     // A bike takes up a curved path at the checkpoint only once the run is this old.
     private const float SecondsBeforeRespawn = 1.2f;
 
@@ -34,6 +37,8 @@ public static class Ride
 
         var result = ToTheEnd(game, plan);
         afterwards?.Invoke(game);
+        if (result.End == RideEnd.Crash)
+            WatchTheFall(game, result.Camera);
         return error is null
             ? result
             : result with
@@ -71,8 +76,8 @@ public static class Ride
     /// <summary>Rides a level that has been entered until the goal, a death or a standstill.</summary>
     public static RideResult ToTheEnd(HeadlessGame game, RidePlan plan)
     {
-        var (run, rider, log) = (LevelController.Instance, plan.Rider(), new RideLog());
-        var watch = Stopwatch.StartNew();
+        var (run, rider, log, watch) = (LevelController.Instance, plan.Rider(), new RideLog(), new CameraWatch());
+        var stopwatch = Stopwatch.StartNew();
         float began = Clock.Seconds;
         (float Distance, float Seconds) progress = (float.MinValue, 0);
 
@@ -82,6 +87,8 @@ public static class Ride
             rider.Steer();
             log.Note(rider.Senses!, run.GameTime);
             game.RunFrame();
+            if (run.IsGameRunning)
+                watch.Note(rider.Senses!.Bike, log.Last.Distance, run.GameTime);
 
             if (rider.IsWaiting || log.Last.Distance > progress.Distance + ProgressMetres)
                 progress = (log.Last.Distance, run.GameTime);
@@ -107,9 +114,19 @@ public static class Ride
                 MissionTally.Of(run).Where(mission => mission.Done < mission.Wanted).ToList()
                     is [{ Name: MissionTally.Wheelie }],
             BoxesFound = BoxesFound(game),
-            Speedup = (Clock.Seconds - began) / watch.Elapsed.TotalSeconds,
+            Speedup = (Clock.Seconds - began) / stopwatch.Elapsed.TotalSeconds,
+            Camera = watch,
         };
         return result with { Trouble = RideReport.Trouble(result, run) };
+    }
+
+    private static void WatchTheFall(HeadlessGame game, CameraWatch camera)
+    {
+        for (int frames = (int)(FallSeconds * game.FramesPerSecond); frames > 0; frames--)
+        {
+            game.RunFrame();
+            camera.NoteFall();
+        }
     }
 
     private static int[] BoxesFound(HeadlessGame game) =>

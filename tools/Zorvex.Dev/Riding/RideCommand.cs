@@ -155,6 +155,7 @@ internal sealed class RideCommand : Command
         Console.WriteLine($"{ride.Plan}: {outcome}{tries}{boxes}");
         if (ride.Trouble is not null)
             Console.WriteLine($"  {ride.Trouble}");
+        Console.WriteLine($"  {RideReport.Picture(ride.Camera)}");
         if (ride.Plan.Learned.Count > 0)
             Console.WriteLine($"  learned: {string.Join(' ', ride.Plan.Learned)}");
 
@@ -178,6 +179,9 @@ internal sealed class RideCommand : Command
                 missionsMet = ride.MissionsMet,
                 speedup = Math.Round(ride.Speedup, 1),
                 tries = ride.Tries,
+                hiddenFrames = ride.Camera.HiddenFrames,
+                bikeWidthShare = Math.Round(ride.Camera.BikeWidthShare, 3),
+                riderSizeAfterCrash = ride.Camera.RiderSizeAfterCrash is { } size ? Math.Round(size, 3) : (double?)null,
             }
         );
 }

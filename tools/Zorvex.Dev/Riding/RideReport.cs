@@ -47,6 +47,26 @@ internal static class RideReport
                 )
             );
 
+    /// <summary>How the bike stood in the picture, and what hid the rider where.</summary>
+    public static string Picture(CameraWatch camera)
+    {
+        string hiders = string.Concat(
+            camera
+                .Hiders.OrderByDescending(hider => hider.Value.Frames)
+                .Select(hider =>
+                    Invariant(
+                        $"\n    hidden {hider.Value.Frames} frames from {hider.Value.FirstDistance:0} m ({hider.Value.FirstSeconds:0.0} s) by {hider.Key}"
+                    )
+                )
+        );
+        string fall = camera.RiderSizeAfterCrash is { } size
+            ? Invariant($", after the crash the rider {size:0.00} of its height")
+            : "";
+        return Invariant(
+            $"the bike {camera.BikeWidthShare:0.00} of the screen's width{fall}, rider hidden in {camera.HiddenFrames} frames{hiders}"
+        );
+    }
+
     private static string Describe(Flight flight, Course course)
     {
         var (from, to) = flight;

@@ -31,6 +31,9 @@ public sealed record RideResult(RidePlan Plan, RideEnd End, RideLog Log)
     /// <summary>Why the ride was not won, in words for the level's designer.</summary>
     public string? Trouble { get; init; }
 
+    /// <summary>How the bike stood in the picture.</summary>
+    public CameraWatch Camera { get; init; } = new();
+
     /// <summary>How many rides it took to get to this one.</summary>
     public int Tries { get; init; } = 1;
 

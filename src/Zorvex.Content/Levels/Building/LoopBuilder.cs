@@ -1,7 +1,9 @@
 using Zorvex.Content.Levels.Courses;
 using Zorvex.Content.Levels.Pieces;
 using Zorvex.Content.Templates.Track;
+using Zorvex.Engine.Cameras;
 using Zorvex.Engine.Physics;
+using Zorvex.Game.Bikes.Cameras;
 using Zorvex.Game.Play.Zones;
 using Zorvex.Game.Track.Ramps;
 
@@ -18,6 +20,16 @@ internal sealed class LoopBuilder(LevelSite level, CourseSpan span, Loop loop)
 
     // Each half reaches well over the top, so that the swap never takes the deck from under a wheel.
     private const int HalfDegrees = 280;
+
+    /// <summary>
+    /// The loop is watched from its axis, where the ring itself never stands between the camera and the rider; a bike
+    /// camera that rose and fell with the bike would look across the deck from above on the way down.
+    /// </summary>
+    private const float CameraBeyondRim = 3;
+    private const float CameraFov = 42;
+
+    /// <summary>How far before the loop's foot, and after it, the loop's camera takes over.</summary>
+    private const float CameraReach = 1.5f;
 
     private float Radius => loop.Radius;
     private float SolidWidth => span.Width + 2;
@@ -50,9 +62,30 @@ internal sealed class LoopBuilder(LevelSite level, CourseSpan span, Loop loop)
             Box(new Vector3(0, -Thickness / 2, 0), Quaternion.Identity, span.Length),
             Gate(way, opensWayOut: false, new Vector3(0, Radius, -loop.Approach), new Vector2(1.5f, 2 * Radius)),
             Gate(way, opensWayOut: false, new Vector3(0, 1.3f * Radius, 0.7f * Radius), new Vector2(0.6f * Radius)),
-            Gate(way, opensWayOut: true, new Vector3(0, 1.45f * Radius, -0.6f * Radius), new Vector2(0.7f * Radius))
+            Gate(way, opensWayOut: true, new Vector3(0, 1.45f * Radius, -0.6f * Radius), new Vector2(0.7f * Radius)),
+            Camera()
         );
         return CourseBuilder.Stand(node, course, middle);
+    }
+
+    private Node Camera()
+    {
+        var view = new VirtualCamera { FieldOfView = CameraFov };
+        return new Node("Camera zone")
+            .At(0, Radius, 0)
+            .With(
+                new SphereCollider { Radius = Radius + CameraReach, IsTrigger = true },
+                new CameraZone
+                {
+                    Cam = view,
+                    ShouldLookAtPlayer = true,
+                    UseCustomEnterBlendTime = true,
+                    CustomEnterTime = .5f,
+                    UseCustomExitBlendTime = true,
+                    CustomExitTime = .7f,
+                },
+                new Node("Camera").At(Radius + CameraBeyondRim + span.Width, -Radius / 2, Radius).With(view)
+            );
     }
 
     private RampData.RampMaterial Look => span.Style.Look ?? level.Look.Ramps;

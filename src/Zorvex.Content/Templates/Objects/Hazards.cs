@@ -2,6 +2,8 @@ using Zorvex.Content.Models.Shapes;
 using Zorvex.Content.Sounds;
 using Zorvex.Engine.Particles;
 using Zorvex.Engine.Physics;
+using Zorvex.Engine.Rendering;
+using Zorvex.Game.Bikes.Cameras;
 using Zorvex.Game.Play.Activation;
 using Zorvex.Game.Play.Platforms;
 using static Zorvex.Content.Models.Shapes.Shape;
@@ -98,13 +100,17 @@ public static class Hazards
     {
         var pivot = new Vector3(0, PendulumLength + BallRadius + .35f, 0);
         var swing = swingsAlong ? new Vector3(60, 0, 0) : new Vector3(0, 0, -40);
-        var arm = Model(BallOnChain, Finishes.Polished)
-            .At(pivot)
-            .With(
-                Deadly(new SphereCollider { Radius = BallRadius }, throwSpeed: 9)
-                    .At(0, -PendulumLength, 0)
-                    .With(Hum(SoundEffects.FanDrone, .5f))
-            );
+        var arm = Model(BallOnChain, Finishes.Polished).At(pivot);
+
+        // Swinging across the course, the ball passes close to the camera.
+        arm.With(
+            Deadly(new SphereCollider { Radius = BallRadius }, throwSpeed: 9)
+                .At(0, -PendulumLength, 0)
+                .With(
+                    Hum(SoundEffects.FanDrone, .5f),
+                    new FadeBeforeRider { Radius = BallRadius, Renderers = [arm.Require<MeshRenderer>()] }
+                )
+        );
         arm.LocalEuler = swing;
         return rhythm
             .Swing(arm, new Node("End") { LocalEuler = -swing }.At(pivot))

@@ -3,6 +3,7 @@ using Zorvex.Content.Sounds;
 using Zorvex.Content.Templates.Bikes;
 using Zorvex.Engine.Physics;
 using Zorvex.Engine.Rendering;
+using Zorvex.Game.Bikes.Cameras;
 using Zorvex.Game.Play.Activation;
 using Zorvex.Game.Play.Platforms;
 using Zorvex.Game.Play.Props;
@@ -40,6 +41,7 @@ public static class Machines
             Model(LiftTower, (length, MathF.Min(rise, 0) - 4, top)),
             Buffer(wallTop - wallFoot).At(0, wallFoot, length - Play),
             Zone(2.6f, length + 3, MathF.Abs(rise) + 5, floor: MathF.Min(rise, 0)),
+            LiftView(length, rise),
             Powered(
                 new MovingPlatform
                 {
@@ -62,6 +64,24 @@ public static class Machines
             );
         return lift;
     }
+
+    /// <summary>
+    /// Stands the camera back while the bike rides the lift, so that the shaft's wall beside the bike does not fill the
+    /// picture and the deck at the other end comes into view.
+    /// </summary>
+    private static Node LiftView(float length, float rise) =>
+        new Node("View").With(
+            Zone(-6, length + 2, MathF.Abs(rise) + 6, floor: MathF.Min(rise, 0) - 1, width: 6),
+            new CameraOffsetZone
+            {
+                FollowOffsetX = 6,
+                FollowOffsetY = 3,
+                AimOffsetZ = -2,
+                EnterTime = .8f,
+                ExitTime = 1.2f,
+                ShouldOverrideOffsetChangeSpeed = true,
+            }
+        );
 
     /// <summary>Goes to and fro by itself.</summary>
     public static Node Shuttle(float gap, float rise, float length, Rhythm rhythm)

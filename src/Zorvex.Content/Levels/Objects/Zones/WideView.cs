@@ -9,14 +9,22 @@ namespace Zorvex.Content.Levels.Objects.Zones;
 [LevelKind("wide")]
 public sealed class WideView : Reach
 {
-    /// <summary>Metres further out to the side.</summary>
+    /// <summary>
+    /// The riding camera stands near enough for the bike to fill a fifth of the screen, and a wide view keeps it from
+    /// shrinking to a speck or sliding to the screen's edge: the camera goes out, up and ahead by this share of what
+    /// the level asks.
+    /// </summary>
+    private const float PullBackShare = .5f;
+
+    /// <summary>How far the view widens; the camera moves out to the side by half as many metres.</summary>
     [YamlRange(-3, 40)]
     public float Out = 7;
 
+    /// <summary>The camera rises by half as many metres.</summary>
     [YamlRange(-2, 30)]
     public float Higher = 2;
 
-    /// <summary>Metres further along the course that it looks.</summary>
+    /// <summary>How much further along the course it looks; the aim moves ahead by half as many metres.</summary>
     [YamlRange(-20, 20)]
     public float Ahead = 2;
 
@@ -27,9 +35,9 @@ public sealed class WideView : Reach
             .With(
                 new CameraOffsetZone
                 {
-                    FollowOffsetX = Out,
-                    FollowOffsetY = Higher,
-                    AimOffsetZ = Ahead,
+                    FollowOffsetX = Out * PullBackShare,
+                    FollowOffsetY = Higher * PullBackShare,
+                    AimOffsetZ = Ahead * PullBackShare,
                     EnterTime = .8f,
                     ExitTime = 1.2f,
                     ShouldOverrideOffsetChangeSpeed = true,
