@@ -13,6 +13,7 @@ internal static class BenchCommand
         ["catalogues"] = CatalogueBenchmark.Run,
         ["program"] = ProgramBenchmark.Run,
         ["frames"] = FrameBenchmark.Run,
+        ["window"] = WindowRideBenchmark.Run,
         ["ride"] = RideBenchmark.Run,
         ["track"] = TrackBenchmark.Run,
         ["sound"] = SoundBenchmark.Run,
@@ -23,6 +24,8 @@ internal static class BenchCommand
     {
         ["fpsLow"] = (55, true),
         ["fpsHigh"] = (25, true),
+        ["windowFps"] = (58, true),
+        ["windowP99Ms"] = (20, false),
         ["startSeconds"] = (3, false),
         ["loadSeconds"] = (1, false),
         ["restartSeconds"] = (.5, false),
