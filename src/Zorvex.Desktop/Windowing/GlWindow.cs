@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Threading;
 using SDL;
 using Silk.NET.OpenGL;
@@ -6,7 +7,7 @@ using static SDL.SDL3;
 namespace Zorvex.Desktop.Windowing;
 
 /// <summary>A native window with an OpenGL 3.3 context, current on the thread that opened it.</summary>
-public sealed unsafe class GlWindow : IDisposable
+public sealed unsafe partial class GlWindow : IDisposable
 {
     private const int MinWidth = 640;
     private const int MinHeight = 360;
@@ -59,6 +60,7 @@ public sealed unsafe class GlWindow : IDisposable
         {
             // The program handles the signals itself, so that it also leaves in order while it is still starting.
             SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+            HandOverDrawingCalls();
 
             // Left to choose, the library would fall back to an invisible screen and run where nobody can see it.
             if (OperatingSystem.IsLinux())
@@ -108,6 +110,22 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         }
     }
+
+    /// <summary>
+    /// Asks Mesa, before it first meets the display, to make OpenGL's calls on a thread of its own. On a software
+    /// renderer the driver's share of every draw, which shades the vertices and sorts the triangles into tiles, is most
+    /// of the game's thread's time; this way the game collects and sets up the later draws of a frame while the driver
+    /// works through the earlier ones. A setting already in the environment is kept, and other drivers ignore it.
+    /// </summary>
+    private static void HandOverDrawingCalls()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = SetEnvironment("mesa_glthread", "true", overwrite: 0);
+    }
+
+    // .NET keeps its own copy of the environment, which native libraries do not read.
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnvironment(string name, string value, int overwrite);
 
     private static void RequestCoreProfile()
     {

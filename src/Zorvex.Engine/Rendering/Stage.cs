@@ -69,7 +69,7 @@ public sealed class Stage : Service<Stage>
             if (!IsIn(view, renderer, out var bounds))
                 continue;
 
-            list.Distance = Vector3.Distance(bounds.Center, view.Eye);
+            (list.Distance, list.Bounds) = (Vector3.Distance(bounds.Center, view.Eye), bounds);
             renderer.Submit(view, list);
         }
         list.Sort();

@@ -13,6 +13,7 @@ internal static class BenchCommand
         ["catalogues"] = CatalogueBenchmark.Run,
         ["program"] = ProgramBenchmark.Run,
         ["frames"] = FrameBenchmark.Run,
+        ["window"] = WindowRideBenchmark.Run,
         ["ride"] = RideBenchmark.Run,
         ["track"] = TrackBenchmark.Run,
         ["sound"] = SoundBenchmark.Run,
@@ -21,8 +22,11 @@ internal static class BenchCommand
 
     private static readonly Dictionary<string, (double Limit, bool IsFloor)> Goals = new()
     {
-        ["fpsLow"] = (55, true),
-        ["fpsHigh"] = (25, true),
+        // Issue 20: Low at least as fast as a well-known open-source racing game, and shadows within the 60 cap.
+        ["fpsLow"] = (92, true),
+        ["fpsHigh"] = (62, true),
+        ["windowFps"] = (58, true),
+        ["windowP99Ms"] = (20, false),
         ["startSeconds"] = (3, false),
         ["loadSeconds"] = (1, false),
         ["restartSeconds"] = (.5, false),

@@ -53,7 +53,7 @@ internal static class ProgramBenchmark
         }
     }
 
-    private static bool IsReady(DirectoryInfo folder) =>
+    public static bool IsReady(DirectoryInfo folder) =>
         folder.GetFiles("*.log").Any(log => TextOf(log).Contains(GameHost.ReadyMessage, StringComparison.Ordinal));
 
     private static string TextOf(FileInfo file)

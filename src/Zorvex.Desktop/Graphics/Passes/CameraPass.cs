@@ -31,15 +31,16 @@ internal sealed class CameraPass(GraphicsCard card)
         var offered = FogOf(air) | ChooseLamps(camera, view, ref scene);
 
         var shadows = default(DrawCount);
+        Frustum? shadowSquare = null;
         if (sun is { CastsShadows: true } && Stage.Instance.Quality != Quality.NoShadows)
         {
-            shadows = DrawShadows(view, sun, ref scene);
+            (shadows, shadowSquare) = DrawShadows(view, sun, ref scene);
             offered |= Features.Shadowed;
         }
 
         Clear(target, camera.Background);
         scene.LookThrough(view, target.IsUpsideDown);
-        return shadows + _meshes.Draw(view, scene, offered, target.IsUpsideDown);
+        return shadows + _meshes.Draw(view, scene, offered, target.IsUpsideDown, shadowSquare);
     }
 
     public void Clear(Target target, Color color)
@@ -87,7 +88,8 @@ internal sealed class CameraPass(GraphicsCard card)
         return _lamps.Count > 0 ? Features.Lamps : Features.None;
     }
 
-    private DrawCount DrawShadows(in View view, Light sun, ref SceneUniforms scene)
+    /// <summary>Draws the shadow map, and gives the sun's view of it, outside whose square nothing is shaded.</summary>
+    private (DrawCount, Frustum) DrawShadows(in View view, Light sun, ref SceneUniforms scene)
     {
         _shadowMap ??= new ShadowMap(_gl, texels: card.IsSoftware ? 2048 : 4096);
         float metres = Stage.Instance.Quality == Quality.CloseShadows ? CloseShadowMetres : WideShadowMetres;
@@ -98,6 +100,6 @@ internal sealed class CameraPass(GraphicsCard card)
         _shadowMap.BeginDrawing();
         var count = _meshes.Draw(fromSun, scene, Features.ShadowCaster, isUpsideDown: false);
         _shadowMap.EndDrawing();
-        return count;
+        return (count, fromSun.Frustum);
     }
 }

@@ -17,7 +17,14 @@ internal sealed class MeshPass(GraphicsCard card)
     private readonly Dictionary<Features, SurfaceShader> _shaders = [];
     private readonly DrawList _list = new();
 
-    public DrawCount Draw(in View view, in SceneUniforms scene, Features offered, bool isUpsideDown)
+    /// <param name="shadowSquare">The sun's view of the shadow map, when shadows are offered.</param>
+    public DrawCount Draw(
+        in View view,
+        in SceneUniforms scene,
+        Features offered,
+        bool isUpsideDown,
+        Frustum? shadowSquare = null
+    )
     {
         Stage.Instance.Collect(view, _list);
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, SurfaceShader.SceneBinding, _sceneBuffer);
@@ -34,7 +41,7 @@ internal sealed class MeshPass(GraphicsCard card)
         int triangles = 0;
         for (int i = 0, flushed = 0; i < _list.Count; i++)
         {
-            triangles += Draw(_list[i], offered, isUpsideDown);
+            triangles += Draw(_list[i], OfferedTo(_list[i], offered, shadowSquare), isUpsideDown);
             if (card.IsSoftware && triangles - flushed > TrianglesPerFlush)
             {
                 _gl.Flush();
@@ -48,6 +55,15 @@ internal sealed class MeshPass(GraphicsCard card)
         _gl.Disable(EnableCap.Blend);
         return new DrawCount(_list.Count, triangles);
     }
+
+    /// <summary>
+    /// Takes shadows away from a draw that lies wholly beside the shadow map, where they fade to nothing: sampling the
+    /// map is a large share of the cost of a pixel on a software renderer.
+    /// </summary>
+    private static Features OfferedTo(in Draw draw, Features offered, Frustum? shadowSquare) =>
+        shadowSquare is { } square && (offered & Features.Shadowed) != 0 && !square.TouchesSides(draw.Bounds)
+            ? offered & ~Features.Shadowed
+            : offered;
 
     private int Draw(in Draw draw, Features offered, bool isUpsideDown)
     {

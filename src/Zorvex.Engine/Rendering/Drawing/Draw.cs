@@ -19,4 +19,7 @@ public readonly record struct Draw(
 
     /// <summary>A run of the list's copies that stand in for the matrix; none for a single mesh.</summary>
     public (int First, int Count) Copies { get; init; }
+
+    /// <summary>The box in the world round all that the draw shows, or more.</summary>
+    public Bounds Bounds { get; init; }
 }

@@ -16,6 +16,9 @@ public sealed class DrawList
     /// <summary>How far from the eye the draws are that are added next.</summary>
     internal float Distance { get; set; }
 
+    /// <summary>The box round the draws that are added next.</summary>
+    internal Bounds Bounds { get; set; }
+
     public ref readonly Draw this[int index] => ref CollectionsMarshal.AsSpan(_draws)[_order[index].Index];
 
     internal void Clear()
@@ -30,7 +33,7 @@ public sealed class DrawList
     {
         bool isSeeThrough = draw.Material.IsSeeThrough;
         _order.Add(new Place(isSeeThrough, draw.SortingOrder, isSeeThrough ? -Distance : Distance, _draws.Count));
-        _draws.Add(draw);
+        _draws.Add(draw with { Bounds = Bounds });
     }
 
     internal void AddCopy(in MeshCopy copy) => _copies.Add(copy);

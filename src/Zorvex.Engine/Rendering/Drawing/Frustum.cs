@@ -25,11 +25,20 @@ public readonly struct Frustum
         return true;
     }
 
-    public bool Touches(in Bounds box)
+    public bool Touches(in Bounds box) => Touches(box, PlaneCount);
+
+    /// <summary>Whether a box reaches into the view's rectangle, however near or far it is.</summary>
+    public bool TouchesSides(in Bounds box) => Touches(box, SideCount);
+
+    /// <summary>The planes come in the order left, right, bottom, top, near, far.</summary>
+    private const int SideCount = 4;
+    private const int PlaneCount = 6;
+
+    private bool Touches(in Bounds box, int planes)
     {
         var (center, half) = (box.Center, box.HalfSize);
-        foreach (var plane in _planes)
-            if (Plane.DotCoordinate(plane, center) < -Vector3.Dot(Vector3.Abs(plane.Normal), half))
+        for (int i = 0; i < planes; i++)
+            if (Plane.DotCoordinate(_planes[i], center) < -Vector3.Dot(Vector3.Abs(_planes[i].Normal), half))
                 return false;
         return true;
     }

@@ -42,7 +42,7 @@ public sealed class StaticBatch
         if (!view.Shows(_bounds, _largestSize))
             return;
 
-        list.Distance = Vector3.Distance(_bounds.Center, view.Eye);
+        (list.Distance, list.Bounds) = (Vector3.Distance(_bounds.Center, view.Eye), _bounds);
         list.Add(new Draw(this, Key.Material, Matrix4x4.Identity, Color.White, Key.ReceivesShadows, SortingOrder: 0));
     }
 
