@@ -22,7 +22,7 @@ internal static class BenchCommand
 
     private static readonly Dictionary<string, (double Limit, bool IsFloor)> Goals = new()
     {
-        // Issue 20: Low at least as fast as a well-known open-source racing game, and shadows within the 60 cap.
+        // Low as fast as a comparable 3D racing game on the same machine, and shadows within the 60 cap.
         ["fpsLow"] = (92, true),
         ["fpsHigh"] = (62, true),
         ["windowFps"] = (58, true),
