@@ -9,6 +9,7 @@ public sealed class BackendClient : Service<BackendClient>
 {
     private readonly List<Exchange> _underWay = [];
     private readonly List<Action<BackendReply>> _waitingForSession = [];
+    private bool _isHoldNoted;
 
     public BackendClient() => Runtime.On(FramePhase.Timers, DeliverReplies);
 
@@ -94,7 +95,14 @@ public sealed class BackendClient : Service<BackendClient>
         );
     }
 
-    private void RequestSession(string customId, bool createAccount, Action<BackendReply> onReply) =>
+    private void RequestSession(string customId, bool createAccount, Action<BackendReply> onReply)
+    {
+        if (BackendLoginManager.IsAccountHeld)
+        {
+            RefuseHeldSession(onReply);
+            return;
+        }
+
         Start(
             "account/login",
             new
@@ -111,6 +119,23 @@ public sealed class BackendClient : Service<BackendClient>
             },
             isForAccount: true
         );
+    }
+
+    /// <summary>Answers in the next frame, as the backend would, without asking it.</summary>
+    private void RefuseHeldSession(Action<BackendReply> onReply)
+    {
+        if (!_isHoldNoted)
+            Log.Warning(
+                "Not logging in, as the account could not be read: playing online waits until the game starts again."
+            );
+        _isHoldNoted = true;
+        _underWay.Add(
+            new Exchange(new Refusal("Playing online waits until the game starts again."), IsForAccount: true)
+            {
+                OnReply = onReply,
+            }
+        );
+    }
 
     private void Start(string operation, object arguments, Action<BackendReply>? onReply, bool isForAccount)
     {
@@ -138,6 +163,13 @@ public sealed class BackendClient : Service<BackendClient>
     {
         KnownRevision = Math.Max(KnownRevision, reply.Revision);
         Log.Guarded(() => onReply(reply));
+    }
+
+    private sealed class Refusal(string report) : IReplySource
+    {
+        public BackendReply? Take() => BackendReply.Failure(report);
+
+        public void Dispose() { }
     }
 
     private sealed record Exchange(IReplySource? Source, bool IsForAccount)
