@@ -103,8 +103,16 @@ public sealed class GuardedFile(DataFolder folder, string name)
             return copy;
         }
 
-        Log.Warning(copy == null ? $"There is no good copy of {name}." : $"Using the last good copy of {name}.");
-        return copy;
+        if (copy is not null)
+        {
+            Log.Warning($"Using the last good copy of {name}.");
+            return copy;
+        }
+
+        Log.Warning($"There is no good copy of {name}, so it starts afresh.");
+        if (state == Found.Damaged || copyState == Found.Damaged)
+            DamagedFiles.Instance.Add(name);
+        return null;
     }
 
     /// <exception cref="IOException">The file system keeps refusing to say what the file holds.</exception>

@@ -1,0 +1,79 @@
+using Zorvex.Engine.Storage;
+
+namespace Zorvex.Tests.Game.Core.Faults;
+
+/// <summary>
+/// A game that could not read a file of the player's says so in the menu, in words that fit, instead of starting over
+/// in silence; and one that found nothing wrong says nothing.
+/// </summary>
+public sealed class NoticeTests
+{
+    [Theory]
+    [InlineData("held", "dataDEV.dat", "Progress Not Read", "nothing will be written over it")]
+    [InlineData("held", "device-id", "Account Not Read", "playing online waits")]
+    [InlineData("held", "preferences.json", "Settings Not Read", "nothing will be written over them")]
+    [InlineData("damaged", "dataDEV.dat", "Progress Damaged", "Both damaged files are kept")]
+    [InlineData("damaged", "preferences.json", "Settings Damaged", "Both damaged files are kept")]
+    [InlineData("damaged", "device-id", "Account Key Damaged", "new account")]
+    public void A_file_that_could_not_be_read_is_told_of_once_in_the_menu(
+        string what,
+        string file,
+        string title,
+        string saying
+    )
+    {
+        var folder = new ShakyFolder();
+        using (TestGame.InMenu(folder))
+        {
+            // Each file as a real game leaves it, with its copy.
+        }
+        if (what == "damaged")
+        {
+            folder.Damage(file);
+            folder.Damage(file + ".copy");
+        }
+        else
+        {
+            folder.Unreadable = file;
+        }
+
+        using var game = TestGame.InMenu(folder);
+        game.ForgiveErrors("cannot be read right now");
+        game.WaitFor(title);
+        Assert.True(game.Sees(saying), string.Join(" | ", game.Texts));
+        game.AssertScreenIsSound();
+        game.Click("Play on");
+        game.RunSeconds(1);
+        Assert.False(game.Sees(title));
+        if (what == "damaged")
+            Assert.Contains(file + ".damaged-1", folder.Names);
+    }
+
+    [Fact]
+    public void A_game_whose_files_read_well_tells_of_nothing()
+    {
+        var folder = new MemoryFolder();
+        using (TestGame.InMenu(folder)) { }
+
+        using var game = TestGame.InMenu(folder);
+        game.RunSeconds(1);
+        Assert.DoesNotContain(game.Texts, text => text.Contains("Not Read") || text.Contains("Damaged"));
+    }
+
+    private sealed class ShakyFolder : MemoryFolder
+    {
+        public string? Unreadable { get; set; }
+
+        public override byte[] Read(string name) =>
+            Unreadable is { } unreadable && (name == unreadable || name == unreadable + ".copy")
+                ? throw new IOException("Input/output error")
+                : base.Read(name);
+
+        public void Damage(string name)
+        {
+            byte[] content = Read(name);
+            content[content.Length / 2] ^= 0x20;
+            Write(name, content);
+        }
+    }
+}
