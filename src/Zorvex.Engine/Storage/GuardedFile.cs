@@ -25,6 +25,9 @@ public sealed class GuardedFile(DataFolder folder, string name)
     /// </summary>
     public bool IsHeld { get; private set; }
 
+    /// <summary>The file was damaged, and its copy too or there was none, so what it held is gone from this game.</summary>
+    public bool IsLost { get; private set; }
+
     /// <summary>Reads the file, or else its last good copy. Gives null when there is nothing to read, or nothing can be read now.</summary>
     /// <param name="decode">Throws <see cref="FormatException"/> for content that is damaged or not ours.</param>
     public T? Load<T>(Func<byte[], T> decode)
@@ -51,7 +54,7 @@ public sealed class GuardedFile(DataFolder folder, string name)
         if (IsHeld)
         {
             if (!_isHoldNoted)
-                Log.Warning($"{name} is not written, so that what could not be read is kept.");
+                Log.Warning($"{name} is not written this time, so that what could not be read stays as it was.");
             _isHoldNoted = true;
             return false;
         }
@@ -110,7 +113,8 @@ public sealed class GuardedFile(DataFolder folder, string name)
         }
 
         Log.Warning($"There is no good copy of {name}, so it starts afresh.");
-        if (state == Found.Damaged || copyState == Found.Damaged)
+        IsLost = state == Found.Damaged || copyState == Found.Damaged;
+        if (IsLost)
             DamagedFiles.Instance.Add(name);
         return null;
     }

@@ -38,8 +38,8 @@ public sealed class ProgressNotice : Service<ProgressNotice>
             return (
                 "Progress Not Read",
                 "Your progress can't be read from the disk right now. It is safe: nothing will be written over it. "
-                    + "You can play on, but nothing is saved this time, and playing online waits until the game "
-                    + "starts again. Close the game and start it again later to get your progress back."
+                    + "You can play on, but nothing is saved and online play waits until the game starts again. "
+                    + "Restart the game later to get your progress back."
             );
         }
         if (held.Contains(DeviceSecret.FileName))
@@ -47,7 +47,7 @@ public sealed class ProgressNotice : Service<ProgressNotice>
             return (
                 "Account Not Read",
                 "The key to your online account can't be read from the disk right now. It is safe: nothing will be "
-                    + "written over it. Your progress is saved as always, but playing online waits until the game "
+                    + "written over it. Your progress is saved as always, but online play waits until the game "
                     + "starts again."
             );
         }
@@ -64,8 +64,9 @@ public sealed class ProgressNotice : Service<ProgressNotice>
         {
             return (
                 "Progress Damaged",
-                "Your saved progress is damaged, and so is its spare copy, so the game starts from the beginning. "
-                    + $"Both damaged files are kept as they were, in {folder}."
+                "Your saved progress is damaged, and so is its spare copy. If you played online, your progress comes "
+                    + "back from there; if not, the game starts from the beginning. Both damaged files are kept as "
+                    + $"they were, in {folder}."
             );
         }
         if (damaged.Contains(DeviceSecret.FileName))

@@ -1,4 +1,5 @@
 using Zorvex.Engine.Storage;
+using Zorvex.Headless;
 
 namespace Zorvex.Tests.Game.Core.Faults;
 
@@ -10,7 +11,7 @@ public sealed class NoticeTests
 {
     [Theory]
     [InlineData("held", "dataDEV.dat", "Progress Not Read", "nothing will be written over it")]
-    [InlineData("held", "device-id", "Account Not Read", "playing online waits")]
+    [InlineData("held", "device-id", "Account Not Read", "online play waits")]
     [InlineData("held", "preferences.json", "Settings Not Read", "nothing will be written over them")]
     [InlineData("damaged", "dataDEV.dat", "Progress Damaged", "Both damaged files are kept")]
     [InlineData("damaged", "preferences.json", "Settings Damaged", "Both damaged files are kept")]
@@ -47,6 +48,30 @@ public sealed class NoticeTests
         Assert.False(game.Sees(title));
         if (what == "damaged")
             Assert.Contains(file + ".damaged-1", folder.Names);
+    }
+
+    [Fact]
+    public void Progress_whose_save_and_copy_are_damaged_comes_back_from_the_cloud_copy()
+    {
+        var backend = new HeadlessBackend();
+        var folder = new ShakyFolder();
+        using (var game = TestGame.On(backend, folder))
+        {
+            game.Here(() => LocalDataManager.Instance.Coins = 4321);
+            game.LogIn();
+        }
+        folder.Damage("dataDEV.dat");
+        folder.Damage("dataDEV.dat.copy");
+
+        using (var game = TestGame.On(backend, folder))
+        {
+            game.WaitFor("Progress Damaged");
+            game.RunUntilQuiet();
+            Assert.Equal(4321, game.Here(() => LocalDataManager.Instance.Coins));
+        }
+
+        using var next = TestGame.On(backend, folder);
+        Assert.Equal(4321, next.Here(() => LocalDataManager.Instance.Coins));
     }
 
     [Fact]
