@@ -25,7 +25,12 @@ public static class DeviceSecret
         var stored = file.Load(Decode);
         isHeld = file.IsHeld;
         if (stored is not null)
+        {
+            // Nothing else ever writes it, so it would go on with its copy alone.
+            if (file.IsFromCopy)
+                file.Save(Encoding.ASCII.GetBytes(stored));
             return stored;
+        }
 
         string secret = RandomNumberGenerator.GetHexString(HexDigits, lowercase: true);
         if (!isHeld)

@@ -25,6 +25,9 @@ public sealed class GuardedFile(DataFolder folder, string name)
     /// </summary>
     public bool IsHeld { get; private set; }
 
+    /// <summary>What was read came from the last good copy, so the file itself is not there until the next save.</summary>
+    public bool IsFromCopy { get; private set; }
+
     /// <summary>The file was damaged, and its copy too or there was none, so what it held is gone from this game.</summary>
     public bool IsLost { get; private set; }
 
@@ -103,12 +106,14 @@ public sealed class GuardedFile(DataFolder folder, string name)
             if (copyState != Found.Sealed)
                 return content;
             Log.Warning($"{name} has lost its seal, so its last good copy is used.");
+            IsFromCopy = true;
             return copy;
         }
 
         if (copy is not null)
         {
             Log.Warning($"Using the last good copy of {name}.");
+            IsFromCopy = true;
             return copy;
         }
 
