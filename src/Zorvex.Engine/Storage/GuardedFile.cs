@@ -196,7 +196,7 @@ public sealed class GuardedFile(DataFolder folder, string name)
 
         folder.Move(file, AsideName(file, number));
         _stillToMoveAside.Remove(file);
-        Log.Warning($"Kept {file} as {AsideName(file, number)}.");
+        Log.Warning($"Kept the damaged {file} as {AsideName(file, number)}.");
     }
 
     private static string AsideName(string file, int number) => $"{file}.damaged-{number}";

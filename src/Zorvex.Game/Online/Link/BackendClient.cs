@@ -95,14 +95,7 @@ public sealed class BackendClient : Service<BackendClient>
         );
     }
 
-    private void RequestSession(string customId, bool createAccount, Action<BackendReply> onReply)
-    {
-        if (BackendLoginManager.IsAccountHeld)
-        {
-            RefuseHeldSession(onReply);
-            return;
-        }
-
+    private void RequestSession(string customId, bool createAccount, Action<BackendReply> onReply) =>
         Start(
             "account/login",
             new
@@ -119,28 +112,25 @@ public sealed class BackendClient : Service<BackendClient>
             },
             isForAccount: true
         );
-    }
-
-    /// <summary>Answers in the next frame, as the backend would, without asking it.</summary>
-    private void RefuseHeldSession(Action<BackendReply> onReply)
-    {
-        if (!_isHoldNoted)
-            Log.Warning(
-                "Not logging in, as the account could not be read: playing online waits until the game starts again."
-            );
-        _isHoldNoted = true;
-        _underWay.Add(
-            new Exchange(new Refusal("Playing online waits until the game starts again."), IsForAccount: true)
-            {
-                OnReply = onReply,
-            }
-        );
-    }
 
     private void Start(string operation, object arguments, Action<BackendReply>? onReply, bool isForAccount)
     {
-        var source = HostPlatform.Instance.Backend?.Send(operation, JsonConvert.SerializeObject(arguments), Session);
+        var source = BackendLoginManager.IsAccountHeld
+            ? Refused()
+            : HostPlatform.Instance.Backend?.Send(operation, JsonConvert.SerializeObject(arguments), Session);
         _underWay.Add(new Exchange(source, isForAccount) { OnReply = onReply });
+    }
+
+    /// <summary>
+    /// While the game cannot tell which account is the player's, it asks the backend nothing: a login would make a new
+    /// account, and what names the account would name one that stands in for it. It is as though the game were offline.
+    /// </summary>
+    private Refusal Refused()
+    {
+        if (!_isHoldNoted)
+            Log.Warning("The account could not be read, so playing online waits until the game starts again.");
+        _isHoldNoted = true;
+        return new Refusal("Playing online waits until the game starts again.");
     }
 
     private void DeliverReplies()

@@ -39,7 +39,6 @@ public sealed class NoticeTests
         }
 
         using var game = TestGame.InMenu(folder);
-        game.ForgiveErrors("cannot be read right now");
         game.WaitFor(title);
         Assert.True(game.Sees(saying), string.Join(" | ", game.Texts));
         game.AssertScreenIsSound();
@@ -48,6 +47,10 @@ public sealed class NoticeTests
         Assert.False(game.Sees(title));
         if (what == "damaged")
             Assert.Contains(file + ".damaged-1", folder.Names);
+
+        game.ForgiveErrors("cannot be read right now");
+        // Until the next start the game plays as though offline.
+        game.ForgiveErrors("Playing online waits until the game starts again");
     }
 
     [Fact]
