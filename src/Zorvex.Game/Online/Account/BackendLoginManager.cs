@@ -38,7 +38,8 @@ public sealed class BackendLoginManager : Service<BackendLoginManager>
     /// The device's secret or the save could not be read at the start. Without them this game cannot tell which account
     /// is the player's, and a login could make a new one, so it plays offline until it starts again.
     /// </summary>
-    public static bool IsAccountHeld => DeviceIdentity.Instance.IsSecretHeld || Save.IsHeld;
+    public static bool IsAccountHeld =>
+        DeviceIdentity.Instance.IsSecretHeld || LocalDataManager.InstanceOrNull is { IsHeld: true };
 
     /// <summary>The secret that the player logs in with: the device's, or that of an account recovered by e-mail.</summary>
     public static string GetCusomID()
