@@ -37,8 +37,16 @@ public sealed class RestartTests
             Assert.Equal(0, LocalDataManager.Instance.Coins);
             shaken.Click("Play on");
             LocalDataManager.Instance.SetCurrency(5, Currency.Coins);
-            shaken.LogIn();
-            Assert.DoesNotContain(shaken.Backend.Requests, request => request.Operation == "scripts/setData");
+            // Without the save the game cannot tell which account is the player's, so it goes online with none.
+            bool? isOnline = null;
+            shaken.Account.LoginThen(() => isOnline = true, () => isOnline = false);
+            shaken.RunUntilQuiet();
+            Assert.False(isOnline);
+            Assert.DoesNotContain(
+                shaken.Backend.Requests,
+                request => request.Operation is "account/login" or "scripts/setData"
+            );
+            shaken.ForgiveErrors("Playing online waits until the game starts again");
         }
         folder.IsShaking = false;
         Assert.Equal(stored, folder.Read("dataDEV.dat"));

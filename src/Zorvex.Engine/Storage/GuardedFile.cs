@@ -25,6 +25,12 @@ public sealed class GuardedFile(DataFolder folder, string name)
     /// </summary>
     public bool IsHeld { get; private set; }
 
+    /// <summary>What was read came from the last good copy, so the file itself is not there until the next save.</summary>
+    public bool IsFromCopy { get; private set; }
+
+    /// <summary>The file was damaged, and its copy too or there was none, so what it held is gone from this game.</summary>
+    public bool IsLost { get; private set; }
+
     /// <summary>Reads the file, or else its last good copy. Gives null when there is nothing to read, or nothing can be read now.</summary>
     /// <param name="decode">Throws <see cref="FormatException"/> for content that is damaged or not ours.</param>
     public T? Load<T>(Func<byte[], T> decode)
@@ -51,7 +57,7 @@ public sealed class GuardedFile(DataFolder folder, string name)
         if (IsHeld)
         {
             if (!_isHoldNoted)
-                Log.Warning($"{name} is not written, so that what could not be read is kept.");
+                Log.Warning($"{name} is not written this time, so that what could not be read stays as it was.");
             _isHoldNoted = true;
             return false;
         }
@@ -100,11 +106,22 @@ public sealed class GuardedFile(DataFolder folder, string name)
             if (copyState != Found.Sealed)
                 return content;
             Log.Warning($"{name} has lost its seal, so its last good copy is used.");
+            IsFromCopy = true;
             return copy;
         }
 
-        Log.Warning(copy == null ? $"There is no good copy of {name}." : $"Using the last good copy of {name}.");
-        return copy;
+        if (copy is not null)
+        {
+            Log.Warning($"Using the last good copy of {name}.");
+            IsFromCopy = true;
+            return copy;
+        }
+
+        Log.Warning($"There is no good copy of {name}, so it starts afresh.");
+        IsLost = state == Found.Damaged || copyState == Found.Damaged;
+        if (IsLost)
+            DamagedFiles.Instance.Add(name);
+        return null;
     }
 
     /// <exception cref="IOException">The file system keeps refusing to say what the file holds.</exception>
@@ -179,7 +196,7 @@ public sealed class GuardedFile(DataFolder folder, string name)
 
         folder.Move(file, AsideName(file, number));
         _stillToMoveAside.Remove(file);
-        Log.Warning($"Kept {file} as {AsideName(file, number)}.");
+        Log.Warning($"Kept the damaged {file} as {AsideName(file, number)}.");
     }
 
     private static string AsideName(string file, int number) => $"{file}.damaged-{number}";

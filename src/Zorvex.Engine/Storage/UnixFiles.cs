@@ -23,12 +23,12 @@ internal static partial class UnixFiles
         file.Dispose();
 
         bool isSynced = Sync(descriptor) == 0;
-        var syncError = isSynced ? null : LastError("store");
+        var syncError = isSynced ? null : LastError("sync it to the disk");
         bool isClosed = Close(descriptor) == 0;
         if (!isSynced)
             throw syncError!;
         if (!isClosed)
-            throw LastError("close");
+            throw LastError("close it");
     }
 
     /// <summary>Stores a folder's list of names, so that a file renamed in it keeps its new name after a power cut.</summary>
@@ -36,15 +36,15 @@ internal static partial class UnixFiles
     {
         int descriptor = Open(path, ReadOnly);
         if (descriptor < 0)
-            throw LastError("open the folder to store");
+            throw LastError("open its folder");
 
         bool isSynced = Sync(descriptor) == 0;
-        var syncError = isSynced ? null : LastError("store the folder");
+        var syncError = isSynced ? null : LastError("sync its folder to the disk");
         bool isClosed = Close(descriptor) == 0;
         if (!isSynced)
             throw syncError!;
         if (!isClosed)
-            throw LastError("close the folder");
+            throw LastError("close its folder");
     }
 
     private static IOException LastError(string step) =>

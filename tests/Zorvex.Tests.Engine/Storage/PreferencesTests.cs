@@ -156,6 +156,22 @@ public sealed class PreferencesTests
         Assert.Equal(secret, DeviceSecret.LoadOrCreate(folder));
     }
 
+    [Fact]
+    public void A_damaged_device_secret_comes_back_from_its_copy_and_is_written_again()
+    {
+        var folder = new MemoryFolder();
+        string secret = DeviceSecret.LoadOrCreate(folder);
+        byte[] damaged = folder.Read(DeviceSecret.FileName);
+        damaged[3] ^= 1;
+        folder.Write(DeviceSecret.FileName, damaged);
+
+        Assert.Equal(secret, DeviceSecret.LoadOrCreate(folder));
+        folder.Move(DeviceSecret.FileName + ".copy", "lost");
+
+        Assert.Equal(secret, DeviceSecret.LoadOrCreate(folder, out bool isHeld));
+        Assert.False(isHeld);
+    }
+
     private void StoreBike(int bike)
     {
         using var game = Start();

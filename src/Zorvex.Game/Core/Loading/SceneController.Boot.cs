@@ -71,6 +71,16 @@ public sealed partial class SceneController
         InGameUIController.Instance.OnStartLevel();
     }
 
+    /// <summary>
+    /// What is left of progress whose save was damaged with its copy is the cloud copy: it is brought back as on a new
+    /// installation, and the empty save is never uploaded over it.
+    /// </summary>
+    private static void RestoreLostProgress()
+    {
+        LocalDataManager.Instance.UseBackendData = true;
+        BackendLoginManager.Instance.CheckIfAccountExist(isEmailLogin: false);
+    }
+
     private static void StartOnlineModes()
     {
         TournamentManager.Instance.Initialize();
@@ -96,9 +106,15 @@ public sealed partial class SceneController
 
         _isInitialFirstLevelForNewPlayer = WasInitialFirstLaunch && !IsInvited;
         if (_isInitialFirstLevelForNewPlayer)
+        {
             StartFirstLevel();
+        }
         else
+        {
+            if (LocalDataManager.Instance.IsLost)
+                RestoreLostProgress();
             yield return Wait.For(OpenMenu());
+        }
     }
 
     private IEnumerator<Wait> LoadMenu()

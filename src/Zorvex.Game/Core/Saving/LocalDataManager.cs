@@ -29,6 +29,9 @@ public sealed partial class LocalDataManager : Singleton<LocalDataManager>
     /// </summary>
     public bool IsHeld => _file.IsHeld;
 
+    /// <summary>The save file and its copy were both found damaged, so this game started on an empty save.</summary>
+    public bool IsLost => _file.IsLost;
+
     /// <summary>This installation's secret. It is not part of the save, and so outlives clearing it.</summary>
     public string DeviceIdentifier => DeviceIdentity.Instance.LoginSecret;
 

@@ -1,6 +1,7 @@
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Online.Link;
+using Zorvex.Game.Online.Platform;
 using Zorvex.Game.Play;
 
 namespace Zorvex.Game.Online.Account;
@@ -33,12 +34,23 @@ public sealed class BackendLoginManager : Service<BackendLoginManager>
 
     private static BackendClient Client => BackendClient.Instance;
 
+    /// <summary>
+    /// The device's secret or the save could not be read at the start. Without them this game cannot tell which account
+    /// is the player's, and a login could make a new one, so it plays offline until it starts again.
+    /// </summary>
+    public static bool IsAccountHeld =>
+        DeviceIdentity.Instance.IsSecretHeld || LocalDataManager.InstanceOrNull is { IsHeld: true };
+
     /// <summary>The secret that the player logs in with: the device's, or that of an account recovered by e-mail.</summary>
     public static string GetCusomID()
     {
-        if (Save.BackendCustomID == "")
+        if (Save.BackendCustomID != "")
+            return Save.BackendCustomID;
+
+        // One that stands in for a secret that could not be read is this game's alone, and never takes its place.
+        if (!DeviceIdentity.Instance.IsSecretHeld)
             Save.BackendCustomID = Save.DeviceIdentifier;
-        return Save.BackendCustomID;
+        return Save.DeviceIdentifier;
     }
 
     /// <summary>Neither callback runs when no login is due, when one is under way, or when a cloud restore comes first.</summary>

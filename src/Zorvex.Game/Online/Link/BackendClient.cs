@@ -9,6 +9,7 @@ public sealed class BackendClient : Service<BackendClient>
 {
     private readonly List<Exchange> _underWay = [];
     private readonly List<Action<BackendReply>> _waitingForSession = [];
+    private bool _isHoldNoted;
 
     public BackendClient() => Runtime.On(FramePhase.Timers, DeliverReplies);
 
@@ -114,8 +115,22 @@ public sealed class BackendClient : Service<BackendClient>
 
     private void Start(string operation, object arguments, Action<BackendReply>? onReply, bool isForAccount)
     {
-        var source = HostPlatform.Instance.Backend?.Send(operation, JsonConvert.SerializeObject(arguments), Session);
+        var source = BackendLoginManager.IsAccountHeld
+            ? Refused()
+            : HostPlatform.Instance.Backend?.Send(operation, JsonConvert.SerializeObject(arguments), Session);
         _underWay.Add(new Exchange(source, isForAccount) { OnReply = onReply });
+    }
+
+    /// <summary>
+    /// While the game cannot tell which account is the player's, it asks the backend nothing: a login would make a new
+    /// account, and what names the account would name one that stands in for it. It is as though the game were offline.
+    /// </summary>
+    private Refusal Refused()
+    {
+        if (!_isHoldNoted)
+            Log.Warning("The account could not be read, so playing online waits until the game starts again.");
+        _isHoldNoted = true;
+        return new Refusal("Playing online waits until the game starts again.");
     }
 
     private void DeliverReplies()
@@ -138,6 +153,13 @@ public sealed class BackendClient : Service<BackendClient>
     {
         KnownRevision = Math.Max(KnownRevision, reply.Revision);
         Log.Guarded(() => onReply(reply));
+    }
+
+    private sealed class Refusal(string report) : IReplySource
+    {
+        public BackendReply? Take() => BackendReply.Failure(report);
+
+        public void Dispose() { }
     }
 
     private sealed record Exchange(IReplySource? Source, bool IsForAccount)

@@ -10,7 +10,19 @@ namespace Zorvex.Game.Online.Platform;
 /// </summary>
 public sealed class DeviceIdentity : Service<DeviceIdentity>
 {
-    private readonly string _secret = DeviceSecret.LoadOrCreate(DataFolder.Current);
+    private readonly string _secret;
+
+    public DeviceIdentity()
+    {
+        _secret = DeviceSecret.LoadOrCreate(DataFolder.Current, out bool isHeld);
+        IsSecretHeld = isHeld;
+    }
+
+    /// <summary>
+    /// The stored secret could not be read, so this game goes by one of its own: it must log in to no account with it,
+    /// or it would make a new one and take it for the player's.
+    /// </summary>
+    public bool IsSecretHeld { get; }
 
     /// <summary>Whoever knows this holds the device's account.</summary>
     public string LoginSecret => Derive("login");
