@@ -139,7 +139,9 @@ internal sealed class VirtualDesktop : IDisposable
             RedirectStandardError = true,
         };
         start.Environment["DISPLAY"] = display;
+        // A session's folder of its own, as every player's desktop has, in which no Wayland server is found.
         start.Environment["WAYLAND_DISPLAY"] = "none";
+        start.Environment["XDG_RUNTIME_DIR"] = _folder.FullName;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment.Remove("SDL_VIDEO_DRIVER");
         foreach (var (name, value) in settings)
