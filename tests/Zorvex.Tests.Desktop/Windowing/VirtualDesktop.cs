@@ -25,7 +25,8 @@ internal sealed class VirtualDesktop : IDisposable
     {
         var server = Start(
             "Xvfb",
-            display: null,
+            hasDisplay: false,
+            [],
             "-displayfd",
             "1",
             "-screen",
@@ -54,7 +55,8 @@ internal sealed class VirtualDesktop : IDisposable
     public Process Play(bool hasDisplay = true, params string[] options) =>
         Start(
             "dotnet",
-            hasDisplay ? _display : null,
+            hasDisplay,
+            [],
             [
                 typeof(LaunchOptions).Assembly.Location,
                 "--data-dir",
@@ -64,11 +66,18 @@ internal sealed class VirtualDesktop : IDisposable
         );
 
     /// <summary>Runs an xdotool command, such as "key Escape".</summary>
-    public void Do(string command) => Assert.Equal(0, ExitCodeOf(Start("xdotool", _display, command.Split(' '))));
+    public void Do(string command) =>
+        Assert.Equal(0, ExitCodeOf(Start("xdotool", hasDisplay: true, [], command.Split(' '))));
 
     public void Signal(Process process, string signal) =>
         ExitCodeOf(
-            Start("sh", display: null, "-c", $"kill -{signal} {process.Id.ToString(CultureInfo.InvariantCulture)}")
+            Start(
+                "sh",
+                hasDisplay: false,
+                [],
+                "-c",
+                $"kill -{signal} {process.Id.ToString(CultureInfo.InvariantCulture)}"
+            )
         );
 
     public static int ExitCodeOf(Process process)
@@ -121,16 +130,6 @@ internal sealed class VirtualDesktop : IDisposable
         bool hasDisplay,
         IEnumerable<KeyValuePair<string, string>> settings,
         params string[] arguments
-    ) => Start(program, hasDisplay ? _display : null, settings, arguments);
-
-    private Process Start(string program, string? display, params string[] arguments) =>
-        Start(program, display, [], arguments);
-
-    private Process Start(
-        string program,
-        string? display,
-        IEnumerable<KeyValuePair<string, string>> settings,
-        string[] arguments
     )
     {
         var start = new ProcessStartInfo(program, arguments)
@@ -138,7 +137,7 @@ internal sealed class VirtualDesktop : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        start.Environment["DISPLAY"] = display;
+        start.Environment["DISPLAY"] = hasDisplay ? _display : null;
         // A session's folder of its own, as every player's desktop has, in which no Wayland server is found.
         start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["XDG_RUNTIME_DIR"] = _folder.FullName;

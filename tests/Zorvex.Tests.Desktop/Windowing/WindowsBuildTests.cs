@@ -10,7 +10,7 @@ public sealed class WindowsBuildTests : IDisposable
 {
     private static readonly TimeSpan RideTime = TimeSpan.FromSeconds(3);
 
-    /// <summary>The first frame ready to ride has been shown when the log says so.</summary>
+    /// <summary>Short, since the log is ready only once the window has shown a frame to ride: a black one fails soon.</summary>
     private static readonly TimeSpan FirstFrameTime = TimeSpan.FromSeconds(15);
 
     /// <summary>The last picture of each run, to look at.</summary>
