@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Threading;
 using Zorvex.Desktop;
-using Zorvex.Desktop.Graphics;
 
 namespace Zorvex.Tests.Desktop.Windowing;
 
@@ -12,9 +11,6 @@ public sealed class WindowsBuildTests : IDisposable
 
     /// <summary>Short, since the log is ready only once the window has shown a frame to ride: a black one fails soon.</summary>
     private static readonly TimeSpan FirstFrameTime = TimeSpan.FromSeconds(15);
-
-    /// <summary>The last picture of each run, to look at.</summary>
-    private static readonly string Picture = Path.Combine(Repository.Root, "artifacts", "windows-build.png");
 
     private readonly VirtualDesktop _desktop = new();
     private readonly Wine _wine;
@@ -40,13 +36,13 @@ public sealed class WindowsBuildTests : IDisposable
 
         _desktop.Do("mousemove 320 180 keydown w");
         var ride = Stopwatch.StartNew();
-        var riding = _desktop.WaitFor(screen =>
+        _desktop.WaitFor(screen =>
             ride.Elapsed > RideTime && OnScreen.ShowsAMeadow(screen) && OnScreen.ShareChanged(start, screen) > 0.5f
         );
-        riding.Save(Picture);
         _desktop.Do("keyup w key alt+F4");
 
-        Assert.Equal(0, VirtualDesktop.ExitCodeOf(game));
+        int exitCode = VirtualDesktop.ExitCodeOf(game);
+        Assert.True(exitCode == 0, $"The game ended with {exitCode}.\n{_desktop.Log}\n{_wine.Errors}");
         Assert.True(File.Exists(Path.Combine(_wine.PlayersFolder, "dataDEV.dat")), "The game was not saved.");
         Assert.DoesNotContain(" Error: ", _desktop.Log);
     }

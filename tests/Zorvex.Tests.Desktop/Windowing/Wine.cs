@@ -32,7 +32,8 @@ internal sealed class Wine : IDisposable
             ["WINEDEBUG"] = "-all",
             // Nothing of Wine's lands in the home folder, such as menu entries for the programs it sets up.
             ["HOME"] = desktop.Folder,
-            ["WINEDLLOVERRIDES"] = "winemenubuilder.exe=d",
+            // A program that fails ends, instead of waiting for a debugger.
+            ["WINEDLLOVERRIDES"] = "winemenubuilder.exe,winedbg.exe=d",
         };
     }
 
@@ -86,7 +87,7 @@ internal sealed class Wine : IDisposable
         var setUp = _desktop.Start(
             "wineboot",
             hasDisplay: true,
-            With("WINEDLLOVERRIDES", "mscoree,mshtml,winemenubuilder.exe=d"),
+            With("WINEDLLOVERRIDES", "mscoree,mshtml,winemenubuilder.exe,winedbg.exe=d"),
             "--init"
         );
         Assert.Equal(0, VirtualDesktop.ExitCodeOf(setUp));
