@@ -134,7 +134,6 @@ internal sealed class VirtualDesktop : IDisposable
     {
         var start = new ProcessStartInfo(program, arguments)
         {
-            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
@@ -147,10 +146,7 @@ internal sealed class VirtualDesktop : IDisposable
         foreach (var (name, value) in settings)
             start.Environment[name] = value;
 
-        // Nothing is typed in, whatever the tests were given: without a standard input of its own, a program can
-        // find the next file it opens standing in for one.
         var process = Process.Start(start)!;
-        process.StandardInput.Close();
         _processes.Add(process);
         return process;
     }
