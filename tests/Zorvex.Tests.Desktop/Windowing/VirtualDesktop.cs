@@ -15,7 +15,7 @@ internal sealed class VirtualDesktop : IDisposable
     public const int Height = 360;
 
     /// <summary>Only ever used up by a failure.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zorvex-desktop");
     private readonly List<Process> _processes = [];
@@ -25,7 +25,8 @@ internal sealed class VirtualDesktop : IDisposable
     {
         var server = Start(
             "Xvfb",
-            display: null,
+            hasDisplay: false,
+            [],
             "-displayfd",
             "1",
             "-screen",
@@ -37,15 +38,25 @@ internal sealed class VirtualDesktop : IDisposable
             "tcp"
         );
         _display = $":{server.StandardOutput.ReadLine()}";
+        DataFolder = Path.Combine(Folder, "data");
     }
 
-    public string DataFolder => Path.Combine(_folder.FullName, "data");
-    public string Log => File.ReadAllText(Path.Combine(DataFolder, LogFile.Name));
+    /// <summary>A folder of the desktop's own, gone with it.</summary>
+    public string Folder => _folder.FullName;
+
+    /// <summary>Where the game is told, or expected, to keep its save and log.</summary>
+    public string DataFolder { get; set; }
+
+    public string Log =>
+        Path.Combine(DataFolder, LogFile.Name) is var path && File.Exists(path)
+            ? File.ReadAllText(path)
+            : $"There is no log in {DataFolder}.";
 
     public Process Play(bool hasDisplay = true, params string[] options) =>
         Start(
             "dotnet",
-            hasDisplay ? _display : null,
+            hasDisplay,
+            [],
             [
                 typeof(LaunchOptions).Assembly.Location,
                 "--data-dir",
@@ -55,11 +66,18 @@ internal sealed class VirtualDesktop : IDisposable
         );
 
     /// <summary>Runs an xdotool command, such as "key Escape".</summary>
-    public void Do(string command) => Assert.Equal(0, ExitCodeOf(Start("xdotool", _display, command.Split(' '))));
+    public void Do(string command) =>
+        Assert.Equal(0, ExitCodeOf(Start("xdotool", hasDisplay: true, [], command.Split(' '))));
 
     public void Signal(Process process, string signal) =>
         ExitCodeOf(
-            Start("sh", display: null, "-c", $"kill -{signal} {process.Id.ToString(CultureInfo.InvariantCulture)}")
+            Start(
+                "sh",
+                hasDisplay: false,
+                [],
+                "-c",
+                $"kill -{signal} {process.Id.ToString(CultureInfo.InvariantCulture)}"
+            )
         );
 
     public static int ExitCodeOf(Process process)
@@ -71,10 +89,11 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Watches the screen until it shows something, and returns that picture.</summary>
     public Texture WaitFor(
         Func<Texture, bool> condition,
+        TimeSpan? patience = null,
         [CallerArgumentExpression(nameof(condition))] string what = ""
     )
     {
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed < Patience; Thread.Sleep(50))
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < (patience ?? Patience); Thread.Sleep(50))
             if (Screen() is var picture && condition(picture))
                 return picture;
         throw new TimeoutException($"The screen never showed {what}\n{Log}");
@@ -105,19 +124,27 @@ internal sealed class VirtualDesktop : IDisposable
         return new Texture("Screen", Width, Height, () => pixels);
     }
 
-    private Process Start(string program, string? display, params string[] arguments)
+    /// <summary>Starts a program on this desktop, or off it, with some settings of its own.</summary>
+    public Process Start(
+        string program,
+        bool hasDisplay,
+        IEnumerable<KeyValuePair<string, string>> settings,
+        params string[] arguments
+    )
     {
         var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        start.Environment["DISPLAY"] = display;
+        start.Environment["DISPLAY"] = hasDisplay ? _display : null;
         // A session's folder of its own, as every player's desktop has, in which no Wayland server is found.
         start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["XDG_RUNTIME_DIR"] = _folder.FullName;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment.Remove("SDL_VIDEO_DRIVER");
+        foreach (var (name, value) in settings)
+            start.Environment[name] = value;
 
         var process = Process.Start(start)!;
         _processes.Add(process);
