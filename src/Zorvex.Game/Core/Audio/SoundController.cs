@@ -134,8 +134,9 @@ public sealed partial class SoundController : Singleton<SoundController>
     {
         VolumeSetting.Music.ApplyTo(MusicMixer);
         VolumeSetting.Effects.ApplyTo(SfxMixer);
-        Mixer.Instance.Prepare(EffectClips().OfType<SoundClip>());
-        PrepareNextRidingTrack();
+        // The menu's track is the first thing a player hears, so it is made first, while the menu loads, and alone:
+        // the effects and the riding track, made beside it, would only hold it up.
+        Mixer.Instance.Prepare([.. MusicTracks.Take(1), .. EffectClips().OfType<SoundClip>(), .. NextRidingTrackClip]);
         LevelController.InstanceOrNull?.OnLevelLoaded += PlayGameMusic;
     }
 
@@ -147,11 +148,10 @@ public sealed partial class SoundController : Singleton<SoundController>
             ? _nextRidingTrack
             : _nextRidingTrack = Dice.Looks.Range(FirstRidingTrack, MusicTracks.Length);
 
-    private void PrepareNextRidingTrack()
-    {
-        if (MusicTracks.Length > FirstRidingTrack)
-            Mixer.Instance.Prepare([MusicTracks[NextRidingTrack]]);
-    }
+    private SoundClip[] NextRidingTrackClip =>
+        MusicTracks.Length > FirstRidingTrack ? [MusicTracks[NextRidingTrack]] : [];
+
+    private void PrepareNextRidingTrack() => Mixer.Instance.Prepare(NextRidingTrackClip);
 
     private void StartTrack(int track, float volume)
     {
