@@ -1,4 +1,5 @@
 using Zorvex.Engine.Audio;
+using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Play;
 
 namespace Zorvex.Game.Core.Audio;
@@ -134,9 +135,15 @@ public sealed partial class SoundController : Singleton<SoundController>
     {
         VolumeSetting.Music.ApplyTo(MusicMixer);
         VolumeSetting.Effects.ApplyTo(SfxMixer);
-        // The menu's track is the first thing a player hears, so it is made first, while the menu loads, and alone:
-        // the effects and the riding track, made beside it, would only hold it up.
-        Mixer.Instance.Prepare([.. MusicTracks.Take(1), .. EffectClips().OfType<SoundClip>(), .. NextRidingTrackClip]);
+        // The first track that the player hears is made first, while the game boots, and alone: the effects, made
+        // beside it, would only hold it up. A new player goes straight into the first level, and hears the menu's
+        // track only later, when it is made as it is asked for, rather than while that level is ridden.
+        var effects = EffectClips().OfType<SoundClip>();
+        Mixer.Instance.Prepare(
+            PlayerPrefsHelper.IsFirstStart
+                ? [.. NextRidingTrackClip, .. effects]
+                : [.. MusicTracks.Take(1), .. effects, .. NextRidingTrackClip]
+        );
         LevelController.InstanceOrNull?.OnLevelLoaded += PlayGameMusic;
     }
 
