@@ -11,6 +11,9 @@ internal sealed class Studio(Section[] sections, float barSeconds, float swing)
     private const float ReverbSeconds = 1.5f;
     private const float OffBeatAccent = 0.7f;
 
+    /// <summary>Half the cores: the rest stay free for the game's own work, and for the sounds that it plays meanwhile.</summary>
+    private static readonly int Helpers = Math.Max(1, Environment.ProcessorCount / 2);
+
     /// <param name="swing">By how much of their length the off-beat sixteenths come late.</param>
     public static SoundClip Track(string name, float beatsPerMinute, float swing, params Section[] sections)
     {
@@ -32,6 +35,7 @@ internal sealed class Studio(Section[] sections, float barSeconds, float swing)
         var cues = Perform().ToList();
         var takes = cues.DistinctBy(cue => cue.Take)
             .AsParallel()
+            .WithDegreeOfParallelism(Helpers)
             .Select(cue => (cue.Take, Samples: Synthesise(cue)))
             .ToDictionary(take => take.Take, take => take.Samples);
         Parallel.For(0, 2, side => RecordSide(stereo, isRight: side == 1, cues, takes));
