@@ -92,7 +92,7 @@ public sealed class EngineSounds
             Rasp = 0.02f,
             PipeSeconds = 0.0009f,
         },
-        level: 0.6f
+        level: 0.7f
     );
 
     // The engine is what a rider listens to, so it is made loud: it should stand well above the riding music.

@@ -10,7 +10,8 @@ public static partial class SoundEffects
     public static readonly SoundClip BoxShatter = Tape.Once(
         "Box shatter",
         seconds: 0.9f,
-        peak: 0.8f,
+        // As loud as the other things that break; a box is broken often, on top of the engine.
+        peak: 0.65f,
         tape =>
         {
             tape.Add(Thud(120, 0.04f) + Ring(190, 0.05f, 1, 1.6f, 2.3f) * 0.6f);

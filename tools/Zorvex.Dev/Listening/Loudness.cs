@@ -24,6 +24,18 @@ public sealed class Loudness
         _samples += samples.Length;
     }
 
+    /// <summary>Where the sample furthest from silence lies.</summary>
+    public static int LoudestIndex(ReadOnlySpan<float> samples)
+    {
+        int loudest = 0;
+        for (int i = 1; i < samples.Length; i++)
+        {
+            if (MathF.Abs(samples[i]) > MathF.Abs(samples[loudest]))
+                loudest = i;
+        }
+        return loudest;
+    }
+
     public override string ToString() => Invariant($"{RmsDb:0.0} dBFS RMS, peak {PeakDb:0.0}");
 
     private static double Decibels(double amplitude) =>

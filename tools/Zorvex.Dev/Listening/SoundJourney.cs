@@ -2,6 +2,8 @@ using System.Diagnostics;
 using Zorvex.Engine.Input;
 using Zorvex.Game.Core.Audio;
 using Zorvex.Game.Core.Loading;
+using Zorvex.Game.Data;
+using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Play;
 using Zorvex.Game.Screens.InLevel;
@@ -21,7 +23,8 @@ public static class SoundJourney
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     /// <summary>Plays the journey on a game that has not booted yet.</summary>
-    public static SoundTape Record(HeadlessGame game, bool keepsWave = false)
+    /// <param name="bike">The bike to ride, from the garage; the player's first bike if none.</param>
+    public static SoundTape Record(HeadlessGame game, bool keepsWave = false, Bike? bike = null)
     {
         var tape = new SoundTape(
             game.Runtime,
@@ -33,6 +36,8 @@ public static class SoundJourney
 
         tape.Mark("the boot");
         game.LaunchToMenu();
+        if (bike is { } model)
+            Equip(model);
         tape.Mark("the menu");
         Settle(game, tape);
         tape.BeginStretch(MenuStretch);
@@ -73,6 +78,14 @@ public static class SoundJourney
         Ride(game, keyboard, seconds: 3);
         tape.Mark("the end");
         return tape;
+    }
+
+    private static void Equip(Bike bike)
+    {
+        var garage = BikeDataManager.Instance;
+        if (!garage.IsBikeOpen(bike))
+            garage.UnlockBike(bike, shouldEquip: false);
+        garage.SetCurrentBike(bike);
     }
 
     private static void EnterLevel(HeadlessGame game, SoundTape tape, int level)

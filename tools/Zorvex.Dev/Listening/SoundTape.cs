@@ -13,6 +13,9 @@ public sealed class SoundTape
 
     public const double OnsetSeconds = 0.1;
 
+    /// <summary>How far back a clip may have started and still be blamed for a peak.</summary>
+    private const double BlameSeconds = 0.5;
+
     private readonly Mixer _mixer;
     private readonly Func<MixerGroup?>[] _groups;
     private readonly Mixer.Stem[] _stems;
@@ -23,6 +26,7 @@ public sealed class SoundTape
     private readonly List<(double Seconds, string What)> _marks = [];
     private readonly Dictionary<string, Levels> _stretches = [];
     private readonly HashSet<SoundClip> _played = [];
+    private readonly List<(double Seconds, SoundClip Clip)> _starts = [];
     private static readonly MixerGroup Nobody = new("Nobody", null);
 
     private float[] _output = [];
@@ -40,7 +44,11 @@ public sealed class SoundTape
         _groups = [music, engine];
         _stems = [new(Nobody, []), new(Nobody, [])];
         _wave = keepsWave ? [] : null;
-        _mixer.ClipStarted += clip => _played.Add(clip);
+        _mixer.ClipStarted += clip =>
+        {
+            _played.Add(clip);
+            _starts.Add((Seconds, clip));
+        };
         runtime.On(FramePhase.Effects, () => Take(Clock.RealFrameSeconds));
     }
 
@@ -61,6 +69,13 @@ public sealed class SoundTape
 
     /// <summary>What the script had last done at a moment.</summary>
     public string During(double seconds) => _marks.LastOrDefault(mark => mark.Seconds <= seconds).What ?? "the start";
+
+    /// <summary>The clips that started shortly before the loudest sample of the mix, which likely made it.</summary>
+    public IEnumerable<string> LoudestClips =>
+        _starts
+            .Where(start => start.Seconds <= _mix.PeakSeconds && start.Seconds > _mix.PeakSeconds - BlameSeconds)
+            .Select(start => start.Clip.Name)
+            .Distinct();
 
     /// <summary>Measures the sound from now until <see cref="EndStretch"/>.</summary>
     public void BeginStretch(string name) => _measuring = _stretches[name] = new();
@@ -131,6 +146,9 @@ public sealed class SoundTape
 
         public Loudness Whole { get; } = new();
 
+        /// <summary>When its loudest sample came.</summary>
+        public double PeakSeconds { get; private set; }
+
         /// <summary>The first <see cref="OnsetSeconds"/> after the first sound: a start without a fade is as loud as the rest.</summary>
         public Loudness Onset { get; } = new();
 
@@ -148,7 +166,10 @@ public sealed class SoundTape
         internal void Add(ReadOnlySpan<float> stereo)
         {
             long firstFrame = Frames;
+            double peakBefore = Whole.PeakDb;
             Whole.Add(stereo);
+            if (Whole.PeakDb > peakBefore)
+                PeakSeconds = Time(firstFrame + Loudness.LoudestIndex(stereo) / 2);
             for (int i = 0; i < stereo.Length; i += 2, Frames++)
             {
                 bool isSilent = stereo[i] == 0 && stereo[i + 1] == 0;

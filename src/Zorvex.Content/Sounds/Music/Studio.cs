@@ -11,8 +11,8 @@ internal sealed class Studio(Section[] sections, float barSeconds, float swing)
     private const float ReverbSeconds = 1.5f;
     private const float OffBeatAccent = 0.7f;
 
-    /// <summary>Music repeats itself, so each different note is synthesised only once.</summary>
-    private readonly Dictionary<(Instrument, string Semitones, float Bars), float[]> _takes = [];
+    /// <summary>Half the cores: the rest stay free for the game's own work, and for the sounds that it plays meanwhile.</summary>
+    private static readonly int Helpers = Math.Max(1, Environment.ProcessorCount / 2);
 
     /// <param name="swing">By how much of their length the off-beat sixteenths come late.</param>
     public static SoundClip Track(string name, float beatsPerMinute, float swing, params Section[] sections)
@@ -26,28 +26,37 @@ internal sealed class Studio(Section[] sections, float barSeconds, float swing)
         );
     }
 
-    /// <summary>One side after the other, first its reverb and then the band, all on one tape to spare memory.</summary>
+    /// <summary>
+    /// Both sides at once, each its reverb and then the band. Music repeats itself, so each different note is
+    /// synthesised only once, and all of them side by side, so that the track is ready as soon as the machine allows.
+    /// </summary>
     private void Record(float[] stereo)
     {
         var cues = Perform().ToList();
+        var takes = cues.DistinctBy(cue => cue.Take)
+            .AsParallel()
+            .WithDegreeOfParallelism(Helpers)
+            .Select(cue => (cue.Take, Samples: Synthesise(cue)))
+            .ToDictionary(take => take.Take, take => take.Samples);
+        Parallel.For(0, 2, side => RecordSide(stereo, isRight: side == 1, cues, takes));
+    }
+
+    private static void RecordSide(float[] stereo, bool isRight, List<Cue> cues, Dictionary<Take, float[]> takes)
+    {
         var tape = new Tape(new float[stereo.Length / 2], loops: true);
-        foreach (bool isRight in new[] { false, true })
+        foreach (var cue in cues)
+            tape.Add(cue.Seconds, takes[cue.Take], cue.Accent * cue.Instrument.Wet);
+        tape.Apply(send => send.HighPass(250).Reverb(ReverbSeconds, size: isRight ? 1.43f : 1.3f));
+
+        foreach (var cue in cues)
         {
-            Array.Clear(tape.Samples);
-            foreach (var cue in cues)
-                tape.Add(cue.Seconds, cue.Take, cue.Accent * cue.Instrument.Wet);
-            tape.Apply(send => send.HighPass(250).Reverb(ReverbSeconds, size: isRight ? 1.43f : 1.3f));
-
-            foreach (var (instrument, take, seconds, accent) in cues)
-            {
-                float share = MathF.Sqrt(1 + (isRight ? instrument.Pan : -instrument.Pan));
-                tape.Add(seconds + (isRight ? instrument.Spread : 0), take, accent * share);
-            }
-
-            // Rounding off the drums' peaks lets the whole track be louder, and can never clip.
-            for (int i = 0; i < tape.Samples.Length; i++)
-                stereo[2 * i + (isRight ? 1 : 0)] = Peak * MathF.Tanh(tape.Samples[i]);
+            float share = MathF.Sqrt(1 + (isRight ? cue.Instrument.Pan : -cue.Instrument.Pan));
+            tape.Add(cue.Seconds + (isRight ? cue.Instrument.Spread : 0), takes[cue.Take], cue.Accent * share);
         }
+
+        // Rounding off the drums' peaks lets the whole track be louder, and can never clip.
+        for (int i = 0; i < tape.Samples.Length; i++)
+            stereo[2 * i + (isRight ? 1 : 0)] = Peak * MathF.Tanh(tape.Samples[i]);
     }
 
     private IEnumerable<Cue> Perform()
@@ -59,30 +68,43 @@ internal sealed class Studio(Section[] sections, float barSeconds, float swing)
             foreach (var (instrument, line) in section.Lines)
             {
                 foreach (var note in Notation.Read(line, chords.Length))
-                    yield return Place(instrument, Take(instrument, note, chords[(int)note.Bar]), firstBar + note.Bar);
+                {
+                    int[] semitones = Notation.Semitones(
+                        note.Step,
+                        chords[(int)note.Bar],
+                        Pitch.Semitone(instrument.Register)
+                    );
+                    yield return Place(
+                        new(instrument, string.Join(' ', semitones), note.Bars),
+                        semitones,
+                        firstBar + note.Bar
+                    );
+                }
             }
             firstBar += chords.Length;
         }
     }
 
-    private float[] Take(Instrument instrument, Notation.Note note, Notation.Chord chord)
+    private float[] Synthesise(Cue cue)
     {
-        int[] semitones = Notation.Semitones(note.Step, chord, Pitch.Semitone(instrument.Register));
-        var key = (instrument, string.Join(' ', semitones), note.Bars);
-        if (_takes.TryGetValue(key, out var known))
-            return known;
-
-        float seconds = note.Bars * barSeconds;
-        var sound = instrument.Play([.. semitones.Select(Pitch.Of)], seconds);
+        var (instrument, _, bars) = cue.Take;
+        float seconds = bars * barSeconds;
+        var sound = instrument.Play([.. cue.Semitones.Select(Pitch.Of)], seconds);
         var take = new Tape(Tape.Render(sound, seconds + instrument.Tail), loops: false);
         take.Amplify(instrument.Level / take.Loudness());
-        return _takes[key] = take.Samples;
+        return take.Samples;
     }
 
-    private Cue Place(Instrument instrument, float[] take, float bar) =>
+    private Cue Place(Take take, int[] semitones, float bar) =>
         Scalar.RoundToInt(bar * 16) % 2 == 1
-            ? new(instrument, take, (bar + swing / 16) * barSeconds, OffBeatAccent)
-            : new(instrument, take, bar * barSeconds, Accent: 1);
+            ? new(take, semitones, (bar + swing / 16) * barSeconds, OffBeatAccent)
+            : new(take, semitones, bar * barSeconds, Accent: 1);
 
-    private readonly record struct Cue(Instrument Instrument, float[] Take, float Seconds, float Accent);
+    /// <summary>What tells one note of an instrument from another: its pitches, as semitones, and its length in bars.</summary>
+    private readonly record struct Take(Instrument Instrument, string Semitones, float Bars);
+
+    private readonly record struct Cue(Take Take, int[] Semitones, float Seconds, float Accent)
+    {
+        public Instrument Instrument => Take.Instrument;
+    }
 }

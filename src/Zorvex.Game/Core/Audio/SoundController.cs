@@ -1,4 +1,5 @@
 using Zorvex.Engine.Audio;
+using Zorvex.Game.Core.Saving;
 using Zorvex.Game.Play;
 
 namespace Zorvex.Game.Core.Audio;
@@ -134,8 +135,15 @@ public sealed partial class SoundController : Singleton<SoundController>
     {
         VolumeSetting.Music.ApplyTo(MusicMixer);
         VolumeSetting.Effects.ApplyTo(SfxMixer);
-        Mixer.Instance.Prepare(EffectClips().OfType<SoundClip>());
-        PrepareNextRidingTrack();
+        // The first track that the player hears is made first, while the game boots, and alone: the effects, made
+        // beside it, would only hold it up. A new player goes straight into the first level, and hears the menu's
+        // track only later, when it is made as it is asked for, rather than while that level is ridden.
+        var effects = EffectClips().OfType<SoundClip>();
+        Mixer.Instance.Prepare(
+            PlayerPrefsHelper.IsFirstStart
+                ? [.. NextRidingTrackClip, .. effects]
+                : [.. MusicTracks.Take(1), .. effects, .. NextRidingTrackClip]
+        );
         LevelController.InstanceOrNull?.OnLevelLoaded += PlayGameMusic;
     }
 
@@ -147,11 +155,10 @@ public sealed partial class SoundController : Singleton<SoundController>
             ? _nextRidingTrack
             : _nextRidingTrack = Dice.Looks.Range(FirstRidingTrack, MusicTracks.Length);
 
-    private void PrepareNextRidingTrack()
-    {
-        if (MusicTracks.Length > FirstRidingTrack)
-            Mixer.Instance.Prepare([MusicTracks[NextRidingTrack]]);
-    }
+    private SoundClip[] NextRidingTrackClip =>
+        MusicTracks.Length > FirstRidingTrack ? [MusicTracks[NextRidingTrack]] : [];
+
+    private void PrepareNextRidingTrack() => Mixer.Instance.Prepare(NextRidingTrackClip);
 
     private void StartTrack(int track, float volume)
     {
