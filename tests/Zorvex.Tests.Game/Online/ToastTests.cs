@@ -1,3 +1,4 @@
+using Zorvex.Engine.Ui;
 using Zorvex.Game.Online.Notifications;
 
 namespace Zorvex.Tests.Game.Online;
@@ -52,5 +53,24 @@ public class ToastTests
         Assert.False(game.Sees("is now your friend!"));
         ChallengeTests.Friend(game, "Dee");
         game.WaitFor("Dee is now your friend!");
+    }
+
+    [Fact]
+    public void A_toast_that_comes_while_a_popup_is_open_drops_in_clear_of_its_title()
+    {
+        using var game = TestGame.InMenu();
+        game.LogIn();
+        (PlayerPrefsHelper.HasAddedFriends, PlayerPrefsHelper.NotificationsEnabled) = (true, true);
+        game.Click("Friends");
+        game.Click("Add friend");
+
+        ChallengeTests.Friend(game, "Ann");
+        game.WaitFor("Ann is now your friend!");
+        game.RunSeconds(0.5);
+
+        var title = game.Popup!.titleText.Rect.ScreenBounds;
+        var toast = UiRect.Of(game.Find<NotificationTextUI>().Node).ScreenBounds;
+        Assert.False(toast.Overlaps(title), $"The toast at {toast} covers the popup's title at {title}.");
+        Assert.True(game.Sees("Your friend ID: "));
     }
 }

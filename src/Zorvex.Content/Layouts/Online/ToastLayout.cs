@@ -8,11 +8,17 @@ using static Zorvex.Content.Layouts.Kit.Widgets;
 
 namespace Zorvex.Content.Layouts.Online;
 
-/// <summary>The toasts, and the place at the top of the screen where they drop in.</summary>
+/// <summary>
+/// The toasts, and the places where they drop in: at the top of the screen, or at its foot while a popup is open, whose
+/// title lies where they would be.
+/// </summary>
 public static class ToastLayout
 {
     /// <summary>Clear of the menus' top bar and of the trick score.</summary>
     private const float FromTop = 132;
+
+    /// <summary>Below the tallest popup.</summary>
+    private const float FromBottom = 36;
 
     public static Node Build()
     {
@@ -22,7 +28,12 @@ public static class ToastLayout
             .Width(1200)
             .Pin(Anchor.Top, 0, FromTop)
             .Into(out centre.defaultNotificationParent);
-        return Screen("Toasts", CanvasOrder.Toasts, centre, stack);
+        var foot = Column(Tight)
+            .Loose()
+            .Width(1200)
+            .Pin(Anchor.Bottom, 0, FromBottom)
+            .Into(out centre.besidePopupNotificationParent);
+        return Screen("Toasts", CanvasOrder.Toasts, centre, stack, foot);
     }
 
     public static Template For(NotificationType type) =>

@@ -1,6 +1,7 @@
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Data.Looks;
 using Zorvex.Game.Online.Friends;
+using Zorvex.Game.Ui;
 using static Zorvex.Game.Online.Friends.FriendListManager;
 
 namespace Zorvex.Game.Online.Notifications;
@@ -10,6 +11,9 @@ public sealed class NotificationCenterUI : Singleton<NotificationCenterUI>
 {
     public NotificationDataSO NotificationData = null!;
     public Node defaultNotificationParent = null!;
+
+    /// <summary>Where toasts go while a popup is open, whose title would otherwise be under them.</summary>
+    public Node besidePopupNotificationParent = null!;
 
     private readonly HashSet<NotificationCancelType> _cancelled = [];
     private Queue<Notification> _queue = [];
@@ -134,13 +138,16 @@ public sealed class NotificationCenterUI : Singleton<NotificationCenterUI>
         return toast;
     }
 
+    private Node DefaultParent =>
+        PopupController.InstanceOrNull is { OpenCount: > 0 }
+            ? besidePopupNotificationParent
+            : defaultNotificationParent;
+
     private Notification TemplateOf(NotificationType type) => NotificationData.GetNotificationDataAccordingToType(type);
 
     private void SpawnNotification(Notification toast, bool respectQueue)
     {
-        var view = toast.NotificationUI.Spawn<NotificationBaseUI>(
-            toast.OverrideParent.OrNull() ?? defaultNotificationParent
-        );
+        var view = toast.NotificationUI.Spawn<NotificationBaseUI>(toast.OverrideParent.OrNull() ?? DefaultParent);
         view.SetRespectQueue(respectQueue);
         view.StartNotification(toast);
     }
