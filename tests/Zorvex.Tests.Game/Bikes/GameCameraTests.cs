@@ -114,6 +114,33 @@ public sealed class GameCameraTests
         Assert.Equal(1, ball.Tint.A);
     }
 
+    [Fact]
+    public void A_frame_over_the_track_turns_glassy_only_while_the_bike_rides_through_it()
+    {
+        // Posts and a beam, from the ground on either side of the course, 4 m along it; its node stands well aside.
+        var timber = new MeshRenderer(
+            new Mesh { Positions = [new Vector3(-3, 0, 0), new Vector3(3, 4, 4)] },
+            new Material("Timber")
+        );
+        var fade = new FadeBeforeRider { ByItsBox = true };
+        using var game = FlatCourse.Entered(build: () =>
+            FlatCourse
+                .Build()
+                .With(new Node("Frame").At(20, 0, 80).With(fade, new Node("Model").At(-20, 0, 0).With(timber)))
+        );
+
+        game.RideUntil(() => game.Bike.Position.Z > 60);
+        Assert.False(timber.Material!.IsSeeThrough);
+
+        game.RideUntil(() => game.Bike.Position.Z > 82);
+        Assert.True(timber.Material!.IsSeeThrough);
+
+        game.RideUntil(() => game.Bike.Position.Z > 110);
+        game.RunSeconds(0.3);
+        Assert.Equal("Timber", timber.Material.Name);
+        Assert.Equal(1, timber.Tint.A);
+    }
+
     private static Node Zone(Component zone) =>
         new Node("Zone").At(0, 0, 70).With(new BoxCollider { Size = new Vector3(10, 10, 60), IsTrigger = true }, zone);
 }

@@ -28,8 +28,11 @@ internal sealed class LoopBuilder(LevelSite level, CourseSpan span, Loop loop)
     private const float CameraBeyondRim = 3;
     private const float CameraFov = 42;
 
-    /// <summary>How far before the loop's foot, and after it, the loop's camera takes over.</summary>
-    private const float CameraReach = 1.5f;
+    /// <summary>
+    /// How far before the loop's foot, and after it, the loop's camera takes over: it looks back across the deck that
+    /// winds out, so it must not blend in while the bike is still riding up to the foot behind that deck.
+    /// </summary>
+    private const float CameraReach = .5f;
 
     private float Radius => loop.Radius;
     private float SolidWidth => span.Width + 2;

@@ -1,6 +1,7 @@
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Content.Sounds;
 using Zorvex.Engine.Physics;
+using Zorvex.Game.Bikes.Cameras;
 using Zorvex.Game.Play.Triggers.Actions;
 using static Zorvex.Content.Models.Shapes.Shape;
 using static Zorvex.Content.Templates.Objects.Paints;
@@ -15,7 +16,8 @@ public static class Switches
     public static Node Button() => Lit(Model(ButtonBase), ButtonCap, Zone(-.8f, .8f, 1));
 
     /// <summary>A hoop to fly through, centred on its origin.</summary>
-    public static Node Hoop() => Lit(new Node(), Ring, Zone(-.6f, .6f, 3, floor: -1.5f));
+    public static Node Hoop() =>
+        Lit(new Node().With(new FadeBeforeRider { ByItsBox = true }), Ring, Zone(-.6f, .6f, 3, floor: -1.5f));
 
     public static Node Unseen() => new Node().With(Tripwire(), Relay());
 

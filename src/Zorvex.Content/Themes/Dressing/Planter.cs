@@ -127,7 +127,8 @@ public sealed class Planter(CompiledLevel level, World world, Landform land)
         return spot.Away < MathF.Max(half, PathHalfWidth) + reach * 0.6f;
     }
 
-    private bool IsInLane(in Spot spot, float reach)
+    /// <summary>Whether something so wide at a place would stand in the lane between the bike and the camera.</summary>
+    public bool IsInLane(in Spot spot, float reach)
     {
         if (spot.Away > _laneRight + reach)
             return false;

@@ -65,6 +65,10 @@ public sealed record Roof(Color Color, Prop Dripstone) : IDressing
             var edge = Vector3.Lerp(corners[0], corners[2], dice.NextSingle());
             var root = Vector3.Lerp(edge, corners[1 + i % 2 * 2], dice.Range(0, 0.8f)) + Vector3.Up;
             float size = dice.Range(0.7f, away < 24 ? 1.3f : 2.6f);
+
+            // The camera rises with a high jump, and a long dripstone over its lane would come between it and the rider.
+            if (planter.IsInLane(planter.Land.SpotAt(root), Dripstone.Reach * size))
+                continue;
             var matrix =
                 Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationZ(MathF.PI) * Matrix4x4.CreateTranslation(root);
             planter.Planted.Add(Dripstone, new MeshCopy(matrix, Color.Grey(dice.Range(0.7f, 1))));

@@ -4,8 +4,9 @@ using Zorvex.Game.Play;
 namespace Zorvex.Game.Bikes.Cameras;
 
 /// <summary>
-/// Lets the rider be seen through a thing that moves through the camera's side of the course, a swinging ball say:
-/// while the ball round this node stands between the screen's camera and the bike, its looks fade to a glassy ghost.
+/// Lets the rider be seen through a thing on the camera's side of the course: a swinging ball, say, or a timber frame
+/// that the bike rides through. While it stands between the screen's camera and the bike, its looks fade to a glassy
+/// ghost.
 /// </summary>
 public sealed class FadeBeforeRider : Component
 {
@@ -18,25 +19,21 @@ public sealed class FadeBeforeRider : Component
     public float Radius = 1;
     public float FadedOpacity = .3f;
 
-    /// <summary>What fades; they keep their own materials while solid.</summary>
+    /// <summary>What fades; they keep their own materials while solid. None: all that is drawn below this node.</summary>
     public Renderer[] Renderers = [];
 
-    private (Material Solid, Material SeeThrough, Color Tint)[] _looks = [];
-    private float _opacity = 1;
+    /// <summary>
+    /// Whether the thing hides the view wherever the box round what it draws does, rather than round this node: for a
+    /// frame of posts and beams, whose box the bike is inside while it rides through.
+    /// </summary>
+    public bool ByItsBox;
 
-    protected override void Started() =>
-        _looks = [
-            .. Renderers.Select(renderer =>
-            {
-                var solid = renderer.Material ?? Material.Fallback;
-                var seeThrough = solid.Copy();
-                seeThrough.Blending = Blending.Transparent;
-                return (solid, seeThrough, renderer.Tint);
-            }),
-        ];
+    private (Material Solid, Material SeeThrough, Color Tint)[]? _looks;
+    private float _opacity = 1;
 
     protected override void LateFrameStep()
     {
+        _looks ??= TakeLooks();
         float wanted = IsInTheWay() ? FadedOpacity : 1;
         if (wanted == _opacity)
             return;
@@ -50,6 +47,23 @@ public sealed class FadeBeforeRider : Component
         }
     }
 
+    // Taken at the first frame, once whatever builds the thing's meshes when it starts has done so.
+    private (Material, Material, Color)[] TakeLooks()
+    {
+        if (Renderers.Length == 0)
+            Renderers = [.. Node.AllInChildren<MeshRenderer>(includeInactive: true)];
+        return
+        [
+            .. Renderers.Select(renderer =>
+            {
+                var solid = renderer.Material ?? Material.Fallback;
+                var seeThrough = solid.Copy();
+                seeThrough.Blending = Blending.Transparent;
+                return (solid, seeThrough, renderer.Tint);
+            }),
+        ];
+    }
+
     private bool IsInTheWay()
     {
         var run = LevelController.InstanceOrNull;
@@ -57,7 +71,38 @@ public sealed class FadeBeforeRider : Component
             return false;
 
         var (eye, way) = (camera.Node.Position, bike.Position - camera.Node.Position);
+        if (ByItsBox)
+        {
+            foreach (var renderer in Renderers)
+                if (Crosses(renderer.Bounds.Grown(RiderMetres), eye, way))
+                    return true;
+            return false;
+        }
+
         float along = Scalar.Clamp01(Vector3.Dot(Node.Position - eye, way) / MathF.Max(way.LengthSquared(), 1e-6f));
         return Vector3.Distance(eye + way * along, Node.Position) < Radius + RiderMetres;
+    }
+
+    /// <summary>Whether the line from a point along a way, to its end, passes through the box.</summary>
+    private static bool Crosses(Bounds box, Vector3 from, Vector3 way)
+    {
+        var (enter, leave) = (0f, 1f);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = from[axis],
+                step = way[axis];
+            if (MathF.Abs(step) < 1e-6f)
+            {
+                if (start < box.Min[axis] || start > box.Max[axis])
+                    return false;
+                continue;
+            }
+            float a = (box.Min[axis] - start) / step,
+                b = (box.Max[axis] - start) / step;
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+            if (enter > leave)
+                return false;
+        }
+        return true;
     }
 }

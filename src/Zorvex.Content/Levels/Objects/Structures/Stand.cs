@@ -1,6 +1,7 @@
 using Zorvex.Content.Levels.Building;
 using Zorvex.Content.Templates.Track;
 using Zorvex.Content.Yaml;
+using Zorvex.Game.Bikes.Cameras;
 using Zorvex.Game.Track.Ramps;
 using Zorvex.Game.Track.Stands;
 using static Zorvex.Game.Track.Stands.SupportStandCreator;
@@ -13,6 +14,9 @@ public sealed class Stand : LevelObject
 {
     private const float Burial = 1.5f;
     private const float ChainReach = 30;
+
+    /// <summary>A top that stands higher over the track than this is a frame the bike rides under.</summary>
+    private const float OverheadMetres = 1.5f;
 
     [YamlShorthand]
     public SupportStandType Type = SupportStandType.AStand;
@@ -86,7 +90,13 @@ public sealed class Stand : LevelObject
                 ScaffoldingCornerBrickWidth = 0.24f,
             },
         };
-        return new Node().With(stand);
+        var node = new Node().With(stand);
+
+        // A frame over the ridden line and a chain that holds a deck stand where the camera looks past them at the
+        // rider, so they turn glassy then.
+        if (Type == SupportStandType.Chain || (here.Footing == Footing.Track && Up > OverheadMetres))
+            node.Add(new FadeBeforeRider { ByItsBox = true });
+        return node;
     }
 
     public override void Link(Node node, Placing here, LevelSite level)

@@ -1,3 +1,4 @@
+using Zorvex.Game.Bikes.Cameras;
 using Zorvex.Game.Track.Meshes;
 using Zorvex.Game.Track.Ropes;
 using static Zorvex.Game.Track.Ramps.RampCreator;
@@ -143,7 +144,8 @@ internal sealed class RampStands
 
     private void CreateChain(Vector3 position, Vector3 up, Vector3 forward)
     {
-        var chain = _build.Parts.Add(new Node("Chain"));
+        // The chains hang at the deck's edges, where the camera looks past them at the rider.
+        var chain = _build.Parts.Add(new Node("Chain").With(new FadeBeforeRider { ByItsBox = true }));
         chain.SetPose(position + forward * (_stands.ChainThickness / 2), Quaternion.Facing(forward, up));
         var links = new ChainCreator.ChainParameters
         {
