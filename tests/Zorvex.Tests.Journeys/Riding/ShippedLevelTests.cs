@@ -21,26 +21,43 @@ public sealed class ShippedLevelTests
         Assert.All(rides, ride => Assert.True(ride.IsWon, $"{ride.Plan}: {ride.Trouble}"));
     }
 
-    [Fact]
-    public void A_newcomer_who_holds_the_gas_and_jumps_at_the_jump_signs_wins_the_first_ten_levels_from_every_flag()
+    /// <summary>
+    /// Levels of the first ten that a rider who only holds the gas wins, by play order: "Hop, Skip, Jump" teaches the
+    /// jump key and "Flag to Flag" needs one jump taught by its sign, so both are left to the sign reader alone.
+    /// </summary>
+    private static readonly HashSet<int> WonOnGas = [1, 2, 3, 6, 8, 9, 10];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_newcomer_wins_the_first_ten_levels_from_every_flag_on_gas_or_jumping_at_the_jump_signs(bool isGasOnly)
     {
         var library = LevelLibrary.Shipped;
-        var firstTen = library
+        var levels = library
             .Paths.Select(library.Compile)
-            .Where(level => level.File.Code is { IsBonus: false, Number: <= 10 });
+            .Where(level =>
+                level.File.Code is { IsBonus: false, Number: <= 10 } code
+                && (!isGasOnly || WonOnGas.Contains(code.Number))
+            )
+            .ToList();
 
-        var rides = firstTen
+        var rides = levels
             .SelectMany(level =>
                 Enumerable
                     .Range(0, RidePlan.CheckpointsOf(level) + 1)
-                    .Select(checkpoint => new RidePlan(level) { IsSignReader = true, Checkpoint = checkpoint })
+                    .Select(checkpoint => new RidePlan(level)
+                    {
+                        IsGasOnly = isGasOnly,
+                        IsSignReader = !isGasOnly,
+                        Checkpoint = checkpoint,
+                    })
             )
             .AsParallel()
             .AsOrdered()
             .Select(plan => Practice.UntilWon(plan))
             .ToList();
 
-        Assert.Equal(10, rides.Select(ride => ride.Plan.Level.File.Id).Distinct().Count());
+        Assert.Equal(isGasOnly ? WonOnGas.Count : 10, levels.Count);
         Assert.All(rides, ride => Assert.True(ride.IsWon, $"{ride.Plan}: {ride.Trouble}"));
     }
 }
