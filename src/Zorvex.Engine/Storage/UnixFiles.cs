@@ -22,13 +22,7 @@ internal static partial class UnixFiles
         handle.SetHandleAsInvalid();
         file.Dispose();
 
-        bool isSynced = Sync(descriptor) == 0;
-        var syncError = isSynced ? null : LastError("sync it to the disk");
-        bool isClosed = Close(descriptor) == 0;
-        if (!isSynced)
-            throw syncError!;
-        if (!isClosed)
-            throw LastError("close it");
+        SyncAndClose(descriptor, "it");
     }
 
     /// <summary>Stores a folder's list of names, so that a file renamed in it keeps its new name after a power cut.</summary>
@@ -38,13 +32,19 @@ internal static partial class UnixFiles
         if (descriptor < 0)
             throw LastError("open its folder");
 
+        SyncAndClose(descriptor, "its folder");
+    }
+
+    /// <summary>Closes the descriptor even when the sync fails, and reports the sync's failure before the close's.</summary>
+    private static void SyncAndClose(int descriptor, string what)
+    {
         bool isSynced = Sync(descriptor) == 0;
-        var syncError = isSynced ? null : LastError("sync its folder to the disk");
+        var syncError = isSynced ? null : LastError($"sync {what} to the disk");
         bool isClosed = Close(descriptor) == 0;
         if (!isSynced)
             throw syncError!;
         if (!isClosed)
-            throw LastError("close its folder");
+            throw LastError($"close {what}");
     }
 
     private static IOException LastError(string step) =>

@@ -21,20 +21,7 @@ public sealed class AccountFaultTests
             string account = LogIn(folder).Id;
             Assert.NotEqual("none", account);
 
-            string[] strace =
-            [
-                "strace",
-                "-f",
-                "-qq",
-                "--seccomp-bpf",
-                "-o",
-                "/dev/null",
-                "-e",
-                "trace=openat",
-                "-e",
-                "inject=openat:error=EIO:when=1+",
-                .. Probe.FilesOf(folder, unreadable).SelectMany(path => new[] { "-P", path }),
-            ];
+            string[] strace = Probe.Failing(["openat:error=EIO:when=1+"], Probe.FilesOf(folder, unreadable));
             var held = LogIn(folder, strace);
             Assert.Equal("offline", held.State);
             Assert.Contains(unreadable, held.Held);

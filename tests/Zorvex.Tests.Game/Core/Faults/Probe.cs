@@ -35,6 +35,26 @@ internal static class Probe
         ];
 
     /// <summary>A new folder whose save and preferences hold this progress, written by the game.</summary>
+    /// <summary>The command that runs a probe with each injection (such as "openat:error=EIO:when=1+") in force on these paths only.</summary>
+    public static string[] Failing(IEnumerable<string> injections, IEnumerable<string> paths)
+    {
+        string[] all = [.. injections];
+        string calls = string.Join(',', all.Select(injection => injection[..injection.IndexOf(':')]).Distinct());
+        return
+        [
+            "strace",
+            "-f",
+            "-qq",
+            "--seccomp-bpf",
+            "-o",
+            "/dev/null",
+            "-e",
+            $"trace={calls}",
+            .. all.SelectMany(injection => new[] { "-e", $"inject={injection}" }),
+            .. paths.SelectMany(path => new[] { "-P", path }),
+        ];
+    }
+
     public static string FolderWith(int progress)
     {
         string folder = Directory.CreateTempSubdirectory("zorvex-probe-").FullName;

@@ -111,23 +111,7 @@ public abstract partial class SystemFaultTests
         try
         {
             string[] watched = [.. Probe.FilesOf(folder, name), folder];
-            string calls = string.Join(
-                ',',
-                injections.Select(injection => injection[..injection.IndexOf(':')]).Distinct()
-            );
-            string[] strace =
-            [
-                "strace",
-                "-f",
-                "-qq",
-                "--seccomp-bpf",
-                "-o",
-                "/dev/null",
-                "-e",
-                $"trace={calls}",
-                .. injections.SelectMany(injection => new[] { "-e", $"inject={injection}" }),
-                .. watched.SelectMany(path => new[] { "-P", path }),
-            ];
+            string[] strace = Probe.Failing(injections, watched);
             var (output, errors, code) = Probe.Run([folder, "save", $"{New}"], strace);
             if (code != 0 || Probe.Reports(output).FirstOrDefault() is not { } loaded)
                 return $"the game stopped ({code}): {errors}";
