@@ -112,6 +112,25 @@ public class FriendsScreenTests
     }
 
     [Fact]
+    public void Enter_races_the_topmost_of_a_friends_challenges()
+    {
+        using var game = TestGame.InMenu();
+        PlayerPrefsHelper.NotificationsEnabled = false;
+        game.LogIn();
+        var friend = ChallengeTests.Friend(game);
+        string first = ChallengeTests.Challenged(game, friend);
+        ChallengeTests.Challenged(game, friend, level: 9000);
+        game.Click("Friends");
+        game.Click("Race!");
+        game.WaitFor("Beat their ghost to the goal.");
+        game.AssertScreenIsSound();
+
+        game.Tap(Key.Enter);
+        game.RunUntil(() => MainMenuUI.Instance.State == MainMenuState.PvpScreen);
+        Assert.Equal(first, game.Friends.CurrentChallenge?.ChallengeId);
+    }
+
+    [Fact]
     public void A_friend_picked_from_the_list_is_challenged_with_the_next_won_level()
     {
         using var game = TestGame.InMenu();
