@@ -112,16 +112,20 @@ public class FriendsScreenTests
     }
 
     [Fact]
-    public void Enter_races_the_topmost_of_a_friends_challenges()
+    public void Enter_opens_the_topmost_friends_challenges_and_races_the_topmost_of_them()
     {
         using var game = TestGame.InMenu();
         PlayerPrefsHelper.NotificationsEnabled = false;
         game.LogIn();
+        ChallengeTests.Friend(game, "Ann");
         var friend = ChallengeTests.Friend(game);
         string first = ChallengeTests.Challenged(game, friend);
         ChallengeTests.Challenged(game, friend, level: 9000);
         game.Click("Friends");
-        game.Click("Race!");
+        game.WaitFor("Race!");
+        game.AssertScreenIsSound();
+
+        game.Tap(Key.Enter);
         game.WaitFor("Beat their ghost to the goal.");
         game.AssertScreenIsSound();
 
