@@ -19,9 +19,15 @@ internal static class Launcher
         catch (PlatformException failure)
         {
             Console.Error.WriteLine(failure.Message);
+            // A Windows player who started the game from its icon has no console to read it in.
+            if (OperatingSystem.IsWindows())
+                ShowInABox(failure.Message);
             return 1;
         }
     }
+
+    private static unsafe void ShowInABox(string message) =>
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Zorvex", message, null);
 
     private static void Play(LaunchOptions options)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection.PortableExecutable;
 using System.Threading;
 using Zorvex.Desktop;
 
@@ -45,6 +46,14 @@ public sealed class WindowsBuildTests : IDisposable
         Assert.True(exitCode == 0, $"The game ended with {exitCode}.\n{_desktop.Log}\n{_wine.Errors}");
         Assert.True(File.Exists(Path.Combine(_wine.PlayersFolder, "dataDEV.dat")), "The game was not saved.");
         Assert.DoesNotContain(" Error: ", _desktop.Log);
+    }
+
+    [Fact]
+    public void The_Windows_build_is_a_windowed_program_that_opens_no_console_beside_the_game()
+    {
+        using var program = File.OpenRead(Wine.WindowsBuild);
+        using var image = new PEReader(program);
+        Assert.Equal(Subsystem.WindowsGui, image.PEHeaders.PEHeader?.Subsystem);
     }
 
     private void WaitUntilReady(Process game)

@@ -112,6 +112,29 @@ public class FriendsScreenTests
     }
 
     [Fact]
+    public void Enter_opens_the_topmost_friends_challenges_and_races_the_topmost_of_them()
+    {
+        using var game = TestGame.InMenu();
+        PlayerPrefsHelper.NotificationsEnabled = false;
+        game.LogIn();
+        ChallengeTests.Friend(game, "Ann");
+        var friend = ChallengeTests.Friend(game);
+        string first = ChallengeTests.Challenged(game, friend);
+        ChallengeTests.Challenged(game, friend, level: 9000);
+        game.Click("Friends");
+        game.WaitFor("Race!");
+        game.AssertScreenIsSound();
+
+        game.Tap(Key.Enter);
+        game.WaitFor("Beat their ghost to the goal.");
+        game.AssertScreenIsSound();
+
+        game.Tap(Key.Enter);
+        game.RunUntil(() => MainMenuUI.Instance.State == MainMenuState.PvpScreen);
+        Assert.Equal(first, game.Friends.CurrentChallenge?.ChallengeId);
+    }
+
+    [Fact]
     public void A_friend_picked_from_the_list_is_challenged_with_the_next_won_level()
     {
         using var game = TestGame.InMenu();

@@ -71,17 +71,13 @@ public static class RiderClips
             )
             .Looping();
 
+    // Beaten: the head hangs and shakes slowly, or the rider bends over with the hands on the knees. Neither raises
+    // the arms, so that from across the stage no loser is taken for a winner.
     public static AnimationClip Sulk { get; } =
-        Clip("Sulk", (0, Slumped(-18)), (.9f, Slumped(18)), (1.8f, Slumped(-18))).Looping();
+        Clip("Sulk", (0, Slumped(-20)), (1.1f, Slumped(20)), (2.2f, Slumped(-20))).Looping();
 
     public static AnimationClip Despair { get; } =
-        Clip(
-                "Despair",
-                (0, Slumped(-14) with { Arms = OnHelmet }),
-                (1.1f, Slumped(14) with { Arms = OnHelmet }),
-                (2.2f, Slumped(-14) with { Arms = OnHelmet })
-            )
-            .Looping();
+        Clip("Despair", (0, Spent(0)), (1.2f, Spent(6)), (2.4f, Spent(0))).Looping();
 
     public static AnimationClip Walk { get; } =
         Clip(
@@ -181,10 +177,20 @@ public static class RiderClips
     private static Pose Slumped(float headTurn) =>
         new()
         {
-            Crouch = 10,
-            Chest = new(24, 0, 0),
-            Head = new(26, headTurn, 0),
-            Arms = new(20, 6, 0, 6),
+            Crouch = 12,
+            Chest = new(30, 0, 0),
+            Head = new(42, headTurn, 0),
+            Arms = new(16, 4, 0, 8),
+        };
+
+    private static Pose Spent(float breath) =>
+        new()
+        {
+            Crouch = 30 + breath,
+            Spread = 9,
+            Chest = new(58 - breath, 0, 0),
+            Head = new(-8 + breath, 0, 0),
+            Arms = new(Forward: 34, Out: 16, Twist: 0, Elbow: 20),
         };
 
     private static Pose Stepping(float foot) =>

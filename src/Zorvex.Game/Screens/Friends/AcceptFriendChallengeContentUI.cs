@@ -1,5 +1,6 @@
 using Zorvex.Game.Online.Friends;
 using Zorvex.Game.Ui;
+using static Zorvex.Game.Core.Controls.InputManager;
 using static Zorvex.Game.Online.Friends.FriendListManager.FriendlyChallenge;
 
 namespace Zorvex.Game.Screens.Friends;
@@ -18,10 +19,13 @@ public sealed class AcceptFriendChallengeContentUI : BaseCustomContent
             challenge.FriendId == friendId
             && challenge is { WhoChallenged: Challenger.Friend, ChallengeStatus: Status.NotStarted }
         );
-        foreach (var challenge in waiting)
+        foreach (var (index, challenge) in waiting.Index())
         {
             var card = challengeElement.Spawn<AcceptFriendChallengeElementUI>(cardsParent);
             card.SetData(new(challenge.LevelID, ChallengeLevel.Accept, OnDismiss, challenge.ChallengeId));
+            // Enter races the topmost challenge, as it presses the main button of every other screen.
+            if (index == 0)
+                card.acceptButtonGeneric.SetKey(InputType.accept);
         }
     }
 

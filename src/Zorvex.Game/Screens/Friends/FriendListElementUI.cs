@@ -1,6 +1,7 @@
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Data;
 using Zorvex.Game.Ui;
+using static Zorvex.Game.Core.Controls.InputManager;
 using static Zorvex.Game.Online.Friends.FriendListManager;
 
 namespace Zorvex.Game.Screens.Friends;
@@ -29,6 +30,7 @@ public sealed class FriendListElementUI : OSVElement
         playerName.Text = RichText.Escape(Data.FriendData.Profile.Name);
         playerFlag.Sprite = GameData.Instance.GetFlagSprite(Data.FriendData.Profile.Flag);
         acceptChallengeButton.Node.IsActive = Data.ShowAcceptChallengeButton;
+        acceptChallengeButton.SetKey(Data.RacesOnEnter ? InputType.accept : InputType.none);
         challengeFriendButton.Node.IsActive = Data.ShowChallengeButton;
         bg.Color = int.IsOddInteger(index / RowsPerLine) ? oddNumberBgColor : evenNumberBgColor;
     }
@@ -53,6 +55,7 @@ public sealed class FriendListElementUI : OSVElement
         Friend FriendData,
         bool ShowAcceptChallengeButton,
         bool ShowChallengeButton,
+        bool RacesOnEnter,
         Action<Friend> OnShowProfile,
         Action<Friend> OnAcceptChallenge,
         Action<Friend> OnChallengeFriend

@@ -30,7 +30,15 @@ public sealed class FriendListUI : Component
     {
         Log.Info("[FriendListUI] SetupScrollView");
         Friend[] friends = [.. Friends.Friends];
-        this.Rebuild(ref _osv, layoutModule, friends.Length, rowTemplate, index => RowOf(friends[index]));
+        // Enter races the topmost friend who waits to be raced, as it presses the main button of other screens.
+        int firstToRace = Array.FindIndex(friends, friend => Friends.HasChallengeAgainstFriend(friend.ID));
+        this.Rebuild(
+            ref _osv,
+            layoutModule,
+            friends.Length,
+            rowTemplate,
+            index => RowOf(friends[index], racesOnEnter: index == firstToRace)
+        );
     }
 
     protected override void Created() => Friends.RefreshFriends += OnFriendListUpdated;
@@ -58,11 +66,19 @@ public sealed class FriendListUI : Component
         _osv?.Dispose();
     }
 
-    private static FriendListElementUI.ElementData RowOf(Friend friend)
+    private static FriendListElementUI.ElementData RowOf(Friend friend, bool racesOnEnter)
     {
         bool isChallenged = Friends.HasChallengeAgainstFriend(friend.ID);
         bool mayChallenge = !isChallenged && !Friends.GetMaxChallengesReached(friend.ID);
-        return new(friend, isChallenged, mayChallenge, ShowProfile, ShowChallenges, ChooseLevelToChallenge);
+        return new(
+            friend,
+            isChallenged,
+            mayChallenge,
+            racesOnEnter,
+            ShowProfile,
+            ShowChallenges,
+            ChooseLevelToChallenge
+        );
     }
 
     private static void ShowProfile(Friend friend) =>

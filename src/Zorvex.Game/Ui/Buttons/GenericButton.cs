@@ -55,6 +55,13 @@ public class GenericButton : Component, IHotKeyTarget
     private bool HasKey => AutoSetInputListener && GlobalSettings.UsedPlatform == GlobalSettings.Platform.PC;
     private bool ShowsPrice => type == GenericButtonType.Currency && currency != Currency.None;
 
+    /// <summary>Gives the button a key and shows its prompt; with <see cref="InputType.none"/> it has neither.</summary>
+    public void SetKey(InputType key)
+    {
+        (AutoSetInputListener, inputType) = (key != InputType.none, key);
+        Refresh();
+    }
+
     public void AddListener(Action action) => OnClick += action;
 
     public void RemoveListener(Action action) => OnClick -= action;

@@ -3,6 +3,7 @@ using Zorvex.Engine.Animation;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Bikes.Dressing;
 using Zorvex.Game.Bikes.Effects;
+using Zorvex.Game.Bikes.Riders;
 using Zorvex.Game.Data;
 using Zorvex.Game.Data.Bikes;
 using Zorvex.Game.Data.Items;
@@ -125,6 +126,30 @@ public sealed class DressingTests : IDisposable
 
         _game.RunSeconds(2);
         Assert.Equal("Idle", animator.CurrentState);
+    }
+
+    /// <summary>Seen from across the versus stage, raised hands are all that tells a winner from a loser.</summary>
+    [Fact]
+    public void A_winner_raises_a_hand_above_the_shoulders_and_a_loser_never_does()
+    {
+        var poses = Rider().Node.Require<CharacterAnimationController>();
+        Node[] shoulders = [poses.Node.Find("L.Shoulder")!, poses.Node.Find("R.Shoulder")!];
+        Node[] hands = [poses.Node.Find("L.Hand")!, poses.Node.Find("R.Hand")!];
+
+        foreach (var (clips, raises) in new[] { (poses.WinClips, true), (poses.LoseClips, false) })
+        foreach (var clip in clips)
+        {
+            poses.ForceAnimateAnimation(clip);
+            _game.RunSeconds(0.5); // the fade from the clip before
+            float highest = float.MinValue;
+            for (int frame = 0; frame < 180; frame++)
+            {
+                _game.RunFrames();
+                float above = hands.Max(hand => hand.Position.Y) - shoulders.Max(shoulder => shoulder.Position.Y);
+                highest = MathF.Max(highest, above);
+            }
+            Assert.True(highest > 0 == raises, $"{clip.Name}: the hands came {highest:0.00} m above the shoulders.");
+        }
     }
 
     [Fact]

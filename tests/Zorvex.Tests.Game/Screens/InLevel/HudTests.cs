@@ -141,11 +141,12 @@ public sealed class HudTests : PageTest
     }
 
     [Fact]
-    public void A_money_box_is_counted_and_vanishes()
+    public void A_money_box_is_counted_the_moment_it_is_found_and_vanishes()
     {
         var box = Game.Find<SecretCollectible>();
 
         Game.RideUntil(box.GetIsCollected);
+        Assert.StartsWith("1/", Hud.secretCollectibleEffect.SecretCollectibleText.Text, StringComparison.Ordinal);
         Hud.secretCollectibleEffect.AnimateText();
         Game.RunSeconds(1.2);
 

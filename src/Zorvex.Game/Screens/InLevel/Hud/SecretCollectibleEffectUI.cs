@@ -50,9 +50,11 @@ public sealed class SecretCollectibleEffectUI : Component
         );
     }
 
+    /// <summary>The count goes up with the toast that tells of the box, and pulses again as the coins land.</summary>
     public void AnimateNewCollectedCollectible()
     {
         NotificationCenterUI.InstanceOrNull?.AddGeneralTextRewardNotification("Money Box Found");
+        UpdateCurrentLevelSecretCollectibleText();
         RunReward();
     }
 
