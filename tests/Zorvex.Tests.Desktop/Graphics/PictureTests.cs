@@ -64,6 +64,39 @@ public sealed class PictureTests : IDisposable
     }
 
     [Theory]
+    [InlineData(AntiAliasing.None, 8, false)]
+    [InlineData(AntiAliasing.EdgeBlur, 0, false)]
+    [InlineData(AntiAliasing.EdgeBlur, 8, true)]
+    [InlineData(AntiAliasing.EdgeBlur, 82, true)]
+    public void The_edge_blur_softens_the_steps_of_a_slanting_edge_and_leaves_a_level_one_sharp(
+        AntiAliasing antiAliasing,
+        float slantDegrees,
+        bool isSoftened
+    )
+    {
+        _photographer.AntiAliasing = antiAliasing;
+        // A red field that reaches up to the middle of the picture, where its edge crosses between two rows.
+        _game.Add(
+            new Node("Field")
+                .With(Shape.Quad(20, 10).ToNode("Red", new Material { Color = Red, IsLit = false }).At(0, -5, 0))
+                .At(0, 0, 2)
+                .Turned(0, 0, slantDegrees)
+        );
+
+        var picture = Take();
+
+        int blended = 0;
+        for (int y = 0; y < picture.Height; y++)
+        for (int x = 0; x < picture.Width; x++)
+        {
+            var color = picture.ColorAt((x + 0.5f) / picture.Width, (y + 0.5f) / picture.Height);
+            if (color.R is > 0.05f and < 0.95f)
+                blended++;
+        }
+        Assert.InRange(blended, isSoftened ? 10 : 0, isSoftened ? picture.Width * 3 : 0);
+    }
+
+    [Theory]
     [InlineData(Quality.NoShadows, true, false)]
     [InlineData(Quality.WideShadows, true, true)]
     [InlineData(Quality.CloseShadows, true, true)]

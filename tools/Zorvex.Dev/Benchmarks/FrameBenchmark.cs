@@ -20,18 +20,33 @@ public static class FrameBenchmark
     private const int TimedFrames = 100;
     private const double StartSeconds = 3;
 
-    /// <summary>The figures by name, each the median over the first level of every theme.</summary>
+    /// <summary>
+    /// The figures by name, each the median over the first level of every theme: frames a second, and on Mesa's
+    /// software renderer the processor time of a frame with shadows, on the thread that hands it the draws and on all
+    /// of its drawing threads together.
+    /// </summary>
     public static Dictionary<string, double> Run()
     {
         using var window = OpenWindow();
         var renderer = new FrameRenderer(window.Gl);
         var levels = SampleLevels();
-        return new()
+        var low = levels.Select(level => Ride(window, renderer, level, Quality.NoShadows)).ToList();
+        var high = levels.Select(level => Ride(window, renderer, level, Quality.WideShadows)).ToList();
+
+        var figures = new Dictionary<string, double>
         {
-            ["fpsLow"] = Median(levels.Select(level => FramesPerSecond(window, renderer, level, Quality.NoShadows))),
-            ["fpsHigh"] = Median(levels.Select(level => FramesPerSecond(window, renderer, level, Quality.WideShadows))),
+            ["fpsLow"] = Median(low.Select(ride => ride.FramesPerSecond)),
+            ["fpsHigh"] = Median(high.Select(ride => ride.FramesPerSecond)),
         };
+        if (high.All(ride => ride.GlThreadMs is not null && ride.DrawingThreadsMs is not null))
+        {
+            figures["highGlThreadCpuMs"] = Median(high.Select(ride => ride.GlThreadMs!.Value));
+            figures["highDrawingCpuMs"] = Median(high.Select(ride => ride.DrawingThreadsMs!.Value));
+        }
+        return figures;
     }
+
+    private readonly record struct Measure(double FramesPerSecond, double? GlThreadMs, double? DrawingThreadsMs);
 
     private static GlWindow OpenWindow()
     {
@@ -45,7 +60,7 @@ public static class FrameBenchmark
         }
     }
 
-    private static double FramesPerSecond(GlWindow window, FrameRenderer renderer, CompiledLevel level, Quality quality)
+    private static Measure Ride(GlWindow window, FrameRenderer renderer, CompiledLevel level, Quality quality)
     {
         using var game = new HeadlessGame();
         renderer.Attach(Width, Height);
@@ -54,9 +69,15 @@ public static class FrameBenchmark
         Stage.Instance.Quality = quality;
 
         Show(WarmUpFrames);
+        var clock = new ThreadClock();
         var watch = Stopwatch.StartNew();
         Show(TimedFrames);
-        return TimedFrames / watch.Elapsed.TotalSeconds;
+        return new Measure(
+            TimedFrames / watch.Elapsed.TotalSeconds,
+            // Mesa names its threads: ":gl" follows the program's name on the one that takes the calls.
+            clock.MillisecondsOf(":gl") / TimedFrames,
+            clock.MillisecondsOf("llvmpipe") / TimedFrames
+        );
 
         void Show(int frames)
         {

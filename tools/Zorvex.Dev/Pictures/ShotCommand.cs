@@ -21,6 +21,10 @@ internal static class ShotCommand
         var file = new Option<string>("--out") { Description = "The PNG file to write", Required = true };
         var size = LaunchOptions.SizeOption("The size of each picture", (1280, 720));
         var isLow = new Option<bool>("--low") { Description = "Draw as the Low setting does on a software renderer" };
+        var isHigh = new Option<bool>("--high")
+        {
+            Description = "Draw as the High setting does on a software renderer",
+        };
         var isGasOnly = new Option<bool>("--gas-only")
         {
             Description = "Only hold the gas, as a new player might, to see the falls",
@@ -37,6 +41,7 @@ internal static class ShotCommand
             file,
             size,
             isLow,
+            isHigh,
             isGasOnly,
         };
         command.SetAction(given =>
@@ -53,7 +58,9 @@ internal static class ShotCommand
                         level,
                         isListed: int.TryParse(name, out _),
                         given.GetRequiredValue(moments),
-                        given.GetValue(isLow),
+                        given.GetValue(isLow) ? AntiAliasing.None
+                            : given.GetValue(isHigh) ? AntiAliasing.EdgeBlur
+                            : null,
                         given.GetValue(isGasOnly),
                         sheet
                     );
@@ -86,15 +93,16 @@ internal static class ShotCommand
         CompiledLevel level,
         bool isListed,
         float[] moments,
-        bool isLow,
+        AntiAliasing? likeSoftware,
         bool isGasOnly,
         ContactSheet sheet
     )
     {
         using var game = PhotoShoot.NewGame(photographer);
         var ride = PhotoShoot.Enter(game, level, isListed, isGasOnly);
-        if (isLow)
-            (Stage.Instance.Quality, photographer.AntiAliasing) = (Quality.NoShadows, AntiAliasing.None);
+        if (likeSoftware == AntiAliasing.None)
+            Stage.Instance.Quality = Quality.NoShadows;
+        photographer.AntiAliasing = likeSoftware ?? AntiAliasing.Multisampling;
 
         foreach (float moment in moments.Order())
         {

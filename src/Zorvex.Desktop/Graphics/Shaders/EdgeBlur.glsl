@@ -16,16 +16,25 @@ uniform vec2 texel;
 
 out vec4 pixel;
 
-float brightness(vec2 offset)
+float brightnessAt(int x, int y)
 {
-    return dot(textureLod(picture, uv + offset * texel, 0.0).rgb, vec3(0.3, 0.59, 0.11));
+    return dot(texelFetch(picture, ivec2(x, y), 0).rgb, vec3(0.3, 0.59, 0.11));
 }
 
 void main()
 {
-    float rising = brightness(vec2(0.5, 0.5)) - brightness(vec2(-0.5, -0.5));
-    float falling = brightness(vec2(-0.5, 0.5)) - brightness(vec2(0.5, -0.5));
-    vec2 edge = vec2(-(rising + falling), rising - falling);
+    // The slope of brightness over the eight texels round this one, each read once: unfiltered reads cost a software
+    // renderer a quarter of filtered ones. Rows and columns stop at the picture's edge.
+    ivec2 middle = ivec2(gl_FragCoord.xy);
+    ivec2 low = max(middle - 1, 0);
+    ivec2 high = min(middle + 1, textureSize(picture, 0) - 1);
+    float lowerLeft = brightnessAt(low.x, low.y), under = brightnessAt(middle.x, low.y);
+    float lowerRight = brightnessAt(high.x, low.y), left = brightnessAt(low.x, middle.y);
+    float right = brightnessAt(high.x, middle.y), upperLeft = brightnessAt(low.x, high.y);
+    float over = brightnessAt(middle.x, high.y), upperRight = brightnessAt(high.x, high.y);
+    float rising = (upperLeft + 2.0 * over + upperRight) - (lowerLeft + 2.0 * under + lowerRight);
+    float across = (lowerRight + 2.0 * right + upperRight) - (lowerLeft + 2.0 * left + upperLeft);
+    vec2 edge = vec2(-rising, across) * 0.25;
 
     // The nearer an edge runs to an axis, the longer its steps, and the farther the blur has to reach.
     vec2 reach = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.03), -3.5, 3.5) * (0.3 * texel);

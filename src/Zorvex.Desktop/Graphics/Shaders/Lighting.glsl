@@ -10,11 +10,14 @@ float sunlightAt(vec3 point, vec3 normal)
     vec2 fromMiddle = abs(inMap.xy - 0.5);
     float strength = clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 14.0, 0.0, 1.0);
 
-    vec3 across = vec3(0.75, 0.3, 0.0) * towardsSun.w;
-    vec3 along = vec3(-across.y, across.x, 0.0);
-    float light = textureLod(shadowMap, inMap + across, 0.0) + textureLod(shadowMap, inMap - across, 0.0)
-        + textureLod(shadowMap, inMap + along, 0.0) + textureLod(shadowMap, inMap - along, 0.0);
-    return mix(1.0, light * 0.25, strength);
+    // Three filtered looks, a little under a texel out at thirds of a turn, soften an edge as evenly as four did,
+    // and a look is most of the cost of a shaded pixel on a software renderer.
+    vec3 up = vec3(0.0, 0.85, 0.0) * towardsSun.w;
+    vec3 right = vec3(0.736, -0.425, 0.0) * towardsSun.w;
+    vec3 left = vec3(-right.x, right.y, 0.0);
+    float light = textureLod(shadowMap, inMap + up, 0.0) + textureLod(shadowMap, inMap + right, 0.0)
+        + textureLod(shadowMap, inMap + left, 0.0);
+    return mix(1.0, light * (1.0 / 3.0), strength);
 }
 #else
 float sunlightAt(vec3 point, vec3 normal) { return 1.0; }
