@@ -35,6 +35,9 @@ internal static class GameCamera
                 MaxFollowOffsetX = 5,
                 MinAimOffsetZ = 1.2f,
                 MaxAimOffsetZ = 3,
+
+                // A rider thrown at speed flies along the course, well past the first view of the crash.
+                MaxDeadAngle = 80,
             },
             new Node("BikeCam").With(bikeCam)
         );

@@ -2,6 +2,7 @@ using Zorvex.Engine.Cameras;
 using Zorvex.Engine.Physics;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Bikes.Cameras;
+using Zorvex.Game.Bikes.Riders;
 
 namespace Zorvex.Tests.Game.Bikes;
 
@@ -40,15 +41,31 @@ public sealed class GameCameraTests
     {
         using var game = FlatCourse.Entered();
         game.RideUntil(() => game.Bike.Position.Z > 100);
+        float ridingFov = Rig.BikeCam.FieldOfView;
+        var rider = game.Bike.Node.Require<DriverAnimations>();
         game.Crash();
         var standpoint = Rig.Camera.Node.Position;
-        game.RunSeconds(2);
+
+        // Thrown along the course at speed, the rider stays in the picture and no smaller than the bike was.
+        for (int frame = 0; frame < 120; frame++)
+        {
+            game.RunFrames(1);
+            var seen = Rig.Camera.PointToView(rider.RagdollTransform.Position);
+            Assert.True(seen is { X: > .1f and < .9f, Y: > .1f and < .9f, Z: > 0 }, $"frame {frame}: {seen}");
+        }
         Near.Equal(standpoint, Rig.Camera.Node.Position);
+        float distance = Vector3.Distance(standpoint, rider.RagdollTransform.Position);
+        float pictureHeight = 2 * distance * MathF.Tan(Rig.Camera.FieldOfView / 2 * Scalar.DegreesToRadians);
+        Assert.True(distance > 12, $"the rider fell {distance} m from the camera");
+        Assert.InRange(pictureHeight, 1, 8);
 
         game.Click("Checkpoint");
         game.RunFrames(2);
 
         Assert.InRange(Vector3.Distance(Rig.Camera.Node.Position, game.Bike.Position), 4, 11);
+
+        // The riding view comes back, and from there narrows at its usual pace for a bike at a standstill.
+        Assert.InRange(Rig.BikeCam.FieldOfView, ridingFov - 3, ridingFov);
     }
 
     [Fact]
