@@ -32,7 +32,7 @@ internal static class GameCamera
                 Director = director,
                 BikeCam = bikeCam,
                 MinFollowOffsetX = 3.6f,
-                MaxFollowOffsetX = 5,
+                MaxFollowOffsetX = 4.5f,
                 MinAimOffsetZ = 1.2f,
                 MaxAimOffsetZ = 3,
 

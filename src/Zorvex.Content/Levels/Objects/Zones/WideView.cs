@@ -14,7 +14,7 @@ public sealed class WideView : Reach
     /// shrinking to a speck or sliding to the screen's edge: the camera goes out, up and ahead by this share of what
     /// the level asks.
     /// </summary>
-    private const float PullBackShare = .5f;
+    private const float PullBackShare = .35f;
 
     /// <summary>How far the view widens; the camera moves out to the side by half as many metres.</summary>
     [YamlRange(-3, 40)]
