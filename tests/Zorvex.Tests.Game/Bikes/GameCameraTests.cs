@@ -111,14 +111,20 @@ public sealed class GameCameraTests
     public void A_ball_that_swings_between_the_camera_and_the_bike_turns_glassy_until_it_has_passed()
     {
         var ball = new MeshRenderer(new Mesh(), new Material("Iron"));
-        var fade = new FadeBeforeRider { Radius = 1, Renderers = [ball] };
+        // The ball hangs below its pivot, which stays out of the way.
+        var fade = new FadeBeforeRider
+        {
+            Radius = 1,
+            Centre = Vector3.Down * 3,
+            Renderers = [ball],
+        };
         using var game = FlatCourse.Entered(build: () => FlatCourse.Build().With(new Node("Ball").With(ball, fade)));
         game.RideUntil(() => game.Bike.Position.Z > 40);
 
         int frames = 0;
         game.RideUntil(() =>
         {
-            fade.Node.Position = Vector3.Lerp(Rig.Camera.Node.Position, game.Bike.Position, .5f);
+            fade.Node.Position = Vector3.Lerp(Rig.Camera.Node.Position, game.Bike.Position, .5f) + Vector3.Up * 3;
             return ++frames > 30;
         });
         Assert.True(ball.Material!.IsSeeThrough);
