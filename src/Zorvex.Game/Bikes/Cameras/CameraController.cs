@@ -196,6 +196,7 @@ public sealed partial class CameraController : Singleton<CameraController>
     private void OnLevelLeft()
     {
         (_replayBike, _forceCameraAboveTerrain, _offsetDeltaY) = (null, false, 0);
+        ForgetFall();
         FrameForStandstill();
     }
 
@@ -246,7 +247,7 @@ public sealed partial class CameraController : Singleton<CameraController>
     private void CloseInOnRider(Vector3 toRider)
     {
         float distance = MathF.Max(toRider.Length(), RiderReach);
-        float offCentre = MathF.Acos(Scalar.Clamp(Vector3.Dot(BikeCam.Node.Forward, toRider / distance), -1, 1));
+        float offCentre = MathF.Acos(Scalar.Clamp(Vector3.Dot(BikeCam.Node.Forward, toRider.Normalized), -1, 1));
         float halfAngle = MathF.Max(
             MathF.Atan(FallFrameHalfHeight / distance),
             offCentre + MathF.Atan(RiderReach / distance)
