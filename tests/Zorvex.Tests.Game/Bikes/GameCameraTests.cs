@@ -94,6 +94,27 @@ public sealed class GameCameraTests
     }
 
     [Fact]
+    public void A_crash_while_a_zone_has_the_view_is_watched_from_beside_the_bike()
+    {
+        var camera = new VirtualCamera();
+        var zone = new CameraZone { Cam = camera, ShouldLookAtPlayer = true };
+        using var game = FlatCourse.Entered(build: () =>
+            FlatCourse.Build().With(Zone(zone).With(new Node().At(20, 5, 0).With(camera)))
+        );
+
+        // The zone took over at its start, 50 m back; once it has the view alone, the bike camera stands still.
+        game.RideUntil(() => game.Bike.Position.Z > 90);
+        Assert.Same(camera, Rig.Director.ActiveCamera);
+        Assert.False(Rig.Director.IsBlending);
+        var crash = game.Bike.Position;
+        game.Crash();
+        game.RunSeconds(2);
+
+        Assert.Same(Rig.BikeCam, Rig.Director.ActiveCamera);
+        Assert.InRange(Vector3.Distance(Rig.Camera.Node.Position, crash), 3, 6.5f);
+    }
+
+    [Fact]
     public void An_offset_zone_fades_in_and_is_dropped_when_it_is_switched_off()
     {
         var zone = new CameraOffsetZone { FovOffset = 10, EnterTime = 1 };

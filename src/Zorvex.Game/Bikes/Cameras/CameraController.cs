@@ -90,6 +90,11 @@ public sealed partial class CameraController : Singleton<CameraController>
     public void SetNewTarget(Node target)
     {
         ForgetFall();
+
+        // While a level's own camera had the view, the bike camera stood where that one took over.
+        if (Director.ActiveCamera != BikeCam && BikeCam.FollowTarget.OrNull() is { } riding)
+            StandBeside(riding);
+
         (_ragdoll, _deadPosition, _deadForward) = (target, BikeCam.Node.Position, BikeCam.Node.Forward);
         _deadTarget = Node.Scene!.Add(new Node("DeadTarget").At(target.Position));
         _fovBeforeFall = BikeCam.FieldOfView;
@@ -204,9 +209,14 @@ public sealed partial class CameraController : Singleton<CameraController>
     {
         ForgetFall();
         BikeCam.Priority = BaseCarCameraPriority;
+        StandBeside(target);
+        SetTarget(target);
+    }
+
+    private void StandBeside(Node target)
+    {
         BikeCam.Node.Position = target.Position + target.Rotation * BikeCam.Follow.Offset;
         BikeCam.Node.LookAt(target.Position);
-        SetTarget(target);
     }
 
     private IEnumerator<Wait> SnapBlendRoutine(bool isReplay)
