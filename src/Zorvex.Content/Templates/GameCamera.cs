@@ -32,9 +32,12 @@ internal static class GameCamera
                 Director = director,
                 BikeCam = bikeCam,
                 MinFollowOffsetX = 3.6f,
-                MaxFollowOffsetX = 5,
+                MaxFollowOffsetX = 4.5f,
                 MinAimOffsetZ = 1.2f,
                 MaxAimOffsetZ = 3,
+
+                // A rider thrown at speed flies along the course, well past the first view of the crash.
+                MaxDeadAngle = 80,
             },
             new Node("BikeCam").With(bikeCam)
         );

@@ -2,6 +2,7 @@ using Zorvex.Engine.Cameras;
 using Zorvex.Engine.Physics;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Bikes.Cameras;
+using Zorvex.Game.Bikes.Riders;
 
 namespace Zorvex.Tests.Game.Bikes;
 
@@ -40,15 +41,31 @@ public sealed class GameCameraTests
     {
         using var game = FlatCourse.Entered();
         game.RideUntil(() => game.Bike.Position.Z > 100);
+        float ridingFov = Rig.BikeCam.FieldOfView;
+        var rider = game.Bike.Node.Require<DriverAnimations>();
         game.Crash();
         var standpoint = Rig.Camera.Node.Position;
-        game.RunSeconds(2);
+
+        // Thrown along the course at speed, the rider stays in the picture and no smaller than the bike was.
+        for (int frame = 0; frame < 120; frame++)
+        {
+            game.RunFrames(1);
+            var seen = Rig.Camera.PointToView(rider.RagdollTransform.Position);
+            Assert.True(seen is { X: > .1f and < .9f, Y: > .1f and < .9f, Z: > 0 }, $"frame {frame}: {seen}");
+        }
         Near.Equal(standpoint, Rig.Camera.Node.Position);
+        float distance = Vector3.Distance(standpoint, rider.RagdollTransform.Position);
+        float pictureHeight = 2 * distance * MathF.Tan(Rig.Camera.FieldOfView / 2 * Scalar.DegreesToRadians);
+        Assert.True(distance > 12, $"the rider fell {distance} m from the camera");
+        Assert.InRange(pictureHeight, 1, 8);
 
         game.Click("Checkpoint");
         game.RunFrames(2);
 
         Assert.InRange(Vector3.Distance(Rig.Camera.Node.Position, game.Bike.Position), 4, 11);
+
+        // The riding view comes back, and from there narrows at its usual pace for a bike at a standstill.
+        Assert.InRange(Rig.BikeCam.FieldOfView, ridingFov - 3, ridingFov);
     }
 
     [Fact]
@@ -77,6 +94,27 @@ public sealed class GameCameraTests
     }
 
     [Fact]
+    public void A_crash_while_a_zone_has_the_view_is_watched_from_beside_the_bike()
+    {
+        var camera = new VirtualCamera();
+        var zone = new CameraZone { Cam = camera, ShouldLookAtPlayer = true };
+        using var game = FlatCourse.Entered(build: () =>
+            FlatCourse.Build().With(Zone(zone).With(new Node().At(20, 5, 0).With(camera)))
+        );
+
+        // The zone took over at its start, 50 m back; once it has the view alone, the bike camera stands still.
+        game.RideUntil(() => game.Bike.Position.Z > 90);
+        Assert.Same(camera, Rig.Director.ActiveCamera);
+        Assert.False(Rig.Director.IsBlending);
+        var crash = game.Bike.Position;
+        game.Crash();
+        game.RunSeconds(2);
+
+        Assert.Same(Rig.BikeCam, Rig.Director.ActiveCamera);
+        Assert.InRange(Vector3.Distance(Rig.Camera.Node.Position, crash), 3, 6.5f);
+    }
+
+    [Fact]
     public void An_offset_zone_fades_in_and_is_dropped_when_it_is_switched_off()
     {
         var zone = new CameraOffsetZone { FovOffset = 10, EnterTime = 1 };
@@ -94,14 +132,20 @@ public sealed class GameCameraTests
     public void A_ball_that_swings_between_the_camera_and_the_bike_turns_glassy_until_it_has_passed()
     {
         var ball = new MeshRenderer(new Mesh(), new Material("Iron"));
-        var fade = new FadeBeforeRider { Radius = 1, Renderers = [ball] };
+        // The ball hangs below its pivot, which stays out of the way.
+        var fade = new FadeBeforeRider
+        {
+            Radius = 1,
+            Centre = Vector3.Down * 3,
+            Renderers = [ball],
+        };
         using var game = FlatCourse.Entered(build: () => FlatCourse.Build().With(new Node("Ball").With(ball, fade)));
         game.RideUntil(() => game.Bike.Position.Z > 40);
 
         int frames = 0;
         game.RideUntil(() =>
         {
-            fade.Node.Position = Vector3.Lerp(Rig.Camera.Node.Position, game.Bike.Position, .5f);
+            fade.Node.Position = Vector3.Lerp(Rig.Camera.Node.Position, game.Bike.Position, .5f) + Vector3.Up * 3;
             return ++frames > 30;
         });
         Assert.True(ball.Material!.IsSeeThrough);

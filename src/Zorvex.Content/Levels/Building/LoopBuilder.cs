@@ -34,6 +34,14 @@ internal sealed class LoopBuilder(LevelSite level, CourseSpan span, Loop loop)
     /// </summary>
     private const float CameraReach = .5f;
 
+    /// <summary>
+    /// The way in passes under the low end of the deck that winds out, on the camera's side: seen from beside, that
+    /// end stands before the rider for a moment, so the deck turns glassy while the camera looks through it there.
+    /// </summary>
+    private Vector3 ExitUnderpass => new(span.Width, 0.3f * Radius, -0.7f * Radius);
+
+    private float ExitUnderpassRadius => 0.2f * Radius;
+
     private float Radius => loop.Radius;
     private float SolidWidth => span.Width + 2;
 
@@ -60,8 +68,11 @@ internal sealed class LoopBuilder(LevelSite level, CourseSpan span, Loop loop)
                     new SphereCollider { Radius = Radius, IsTrigger = true },
                     new LoopRamp { Origo = course.PointAt(middle) + Vector3.Up * Radius, Radius = Radius }
                 ),
-            Deck(),
-            TrackTrimmings.LoopFrame(Radius, loop.Approach, span.Width, clearance, Look),
+            new Node("Deck and frame").With(
+                new FadeBeforeRider { Radius = ExitUnderpassRadius, Centre = ExitUnderpass },
+                Deck(),
+                TrackTrimmings.LoopFrame(Radius, loop.Approach, span.Width, clearance, Look)
+            ),
             Box(new Vector3(0, -Thickness / 2, 0), Quaternion.Identity, span.Length),
             Gate(way, opensWayOut: false, new Vector3(0, Radius, -loop.Approach), new Vector2(1.5f, 2 * Radius)),
             Gate(way, opensWayOut: false, new Vector3(0, 1.3f * Radius, 0.7f * Radius), new Vector2(0.6f * Radius)),

@@ -11,6 +11,18 @@ public sealed partial class CameraController : Singleton<CameraController>
 {
     private const float SnapSeconds = 0.1f;
 
+    /// <summary>Metres from a fallen rider's hips to the farthest hand or foot.</summary>
+    private const float RiderReach = 1.2f;
+
+    /// <summary>
+    /// Half the height, in metres, of the picture round a fallen rider: about what the riding camera shows round the
+    /// bike, so that the rider stands as large as the bike did.
+    /// </summary>
+    private const float FallFrameHalfHeight = 2.8f;
+
+    /// <summary>Degrees a second at which the view closes in on a fallen rider; it widens at once.</summary>
+    private const float CloseInSpeed = 60;
+
     public Camera cam = null!;
     public CameraDirector Director = null!;
     public VirtualCamera BikeCam = null!;
@@ -22,12 +34,16 @@ public sealed partial class CameraController : Singleton<CameraController>
     /// <summary>How far the camera turns after a falling rider, in degrees.</summary>
     public float MaxDeadAngle = 50;
 
+    /// <summary>The narrowest view, in degrees, to which the camera closes in on a rider thrown far away.</summary>
+    public float MinDeadFov = 12;
+
     private Node _target = null!;
     private Node? _replayBike;
     private Node? _ragdoll;
     private Node? _deadTarget;
     private Vector3 _deadPosition;
     private Vector3 _deadForward;
+    private float _fovBeforeFall;
     private Vector3 _followDamping;
     private Vector2 _aimDamping;
     private Tween? _shake;
@@ -74,8 +90,14 @@ public sealed partial class CameraController : Singleton<CameraController>
     public void SetNewTarget(Node target)
     {
         ForgetFall();
+
+        // While a level's own camera had the view, the bike camera stood where that one took over.
+        if (Director.ActiveCamera != BikeCam && BikeCam.FollowTarget.OrNull() is { } riding)
+            StandBeside(riding);
+
         (_ragdoll, _deadPosition, _deadForward) = (target, BikeCam.Node.Position, BikeCam.Node.Forward);
         _deadTarget = Node.Scene!.Add(new Node("DeadTarget").At(target.Position));
+        _fovBeforeFall = BikeCam.FieldOfView;
 
         // The aim offset is meant along the course, so the new target keeps the heading of the old one.
         _deadTarget.Rotation = BikeCam.LookTarget.OrNull()?.Rotation ?? Quaternion.Identity;
@@ -179,6 +201,7 @@ public sealed partial class CameraController : Singleton<CameraController>
     private void OnLevelLeft()
     {
         (_replayBike, _forceCameraAboveTerrain, _offsetDeltaY) = (null, false, 0);
+        ForgetFall();
         FrameForStandstill();
     }
 
@@ -186,9 +209,14 @@ public sealed partial class CameraController : Singleton<CameraController>
     {
         ForgetFall();
         BikeCam.Priority = BaseCarCameraPriority;
+        StandBeside(target);
+        SetTarget(target);
+    }
+
+    private void StandBeside(Node target)
+    {
         BikeCam.Node.Position = target.Position + target.Rotation * BikeCam.Follow.Offset;
         BikeCam.Node.LookAt(target.Position);
-        SetTarget(target);
     }
 
     private IEnumerator<Wait> SnapBlendRoutine(bool isReplay)
@@ -219,10 +247,32 @@ public sealed partial class CameraController : Singleton<CameraController>
         var toRider = _ragdoll.Position - _deadPosition;
         var turn = Quaternion.Identity.TurnedTowards(Quaternion.Between(_deadForward, toRider), MaxDeadAngle);
         _deadTarget.Position = _deadPosition + turn * _deadForward * toRider.Length();
+        CloseInOnRider(toRider);
+    }
+
+    /// <summary>
+    /// The camera stays where it stood, so a rider thrown at speed would shrink to a speck: the view narrows instead,
+    /// as far as the whole rider stays in the picture, and never widens beyond the view the crash had.
+    /// </summary>
+    private void CloseInOnRider(Vector3 toRider)
+    {
+        float distance = MathF.Max(toRider.Length(), RiderReach);
+        float offCentre = MathF.Acos(Scalar.Clamp(Vector3.Dot(BikeCam.Node.Forward, toRider.Normalized), -1, 1));
+        float halfAngle = MathF.Max(
+            MathF.Atan(FallFrameHalfHeight / distance),
+            offCentre + MathF.Atan(RiderReach / distance)
+        );
+        float wanted = Scalar.Clamp(2 * halfAngle * Scalar.RadiansToDegrees, MinDeadFov, _fovBeforeFall);
+        BikeCam.FieldOfView =
+            wanted > BikeCam.FieldOfView
+                ? wanted
+                : Scalar.MoveTowards(BikeCam.FieldOfView, wanted, CloseInSpeed * Clock.FrameSeconds);
     }
 
     private void ForgetFall()
     {
+        if (_deadTarget is not null)
+            BikeCam.FieldOfView = _fovBeforeFall;
         _deadTarget?.Destroy();
         _ragdoll = _deadTarget = null;
     }

@@ -15,8 +15,11 @@ public sealed class FadeBeforeRider : Component
     /// <summary>Half the rider's height, so that a ball over the rider's head or feet fades too.</summary>
     private const float RiderMetres = .8f;
 
-    /// <summary>Metres round the node that hide the view.</summary>
+    /// <summary>Metres round the centre that hide the view.</summary>
     public float Radius = 1;
+
+    /// <summary>Where, from the node, the part that hides the view stands.</summary>
+    public Vector3 Centre;
     public float FadedOpacity = .3f;
 
     /// <summary>What fades; they keep their own materials while solid. None: all that is drawn below this node.</summary>
@@ -79,8 +82,9 @@ public sealed class FadeBeforeRider : Component
             return false;
         }
 
-        float along = Scalar.Clamp01(Vector3.Dot(Node.Position - eye, way) / MathF.Max(way.LengthSquared(), 1e-6f));
-        return Vector3.Distance(eye + way * along, Node.Position) < Radius + RiderMetres;
+        var centre = Node.PointToWorld(Centre);
+        float along = Scalar.Clamp01(Vector3.Dot(centre - eye, way) / MathF.Max(way.LengthSquared(), 1e-6f));
+        return Vector3.Distance(eye + way * along, centre) < Radius + RiderMetres;
     }
 
     /// <summary>Whether the line from a point along a way, to its end, passes through the box.</summary>

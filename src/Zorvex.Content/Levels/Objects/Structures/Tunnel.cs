@@ -40,7 +40,7 @@ public sealed class Tunnel : Reach
     public float Wall = 7;
 
     /// <summary>
-    /// Metres to the right of the line to which the ceiling reaches; the camera rides up to 5.4 m out, and a wide view
+    /// Metres to the right of the line to which the ceiling reaches; the camera rides up to 4.7 m out, and a wide view
     /// over the stretch adds its own.
     /// </summary>
     [YamlRange(12, 60)]

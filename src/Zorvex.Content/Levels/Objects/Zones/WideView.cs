@@ -14,17 +14,17 @@ public sealed class WideView : Reach
     /// shrinking to a speck or sliding to the screen's edge: the camera goes out, up and ahead by this share of what
     /// the level asks.
     /// </summary>
-    private const float PullBackShare = .5f;
+    private const float PullBackShare = 1 / 3f;
 
-    /// <summary>How far the view widens; the camera moves out to the side by half as many metres.</summary>
+    /// <summary>How far the view widens; the camera moves out to the side by a third as many metres.</summary>
     [YamlRange(-3, 40)]
     public float Out = 7;
 
-    /// <summary>The camera rises by half as many metres.</summary>
+    /// <summary>The camera rises by a third as many metres.</summary>
     [YamlRange(-2, 30)]
     public float Higher = 2;
 
-    /// <summary>How much further along the course it looks; the aim moves ahead by half as many metres.</summary>
+    /// <summary>How much further along the course it looks; the aim moves ahead by a third as many metres.</summary>
     [YamlRange(-20, 20)]
     public float Ahead = 2;
 
