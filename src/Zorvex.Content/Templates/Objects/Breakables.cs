@@ -1,5 +1,6 @@
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Engine.Rendering;
+using Zorvex.Game.Bikes.Cameras;
 using Zorvex.Game.Play.Breakables;
 using Zorvex.Game.Play.Triggers.Actions;
 using static Zorvex.Content.Models.Shapes.Shape;
@@ -74,7 +75,8 @@ public static class Breakables
                 SoundType.ChainLinkFence,
                 [Model(WireLeaf).At(-.78f, 1.15f, 0), Model(WireLeaf).At(.78f, 1.15f, 0)]
             )
-            .With(Model(GatePosts));
+            // The posts stand either side of the way through, where one may come between the camera and the rider.
+            .With(Model(GatePosts).With(new FadeBeforeRider { ByItsBox = true }));
 
     /// <param name="sound">Without one it splinters, and sounds like wood.</param>
     private static Node Bursting(float height, SoundType? sound, IEnumerable<Node> parts)
