@@ -60,4 +60,37 @@ public sealed class ShippedLevelTests
         Assert.Equal(isGasOnly ? 10 - WonOnlyAtTheSigns.Count : 10, levels.Count);
         Assert.All(rides, ride => Assert.True(ride.IsWon, $"{ride.Plan}: {ride.Trouble}"));
     }
+
+    /// <summary>
+    /// A player's gas never comes on the very step that the automatic rider's does, and the bike has then settled
+    /// differently on its wheels: "Hop, Skip, Jump" and "Timber Run" carry a newcomer over their trunks on ramps, which
+    /// must hold however late from each flag the gas comes.
+    /// </summary>
+    [Fact]
+    public void The_trunks_on_ramps_are_cleared_on_gas_alone_however_late_the_newcomer_finds_the_gas()
+    {
+        var library = LevelLibrary.Shipped;
+        var rides = library
+            .Paths.Select(library.Compile)
+            .Where(level => level.File.Code is { IsBonus: false, Number: 4 or 7 })
+            .SelectMany(level =>
+                Enumerable
+                    .Range(0, RidePlan.CheckpointsOf(level) + 1)
+                    .SelectMany(checkpoint =>
+                        new[] { 0.25f, 0.5f, 0.75f, 1 }.Select(late => new RidePlan(level)
+                        {
+                            IsGasOnly = true,
+                            Checkpoint = checkpoint,
+                            LateSeconds = late,
+                        })
+                    )
+            )
+            .AsParallel()
+            .AsOrdered()
+            .Select(plan => Practice.UntilWon(plan))
+            .ToList();
+
+        Assert.Equal(2 * 3 * 4, rides.Count);
+        Assert.All(rides, ride => Assert.True(ride.IsWon, $"{ride.Plan}: {ride.Trouble}"));
+    }
 }
