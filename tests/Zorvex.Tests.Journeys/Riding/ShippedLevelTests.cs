@@ -22,10 +22,10 @@ public sealed class ShippedLevelTests
     }
 
     /// <summary>
-    /// Levels of the first ten that a rider who only holds the gas wins, by play order: "Hop, Skip, Jump" teaches the
-    /// jump key and "Flag to Flag" needs one jump taught by its sign, so both are left to the sign reader alone.
+    /// The one level of the first ten that a rider who only holds the gas does not win, by play order: "Flag to Flag"
+    /// needs a jump that its sign teaches, so it is left to the sign reader alone.
     /// </summary>
-    private static readonly HashSet<int> WonOnGas = [1, 2, 3, 6, 8, 9, 10];
+    private static readonly HashSet<int> WonOnlyAtTheSigns = [5];
 
     [Theory]
     [InlineData(false)]
@@ -37,7 +37,7 @@ public sealed class ShippedLevelTests
             .Paths.Select(library.Compile)
             .Where(level =>
                 level.File.Code is { IsBonus: false, Number: <= 10 } code
-                && (!isGasOnly || WonOnGas.Contains(code.Number))
+                && !(isGasOnly && WonOnlyAtTheSigns.Contains(code.Number))
             )
             .ToList();
 
@@ -57,7 +57,40 @@ public sealed class ShippedLevelTests
             .Select(plan => Practice.UntilWon(plan))
             .ToList();
 
-        Assert.Equal(isGasOnly ? WonOnGas.Count : 10, levels.Count);
+        Assert.Equal(isGasOnly ? 10 - WonOnlyAtTheSigns.Count : 10, levels.Count);
+        Assert.All(rides, ride => Assert.True(ride.IsWon, $"{ride.Plan}: {ride.Trouble}"));
+    }
+
+    /// <summary>
+    /// A player's gas never comes on the very step that the automatic rider's does, and the bike has then settled
+    /// differently on its wheels: "Hop, Skip, Jump" and "Timber Run" carry a newcomer over their trunks on ramps, which
+    /// must hold however late from each flag the gas comes.
+    /// </summary>
+    [Fact]
+    public void The_trunks_on_ramps_are_cleared_on_gas_alone_however_late_the_newcomer_finds_the_gas()
+    {
+        var library = LevelLibrary.Shipped;
+        var rides = library
+            .Paths.Select(library.Compile)
+            .Where(level => level.File.Code is { IsBonus: false, Number: 4 or 7 })
+            .SelectMany(level =>
+                Enumerable
+                    .Range(0, RidePlan.CheckpointsOf(level) + 1)
+                    .SelectMany(checkpoint =>
+                        new[] { 0.25f, 0.5f, 0.75f, 1 }.Select(late => new RidePlan(level)
+                        {
+                            IsGasOnly = true,
+                            Checkpoint = checkpoint,
+                            LateSeconds = late,
+                        })
+                    )
+            )
+            .AsParallel()
+            .AsOrdered()
+            .Select(plan => Practice.UntilWon(plan))
+            .ToList();
+
+        Assert.Equal(2 * 3 * 4, rides.Count);
         Assert.All(rides, ride => Assert.True(ride.IsWon, $"{ride.Plan}: {ride.Trouble}"));
     }
 }

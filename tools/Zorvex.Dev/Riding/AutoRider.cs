@@ -1,6 +1,7 @@
 using Zorvex.Content.Levels;
 using Zorvex.Content.Levels.Courses;
 using Zorvex.Content.Levels.Objects;
+using Zorvex.Engine.Scenes;
 using Zorvex.Game.Play;
 
 namespace Zorvex.Dev.Riding;
@@ -36,6 +37,7 @@ public sealed class AutoRider
     private (float Distance, float Clock)? _takeOff;
     private float? _flipToPitch;
     private int _jumpSignsPassed;
+    private float _mountedAt;
 
     /// <param name="learned">Hints beside the level's own, over which they win.</param>
     /// <param name="pace">The share of its top speed that the bike cruises at between the jumps.</param>
@@ -59,6 +61,12 @@ public sealed class AutoRider
     /// <summary>Holds the gas and presses the jump key once as the bike passes each jump sign, and does nothing else.</summary>
     public bool IsSignReader { get; init; }
 
+    /// <summary>
+    /// Holds nothing for this long on each new bike, at the start and after a fall, as a player does who finds the
+    /// keys a moment late; the bike has then settled differently on its wheels when the gas comes.
+    /// </summary>
+    public float LateSeconds { get; init; }
+
     public bool IsWaiting => _pacing is { IsWaiting: true };
 
     internal Senses? Senses { get; private set; }
@@ -75,7 +83,9 @@ public sealed class AutoRider
             Mount(new Senses(bike, _course));
         Senses!.Look();
 
-        if (IsSignReader && run.IsGameRunning)
+        if (Clock.Seconds - _mountedAt < LateSeconds)
+            Handlebar.Hold(0, 0, jump: false);
+        else if (IsSignReader && run.IsGameRunning)
             Handlebar.Hold(1, 0, jump: IsPassingJumpSign(Senses));
         else if (IsGasOnly || IsSignReader || !run.IsGameRunning)
             Handlebar.Hold(1, 0, jump: false);
@@ -98,7 +108,7 @@ public sealed class AutoRider
 
     private void Mount(Senses senses)
     {
-        (Senses, _balance, _takeOff) = (senses, new Balance(senses), null);
+        (Senses, _balance, _takeOff, _mountedAt) = (senses, new Balance(senses), null, Clock.Seconds);
         _pacing = new Pacing(senses, _course, _hints, _pace);
         _showmanship = new Showmanship(senses, _course, hasMissions: _round == 2);
         _jumpsMade.Clear();

@@ -37,6 +37,10 @@ internal sealed class RideCommand : Command
     {
         Description = "Start from a standstill at this checkpoint, counted from 1.",
     };
+    private readonly Option<float> _late = new("--late")
+    {
+        Description = "Seconds that the rider takes to find the gas, at the start and after each fall.",
+    };
     private readonly Option<bool> _thorough = new("--thorough")
     {
         Description = "Both rounds, the fastest bike fully upgraded, and from every checkpoint.",
@@ -72,6 +76,7 @@ internal sealed class RideCommand : Command
                 _gasOnly,
                 _signs,
                 _checkpoint,
+                _late,
                 _thorough,
                 _tries,
                 _jumps,
@@ -139,6 +144,7 @@ internal sealed class RideCommand : Command
             IsGasOnly = given.GetValue(_gasOnly),
             IsSignReader = given.GetValue(_signs),
             Checkpoint = given.GetValue(_checkpoint),
+            LateSeconds = given.GetValue(_late),
         };
         if (!Enum.IsDefined(plan.Bike) || plan.Bike == Bike.Null)
             throw new InvalidOperationException($"There is no bike {(int)plan.Bike}.");

@@ -18,6 +18,9 @@ public sealed record RidePlan(CompiledLevel Level)
     /// <summary>Holds the gas and presses the jump key at each jump sign, as a newcomer who reads them would.</summary>
     public bool IsSignReader { get; init; }
 
+    /// <summary>How long the rider takes to find the gas, at the start and at a checkpoint after a fall.</summary>
+    public float LateSeconds { get; init; }
+
     /// <summary>Rides as a newcomer would, who neither practises nor takes advice.</summary>
     public bool IsNewcomer => IsGasOnly || IsSignReader;
 
@@ -46,7 +49,14 @@ public sealed record RidePlan(CompiledLevel Level)
         + (IsFullyUpgraded ? ", upgraded" : "")
         + (IsGasOnly ? ", gas only" : "")
         + (IsSignReader ? ", gas and the jump signs" : "")
-        + (Checkpoint > 0 ? $", from checkpoint {Checkpoint}" : "");
+        + (Checkpoint > 0 ? $", from checkpoint {Checkpoint}" : "")
+        + (LateSeconds > 0 ? $", {LateSeconds:0.##} s late on the gas" : "");
 
-    public AutoRider Rider() => new(Level, Round, Learned, Pace) { IsGasOnly = IsGasOnly, IsSignReader = IsSignReader };
+    public AutoRider Rider() =>
+        new(Level, Round, Learned, Pace)
+        {
+            IsGasOnly = IsGasOnly,
+            IsSignReader = IsSignReader,
+            LateSeconds = LateSeconds,
+        };
 }
