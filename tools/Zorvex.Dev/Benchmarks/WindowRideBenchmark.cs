@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Threading;
 using Zorvex.Desktop;
 using static Zorvex.Dev.Benchmarks.Statistics;
+using ThreadTimes = System.Collections.Generic.Dictionary<int, (string Name, double Seconds)>;
 
 namespace Zorvex.Dev.Benchmarks;
 
@@ -105,17 +106,25 @@ internal static class WindowRideBenchmark
 
             List<double> intervals = [];
             double seconds = 0;
+            int frames = 0;
+            var work = new ThreadWork();
             for (int ride = 0; ride < Rides; ride++)
             {
-                var presents = Ride(folder, clock, ride);
+                var presents = Ride(folder, clock, ride, work);
                 intervals.AddRange(presents.Zip(presents.Skip(1), (a, b) => b - a));
                 seconds += presents[^1] - presents[0];
+                frames += presents.Count;
             }
             return new()
             {
                 ["windowFps"] = intervals.Count / seconds,
                 ["windowMedianMs"] = Median(intervals) * 1000,
                 ["windowP99Ms"] = Percentile99(intervals) * 1000,
+                ["windowGameCpuMs"] = work.Game / frames * 1000,
+                ["windowDriverCpuMs"] = work.Driver / frames * 1000,
+                ["windowRasterCpuMs"] = work.Raster / frames * 1000,
+                ["windowOtherCpuMs"] = work.Other / frames * 1000,
+                ["windowServerCpuMs"] = work.Server / frames * 1000,
             };
         }
         finally
@@ -147,7 +156,7 @@ internal static class WindowRideBenchmark
     }
 
     /// <summary>The moments in seconds when the window showed a new picture while the gas was held.</summary>
-    private static List<double> Ride(DirectoryInfo folder, string clock, int ride)
+    private static List<double> Ride(DirectoryInfo folder, string clock, int ride, ThreadWork work)
     {
         var data = folder.CreateSubdirectory($"data-{ride}");
         string log = Path.Combine(folder.FullName, $"presents-{ride}.txt");
@@ -181,8 +190,10 @@ internal static class WindowRideBenchmark
                 Key(display, "keydown");
                 Thread.Sleep(RunUp);
                 long from = Now();
+                var (gameBefore, serverBefore) = (ThreadWork.Read(game.Id), ThreadWork.Read(server.Id));
                 Thread.Sleep(Measured);
                 long to = Now();
+                work.Add(game.Id, gameBefore, ThreadWork.Read(game.Id), serverBefore, ThreadWork.Read(server.Id));
                 Key(display, "keyup");
                 return
                 [
@@ -246,4 +257,83 @@ internal static class WindowRideBenchmark
 
     /// <summary>In nanoseconds of the monotonic clock, which on Linux the stopwatch reads too.</summary>
     private static long Now() => (long)(Stopwatch.GetTimestamp() * (1e9 / Stopwatch.Frequency));
+
+    /// <summary>
+    /// The processor time that the ride cost each kind of thread, read from the kernel's accounts. Other programs on
+    /// the machine change these figures far less than they change the frame rate, so they compare from run to run.
+    /// </summary>
+    private sealed class ThreadWork
+    {
+        /// <summary>The kernel counts processor time in these ticks a second on every platform that we ride on.</summary>
+        private const double TicksPerSecond = 100;
+
+        /// <summary>The game's own thread: input, the game's update and the collection of the draws.</summary>
+        public double Game { get; private set; }
+
+        /// <summary>Mesa's thread that carries out the OpenGL calls: vertices, state, and the sorting into tiles.</summary>
+        public double Driver { get; private set; }
+
+        /// <summary>The software renderer's threads that fill the tiles, together.</summary>
+        public double Raster { get; private set; }
+
+        /// <summary>Everything else in the game's process: sound, the compiler, the garbage collector.</summary>
+        public double Other { get; private set; }
+
+        /// <summary>The X server, which copies each frame onto its screen.</summary>
+        public double Server { get; private set; }
+
+        /// <summary>Seconds of processor time so far of each thread of a process, by thread id and name.</summary>
+        public static ThreadTimes Read(int process)
+        {
+            ThreadTimes threads = [];
+            foreach (var task in new DirectoryInfo($"/proc/{process}/task").EnumerateDirectories())
+            {
+                try
+                {
+                    // The name stands in brackets and may hold spaces; the counted fields follow it.
+                    string stat = File.ReadAllText(Path.Combine(task.FullName, "stat"));
+                    int open = stat.IndexOf('(', StringComparison.Ordinal);
+                    int close = stat.LastIndexOf(')');
+                    string[] fields = stat[(close + 2)..].Split(' ');
+                    double ticks =
+                        double.Parse(fields[11], CultureInfo.InvariantCulture)
+                        + double.Parse(fields[12], CultureInfo.InvariantCulture);
+                    threads[int.Parse(task.Name, CultureInfo.InvariantCulture)] = (
+                        stat[(open + 1)..close],
+                        ticks / TicksPerSecond
+                    );
+                }
+                catch (IOException)
+                {
+                    // The thread ended while we looked.
+                }
+            }
+            return threads;
+        }
+
+        public void Add(
+            int game,
+            ThreadTimes gameBefore,
+            ThreadTimes gameAfter,
+            ThreadTimes serverBefore,
+            ThreadTimes serverAfter
+        )
+        {
+            // A thread that ended during the ride is missing from the later reading, and its time with it.
+            foreach (var (id, (name, seconds)) in gameAfter)
+            {
+                double spent = seconds - (gameBefore.TryGetValue(id, out var before) ? before.Seconds : 0);
+                if (id == game)
+                    Game += spent;
+                else if (name.Contains(":gl", StringComparison.Ordinal))
+                    Driver += spent;
+                else if (name.StartsWith("llvmpipe", StringComparison.Ordinal))
+                    Raster += spent;
+                else
+                    Other += spent;
+            }
+            Server +=
+                serverAfter.Values.Sum(thread => thread.Seconds) - serverBefore.Values.Sum(thread => thread.Seconds);
+        }
+    }
 }
