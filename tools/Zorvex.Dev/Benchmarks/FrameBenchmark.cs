@@ -10,7 +10,9 @@ namespace Zorvex.Dev.Benchmarks;
 
 /// <summary>
 /// Measures how many frames a second a ride runs at, logic and drawing together and without the cap: in a real window
-/// where there is a display, and in a hidden one otherwise.
+/// where there is a display, and in a hidden one otherwise. Beside it, the processor time of a frame on its busiest
+/// thread apart from those that fill pixels: the game's own or the driver's, which set the pace however many cores
+/// there are, and which other programs on the machine disturb far less than the time on the clock.
 /// </summary>
 public static class FrameBenchmark
 {
@@ -26,10 +28,14 @@ public static class FrameBenchmark
         using var window = OpenWindow();
         var renderer = new FrameRenderer(window.Gl);
         var levels = SampleLevels();
+        var low = levels.ConvertAll(level => Ride(window, renderer, level, Quality.NoShadows));
+        var high = levels.ConvertAll(level => Ride(window, renderer, level, Quality.WideShadows));
         return new()
         {
-            ["fpsLow"] = Median(levels.Select(level => FramesPerSecond(window, renderer, level, Quality.NoShadows))),
-            ["fpsHigh"] = Median(levels.Select(level => FramesPerSecond(window, renderer, level, Quality.WideShadows))),
+            ["fpsLow"] = Median(low.Select(ride => ride.FramesPerSecond)),
+            ["fpsHigh"] = Median(high.Select(ride => ride.FramesPerSecond)),
+            ["serialMsLow"] = Median(low.Select(ride => ride.SerialMilliseconds)),
+            ["serialMsHigh"] = Median(high.Select(ride => ride.SerialMilliseconds)),
         };
     }
 
@@ -45,7 +51,12 @@ public static class FrameBenchmark
         }
     }
 
-    private static double FramesPerSecond(GlWindow window, FrameRenderer renderer, CompiledLevel level, Quality quality)
+    private static (double FramesPerSecond, double SerialMilliseconds) Ride(
+        GlWindow window,
+        FrameRenderer renderer,
+        CompiledLevel level,
+        Quality quality
+    )
     {
         using var game = new HeadlessGame();
         renderer.Attach(Width, Height);
@@ -54,9 +65,10 @@ public static class FrameBenchmark
         Stage.Instance.Quality = quality;
 
         Show(WarmUpFrames);
+        var times = ThreadTimes.Now();
         var watch = Stopwatch.StartNew();
         Show(TimedFrames);
-        return TimedFrames / watch.Elapsed.TotalSeconds;
+        return (TimedFrames / watch.Elapsed.TotalSeconds, ThreadTimes.Now().BusiestSerialSince(times) / TimedFrames);
 
         void Show(int frames)
         {
