@@ -15,8 +15,11 @@ public static class SkyDome
     private const float RidgeGapMetres = 90;
     private const float VeilMetres = 400;
 
-    /// <summary>A view takes in about a sixth of the horizon, so most of these are not drawn.</summary>
-    private const int HorizonSectors = 16;
+    /// <summary>
+    /// A view takes in about a fifth of the horizon, so most of these are not drawn. Narrow ones leave out more of what
+    /// lies beside the view and cost no more calls, since the neighbours in view are drawn in one.
+    /// </summary>
+    private const int HorizonSectors = 48;
 
     /// <summary>The height in the sky up to which the strips of cloud reach, and how often they repeat round it.</summary>
     private const float StripDegrees = 36;
