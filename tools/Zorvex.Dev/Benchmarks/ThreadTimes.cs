@@ -11,8 +11,11 @@ internal sealed class ThreadTimes
     /// <summary>The kernel counts in ticks of 10 ms on every usual build.</summary>
     private const double MillisecondsPerTick = 10;
 
-    /// <summary>A software renderer's threads that fill pixels, which share out the work of a frame among them.</summary>
-    private const string PixelThreadPrefix = "llvmpipe";
+    /// <summary>
+    /// A software renderer's threads that fill pixels, which share out the work of a frame among them, and the runtime's
+    /// own, which compile, collect and pool beside the game.
+    /// </summary>
+    private static readonly string[] BesideTheFrame = ["llvmpipe", ".NET "];
 
     private readonly Dictionary<int, (string Name, double Milliseconds)> _threads;
 
@@ -31,12 +34,14 @@ internal sealed class ThreadTimes
     }
 
     /// <summary>
-    /// The most time that one thread other than the pixel threads used since an earlier reading: the share of the work
-    /// that no number of cores speeds up. Zero where the system does not tell.
+    /// The most time that one thread used since an earlier reading, of the game's and the driver's: the share of the
+    /// work that no number of cores speeds up. Zero where the system does not tell.
     /// </summary>
     public double BusiestSerialSince(ThreadTimes earlier) =>
         _threads
-            .Where(thread => !thread.Value.Name.StartsWith(PixelThreadPrefix, StringComparison.Ordinal))
+            .Where(thread =>
+                !BesideTheFrame.Any(prefix => thread.Value.Name.StartsWith(prefix, StringComparison.Ordinal))
+            )
             .Select(thread => thread.Value.Milliseconds - earlier._threads.GetValueOrDefault(thread.Key).Milliseconds)
             .DefaultIfEmpty()
             .Max();
