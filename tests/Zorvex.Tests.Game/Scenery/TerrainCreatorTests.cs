@@ -43,6 +43,44 @@ public sealed class TerrainCreatorTests : IDisposable
         Assert.All(vertices, vertex => Assert.True(vertex.Second.Y > 0));
     }
 
+    [Fact]
+    public void A_piece_that_shows_only_the_first_texture_is_drawn_without_the_second()
+    {
+        var mixed = new Material("Mixed")
+        {
+            Texture = Texture.White,
+            SecondTexture = Texture.White,
+            Layering = Layering.Weighted,
+            IsStratified = true,
+        };
+        var terrain = Baked(200, 1000, (_, _) => 0);
+        terrain.LowTerrainParams.Material = mixed;
+        // All grass, but for soil along the far edge.
+        var (grass, soil) = (Weights(1, 0), Weights(0.5f, 0.5f));
+        terrain.TerrainParams.TextureMap = [Row(grass, soil), Row(grass, soil)];
+
+        Start(terrain);
+
+        var pieces = terrain.Node.AllInChildren<MeshRenderer>().ToList();
+        var (withSoil, grassOnly) = (
+            pieces.Where(piece => piece.Mesh!.SecondUvs.Any(weights => weights.Y > 0)).ToList(),
+            pieces.Where(piece => piece.Mesh!.SecondUvs.All(weights => weights.Y == 0)).ToList()
+        );
+        Assert.NotEmpty(withSoil);
+        Assert.All(withSoil, piece => Assert.Same(mixed, piece.Material));
+        var plain = Assert.Single(grassOnly.Select(piece => piece.Material).Distinct())!;
+        Assert.Equal(
+            (Layering.None, null, "Mixed", true),
+            (plain.Layering, plain.SecondTexture, plain.Name, plain.IsStratified)
+        );
+        Assert.Equal(Layering.Weighted, mixed.Layering);
+
+        static TerrainCreator.Serializable2dArray Weights(float first, float second) =>
+            new() { Array = [first, second] };
+        static TerrainCreator.Serializable3dArray Row(params TerrainCreator.Serializable2dArray[] cells) =>
+            new() { Array = cells };
+    }
+
     [Theory]
     [InlineData(TriangleDeletionMethod.AtLeastOnePointIsInsideCollider, 8)]
     [InlineData(TriangleDeletionMethod.AllPointsMustBeInsideCollider, 2)]

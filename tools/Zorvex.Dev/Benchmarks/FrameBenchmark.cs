@@ -10,7 +10,9 @@ namespace Zorvex.Dev.Benchmarks;
 
 /// <summary>
 /// Measures how many frames a second a ride runs at, logic and drawing together and without the cap: in a real window
-/// where there is a display, and in a hidden one otherwise.
+/// where there is a display, and in a hidden one otherwise. Beside it, the processor time of a frame on its busiest
+/// thread apart from those that fill pixels: the game's own or the driver's, which set the pace however many cores
+/// there are, and which other programs on the machine disturb far less than the time on the clock.
 /// </summary>
 public static class FrameBenchmark
 {
@@ -30,13 +32,15 @@ public static class FrameBenchmark
         using var window = OpenWindow();
         var renderer = new FrameRenderer(window.Gl);
         var levels = SampleLevels();
-        var low = levels.Select(level => Ride(window, renderer, level, Quality.NoShadows)).ToList();
-        var high = levels.Select(level => Ride(window, renderer, level, Quality.WideShadows)).ToList();
+        var low = levels.ConvertAll(level => Ride(window, renderer, level, Quality.NoShadows));
+        var high = levels.ConvertAll(level => Ride(window, renderer, level, Quality.WideShadows));
 
         var figures = new Dictionary<string, double>
         {
             ["fpsLow"] = Median(low.Select(ride => ride.FramesPerSecond)),
             ["fpsHigh"] = Median(high.Select(ride => ride.FramesPerSecond)),
+            ["serialMsLow"] = Median(low.Select(ride => ride.SerialMs)),
+            ["serialMsHigh"] = Median(high.Select(ride => ride.SerialMs)),
         };
         if (high.All(ride => ride.GlThreadMs is not null && ride.DrawingThreadsMs is not null))
         {
@@ -46,7 +50,12 @@ public static class FrameBenchmark
         return figures;
     }
 
-    private readonly record struct Measure(double FramesPerSecond, double? GlThreadMs, double? DrawingThreadsMs);
+    private readonly record struct Measure(
+        double FramesPerSecond,
+        double SerialMs,
+        double? GlThreadMs,
+        double? DrawingThreadsMs
+    );
 
     private static GlWindow OpenWindow()
     {
@@ -69,15 +78,21 @@ public static class FrameBenchmark
         Stage.Instance.Quality = quality;
 
         Show(WarmUpFrames);
-        var clock = new ThreadClock();
+        var before = ThreadTimes.Now();
         var watch = Stopwatch.StartNew();
         Show(TimedFrames);
+        double seconds = watch.Elapsed.TotalSeconds;
+        var after = ThreadTimes.Now();
         return new Measure(
-            TimedFrames / watch.Elapsed.TotalSeconds,
-            // Mesa names its threads: ":gl" follows the program's name on the one that takes the calls.
-            clock.MillisecondsOf(":gl") / TimedFrames,
-            clock.MillisecondsOf("llvmpipe") / TimedFrames
+            TimedFrames / seconds,
+            after.BusiestSerialSince(before) / TimedFrames,
+            PerFrame(name => name.Contains(":gl", StringComparison.Ordinal)),
+            PerFrame(name => name.StartsWith("llvmpipe", StringComparison.Ordinal))
         );
+
+        // Mesa names its threads: ":gl" follows the program's name on the one that takes the calls.
+        double? PerFrame(Func<string, bool> named) =>
+            after.Holds(named) ? after.MillisecondsSince(before, (_, name) => named(name)) / TimedFrames : null;
 
         void Show(int frames)
         {

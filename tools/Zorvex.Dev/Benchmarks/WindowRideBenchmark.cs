@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Threading;
 using Zorvex.Desktop;
 using static Zorvex.Dev.Benchmarks.Statistics;
-using ThreadTimes = System.Collections.Generic.Dictionary<int, (string Name, double Seconds)>;
 
 namespace Zorvex.Dev.Benchmarks;
 
@@ -190,10 +189,10 @@ internal static class WindowRideBenchmark
                 Key(display, "keydown");
                 Thread.Sleep(RunUp);
                 long from = Now();
-                var (gameBefore, serverBefore) = (ThreadWork.Read(game.Id), ThreadWork.Read(server.Id));
+                var (gameBefore, serverBefore) = (ThreadTimes.Of(game.Id), ThreadTimes.Of(server.Id));
                 Thread.Sleep(Measured);
                 long to = Now();
-                work.Add(game.Id, gameBefore, ThreadWork.Read(game.Id), serverBefore, ThreadWork.Read(server.Id));
+                work.Add(game.Id, gameBefore, ThreadTimes.Of(game.Id), serverBefore, ThreadTimes.Of(server.Id));
                 Key(display, "keyup");
                 return
                 [
@@ -264,9 +263,6 @@ internal static class WindowRideBenchmark
     /// </summary>
     private sealed class ThreadWork
     {
-        /// <summary>The kernel counts processor time in these ticks a second on every platform that we ride on.</summary>
-        private const double TicksPerSecond = 100;
-
         /// <summary>The game's own thread: input, the game's update and the collection of the draws.</summary>
         public double Game { get; private set; }
 
@@ -282,35 +278,6 @@ internal static class WindowRideBenchmark
         /// <summary>The X server, which copies each frame onto its screen.</summary>
         public double Server { get; private set; }
 
-        /// <summary>Seconds of processor time so far of each thread of a process, by thread id and name.</summary>
-        public static ThreadTimes Read(int process)
-        {
-            ThreadTimes threads = [];
-            foreach (var task in new DirectoryInfo($"/proc/{process}/task").EnumerateDirectories())
-            {
-                try
-                {
-                    // The name stands in brackets and may hold spaces; the counted fields follow it.
-                    string stat = File.ReadAllText(Path.Combine(task.FullName, "stat"));
-                    int open = stat.IndexOf('(', StringComparison.Ordinal);
-                    int close = stat.LastIndexOf(')');
-                    string[] fields = stat[(close + 2)..].Split(' ');
-                    double ticks =
-                        double.Parse(fields[11], CultureInfo.InvariantCulture)
-                        + double.Parse(fields[12], CultureInfo.InvariantCulture);
-                    threads[int.Parse(task.Name, CultureInfo.InvariantCulture)] = (
-                        stat[(open + 1)..close],
-                        ticks / TicksPerSecond
-                    );
-                }
-                catch (IOException)
-                {
-                    // The thread ended while we looked.
-                }
-            }
-            return threads;
-        }
-
         public void Add(
             int game,
             ThreadTimes gameBefore,
@@ -319,21 +286,18 @@ internal static class WindowRideBenchmark
             ThreadTimes serverAfter
         )
         {
-            // A thread that ended during the ride is missing from the later reading, and its time with it.
-            foreach (var (id, (name, seconds)) in gameAfter)
-            {
-                double spent = seconds - (gameBefore.TryGetValue(id, out var before) ? before.Seconds : 0);
-                if (id == game)
-                    Game += spent;
-                else if (name.Contains(":gl", StringComparison.Ordinal))
-                    Driver += spent;
-                else if (name.StartsWith("llvmpipe", StringComparison.Ordinal))
-                    Raster += spent;
-                else
-                    Other += spent;
-            }
-            Server +=
-                serverAfter.Values.Sum(thread => thread.Seconds) - serverBefore.Values.Sum(thread => thread.Seconds);
+            Game += Seconds(gameAfter, gameBefore, (id, _) => id == game);
+            Driver += Seconds(gameAfter, gameBefore, (id, name) => id != game && IsDriver(name));
+            Raster += Seconds(gameAfter, gameBefore, (id, name) => id != game && IsRaster(name));
+            Other += Seconds(gameAfter, gameBefore, (id, name) => id != game && !IsDriver(name) && !IsRaster(name));
+            Server += Seconds(serverAfter, serverBefore, (_, _) => true);
         }
+
+        private static double Seconds(ThreadTimes after, ThreadTimes before, Func<int, string, bool> chosen) =>
+            after.MillisecondsSince(before, chosen) / 1000;
+
+        private static bool IsDriver(string name) => name.Contains(":gl", StringComparison.Ordinal);
+
+        private static bool IsRaster(string name) => name.StartsWith("llvmpipe", StringComparison.Ordinal);
     }
 }

@@ -15,14 +15,20 @@ public static class SkyDome
     private const float RidgeGapMetres = 90;
     private const float VeilMetres = 400;
 
-    /// <summary>A view takes in about a sixth of the horizon, so most of these are not drawn.</summary>
-    private const int HorizonSectors = 16;
+    /// <summary>
+    /// A view takes in about a fifth of the horizon, so most of these are not drawn. Narrow ones leave out more of what
+    /// lies beside the view and cost no more calls, since the neighbours in view are drawn in one.
+    /// </summary>
+    private const int Sectors = 48;
 
     /// <summary>The height in the sky up to which the strips of cloud reach, and how often they repeat round it.</summary>
     private const float StripDegrees = 36;
     private const float StripRepeats = 3;
 
     private static readonly float[] RingDegrees = [-40, -2, 1, 3, 6, 10, 14, 19, 25, 32, 42, 60, 90];
+
+    /// <summary>Where the sky's walls end and its cap begins: one of <see cref="RingDegrees"/>.</summary>
+    private const float CapDegrees = 42;
     private static readonly Material Painted = new("Horizon") { IsLit = false, IsFogged = false };
     private static readonly Material Shining = new("Sun")
     {
@@ -41,8 +47,17 @@ public static class SkyDome
             _ =>
             {
                 var scenery = Scenery(light, horizon);
-                var sectors = Backdrop.SortIntoSectors(scenery, HorizonSectors);
-                return new Parts(Dome(light), scenery, sectors, Sun(light), SkyStrips.Of(light));
+                var (walls, cap) = Dome(light);
+                return new Parts(
+                    walls,
+                    Backdrop.SortIntoSectors(walls, Sectors),
+                    cap,
+                    Backdrop.SortIntoSectors(cap, 1),
+                    scenery,
+                    Backdrop.SortIntoSectors(scenery, Sectors),
+                    Sun(light),
+                    SkyStrips.Of(light)
+                );
             }
         );
 
@@ -51,7 +66,15 @@ public static class SkyDome
         return new Node("Sky") { Tag = Tags.Skybox }.With(
             new Backdrop
             {
-                Mesh = parts.Dome,
+                Mesh = parts.Walls,
+                Sectors = parts.WallSectors,
+                Material = picture,
+                SortingOrder = 11,
+            },
+            new Backdrop
+            {
+                Mesh = parts.Cap,
+                Sectors = parts.CapSectors,
                 Material = picture,
                 SortingOrder = 11,
             },
@@ -90,30 +113,39 @@ public static class SkyDome
     private static Vector3 Towards(float bearing, float degreesUp) =>
         Quaternion.FromEuler(-degreesUp, bearing, 0).Forward;
 
-    private static Mesh Dome(Daylight light)
+    /// <summary>
+    /// The sky's walls, in sectors like the horizon's, and its cap. Cut apart, the walls that lie beside a view and the cap
+    /// over a view that looks along the ground are left out: each of their boxes reaches far from the middle.
+    /// </summary>
+    private static (Mesh Walls, Mesh Cap) Dome(Daylight light)
     {
         const int Columns = 48;
-        int rows = RingDegrees.Length - 1;
+        int capRow = Array.IndexOf(RingDegrees, CapDegrees);
         var places = (
             from ring in RingDegrees
             from column in Enumerable.Range(0, Columns + 1)
             select new Vector2(column * 360f / Columns, ring)
         ).ToList();
-        var quads =
-            from row in Enumerable.Range(0, rows)
-            from column in Enumerable.Range(0, Columns)
-            select row * (Columns + 1) + column;
-        return new Mesh
+        return (Part("Sky", 0, capRow), Part("Sky cap", capRow, RingDegrees.Length - 1));
+
+        Mesh Part(string name, int firstRow, int endRow)
         {
-            Name = "Sky",
-            Positions = [.. places.Select(place => Towards(place.X, place.Y) * DomeMetres)],
-            Colors = [.. places.Select(place => light.SkyTowards(Towards(place.X, place.Y)))],
-            Uvs = [.. places.Select(place => place / new Vector2(360 / StripRepeats, StripDegrees))],
-            Indices =
-            [
-                .. quads.SelectMany(i => new[] { i, i + Columns + 1, i + Columns + 2, i, i + Columns + 2, i + 1 }),
-            ],
-        };
+            var quads =
+                from row in Enumerable.Range(firstRow, endRow - firstRow)
+                from column in Enumerable.Range(0, Columns)
+                select row * (Columns + 1) + column;
+            return new Mesh
+            {
+                Name = name,
+                Positions = [.. places.Select(place => Towards(place.X, place.Y) * DomeMetres)],
+                Colors = [.. places.Select(place => light.SkyTowards(Towards(place.X, place.Y)))],
+                Uvs = [.. places.Select(place => place / new Vector2(360 / StripRepeats, StripDegrees))],
+                Indices =
+                [
+                    .. quads.SelectMany(i => new[] { i, i + Columns + 1, i + Columns + 2, i, i + Columns + 2, i + 1 }),
+                ],
+            };
+        }
     }
 
     private static Mesh Scenery(Daylight light, Ridge[] horizon)
@@ -196,5 +228,14 @@ public static class SkyDome
         (float Radius, float Alpha) RingAt(float outwards) => rings[Scalar.RoundToInt(outwards * (rings.Length - 1))];
     }
 
-    private sealed record Parts(Mesh Dome, Mesh Scenery, BackdropSector[] ScenerySectors, Mesh Sun, Material Picture);
+    private sealed record Parts(
+        Mesh Walls,
+        BackdropSector[] WallSectors,
+        Mesh Cap,
+        BackdropSector[] CapSectors,
+        Mesh Scenery,
+        BackdropSector[] ScenerySectors,
+        Mesh Sun,
+        Material Picture
+    );
 }

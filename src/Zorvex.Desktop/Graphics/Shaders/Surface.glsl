@@ -70,18 +70,23 @@ float strataShade(float index)
 }
 
 // Rock in layers 1.6 m thick that tilt gently across the land, with a soft edge between them, and a shade for
-// each facet, up to 8% either way. Ground that lies flat has none of it.
+// each facet, up to 8% either way. Ground that lies flat has none of it, and most ground does: it returns early,
+// once the derivative is taken, which every pixel must reach.
 float rockShade(vec3 normal)
 {
     float layer = place.y / 1.6 + 0.8 * sin(place.x * 0.045 + place.z * 0.031);
+    float blur = fwidth(layer);
+    float steepness = smoothstep(0.9, 0.75, abs(normal.y));
+    if (steepness <= 0.0)
+        return 1.0;
+
     float below = floor(layer);
     float strata = 0.74 + 0.42 * mix(strataShade(below), strataShade(below + 1.0), smoothstep(0.85, 1.0, layer - below));
     // A dark seam under each layer, which fades where the layers grow too thin on screen to draw it cleanly.
-    float blur = fwidth(layer);
     float seam = 1.0 - smoothstep(0.0, 0.06 + blur, layer - below);
     strata *= 1.0 - 0.3 * seam * (1.0 - smoothstep(0.04, 0.15, blur));
     float facet = 0.92 + 0.16 * fract(float(gl_PrimitiveID) * 0.618034);
-    return mix(1.0, strata * facet, smoothstep(0.9, 0.75, abs(normal.y)));
+    return mix(1.0, strata * facet, steepness);
 }
 #endif
 

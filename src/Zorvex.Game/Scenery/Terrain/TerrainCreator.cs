@@ -29,6 +29,7 @@ public sealed partial class TerrainCreator : Component, ICreatable
     public TerrainPieces? Pieces;
 
     private readonly List<Mesh> _createdMeshes = [];
+    private Material? _firstTextureOnly;
 
     public bool IsCreated { get; set; }
 
@@ -198,10 +199,31 @@ public sealed partial class TerrainCreator : Component, ICreatable
         SaveMeshToBeDestroyedOnOnDestroy(mesh);
         new Node(mesh.Name) { Layer = TerrainLayer }
             .With(
-                new MeshRenderer(mesh, LowTerrainParams.Material) { CastsShadows = LowTerrainParams.CastShadows },
+                new MeshRenderer(mesh, MaterialOf(mesh)) { CastsShadows = LowTerrainParams.CastShadows },
                 new MeshCollider { Mesh = mesh }
             )
             .SetParent(holder, keepWorldPose: true);
+    }
+
+    /// <summary>
+    /// The material, or for a piece that shows only the first of its two weighted textures, the same without the second:
+    /// it looks the same, and the renderer need not read the second texture at every pixel.
+    /// </summary>
+    private Material? MaterialOf(Mesh mesh)
+    {
+        var material = LowTerrainParams.Material;
+        if (
+            material is not { Layering: Layering.Weighted }
+            || !mesh.SecondUvs.All(weights => weights is { X: > 0, Y: 0 })
+        )
+            return material;
+
+        if (_firstTextureOnly is null)
+        {
+            _firstTextureOnly = material.Copy();
+            (_firstTextureOnly.Layering, _firstTextureOnly.SecondTexture) = (Layering.None, null);
+        }
+        return _firstTextureOnly;
     }
 
     private readonly record struct Block(int First, int Last, int Number);
