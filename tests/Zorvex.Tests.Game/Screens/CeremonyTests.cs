@@ -34,16 +34,16 @@ public sealed class CeremonyTests : MenuTest
         Game.RunSeconds(2.5);
         Assert.True(Game.Sees("Legendary Box"));
         Assert.False(Game.Sees("Upgrade chances"), "A legendary chest has no chances left to show.");
-        Assert.True(Game.Sees("Tap to continue"));
+        Assert.True(Game.Sees("Continue"));
 
         Game.Tap(Key.Space);
         var prize = Chests.CurrentChestData!.rewardGot!;
         Game.RunSeconds(1.5);
         Assert.True(Game.Sees(TitleOf(prize)));
         Assert.False(Game.Sees("Legendary Box"));
-        Assert.False(Game.Sees("Tap to continue"));
+        Assert.False(Game.Sees("Continue"));
         Game.RunSeconds(2);
-        Assert.True(Game.Sees("Tap to continue"));
+        Assert.True(Game.Sees("Continue"));
         Game.AssertScreenIsSound();
         int balance = prize.storeItemType == RewardData.Type.Currency ? Save.Balance(prize.currency) : 0;
         Assert.False(IsKept(prize, balance));
@@ -64,21 +64,21 @@ public sealed class CeremonyTests : MenuTest
         Chests.defaultChanceOfUpgrade = -1;
         Rewards.Chest(BoxRarity.Epic).GiveQuietly();
         Game.RunSeconds(2.5);
-        Assert.True(Game.Sees("Tap to continue"));
+        Assert.True(Game.Sees("Continue"));
 
         var pad = Devices.Instance.Connect("Pad", PadFamily.DualShock);
         pad.Press(PadControl.ButtonSouth);
         Game.RunFrames(2);
         pad.Release(PadControl.ButtonSouth);
         Game.RunSeconds(0.2);
-        Assert.False(Game.Sees("Tap to continue"));
+        Assert.False(Game.Sees("Continue"));
         Assert.Equal(3, Chests.CurrentChestData!.ChancesLeft);
 
         Game.RunSeconds(1.7);
-        Assert.False(Game.Sees("Tap to continue"));
+        Assert.False(Game.Sees("Continue"));
         Assert.True(Game.Sees("Epic Box"), "A missed upgrade leaves the title as it was.");
         Game.RunSeconds(0.4);
-        Assert.True(Game.Sees("Tap to continue"));
+        Assert.True(Game.Sees("Continue"));
         Assert.Equal([1, 1, 1, 0], Screen.chestUpgradeChances.Lives.Select(chance => chance.scaleParent.LocalScale.X));
         Assert.All(
             Screen.chestUpgradeChances.Lives[3..],

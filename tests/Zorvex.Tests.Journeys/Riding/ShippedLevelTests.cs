@@ -63,21 +63,26 @@ public sealed class ShippedLevelTests
 
     /// <summary>
     /// A player's gas never comes on the very step that the automatic rider's does, and the bike has then settled
-    /// differently on its wheels: "Hop, Skip, Jump" and "Timber Run" carry a newcomer over their trunks on ramps, which
-    /// must hold however late from each flag the gas comes.
+    /// differently on its wheels, so it meets every kicker a little otherwise. Each of the first ten that is won on gas
+    /// alone must stay won however late from each flag the gas comes; "Lean Machine" is tried at every tenth of a
+    /// second, because the landing of its table once turned on just that.
     /// </summary>
     [Fact]
-    public void The_trunks_on_ramps_are_cleared_on_gas_alone_however_late_the_newcomer_finds_the_gas()
+    public void The_first_ten_levels_are_won_on_gas_alone_however_late_the_newcomer_finds_the_gas()
     {
+        float[] aFewDelays = [0.25f, 0.5f, 0.75f, 1];
+        float[] everyTenth = [.. Enumerable.Range(0, 14).Select(tenths => tenths / 10f)];
         var library = LevelLibrary.Shipped;
-        var rides = library
+        var plans = library
             .Paths.Select(library.Compile)
-            .Where(level => level.File.Code is { IsBonus: false, Number: 4 or 7 })
+            .Where(level =>
+                level.File.Code is { IsBonus: false, Number: <= 10 } code && !WonOnlyAtTheSigns.Contains(code.Number)
+            )
             .SelectMany(level =>
                 Enumerable
                     .Range(0, RidePlan.CheckpointsOf(level) + 1)
                     .SelectMany(checkpoint =>
-                        new[] { 0.25f, 0.5f, 0.75f, 1 }.Select(late => new RidePlan(level)
+                        (level.File.Code!.Number == 2 ? everyTenth : aFewDelays).Select(late => new RidePlan(level)
                         {
                             IsGasOnly = true,
                             Checkpoint = checkpoint,
@@ -85,12 +90,11 @@ public sealed class ShippedLevelTests
                         })
                     )
             )
-            .AsParallel()
-            .AsOrdered()
-            .Select(plan => Practice.UntilWon(plan))
             .ToList();
 
-        Assert.Equal(2 * 3 * 4, rides.Count);
+        var rides = plans.AsParallel().AsOrdered().Select(plan => Practice.UntilWon(plan)).ToList();
+
+        Assert.Equal(10 - WonOnlyAtTheSigns.Count, plans.Select(plan => plan.Level).Distinct().Count());
         Assert.All(rides, ride => Assert.True(ride.IsWon, $"{ride.Plan}: {ride.Trouble}"));
     }
 }

@@ -130,5 +130,5 @@ internal static class CeremonyLayout
 
     /// <summary>The line and its key, which fade together.</summary>
     private static Node TapToContinue(out Label text) =>
-        Row(14, KeyPrompt(InputType.accept, 46), Text("Tap to continue", 38).Outlined().Into(out text)).Faded(0);
+        Row(14, KeyPrompt(InputType.accept, 46), Text("Continue", 38).Outlined().Into(out text)).Faded(0);
 }

@@ -105,10 +105,13 @@ internal static class SettingsLayouts
             popup,
             Row(Tight, stars).Height(130),
             Paragraph("Having a good ride? A rating helps other riders find the game. Would you leave one?").Grow(),
+            // Enter goes on everywhere else, so here it puts the rating off: Yes leaves the game for the store page,
+            // which a player should choose and not stumble into on the way to the next level.
             Row(
                 ActionButton("Never", GenericButtonType.Neutral, InputType.bonusAction).Into(out popup.neverButton),
-                ActionButton("No", GenericButtonType.Default, InputType.secondaryAction).Into(out popup.noButton),
-                ActionButton("Yes", GenericButtonType.HighlightAnimated, InputType.accept).Into(out popup.yesButton)
+                ActionButton("No", GenericButtonType.Default, InputType.accept).Into(out popup.noButton),
+                ActionButton("Yes", GenericButtonType.HighlightAnimated, InputType.secondaryAction)
+                    .Into(out popup.yesButton)
             )
         );
     }

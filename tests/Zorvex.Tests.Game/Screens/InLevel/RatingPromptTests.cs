@@ -1,3 +1,4 @@
+using Zorvex.Engine.Input;
 using Zorvex.Engine.Ui;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Screens.Settings;
@@ -32,7 +33,9 @@ public sealed class RatingPromptTests : PageTest
     [InlineData("Close", 37, 0)]
     [InlineData("Never", 0, 1)]
     [InlineData("Yes", 0, 1)]
-    public void Each_answer_is_remembered_and_closing_the_window_puts_it_off_as_no_does(
+    [InlineData("Enter", 37, 0)]
+    [InlineData("Space", 0, 1)]
+    public void Each_answer_is_remembered_and_closing_the_window_or_going_on_with_enter_puts_it_off_as_no_does(
         string answer,
         int putOffTo,
         int rated
@@ -42,10 +45,18 @@ public sealed class RatingPromptTests : PageTest
         RateMePopupController.TryOpenRateMe();
         Game.WaitFor(Title);
 
-        if (answer == "Close")
-            Game.Click(Game.Popup!.close.Require<Button>());
-        else
-            Game.Click(answer);
+        switch (answer)
+        {
+            case "Close":
+                Game.Click(Game.Popup!.close.Require<Button>());
+                break;
+            case "Enter" or "Space":
+                Game.Tap(Enum.Parse<Key>(answer));
+                break;
+            default:
+                Game.Click(answer);
+                break;
+        }
         Game.RunSeconds(1);
 
         Assert.Null(Game.Popup);
