@@ -31,7 +31,7 @@ internal static class GameCamera
                 cam = camera,
                 Director = director,
                 BikeCam = bikeCam,
-                MinFollowOffsetX = 3.6f,
+                MinFollowOffsetX = 4f,
                 MaxFollowOffsetX = 4.5f,
                 MinAimOffsetZ = 1.2f,
                 MaxAimOffsetZ = 3,
