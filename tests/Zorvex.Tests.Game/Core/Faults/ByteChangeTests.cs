@@ -12,77 +12,60 @@ public sealed class ByteChangeTests
     private const string SaveFile = "dataDEV.dat";
 
     [Fact]
-    public void No_changed_byte_or_cut_of_a_real_save_costs_progress_or_reaches_the_copy()
+    public void No_changed_byte_or_cut_of_a_real_save_costs_progress_or_reaches_the_copy() =>
+        NoChangeIsLost("the save", SaveFile, StoreProgress, HasProgress, forgiven: "ERROR PARSING DATA");
+
+    [Fact]
+    public void No_changed_byte_or_cut_of_real_preferences_changes_one_or_reaches_the_copy() =>
+        NoChangeIsLost("the preferences", Preferences.FileName, StorePreferences, HasPreferences);
+
+    /// <summary>
+    /// Starts the game on each damaged form of a real file beside its intact copy: it must read all from the copy, and
+    /// what it writes next must stand on its own in the file and in the copy alike.
+    /// </summary>
+    private static void NoChangeIsLost(
+        string what,
+        string fileName,
+        Action<int> store,
+        Func<int, bool> has,
+        string? forgiven = null
+    )
     {
         var folder = new MemoryFolder();
         using (Start(folder))
-            StoreProgress(4321);
-        byte[] good = folder.Read(SaveFile);
+            store(4321);
+        byte[] good = folder.Read(fileName);
 
         var damaged = Damaged(good).ToList();
         var lost = damaged.Where(file => !IsWholeAfterStartingWith(file)).ToList();
 
-        Console.WriteLine($"Changed bytes and cuts of the save: {damaged.Count} tried, {lost.Count} lost.");
+        Console.WriteLine($"Changed bytes and cuts of {what}: {damaged.Count} tried, {lost.Count} lost.");
         Assert.Empty(lost);
 
         bool IsWholeAfterStartingWith(byte[] file)
         {
             var folder = new MemoryFolder();
-            folder.Write(SaveFile + ".copy", good);
-            folder.Write(SaveFile, file);
+            folder.Write(fileName + ".copy", good);
+            folder.Write(fileName, file);
             using (var game = Start(folder))
             {
-                game.ForgiveErrors("ERROR PARSING DATA");
-                if (!HasProgress(4321))
+                if (forgiven is not null)
+                    game.ForgiveErrors(forgiven);
+                if (!has(4321))
                     return false;
-                StoreProgress(4322);
+                store(4322);
                 game.RunFrames(2);
             }
 
-            // The file and the copy each hold the new progress on their own.
-            foreach (string kept in new[] { SaveFile, SaveFile + ".copy" })
+            foreach (string kept in new[] { fileName, fileName + ".copy" })
             {
                 var alone = new MemoryFolder();
-                alone.Write(SaveFile, FileSeal.Open(folder.Read(kept), out _));
+                alone.Write(fileName, FileSeal.Open(folder.Read(kept), out _));
                 using var next = Start(alone);
-                if (!HasProgress(4322))
+                if (!has(4322))
                     return false;
             }
             return true;
-        }
-    }
-
-    [Fact]
-    public void No_changed_byte_or_cut_of_real_preferences_changes_one_or_reaches_the_copy()
-    {
-        var folder = new MemoryFolder();
-        using (Start(folder))
-            StorePreferences(4321);
-        byte[] good = folder.Read(Preferences.FileName);
-
-        var damaged = Damaged(good).ToList();
-        var lost = damaged.Where(file => !IsWholeAfterStartingWith(file)).ToList();
-
-        Console.WriteLine($"Changed bytes and cuts of the preferences: {damaged.Count} tried, {lost.Count} lost.");
-        Assert.Empty(lost);
-
-        bool IsWholeAfterStartingWith(byte[] file)
-        {
-            var folder = new MemoryFolder();
-            folder.Write(Preferences.FileName + ".copy", good);
-            folder.Write(Preferences.FileName, file);
-            using (var game = Start(folder))
-            {
-                if (!HasPreferences(4321))
-                    return false;
-                StorePreferences(4322);
-                game.RunFrames(2);
-            }
-
-            var alone = new MemoryFolder();
-            alone.Write(Preferences.FileName, folder.Read(Preferences.FileName + ".copy"));
-            using var next = Start(alone);
-            return HasPreferences(4322);
         }
     }
 
