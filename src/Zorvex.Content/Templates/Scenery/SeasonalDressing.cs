@@ -12,7 +12,7 @@ namespace Zorvex.Content.Templates.Scenery;
 public static class SeasonalDressing
 {
     private static readonly Template Flowers = Piece("Flowers", Festive.Flowers);
-    private static readonly Template Tree = Piece("Christmas tree", Festive.ChristmasTree);
+    private static readonly Template Tree = new("Christmas tree", BuildTree);
     private static readonly Template Eggs = Piece("Easter eggs", Festive.Eggs);
     private static readonly Template Pumpkins = Piece("Jack-o'-lanterns", Festive.Pumpkins, Festive.PumpkinFaces);
     private static readonly Template Lanterns = new("Red lanterns", BuildLanterns);
@@ -20,6 +20,12 @@ public static class SeasonalDressing
     private static readonly Template Balloons = Piece("Balloons", Festive.Balloons);
     private static readonly Template Harvest = Piece("Harvest sheaf", Festive.Harvest);
     private static readonly Template Ofrenda = Piece("Ofrenda", Festive.Ofrenda, Festive.Flames);
+
+    private static readonly Lazy<Mesh> TreeMesh = new(() => Festive.ChristmasTree().ToMesh("Christmas tree"));
+    private static readonly Lazy<Mesh> TrimmingsMesh = new(() => Festive.Trimmings().ToMesh("Trimmings"));
+    private static readonly Lazy<Mesh> PlainTrimmingsMesh = new(() =>
+        Festive.Trimmings(isPlain: true).ToMesh("Trimmings")
+    );
 
     private static readonly Lazy<Mesh> LanternFrame = new(() => Festive.LanternFrame().ToMesh("Lantern frame"));
     private static readonly Lazy<Mesh> LanternMesh = new(() => Festive.Lantern().ToMesh("Lantern"));
@@ -47,6 +53,16 @@ public static class SeasonalDressing
 
     private static readonly Lazy<Mesh> RibbonMesh = new(() => Festive.Ribbon().ToMesh("Ribbon"));
     private static readonly Lazy<Mesh> LightsMesh = new(() => Festive.FairyLights().ToMesh("Fairy lights"));
+    private static readonly Lazy<Mesh> PlainLightsMesh = new(() =>
+        Festive.FairyLights(sides: 4).ToMesh("Fairy lights")
+    );
+
+    /// <summary>
+    /// The shares of the screen's height below which a small part, a bulb or a bauble, goes plain and then is left out:
+    /// about four pixels and under one, on a screen 720 pixels high.
+    /// </summary>
+    private const float PlainBelow = 0.0055f;
+    private const float GoneBelow = 0.0011f;
 
     /// <summary>The festivals of the dark evenings, for which the planter is strung with lights.</summary>
     private static readonly SeasonalEvent[] LitEvents =
@@ -62,7 +78,7 @@ public static class SeasonalDressing
         var ribbon = new MeshRenderer(RibbonMesh.Value, Ribbons[0]) { CastsShadows = false };
         var seasons = Enum.GetValues<SeasonalEvent>();
         var lights = new Node("Fairy lights").With(
-            new MeshRenderer(LightsMesh.Value, Finishes.Glowing) { CastsShadows = false }
+            Dwindling(LightsMesh.Value, PlainLightsMesh.Value, Finishes.Glowing, Festive.BulbSize)
         );
         return new Node("Seasonal dressing").With(
             new SetLevelToEvent(),
@@ -126,6 +142,35 @@ public static class SeasonalDressing
                     )
         );
     }
+
+    private static Node BuildTree() =>
+        new Node("Christmas tree")
+            .At(0, Festive.SoilHeight, 0)
+            .With([
+                new MeshRenderer(TreeMesh.Value, Finishes.Matt),
+                .. Dwindling(TrimmingsMesh.Value, PlainTrimmingsMesh.Value, Finishes.Matt, Festive.BaubleSize),
+            ]);
+
+    /// <summary>
+    /// Parts too small to throw a shadow that anyone would see, drawn in full while they are a few pixels across, then
+    /// plain, and not at all once they are under one.
+    /// </summary>
+    private static Node[] Dwindling(Mesh detailed, Mesh plain, Material material, float partSize) =>
+        [
+            new Node("Detailed").With(
+                new MeshRenderer(detailed, material) { CastsShadows = false },
+                new DetailLevel { PartSize = partSize, MinScreenHeight = PlainBelow }
+            ),
+            new Node("Plain").With(
+                new MeshRenderer(plain, material) { CastsShadows = false },
+                new DetailLevel
+                {
+                    PartSize = partSize,
+                    MinScreenHeight = GoneBelow,
+                    MaxScreenHeight = PlainBelow,
+                }
+            ),
+        ];
 
     // The lanterns turn slowly in the breeze.
     private static Node BuildLanterns()
