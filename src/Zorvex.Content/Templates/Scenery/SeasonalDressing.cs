@@ -57,12 +57,9 @@ public static class SeasonalDressing
         Festive.FairyLights(sides: 4).ToMesh("Fairy lights")
     );
 
-    /// <summary>
-    /// The shares of the screen's height below which a small part, a bulb or a bauble, goes plain and then is left out:
-    /// about four pixels and under one, on a screen 720 pixels high.
-    /// </summary>
-    private const float PlainBelow = 0.0055f;
-    private const float GoneBelow = 0.0011f;
+    /// <summary>The pixels high, on a screen 720 high, below which a bulb or a bauble goes plain, and then goes.</summary>
+    private const float PlainBelow = 4;
+    private const float GoneBelow = 0.8f;
 
     /// <summary>The festivals of the dark evenings, for which the planter is strung with lights.</summary>
     private static readonly SeasonalEvent[] LitEvents =
@@ -151,26 +148,15 @@ public static class SeasonalDressing
                 .. Dwindling(TrimmingsMesh.Value, PlainTrimmingsMesh.Value, Finishes.Matt, Festive.BaubleSize),
             ]);
 
-    /// <summary>
-    /// Parts too small to throw a shadow that anyone would see, drawn in full while they are a few pixels across, then
-    /// plain, and not at all once they are under one.
-    /// </summary>
+    /// <summary>Parts too small to throw a shadow that anyone would see.</summary>
     private static Node[] Dwindling(Mesh detailed, Mesh plain, Material material, float partSize) =>
-        [
-            new Node("Detailed").With(
-                new MeshRenderer(detailed, material) { CastsShadows = false },
-                new DetailLevel { PartSize = partSize, MinScreenHeight = PlainBelow }
-            ),
-            new Node("Plain").With(
-                new MeshRenderer(plain, material) { CastsShadows = false },
-                new DetailLevel
-                {
-                    PartSize = partSize,
-                    MinScreenHeight = GoneBelow,
-                    MaxScreenHeight = PlainBelow,
-                }
-            ),
-        ];
+        Plainer.Pair(
+            partSize,
+            PlainBelow,
+            new MeshRenderer(detailed, material) { CastsShadows = false },
+            new MeshRenderer(plain, material) { CastsShadows = false },
+            GoneBelow
+        );
 
     // The lanterns turn slowly in the breeze.
     private static Node BuildLanterns()
