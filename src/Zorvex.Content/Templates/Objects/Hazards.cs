@@ -114,7 +114,7 @@ public static class Hazards
         arm.LocalEuler = swing;
         return rhythm
             .Swing(arm, new Node("End") { LocalEuler = -swing }.At(pivot))
-            .With(Model(Gallows, (swingsAlong ? 3f : 6f, pivot.Y)));
+            .With(Latticed(Gallows, (swingsAlong ? 3f : 6f, pivot.Y)));
     }
 
     public static Node Crusher(Rhythm rhythm)
@@ -122,15 +122,15 @@ public static class Hazards
         var block = Model(CrusherBlock).At(0, CrusherStroke, 0).With(Deadly(Zone(-1.1f, 1.1f, 1.5f, width: 2.4f)));
         var crusher = rhythm
             .Swing(block, new Node("Down"), Easing.EaseInQuint)
-            .With(Model(Gallows, (2.6f, 7f)), Model(CrusherCylinder));
+            .With(Latticed(Gallows, (2.6f, 7f)), Model(CrusherCylinder));
         crusher.Require<MovingPlatform>().MovingClip = SoundEffects.PlatformLoop;
         return crusher;
     }
 
     /// <summary>A mast on the left with a boom over the ridden line, which keeps the camera's side clear.</summary>
-    internal static Shape Gallows((float Reach, float Height) size) =>
+    internal static Shape Gallows((float Reach, float Height) size, bool isPlain) =>
         Group(
-            Mast(-3, size.Height + .5f).At(-size.Reach, 0, 0),
+            Mast(-3, size.Height + .5f, isPlain).At(-size.Reach, 0, 0),
             Stripes(.4f, .4f, size.Reach + 1).TurnY(90).At(-size.Reach / 2, size.Height + .2f, 0),
             Beam(new(-size.Reach, size.Height - 1.6f, 0), new(1.6f - size.Reach, size.Height, 0), .16f, .16f)
                 .Paint(Iron),

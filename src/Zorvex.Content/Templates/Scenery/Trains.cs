@@ -176,27 +176,20 @@ public static class Trains
         return body.ToMesh(front ? "Coaster front car" : "Coaster car");
     }
 
-    /// <summary>
-    /// The frame, buffers and bogies of a freight car, from its front coupling back. Plain, its wheels have few sides
-    /// and it has no buffers.
-    /// </summary>
+    /// <summary>The frame, buffers and bogies of a freight car, from its front coupling back; plain, with plainer wheels.</summary>
     private static Shape Chassis(float length, uint frame, bool isPlain)
     {
-        var wheel = Cylinder(WheelRadius, 0.14f, sides: isPlain ? 5 : 8).TurnZ(90).Paint(0x6E7178);
+        var wheel = Cylinder(WheelRadius, 0.14f, sides: isPlain ? 6 : 8).TurnZ(90).Paint(0x6E7178);
         var bogie =
             Box(1.1f, 0.45f, 2.8f).At(0, WheelRadius + 0.15f, 0).Paint(0x1E1F22)
             + Box(0.12f, 0.35f, 2.6f).At(1, WheelRadius + 0.05f, 0).Paint(0x2B2D31).Mirrored()
             + wheel.At(0.82f, WheelRadius, 0.8f).Mirrored()
             + wheel.At(0.82f, WheelRadius, -0.8f).Mirrored();
-        var body =
-            Box(2.9f, 0.45f, length - 0.4f).At(0, DeckHeight - 0.2f, -length / 2).Paint(frame)
+        return Box(2.9f, 0.45f, length - 0.4f).At(0, DeckHeight - 0.2f, -length / 2).Paint(frame)
             + bogie.At(0, 0, -2.4f)
-            + bogie.At(0, 0, 2.4f - length);
-        return isPlain
-            ? body
-            : body
-                + Box(0.3f, 0.3f, 0.3f).At(0.8f, DeckHeight - 0.3f, -0.15f).Paint(0x1E1F22).Mirrored()
-                + Box(0.3f, 0.3f, 0.3f).At(0.8f, DeckHeight - 0.3f, 0.15f - length).Paint(0x1E1F22).Mirrored();
+            + bogie.At(0, 0, 2.4f - length)
+            + Box(0.3f, 0.3f, 0.3f).At(0.8f, DeckHeight - 0.3f, -0.15f).Paint(0x1E1F22).Mirrored()
+            + Box(0.3f, 0.3f, 0.3f).At(0.8f, DeckHeight - 0.3f, 0.15f - length).Paint(0x1E1F22).Mirrored();
     }
 
     // One mesh spans the car; its box is what a bike runs into.
