@@ -22,7 +22,8 @@ public static class Hazards
     /// <param name="rhythm">With one, they sink into the ground and shoot out again.</param>
     public static Node Spikes(float length, Rhythm? rhythm)
     {
-        var teeth = Model(SpikeRows, length, Finishes.Polished).With(Deadly(Zone(.15f, length - .15f, .45f)));
+        var teeth = Model(SpikeRows, length, SpikeWidth, plainBelow: 4, Finishes.Polished)
+            .With(Deadly(Zone(.15f, length - .15f, .45f)));
         var spikes =
             rhythm?.Swing(teeth, new Node("Sunk").At(0, -.8f, 0), Easing.EaseInOutExpo) ?? new Node().With(teeth);
         return spikes.With(Model(SpikeBed, length));
@@ -163,10 +164,16 @@ public static class Hazards
             Torus(.55f, .07f, 10, 4).At(0, .1f, 0).Paint(Iron)
         );
 
-    private static Shape SpikeRows(float length)
+    private const float SpikeWidth = .26f;
+
+    /// <summary>Rows of spikes with red tips; plain, each has three sides.</summary>
+    private static Shape SpikeRows(float length, bool isPlain)
     {
         int rows = Math.Max((int)(length / .45f), 1);
-        var spike = Cone(.13f, .4f, 5, topRadius: .055f).Paint(Steel) + Cone(.055f, .28f, 5).At(0, .4f, 0).Paint(Red);
+        int sides = isPlain ? 3 : 5;
+        var spike =
+            Cone(SpikeWidth / 2, .4f, sides, topRadius: .055f).Paint(Steel)
+            + Cone(.055f, .28f, sides).At(0, .4f, 0).Paint(Red);
         return Repeat(rows, i => spike.At(i % 2 * .25f - .9f, 0, (i + .5f) * length / rows).Row(4, new(.52f, 0, 0)));
     }
 

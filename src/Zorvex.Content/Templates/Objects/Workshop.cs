@@ -31,21 +31,31 @@ internal static class Workshop
         new Node("Model").With(new MeshRenderer(MeshOf(draw, size), finish ?? Finishes.Satin));
 
     /// <summary>
-    /// A drawing with lattice masts, and a plain one of it whose masts are bare corners, which stands in once each bay
-    /// of a mast is a couple of pixels.
+    /// A drawing in two versions, the plain one of which stands in once a piece of it, in the drawing's metres, is so
+    /// many pixels high.
     /// </summary>
-    public static Node Latticed<TSize>(Func<TSize, bool, Shape> draw, TSize size)
+    public static Node Model<TSize>(
+        Func<TSize, bool, Shape> draw,
+        TSize size,
+        float pieceSize,
+        float plainBelow,
+        Material? finish = null
+    )
     {
         Mesh MeshOf(bool isPlain) => Meshes.GetOrAdd((draw, size, isPlain), _ => draw(size, isPlain).ToMesh());
         return new Node("Model").With(
             Plainer.Pair(
-                RaceDressing.TrussWidth * MastScale,
-                plainBelow: 2,
-                new MeshRenderer(MeshOf(isPlain: false), Finishes.Satin),
-                new MeshRenderer(MeshOf(isPlain: true), Finishes.Satin)
+                pieceSize,
+                plainBelow,
+                new MeshRenderer(MeshOf(isPlain: false), finish ?? Finishes.Satin),
+                new MeshRenderer(MeshOf(isPlain: true), finish ?? Finishes.Satin)
             )
         );
     }
+
+    /// <summary>A drawing with lattice masts, whose masts are bare corners once each bay is a couple of pixels.</summary>
+    public static Node Latticed<TSize>(Func<TSize, bool, Shape> draw, TSize size) =>
+        Model(draw, size, RaceDressing.TrussWidth * MastScale, plainBelow: 2);
 
     public static Node Model(Func<Shape> draw, Material? finish = null) =>
         new Node("Model").With(new MeshRenderer(Meshes.GetOrAdd(draw, _ => draw().ToMesh()), finish ?? Finishes.Satin));
