@@ -12,6 +12,9 @@ namespace Zorvex.Content.Models.Props;
 public static class Festive
 {
     public const float SoilHeight = 0.55f;
+
+    /// <summary>About how high a dressed planter stands, with a tree or the like in it.</summary>
+    public const float DressingHeight = 3;
     private const float Width = 1.5f;
 
     private const uint Red = 0xD7282F;

@@ -37,4 +37,8 @@ public static class Plainer
                 }
             ),
         ];
+
+    /// <summary>Leaves out all below its node once a piece of it, in the node's metres, is under so many pixels high.</summary>
+    public static DetailLevel GoneBelow(float pieceSize, float pixels) =>
+        new() { PartSize = pieceSize, MinScreenHeight = pixels * Pixel };
 }

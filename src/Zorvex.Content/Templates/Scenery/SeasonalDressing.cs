@@ -79,6 +79,7 @@ public static class SeasonalDressing
         );
         return new Node("Seasonal dressing").With(
             new SetLevelToEvent(),
+            Plainer.GoneBelow(Festive.DressingHeight, pixels: 3),
             new Node("Ribbon").With(ribbon),
             lights,
             new DEPRECATED_ActivateDuringEvent
