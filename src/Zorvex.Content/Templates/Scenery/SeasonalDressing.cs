@@ -22,6 +22,9 @@ public static class SeasonalDressing
     private static readonly Template Ofrenda = Piece("Ofrenda", Festive.Ofrenda, Festive.Flames);
 
     private static readonly Lazy<Mesh> TreeMesh = new(() => Festive.ChristmasTree().ToMesh("Christmas tree"));
+    private static readonly Lazy<Mesh> PlainTreeMesh = new(() =>
+        Festive.ChristmasTree(isPlain: true).ToMesh("Christmas tree")
+    );
     private static readonly Lazy<Mesh> TrimmingsMesh = new(() => Festive.Trimmings().ToMesh("Trimmings"));
     private static readonly Lazy<Mesh> PlainTrimmingsMesh = new(() =>
         Festive.Trimmings(isPlain: true).ToMesh("Trimmings")
@@ -54,12 +57,15 @@ public static class SeasonalDressing
     private static readonly Lazy<Mesh> RibbonMesh = new(() => Festive.Ribbon().ToMesh("Ribbon"));
     private static readonly Lazy<Mesh> LightsMesh = new(() => Festive.FairyLights().ToMesh("Fairy lights"));
     private static readonly Lazy<Mesh> PlainLightsMesh = new(() =>
-        Festive.FairyLights(sides: 4).ToMesh("Fairy lights")
+        Festive.FairyLights(isPlain: true).ToMesh("Fairy lights")
     );
 
     /// <summary>The pixels high, on a screen 720 high, below which a bulb or a bauble goes plain, and then goes.</summary>
     private const float PlainBelow = 4;
     private const float GoneBelow = 0.8f;
+
+    /// <summary>The pixels high below which a planter's dressing, tree and all, is left out.</summary>
+    private const float DressingGoneBelow = 3;
 
     /// <summary>The festivals of the dark evenings, for which the planter is strung with lights.</summary>
     private static readonly SeasonalEvent[] LitEvents =
@@ -79,7 +85,7 @@ public static class SeasonalDressing
         );
         return new Node("Seasonal dressing").With(
             new SetLevelToEvent(),
-            Plainer.GoneBelow(Festive.DressingHeight, pixels: 3),
+            Plainer.GoneBelow(Festive.DressingHeight, pixels: DressingGoneBelow),
             new Node("Ribbon").With(ribbon),
             lights,
             new DEPRECATED_ActivateDuringEvent
@@ -145,7 +151,13 @@ public static class SeasonalDressing
         new Node("Christmas tree")
             .At(0, Festive.SoilHeight, 0)
             .With([
-                new MeshRenderer(TreeMesh.Value, Finishes.Matt),
+                .. Plainer.Pair(
+                    Festive.DressingHeight,
+                    plainBelow: 20,
+                    new MeshRenderer(TreeMesh.Value, Finishes.Matt),
+                    new MeshRenderer(PlainTreeMesh.Value, Finishes.Matt),
+                    DressingGoneBelow
+                ),
                 .. Dwindling(TrimmingsMesh.Value, PlainTrimmingsMesh.Value, Finishes.Matt, Festive.BaubleSize),
             ]);
 
