@@ -2,13 +2,26 @@ using Zorvex.Engine.Rendering.Drawing;
 
 namespace Zorvex.Engine.Rendering;
 
-/// <summary>Hides all that is drawn below its node while the group as a whole is small on the screen.</summary>
+/// <summary>
+/// Hides all that is drawn below its node while the group is too small on the screen, or too large. Two groups that
+/// show the same parts, a detailed one and a plain one, take over from each other where one's largest share is the
+/// other's smallest.
+/// </summary>
 public sealed class DetailLevel : Component
 {
-    /// <summary>The share of the screen's height that the group's largest extent must fill.</summary>
+    /// <summary>The share of the screen's height that the group's size must fill.</summary>
     public float MinScreenHeight = 0.1f;
 
-    private (Vector3 LocalCenter, float Extent)? _measure;
+    /// <summary>The share of the screen's height from which a more detailed group shows instead.</summary>
+    public float MaxScreenHeight = float.PositiveInfinity;
+
+    /// <summary>
+    /// The size that the shares are of, in the node's own metres, if not the group's largest extent: that of one of its
+    /// parts, such as a bulb in a string of lights, when it is how big each part looks that matters.
+    /// </summary>
+    public float? PartSize;
+
+    private (Vector3 LocalCenter, float Size)? _measure;
 
     /// <summary>Measures the group again, after renderers were added to it.</summary>
     public void Remeasure() => _measure = null;
@@ -18,8 +31,9 @@ public sealed class DetailLevel : Component
         if (!IsRunning)
             return true;
 
-        var (center, extent) = _measure ??= Measure();
-        return view.ScreenHeightOf(extent, Vector3.Distance(Node.PointToWorld(center), view.Eye)) >= MinScreenHeight;
+        var (center, size) = _measure ??= Measure();
+        float share = view.ScreenHeightOf(size, Vector3.Distance(Node.PointToWorld(center), view.Eye));
+        return share >= MinScreenHeight && share < MaxScreenHeight;
     }
 
     protected override void Activated()
@@ -33,6 +47,10 @@ public sealed class DetailLevel : Component
     {
         var boxes = Node.AllInChildren<Renderer>().Select(renderer => renderer.Bounds);
         var all = boxes.DefaultIfEmpty().Aggregate((union, box) => union.Including(box));
-        return (Node.PointToLocal(all.Center), MathF.Max(all.Size.X, MathF.Max(all.Size.Y, all.Size.Z)));
+        var scale = Node.WorldScale;
+        float size = PartSize is { } part
+            ? part * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z))
+            : MathF.Max(all.Size.X, MathF.Max(all.Size.Y, all.Size.Z));
+        return (Node.PointToLocal(all.Center), size);
     }
 }

@@ -1,5 +1,6 @@
 using Zorvex.Content.Models.Props;
 using Zorvex.Engine.Rendering;
+using Zorvex.Game.Core.Components;
 using Zorvex.Tests.Content.Levels;
 
 namespace Zorvex.Tests.Content.Models;
@@ -12,9 +13,7 @@ public sealed class FunfairTests
         var level = TestLevels.Compile("dirt: 30");
         var fair = new Node("Fair").Turned(0, 30, 0);
         using var game = TestGame.InScene(() => level.Build().With(fair.With(Funfair.FerrisWheel.Build())));
-        var cars = game.Here(() =>
-            fair.AllInChildren<MeshRenderer>().ConvertAll(part => part.Node).FindAll(node => node.Name == "Car")
-        );
+        var cars = game.Here(() => fair.AllInChildren<KeepRotation>().ConvertAll(car => car.Node));
         var hangFrom = game.Here(() => cars.ConvertAll(car => car.Position));
 
         game.RunSeconds(10);

@@ -27,15 +27,25 @@ public sealed class TrainCatalogueTests
 
     [Theory]
     [MemberData(nameof(AllCars))]
-    public void A_car_hangs_from_its_front_coupling_at_rail_height_and_one_solid_mesh_spans_it(string name)
+    public void A_car_hangs_from_its_front_coupling_at_rail_height_and_each_of_its_meshes_spans_it(string name)
     {
         var car = Data.Veturit.Concat(Data.Cars.SelectMany(list => list.Cars)).First(c => c.Name == name).Build();
 
-        var renderer = Assert.Single(car.AllInChildren<MeshRenderer>());
-        var bounds = renderer.Bounds;
+        // A freight car has a plain mesh beside its detailed one, for the distance; each spans the whole car.
+        var renderers = car.AllInChildren<MeshRenderer>();
+        var bounds = renderers[0].Bounds;
         Assert.Equal((0, 0), (MathF.Round(bounds.Max.Z, 1), MathF.Round(bounds.Min.Y, 1)));
         Assert.True(bounds.Min.Z < -2);
         Assert.Equal((Layers.Train, Tags.Train), (car.Layer, car.Tag));
         Assert.Equal(bounds.Size, car.Get<Collider>()!.Bounds.Size);
+        Assert.All(
+            renderers,
+            renderer =>
+            {
+                Assert.Equal(Layers.Train, renderer.Node.Layer);
+                Assert.InRange(Vector3.Distance(bounds.Min, renderer.Bounds.Min), 0, 0.01f);
+                Assert.InRange(Vector3.Distance(bounds.Max, renderer.Bounds.Max), 0, 0.01f);
+            }
+        );
     }
 }

@@ -211,7 +211,7 @@ public sealed class TrainCreatorTests : IDisposable
 
         Assert.Equal(1, _game.ExpectError("SACKS COMING SOON"));
         var wagon = railway.Cars[1];
-        var load = wagon.Children.Single();
+        var load = wagon.Children.Single(child => child.Name == Trains.Container.Name);
         var deck = wagon.Get<Zorvex.Engine.Physics.Collider>()!.Bounds;
         Assert.True(load.Get<MeshRenderer>()!.Bounds.Min.Y >= deck.Max.Y - 0.01f);
     }
@@ -221,7 +221,7 @@ public sealed class TrainCreatorTests : IDisposable
         for (int i = 1; i < railway.Cars.Count; i++)
         {
             float gap = railway.Cars[i - 1].Position.Z - railway.Cars[i].Position.Z;
-            Assert.Equal(railway.Cars[i - 1].Get<MeshRenderer>()!.Bounds.Size.Z, gap, 0.05f);
+            Assert.Equal(railway.Cars[i - 1].InChildren<MeshRenderer>()!.Bounds.Size.Z, gap, 0.05f);
             Near.Equal(Vector3.Forward, railway.Cars[i - 1].Forward, 0.01f);
         }
     }

@@ -12,6 +12,9 @@ namespace Zorvex.Content.Models.Props;
 public static class Festive
 {
     public const float SoilHeight = 0.55f;
+
+    /// <summary>About how high a dressed planter stands, with a tree or the like in it.</summary>
+    public const float DressingHeight = 3;
     private const float Width = 1.5f;
 
     private const uint Red = 0xD7282F;
@@ -26,8 +29,11 @@ public static class Festive
     public static Shape Ribbon() =>
         Box(Width + 0.03f, 0.12f, Width + 0.03f).At(0, SoilHeight - 0.2f, 0).Paint(0xFFFFFF);
 
+    /// <summary>The size of a bulb in the <see cref="FairyLights"/>.</summary>
+    public const float BulbSize = 0.07f;
+
     /// <summary>A string of coloured bulbs just under the rim, all the way round.</summary>
-    public static Shape FairyLights()
+    public static Shape FairyLights(bool isPlain = false)
     {
         uint[] bulbs = [0xFF5A4F, 0xFFD34F, 0x5AD1FF, 0x7CFF6B];
         return Repeat(
@@ -36,13 +42,19 @@ public static class Festive
                 Repeat(
                         6,
                         i =>
-                            Sphere(0.035f, 6)
+                            Bead(BulbSize, isPlain)
                                 .At(-Width / 2 + 0.125f + i * 0.25f, SoilHeight - 0.12f, Width / 2 + 0.07f)
                                 .Paint(bulbs[(side + i) % bulbs.Length])
                     )
                     .TurnY(side * 90)
         );
     }
+
+    /// <summary>
+    /// A small ball; plain, it has eight faces, and is made a quarter larger so that from afar it covers as much of
+    /// the picture as the round one.
+    /// </summary>
+    private static Shape Bead(float size, bool isPlain) => isPlain ? Sphere(size / 2 * 1.24f, 4) : Sphere(size / 2, 6);
 
     private static Shape PlanterBox()
     {
@@ -68,28 +80,45 @@ public static class Festive
             }
         );
 
-    public static Shape ChristmasTree() =>
+    /// <summary>The size of a bauble in the <see cref="Trimmings"/>.</summary>
+    public const float BaubleSize = 0.16f;
+
+    /// <summary>
+    /// The tree, its star and the presents under it; the baubles and bows are its <see cref="Trimmings"/>. Plain, it
+    /// has fewer sides and no ribbons.
+    /// </summary>
+    public static Shape ChristmasTree(bool isPlain = false) =>
         Stem(0.09f, 0.4f, Bark)
-        + Group(Enumerable.Range(0, 4).Select(i => Cone(0.95f - i * 0.2f, 0.9f, 9).At(0, 0.3f + i * 0.55f, 0)))
+        + Group(
+                Enumerable
+                    .Range(0, 4)
+                    .Select(i => Cone(0.95f - i * 0.2f, 0.9f, isPlain ? 6 : 9).At(0, 0.3f + i * 0.55f, 0))
+            )
             .Paint(0x1F6B3A)
             .Flat()
-        + Repeat(
+        + Extrude(Outline.Star(5, 0.22f, 0.1f), 0.06f).TurnY(90).At(0, 2.75f, 0).Paint(Gold)
+        + Gift(0.42f, Red, Gold, isPlain).At(0.55f, 0, 0.45f)
+        + Gift(0.34f, 0x2C8BE8, 0xFFFFFF, isPlain).At(0.62f, 0, -0.4f).TurnY(20);
+
+    /// <summary>The baubles on the tree and the bows on the presents; without bows and with few sides, plain.</summary>
+    public static Shape Trimmings(bool isPlain = false) =>
+        Repeat(
             14,
             i =>
             {
                 float height = 0.5f + i * 0.14f;
                 float radius = 0.9f - height * 0.32f;
                 float angle = i * 2.4f;
-                return Sphere(0.08f, 6)
+                return Bead(BaubleSize, isPlain)
                     .At(MathF.Cos(angle) * radius, height, MathF.Sin(angle) * radius)
                     .Paint(new uint[] { Red, Gold, 0x2C8BE8 }[i % 3]);
             }
         )
-        + Extrude(Outline.Star(5, 0.22f, 0.1f), 0.06f).TurnY(90).At(0, 2.75f, 0).Paint(Gold)
-        + Presents();
-
-    public static Shape Presents() =>
-        Gift(0.42f, Red, Gold).At(0.55f, 0, 0.45f) + Gift(0.34f, 0x2C8BE8, 0xFFFFFF).At(0.62f, 0, -0.4f).TurnY(20);
+        + (
+            isPlain
+                ? Group()
+                : Bow(0.42f, Gold).At(0.55f, 0, 0.45f) + Bow(0.34f, 0xFFFFFF).At(0.62f, 0, -0.4f).TurnY(20)
+        );
 
     public static Shape Eggs() =>
         Egg(0xFFD23A, 0x2C8BE8).At(0, 0, 0)
@@ -148,11 +177,15 @@ public static class Festive
     public static Shape Flames() =>
         Repeat(3, i => Ellipsoid(0.035f, 0.07f, 0.035f, 5).At(0.3f, 0.79f, -0.4f + i * 0.4f)).Paint(0xFFC04A);
 
-    private static Shape Gift(float size, uint paper, uint ribbon) =>
-        Block(size, size * 0.8f, size, paper)
-        + Block(size + 0.01f, size * 0.8f + 0.01f, 0.06f, ribbon)
-        + Block(0.06f, size * 0.8f + 0.01f, size + 0.01f, ribbon)
-        + Torus(0.07f, 0.025f, 8, 4).TurnX(90).At(0, size * 0.8f + 0.06f, 0).Paint(ribbon);
+    private static Shape Gift(float size, uint paper, uint ribbon, bool isPlain) =>
+        isPlain
+            ? Block(size, size * 0.8f, size, paper)
+            : Block(size, size * 0.8f, size, paper)
+                + Block(size + 0.01f, size * 0.8f + 0.01f, 0.06f, ribbon)
+                + Block(0.06f, size * 0.8f + 0.01f, size + 0.01f, ribbon);
+
+    private static Shape Bow(float size, uint ribbon) =>
+        Torus(0.07f, 0.025f, 8, 4).TurnX(90).At(0, size * 0.8f + 0.06f, 0).Paint(ribbon);
 
     private static Shape Egg(uint shell, uint stripe) =>
         Ellipsoid(0.32f, 0.45f, 0.32f, 12)

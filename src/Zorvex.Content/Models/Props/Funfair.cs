@@ -49,17 +49,10 @@ public static class Funfair
     );
 
     // Round, so that they look the same from every side while they hang straight down in the world's axes.
-    private static readonly Lazy<Mesh>[] WheelCar =
-    [
-        .. Candy.Select(color => new Lazy<Mesh>(() =>
-            (
-                Stem(0.09f, 0.8f, Cream, sides: 4).At(0, -0.8f, 0)
-                + Cone(1.4f, 0.5f, 10).At(0, -1.05f, 0).Paint(color)
-                + Cylinder(1.15f, 0.35f, 10).At(0, -1.4f, 0).Paint(Cream)
-                + Cylinder(1.15f, 1.0f, 10, 0.15f).At(0, -2.4f, 0).Paint(color)
-            ).ToMesh("Wheel car")
-        )),
-    ];
+    private static readonly Lazy<Mesh>[] WheelCar = [.. Candy.Select(color => WheelCarMesh(color, isPlain: false))];
+    private static readonly Lazy<Mesh>[] PlainWheelCar = [.. Candy.Select(color => WheelCarMesh(color, isPlain: true))];
+
+    private const float WheelCarWidth = 2.8f;
 
     private static readonly Lazy<Mesh> Gallopers = new(() =>
         (
@@ -95,8 +88,27 @@ public static class Funfair
             .Select(i =>
                 new Node("Car")
                     .At(Quaternion.About(Vector3.Right, i * 360f / CarsOnWheel) * (Vector3.Up * WheelRadius))
-                    .With(new MeshRenderer(WheelCar[i % WheelCar.Length].Value, Sheet), new KeepRotation())
+                    .With(
+                        Plainer.Pair(
+                            WheelCarWidth,
+                            plainBelow: 14,
+                            new MeshRenderer(WheelCar[i % WheelCar.Length].Value, Sheet),
+                            new MeshRenderer(PlainWheelCar[i % WheelCar.Length].Value, Sheet)
+                        )
+                    )
+                    .With(new KeepRotation())
             );
+
+    /// <summary>A car with a roof; plain, it has fewer sides and no rounded rim.</summary>
+    private static Lazy<Mesh> WheelCarMesh(uint color, bool isPlain) =>
+        new(() =>
+            (
+                Stem(0.09f, 0.8f, Cream, sides: 4).At(0, -0.8f, 0)
+                + Cone(WheelCarWidth / 2, 0.5f, isPlain ? 6 : 10).At(0, -1.05f, 0).Paint(color)
+                + Cylinder(1.15f, 0.35f, isPlain ? 6 : 10).At(0, -1.4f, 0).Paint(Cream)
+                + Cylinder(1.15f, 1.0f, isPlain ? 6 : 10, isPlain ? 0 : 0.15f).At(0, -2.4f, 0).Paint(color)
+            ).ToMesh("Wheel car")
+        );
 
     public static Prop Carousel { get; } =
         new(

@@ -57,30 +57,37 @@ public static class Ruins
         };
 
     public static Prop Gateway { get; } =
-        new(
-            "Gateway",
-            () =>
-                (Column(5).Abreast(2, 3.6f) + Box(1.3f, 0.8f, 5.6f, 0.1f).At(0, 4.85f, 0).Paint(Stone))
-                    .Capped(Moss)
-                    .Jitter(0.07f) + Stem(0.02f, 1.8f, Moss, 0.09f, 3).At(0.6f, 2.8f, 0.3f).Abreast(3, 0.7f)
-        )
+        new("Gateway", () => GatewayShape(isPlain: false))
         {
             Stance = Stance.Rooted,
+            Far = () => GatewayShape(isPlain: true),
         };
 
     public static Prop BrokenColumn { get; } =
-        new(
-            "Broken column",
-            () =>
-                (Column(3) + Box(0.9f, 0.8f, 1, 0.1f).TurnY(30).TurnX(14).At(0.6f, 0.25f, 1.3f).Paint(Stone))
-                    .Capped(Moss)
-                    .Jitter(0.07f)
-        )
+        new("Broken column", () => BrokenColumnShape(isPlain: false))
         {
             Stance = Stance.Rooted,
+            Far = () => BrokenColumnShape(isPlain: true),
         };
 
-    private static Shape Column(int blocks) =>
-        Repeat(blocks, i => Box(1, 0.95f, 1, 0.08f).TurnY(Noise.Cell(i, blocks) * 16).At(0, i * 0.93f + 0.3f, 0))
+    // Plain, for the distance, the stones have square edges.
+    private static Shape GatewayShape(bool isPlain) =>
+        (Column(5, isPlain).Abreast(2, 3.6f) + Box(1.3f, 0.8f, 5.6f, isPlain ? 0 : 0.1f).At(0, 4.85f, 0).Paint(Stone))
+            .Capped(Moss)
+            .Jitter(0.07f) + Stem(0.02f, 1.8f, Moss, 0.09f, 3).At(0.6f, 2.8f, 0.3f).Abreast(3, 0.7f);
+
+    private static Shape BrokenColumnShape(bool isPlain) =>
+        (
+            Column(3, isPlain)
+            + Box(0.9f, 0.8f, 1, isPlain ? 0 : 0.1f).TurnY(30).TurnX(14).At(0.6f, 0.25f, 1.3f).Paint(Stone)
+        )
+            .Capped(Moss)
+            .Jitter(0.07f);
+
+    private static Shape Column(int blocks, bool isPlain) =>
+        Repeat(
+                blocks,
+                i => Box(1, 0.95f, 1, isPlain ? 0 : 0.08f).TurnY(Noise.Cell(i, blocks) * 16).At(0, i * 0.93f + 0.3f, 0)
+            )
             .Paint(Stone);
 }

@@ -1,3 +1,4 @@
+using Zorvex.Content.Models.Props;
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Engine.Animation;
 using Zorvex.Engine.Particles;
@@ -17,20 +18,20 @@ public static class CheckpointPost
     private static readonly Vector3 ArmDown = new(-70, 0, 0);
     private static readonly Vector3 ArmUp = new(35, 0, 0);
 
-    private static readonly Lazy<Mesh> Post = new(() =>
-        Group(
-                Repeat(9, i => Cylinder(.08f, .45f, 8).At(0, i * .45f - 1.5f, 0).Paint(i % 2 == 0 ? Chalk : Ink)),
-                Box(.3f, .72f, .72f, .12f).At(0, LampHeight, 0).Paint(Ink),
-                Box(.34f, .1f, .8f, .03f).At(.08f, LampHeight + .38f, 0).Paint(Yellow)
-            )
-            .ToMesh()
-    );
+    private const float PostWidth = .16f;
+    private const float LampSize = .54f;
+
+    private static readonly Lazy<Mesh> Post = new(() => PostShape(isPlain: false).ToMesh("Checkpoint post"));
+    private static readonly Lazy<Mesh> PlainPost = new(() => PostShape(isPlain: true).ToMesh("Checkpoint post"));
 
     private static readonly Lazy<Mesh> Arm = new(() =>
         Repeat(5, i => Box(.05f, .2f, .24f).At(0, 0, -.12f - .24f * i).Paint(i % 2 == 0 ? Yellow : Ink)).ToMesh()
     );
 
-    private static readonly Lazy<Mesh> Lamp = new(() => Ellipsoid(.24f, .27f, .27f).ToMesh());
+    private static readonly Lazy<Mesh> Lamp = new(() => Ellipsoid(.24f, LampSize / 2, LampSize / 2).ToMesh("Lamp"));
+    private static readonly Lazy<Mesh> PlainLamp = new(() =>
+        Ellipsoid(.24f, LampSize / 2, LampSize / 2, sides: 6).ToMesh("Lamp")
+    );
 
     public static readonly Template Template = new("Checkpoint", Build);
 
@@ -39,7 +40,14 @@ public static class CheckpointPost
         var post = new Node("Post")
             .At(Side, -CourseMarks.SpawnHeight, 0)
             .With(
-                new MeshRenderer(Post.Value, Finishes.Satin),
+                Plainer.Pair(
+                    PostWidth,
+                    plainBelow: 3,
+                    new MeshRenderer(Post.Value, Finishes.Satin),
+                    new MeshRenderer(PlainPost.Value, Finishes.Satin)
+                )
+            )
+            .With(
                 new Node("Arm") { LocalEuler = ArmDown }
                     .At(.12f, 2, 0)
                     .With(new MeshRenderer(Arm.Value, Finishes.Satin)),
@@ -66,7 +74,28 @@ public static class CheckpointPost
     private static Node Light(string name, uint color) =>
         new Node(name)
             .At(0, LampHeight, 0)
-            .With(new MeshRenderer(Lamp.Value, Finishes.Glowing) { Tint = Color.Hex(color) });
+            .With(
+                Plainer.Pair(
+                    LampSize,
+                    plainBelow: 8,
+                    new MeshRenderer(Lamp.Value, Finishes.Glowing) { Tint = Color.Hex(color) },
+                    new MeshRenderer(PlainLamp.Value, Finishes.Glowing) { Tint = Color.Hex(color) }
+                )
+            );
+
+    /// <summary>A striped post with the lamp's housing; plain, it has few sides and square corners.</summary>
+    private static Shape PostShape(bool isPlain) =>
+        Group(
+            Repeat(
+                9,
+                i =>
+                    Cylinder(PostWidth / 2, .45f, isPlain ? 5 : 8)
+                        .At(0, i * .45f - 1.5f, 0)
+                        .Paint(i % 2 == 0 ? Chalk : Ink)
+            ),
+            Box(.3f, .72f, .72f, isPlain ? 0 : .12f).At(0, LampHeight, 0).Paint(Ink),
+            Box(.34f, .1f, .8f, isPlain ? 0 : .03f).At(.08f, LampHeight + .38f, 0).Paint(Yellow)
+        );
 
     private static Node Sparkle() =>
         new Node("Sparkle").With(

@@ -1,3 +1,4 @@
+using Zorvex.Content.Models.Props;
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Engine.Cameras;
 using Zorvex.Engine.Rendering;
@@ -16,18 +17,11 @@ public static class FinishArch
 
     private static readonly float[] FlagDistances = [-9, -4.5f, 4.5f, 9];
 
-    private static readonly Lazy<Mesh> Frame = new(() =>
-        Group(
-                Line(),
-                (Truss(Height + 1.5f).At(0, -1.5f, 0) + Box(.6f, 2.4f, .6f, .08f).At(0, -.3f, 0).Paint(Red))
-                    .At(HalfWidth, 0, 0)
-                    .Mirrored(),
-                Box(2 * HalfWidth + .8f, .6f, .5f, .08f).At(0, Height, 0).Paint(Red),
-                Box(2 * HalfWidth + .84f, .14f, .54f).At(0, Height, 0).Paint(Yellow),
-                Group(FlagDistances.Select(distance => Pole(FlagHeight).At(-HalfWidth, 0, distance)))
-            )
-            .ToMesh()
-    );
+    private static readonly Lazy<Mesh> Frame = new(() => FrameShape(isPlain: false).ToMesh("Finish arch"));
+    private static readonly Lazy<Mesh> PlainFrame = new(() => FrameShape(isPlain: true).ToMesh("Finish arch"));
+
+    /// <summary>The lattice of the masts goes plain once each bay of it is a couple of pixels.</summary>
+    private const float PlainBelowPixels = 2;
 
     private static readonly Lazy<Mesh> Banner = new(() => Chequers(12, 4, .4f).At(-2.4f, 0, 0).ToMesh());
     private static readonly Lazy<Mesh> FlagMesh = new(() => Chequers(6, 4, .25f).ToMesh());
@@ -48,10 +42,31 @@ public static class FinishArch
             .With(
                 CourseMarks.Gate(),
                 new Goal { Camera = camera, finishLineBanner = banner },
-                new Node("Arch").With(new MeshRenderer(Frame.Value, Finishes.Satin)),
+                new Node("Arch").With(
+                    Plainer.Pair(
+                        TrussWidth,
+                        PlainBelowPixels,
+                        new MeshRenderer(Frame.Value, Finishes.Satin),
+                        new MeshRenderer(PlainFrame.Value, Finishes.Satin)
+                    )
+                ),
                 Hanging("Banner", Banner.Value, banner).At(0, Height - .3f, 0),
                 new Node("GoalCamera") { IsActive = false }.With(camera)
             )
             .With(FlagDistances.Select(distance => Flag(FlagMesh.Value).At(-HalfWidth, FlagHeight - .1f, distance)));
     }
+
+    private static Shape FrameShape(bool isPlain) =>
+        Group(
+            Line(),
+            (
+                Truss(Height + 1.5f, isPlain).At(0, -1.5f, 0)
+                + Box(.6f, 2.4f, .6f, isPlain ? 0 : .08f).At(0, -.3f, 0).Paint(Red)
+            )
+                .At(HalfWidth, 0, 0)
+                .Mirrored(),
+            Box(2 * HalfWidth + .8f, .6f, .5f, isPlain ? 0 : .08f).At(0, Height, 0).Paint(Red),
+            Box(2 * HalfWidth + .84f, .14f, .54f).At(0, Height, 0).Paint(Yellow),
+            Group(FlagDistances.Select(distance => Pole(FlagHeight, isPlain).At(-HalfWidth, 0, distance)))
+        );
 }

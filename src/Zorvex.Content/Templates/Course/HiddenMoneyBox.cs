@@ -1,4 +1,5 @@
 using Zorvex.Content.Layouts.Kit;
+using Zorvex.Content.Models.Props;
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Engine.Animation;
 using Zorvex.Engine.Particles;
@@ -17,21 +18,10 @@ public static class HiddenMoneyBox
     private const uint Gold = 0xFFC61A;
     private const float HoverHeight = .9f;
 
-    private static readonly Lazy<Mesh> Strongbox = new(() =>
-    {
-        var coin =
-            Cylinder(.22f, .06f, 14, .02f).Paint(Gold).TurnX(90)
-            + Extrude(Outline.Star(5, .15f, .07f), .16f).Paint(0xFFF0A8);
-        var face = coin.At(0, 0, .35f) + Box(.12f, .76f, .12f, .03f).At(.32f, 0, .32f).Paint(Gold);
-        var rim = Box(.76f, .1f, .76f, .03f).Paint(Gold);
-        return Group(
-                Box(.7f, .7f, .7f).Paint(0x1F8FE8),
-                face.Around(Vector3.Up, 4),
-                rim.At(0, .34f, 0),
-                rim.At(0, -.34f, 0)
-            )
-            .ToMesh();
-    });
+    private const float CoinSize = .44f;
+
+    private static readonly Lazy<Mesh> Strongbox = new(() => StrongboxShape(isPlain: false).ToMesh("Strongbox"));
+    private static readonly Lazy<Mesh> PlainStrongbox = new(() => StrongboxShape(isPlain: true).ToMesh("Strongbox"));
 
     // Every box stands at the same world scale, which the level check holds them to; in metres it is as drawn.
     internal static Node Build(int index)
@@ -56,7 +46,14 @@ public static class HiddenMoneyBox
                     new Node("Look")
                         .At(0, HoverHeight, 0)
                         .With(
-                            new Node("Box").With(new MeshRenderer(Strongbox.Value, Finishes.Polished)),
+                            new Node("Box").With(
+                                Plainer.Pair(
+                                    CoinSize,
+                                    plainBelow: 8,
+                                    new MeshRenderer(Strongbox.Value, Finishes.Polished),
+                                    new MeshRenderer(PlainStrongbox.Value, Finishes.Polished)
+                                )
+                            ),
                             Glints(),
                             new Animator(Hovering())
                         )
@@ -68,6 +65,22 @@ public static class HiddenMoneyBox
             new TweenAnimator { sequences = [Motion.Sequence(TweenAnimator.Type.Hide, (look, vanish))] }
         );
         return root;
+    }
+
+    /// <summary>The box with its coins, its gold edges and its rims; plain, with fewer sides and square corners.</summary>
+    private static Shape StrongboxShape(bool isPlain)
+    {
+        var coin =
+            (isPlain ? Cylinder(CoinSize / 2, .06f, 8) : Cylinder(CoinSize / 2, .06f, 14, .02f)).Paint(Gold).TurnX(90)
+            + Extrude(Outline.Star(5, .15f, .07f), .16f).Paint(0xFFF0A8);
+        var face = coin.At(0, 0, .35f) + Box(.12f, .76f, .12f, isPlain ? 0 : .03f).At(.32f, 0, .32f).Paint(Gold);
+        var rim = Box(.76f, .1f, .76f, isPlain ? 0 : .03f).Paint(Gold);
+        return Group(
+            Box(.7f, .7f, .7f).Paint(0x1F8FE8),
+            face.Around(Vector3.Up, 4),
+            rim.At(0, .34f, 0),
+            rim.At(0, -.34f, 0)
+        );
     }
 
     private static AnimationClip Hovering() =>

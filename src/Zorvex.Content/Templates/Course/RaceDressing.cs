@@ -29,23 +29,25 @@ internal static class RaceDressing
     /// <summary>A chequered line painted across the ground.</summary>
     public static Shape Line() => Chequers(12, 3, .35f).At(-2.1f, .5f, 0).TwoSided().TurnX(90).At(0, .025f, 0);
 
-    /// <summary>A square lattice mast standing on the origin.</summary>
-    public static Shape Truss(float height)
+    /// <summary>The width of a <see cref="Truss"/>, which is also the height of each of its bays.</summary>
+    public const float TrussWidth = .36f;
+
+    /// <summary>A square lattice mast standing on the origin; plain, it is only its four corners.</summary>
+    public static Shape Truss(float height, bool isPlain = false)
     {
-        const float width = .36f;
-        int bays = (int)(height / width / 1.3f);
-        float half = width / 2;
-        var side =
-            Rod(new(half, 0, half), new(half, height, half), .03f, 5)
-            + Repeat(bays, i => Rod(Joint(i), Joint(i + 1), .016f, 3));
+        int bays = (int)(height / TrussWidth / 1.3f);
+        float half = TrussWidth / 2;
+        var corner = Rod(new(half, 0, half), new(half, height, half), .03f, isPlain ? 3 : 5);
+        var side = isPlain ? corner : corner + Repeat(bays, i => Rod(Joint(i), Joint(i + 1), .016f, 3));
         return side.Around(Vector3.Up, 4).Paint(Steel);
 
         Vector3 Joint(int i) => new(i % 2 == 0 ? half : -half, height * i / bays, half);
     }
 
     /// <summary>A pole that reaches below its origin, for ground that falls away beside the course.</summary>
-    public static Shape Pole(float height) =>
-        Rod(new(0, -1.5f, 0), new(0, height, 0), .04f, 6).Paint(Steel) + Sphere(.08f, 6).At(0, height, 0).Paint(Yellow);
+    public static Shape Pole(float height, bool isPlain = false) =>
+        Rod(new(0, -1.5f, 0), new(0, height, 0), .04f, isPlain ? 3 : 6).Paint(Steel)
+        + Sphere(.08f, isPlain ? 4 : 6).At(0, height, 0).Paint(Yellow);
 
     /// <summary>A cloth pinned where the slack is 0.</summary>
     public static Node Hanging(string name, Mesh mesh, Cloth cloth) =>

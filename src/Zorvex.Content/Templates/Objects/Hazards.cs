@@ -22,7 +22,8 @@ public static class Hazards
     /// <param name="rhythm">With one, they sink into the ground and shoot out again.</param>
     public static Node Spikes(float length, Rhythm? rhythm)
     {
-        var teeth = Model(SpikeRows, length, Finishes.Polished).With(Deadly(Zone(.15f, length - .15f, .45f)));
+        var teeth = Model(SpikeRows, length, SpikeWidth, plainBelow: 4, Finishes.Polished)
+            .With(Deadly(Zone(.15f, length - .15f, .45f)));
         var spikes =
             rhythm?.Swing(teeth, new Node("Sunk").At(0, -.8f, 0), Easing.EaseInOutExpo) ?? new Node().With(teeth);
         return spikes.With(Model(SpikeBed, length));
@@ -114,7 +115,7 @@ public static class Hazards
         arm.LocalEuler = swing;
         return rhythm
             .Swing(arm, new Node("End") { LocalEuler = -swing }.At(pivot))
-            .With(Model(Gallows, (swingsAlong ? 3f : 6f, pivot.Y)));
+            .With(Latticed(Gallows, (swingsAlong ? 3f : 6f, pivot.Y)));
     }
 
     public static Node Crusher(Rhythm rhythm)
@@ -122,15 +123,15 @@ public static class Hazards
         var block = Model(CrusherBlock).At(0, CrusherStroke, 0).With(Deadly(Zone(-1.1f, 1.1f, 1.5f, width: 2.4f)));
         var crusher = rhythm
             .Swing(block, new Node("Down"), Easing.EaseInQuint)
-            .With(Model(Gallows, (2.6f, 7f)), Model(CrusherCylinder));
+            .With(Latticed(Gallows, (2.6f, 7f)), Model(CrusherCylinder));
         crusher.Require<MovingPlatform>().MovingClip = SoundEffects.PlatformLoop;
         return crusher;
     }
 
     /// <summary>A mast on the left with a boom over the ridden line, which keeps the camera's side clear.</summary>
-    internal static Shape Gallows((float Reach, float Height) size) =>
+    internal static Shape Gallows((float Reach, float Height) size, bool isPlain) =>
         Group(
-            Mast(-3, size.Height + .5f).At(-size.Reach, 0, 0),
+            Mast(-3, size.Height + .5f, isPlain).At(-size.Reach, 0, 0),
             Stripes(.4f, .4f, size.Reach + 1).TurnY(90).At(-size.Reach / 2, size.Height + .2f, 0),
             Beam(new(-size.Reach, size.Height - 1.6f, 0), new(1.6f - size.Reach, size.Height, 0), .16f, .16f)
                 .Paint(Iron),
@@ -163,10 +164,16 @@ public static class Hazards
             Torus(.55f, .07f, 10, 4).At(0, .1f, 0).Paint(Iron)
         );
 
-    private static Shape SpikeRows(float length)
+    private const float SpikeWidth = .26f;
+
+    /// <summary>Rows of spikes with red tips; plain, each has three sides.</summary>
+    private static Shape SpikeRows(float length, bool isPlain)
     {
         int rows = Math.Max((int)(length / .45f), 1);
-        var spike = Cone(.13f, .4f, 5, topRadius: .055f).Paint(Steel) + Cone(.055f, .28f, 5).At(0, .4f, 0).Paint(Red);
+        int sides = isPlain ? 3 : 5;
+        var spike =
+            Cone(SpikeWidth / 2, .4f, sides, topRadius: .055f).Paint(Steel)
+            + Cone(.055f, .28f, sides).At(0, .4f, 0).Paint(Red);
         return Repeat(rows, i => spike.At(i % 2 * .25f - .9f, 0, (i + .5f) * length / rows).Row(4, new(.52f, 0, 0)));
     }
 

@@ -38,7 +38,7 @@ public static class Machines
             car,
             Chock(car, length, shaft),
             new Node("Arrived").At(car.LocalPosition + Vector3.Up * rise).Into(out var arrived),
-            Model(LiftTower, (length, MathF.Min(rise, 0) - 4, top)),
+            Latticed(LiftTower, (length, MathF.Min(rise, 0) - 4, top)),
             Buffer(wallTop - wallFoot).At(0, wallFoot, length - Play),
             Zone(2.6f, length + 3, MathF.Abs(rise) + 5, floor: MathF.Min(rise, 0)),
             LiftView(length, rise),
@@ -196,7 +196,7 @@ public static class Machines
         return new Node().With(
             leaf,
             new Node("Down").At(0, 0, gap).Into(out var down),
-            Model(Hazards.Gallows, (2.4f, gap)).At(0, 0, gap + 1),
+            Latticed(Hazards.Gallows, (2.4f, gap)).At(0, 0, gap + 1),
             new Node("Pulley").At(-1.4f, gap, gap + 1).Into(out var pulley),
             Cable(pulley, eye),
             Powered(
@@ -219,7 +219,7 @@ public static class Machines
         return new Node().With(
             grille,
             new Node("Open").At(0, height, 0).Into(out var open),
-            Model(Hazards.Gallows, (2f, 2 * height)),
+            Latticed(Hazards.Gallows, (2f, 2 * height)),
             new DisableColliderTemporarily { disableCollider = grille.Get<Collider>(), disableThis = grille },
             Powered(
                 new MovingPlatform
@@ -284,10 +284,10 @@ public static class Machines
 
     private static Shape Padding(float height) => Stripes(DeckWidth - .3f, .2f, height).TurnX(90).At(0, height / 2, 0);
 
-    private static Shape LiftTower((float Length, float Foot, float Top) size) =>
+    private static Shape LiftTower((float Length, float Foot, float Top) size, bool isPlain) =>
         Group(
             (
-                Mast(size.Foot, size.Top + .3f).At(-2, 0, 0)
+                Mast(size.Foot, size.Top + .3f, isPlain).At(-2, 0, 0)
                 + Cylinder(.35f, .14f, 10).TurnX(90).At(-1.65f, size.Top, -.07f).Paint(Ink)
             )
                 .At(0, 0, .8f)

@@ -106,7 +106,7 @@ public static class Rocks
             boulder,
             aim,
             axle,
-            Model(Hazards.Gallows, (radius + 1.5f, HeadRoom + 2 * radius - .1f)),
+            Latticed(Hazards.Gallows, (radius + 1.5f, HeadRoom + 2 * radius - .1f)),
             new Node(TriggerName).With(Tripwire(), Relay(), Signal([latch]))
         );
     }

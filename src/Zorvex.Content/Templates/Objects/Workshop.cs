@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Zorvex.Content.Models.Props;
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Content.Templates.Course;
 using Zorvex.Engine.Audio;
@@ -28,6 +29,33 @@ internal static class Workshop
 
     public static Node Model<TSize>(Func<TSize, Shape> draw, TSize size, Material? finish = null) =>
         new Node("Model").With(new MeshRenderer(MeshOf(draw, size), finish ?? Finishes.Satin));
+
+    /// <summary>
+    /// A drawing in two versions, the plain one of which stands in once a piece of it, in the drawing's metres, is so
+    /// many pixels high.
+    /// </summary>
+    public static Node Model<TSize>(
+        Func<TSize, bool, Shape> draw,
+        TSize size,
+        float pieceSize,
+        float plainBelow,
+        Material? finish = null
+    )
+    {
+        Mesh MeshOf(bool isPlain) => Meshes.GetOrAdd((draw, size, isPlain), _ => draw(size, isPlain).ToMesh());
+        return new Node("Model").With(
+            Plainer.Pair(
+                pieceSize,
+                plainBelow,
+                new MeshRenderer(MeshOf(isPlain: false), finish ?? Finishes.Satin),
+                new MeshRenderer(MeshOf(isPlain: true), finish ?? Finishes.Satin)
+            )
+        );
+    }
+
+    /// <summary>A drawing with lattice masts, whose masts are bare corners once each bay is a couple of pixels.</summary>
+    public static Node Latticed<TSize>(Func<TSize, bool, Shape> draw, TSize size) =>
+        Model(draw, size, RaceDressing.TrussWidth * MastScale, plainBelow: 2);
 
     public static Node Model(Func<Shape> draw, Material? finish = null) =>
         new Node("Model").With(new MeshRenderer(Meshes.GetOrAdd(draw, _ => draw().ToMesh()), finish ?? Finishes.Satin));
@@ -150,9 +178,11 @@ internal static class Workshop
     public static Shape Chevron(float width) =>
         Polygon(Outline.Of(-.5f, -.25f, 0, .08f, .5f, -.25f, .5f, -.02f, 0, .31f, -.5f, -.02f)).Scale(width).TwoSided();
 
-    /// <summary>A lattice mast from one height to another.</summary>
-    public static Shape Mast(float from, float to) =>
-        RaceDressing.Truss((to - from) / 1.6f).Scale(1.6f).At(0, from, 0).Paint(Paints.Yellow);
+    private const float MastScale = 1.6f;
+
+    /// <summary>A lattice mast from one height to another; plain, it is only its four corners.</summary>
+    public static Shape Mast(float from, float to, bool isPlain = false) =>
+        RaceDressing.Truss((to - from) / MastScale, isPlain).Scale(MastScale).At(0, from, 0).Paint(Paints.Yellow);
 
     /// <summary>A steel deck with striped sides, centred under its origin.</summary>
     public static Node Deck(float length) =>

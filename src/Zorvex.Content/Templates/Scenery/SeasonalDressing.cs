@@ -12,7 +12,7 @@ namespace Zorvex.Content.Templates.Scenery;
 public static class SeasonalDressing
 {
     private static readonly Template Flowers = Piece("Flowers", Festive.Flowers);
-    private static readonly Template Tree = Piece("Christmas tree", Festive.ChristmasTree);
+    private static readonly Template Tree = new("Christmas tree", BuildTree);
     private static readonly Template Eggs = Piece("Easter eggs", Festive.Eggs);
     private static readonly Template Pumpkins = Piece("Jack-o'-lanterns", Festive.Pumpkins, Festive.PumpkinFaces);
     private static readonly Template Lanterns = new("Red lanterns", BuildLanterns);
@@ -20,6 +20,15 @@ public static class SeasonalDressing
     private static readonly Template Balloons = Piece("Balloons", Festive.Balloons);
     private static readonly Template Harvest = Piece("Harvest sheaf", Festive.Harvest);
     private static readonly Template Ofrenda = Piece("Ofrenda", Festive.Ofrenda, Festive.Flames);
+
+    private static readonly Lazy<Mesh> TreeMesh = new(() => Festive.ChristmasTree().ToMesh("Christmas tree"));
+    private static readonly Lazy<Mesh> PlainTreeMesh = new(() =>
+        Festive.ChristmasTree(isPlain: true).ToMesh("Christmas tree")
+    );
+    private static readonly Lazy<Mesh> TrimmingsMesh = new(() => Festive.Trimmings().ToMesh("Trimmings"));
+    private static readonly Lazy<Mesh> PlainTrimmingsMesh = new(() =>
+        Festive.Trimmings(isPlain: true).ToMesh("Trimmings")
+    );
 
     private static readonly Lazy<Mesh> LanternFrame = new(() => Festive.LanternFrame().ToMesh("Lantern frame"));
     private static readonly Lazy<Mesh> LanternMesh = new(() => Festive.Lantern().ToMesh("Lantern"));
@@ -47,6 +56,16 @@ public static class SeasonalDressing
 
     private static readonly Lazy<Mesh> RibbonMesh = new(() => Festive.Ribbon().ToMesh("Ribbon"));
     private static readonly Lazy<Mesh> LightsMesh = new(() => Festive.FairyLights().ToMesh("Fairy lights"));
+    private static readonly Lazy<Mesh> PlainLightsMesh = new(() =>
+        Festive.FairyLights(isPlain: true).ToMesh("Fairy lights")
+    );
+
+    /// <summary>The pixels high, on a screen 720 high, below which a bulb or a bauble goes plain, and then goes.</summary>
+    private const float PlainBelow = 4;
+    private const float GoneBelow = 0.8f;
+
+    /// <summary>The pixels high below which a planter's dressing, tree and all, is left out.</summary>
+    private const float DressingGoneBelow = 3;
 
     /// <summary>The festivals of the dark evenings, for which the planter is strung with lights.</summary>
     private static readonly SeasonalEvent[] LitEvents =
@@ -62,10 +81,11 @@ public static class SeasonalDressing
         var ribbon = new MeshRenderer(RibbonMesh.Value, Ribbons[0]) { CastsShadows = false };
         var seasons = Enum.GetValues<SeasonalEvent>();
         var lights = new Node("Fairy lights").With(
-            new MeshRenderer(LightsMesh.Value, Finishes.Glowing) { CastsShadows = false }
+            Dwindling(LightsMesh.Value, PlainLightsMesh.Value, Finishes.Glowing, Festive.BulbSize)
         );
         return new Node("Seasonal dressing").With(
             new SetLevelToEvent(),
+            Plainer.GoneBelow(Festive.DressingHeight, pixels: DressingGoneBelow),
             new Node("Ribbon").With(ribbon),
             lights,
             new DEPRECATED_ActivateDuringEvent
@@ -126,6 +146,30 @@ public static class SeasonalDressing
                     )
         );
     }
+
+    private static Node BuildTree() =>
+        new Node("Christmas tree")
+            .At(0, Festive.SoilHeight, 0)
+            .With([
+                .. Plainer.Pair(
+                    Festive.DressingHeight,
+                    plainBelow: 20,
+                    new MeshRenderer(TreeMesh.Value, Finishes.Matt),
+                    new MeshRenderer(PlainTreeMesh.Value, Finishes.Matt),
+                    DressingGoneBelow
+                ),
+                .. Dwindling(TrimmingsMesh.Value, PlainTrimmingsMesh.Value, Finishes.Matt, Festive.BaubleSize),
+            ]);
+
+    /// <summary>Parts too small to throw a shadow that anyone would see.</summary>
+    private static Node[] Dwindling(Mesh detailed, Mesh plain, Material material, float partSize) =>
+        Plainer.Pair(
+            partSize,
+            PlainBelow,
+            new MeshRenderer(detailed, material) { CastsShadows = false },
+            new MeshRenderer(plain, material) { CastsShadows = false },
+            GoneBelow
+        );
 
     // The lanterns turn slowly in the breeze.
     private static Node BuildLanterns()

@@ -1,3 +1,4 @@
+using Zorvex.Content.Models.Props;
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Content.Sounds;
 using Zorvex.Engine.Physics;
@@ -37,35 +38,40 @@ public static class Trains
     private static readonly Material Grass = new("Grass bank") { Color = Hex(0x6E9B45) };
     private static readonly Material Rocks = new("Rock bank") { Color = Hex(0x8A7B6E) };
 
-    private static readonly Lazy<Mesh> LocomotiveMesh = new(() =>
+    private static readonly Lazy<Mesh> LocomotiveMesh = new(() => LocomotiveMeshOf(isPlain: false));
+    private static readonly Lazy<Mesh> PlainLocomotiveMesh = new(() => LocomotiveMeshOf(isPlain: true));
+    private static readonly Lazy<Mesh> FlatcarMesh = new(() => FlatcarMeshOf(isPlain: false));
+    private static readonly Lazy<Mesh> PlainFlatcarMesh = new(() => FlatcarMeshOf(isPlain: true));
+    private static readonly Lazy<Mesh> HopperMesh = new(() => HopperMeshOf(isPlain: false));
+    private static readonly Lazy<Mesh> PlainHopperMesh = new(() => HopperMeshOf(isPlain: true));
+
+    private static Mesh LocomotiveMeshOf(bool isPlain) =>
         (
-            Chassis(17, 0x2B2D31)
-            + Box(2.7f, 2.3f, 11.4f, bevel: 0.12f).At(0, DeckHeight + 1.15f, -10.6f).Paint(0xC8372D)
+            Chassis(17, 0x2B2D31, isPlain)
+            + Box(2.7f, 2.3f, 11.4f, bevel: isPlain ? 0 : 0.12f).At(0, DeckHeight + 1.15f, -10.6f).Paint(0xC8372D)
             + Box(2.75f, 0.35f, 11.5f).At(0, DeckHeight + 0.9f, -10.6f).Paint(0xF2C230)
-            + Box(3, 3.1f, 3.8f, bevel: 0.15f).At(0, DeckHeight + 1.55f, -2.6f).Paint(0xC8372D)
+            + Box(3, 3.1f, 3.8f, bevel: isPlain ? 0 : 0.15f).At(0, DeckHeight + 1.55f, -2.6f).Paint(0xC8372D)
             + Box(3.1f, 0.25f, 4).At(0, DeckHeight + 3.2f, -2.6f).Paint(0x3A3C40)
             + Box(2.5f, 0.9f, 0.1f).At(0, DeckHeight + 2.3f, -0.68f).Paint(0x20303C)
             + Box(0.1f, 0.8f, 1.6f).At(1.51f, DeckHeight + 2.3f, -2.4f).Paint(0x20303C).Mirrored()
             + Box(0.9f, 0.5f, 0.9f).At(0, DeckHeight + 2.55f, -7).Paint(0x3A3C40)
             + Box(2.9f, 0.3f, 0.3f).At(0, DeckHeight + 0.2f, -0.2f).Paint(0xF2C230)
-        ).ToMesh("Freight locomotive")
-    );
+        ).ToMesh("Freight locomotive");
 
-    private static readonly Lazy<Mesh> FlatcarMesh = new(() =>
+    private static Mesh FlatcarMeshOf(bool isPlain) =>
         (
-            Chassis(14, 0x4A3A2E)
+            Chassis(14, 0x4A3A2E, isPlain)
             + Box(0.12f, 0.6f, 0.12f)
                 .At(1.35f, DeckHeight + 0.5f, -2)
                 .Row(4, Vector3.Back * 3.3f)
                 .Paint(0x4A3A2E)
                 .Mirrored()
-        ).ToMesh("Flat wagon")
-    );
+        ).ToMesh("Flat wagon");
 
-    private static readonly Lazy<Mesh> HopperMesh = new(() =>
+    private static Mesh HopperMeshOf(bool isPlain) =>
         (
-            Chassis(12, 0x3B3F45)
-            + Box(3, 2.6f, 10.6f, bevel: 0.08f).At(0, DeckHeight + 1.5f, -6).Paint(0x5C6B4A)
+            Chassis(12, 0x3B3F45, isPlain)
+            + Box(3, 2.6f, 10.6f, bevel: isPlain ? 0 : 0.08f).At(0, DeckHeight + 1.5f, -6).Paint(0x5C6B4A)
             + Box(3.05f, 0.15f, 10.7f).At(0, DeckHeight + 2.75f, -6).Paint(0x3B3F45)
             + Box(0.12f, 2.6f, 0.12f)
                 .At(1.52f, DeckHeight + 1.5f, -1.5f)
@@ -73,19 +79,23 @@ public static class Trains
                 .Paint(0x3B3F45)
                 .Mirrored()
             + Box(2.6f, 0.3f, 10).At(0, DeckHeight + 2.7f, -6).Paint(0x2A2520)
-        ).ToMesh("Hopper wagon")
-    );
+        ).ToMesh("Hopper wagon");
 
-    private static readonly Lazy<Mesh> TankerMesh = new(() =>
-        (
-            Chassis(13, 0x2B2D31)
-            + Cylinder(1.35f, 11.4f, sides: 12).TurnX(90).At(0, DeckHeight + 1.45f, -12.2f).Paint(0xE9E4DA)
-            + Sphere(1.35f, 10).Scale(1, 1, 0.3f).At(0, DeckHeight + 1.45f, -0.8f).Paint(0xE9E4DA)
-            + Sphere(1.35f, 10).Scale(1, 1, 0.3f).At(0, DeckHeight + 1.45f, -12.2f).Paint(0xE9E4DA)
+    private static readonly Lazy<Mesh> TankerMesh = new(() => TankerMeshOf(isPlain: false));
+    private static readonly Lazy<Mesh> PlainTankerMesh = new(() => TankerMeshOf(isPlain: true));
+
+    private static Mesh TankerMeshOf(bool isPlain)
+    {
+        int sides = isPlain ? 8 : 12;
+        return (
+            Chassis(13, 0x2B2D31, isPlain)
+            + Cylinder(1.35f, 11.4f, sides).TurnX(90).At(0, DeckHeight + 1.45f, -12.2f).Paint(0xE9E4DA)
+            + Sphere(1.35f, sides - 2).Scale(1, 1, 0.3f).At(0, DeckHeight + 1.45f, -0.8f).Paint(0xE9E4DA)
+            + Sphere(1.35f, sides - 2).Scale(1, 1, 0.3f).At(0, DeckHeight + 1.45f, -12.2f).Paint(0xE9E4DA)
             + Box(2.8f, 0.4f, 11.6f).At(0, DeckHeight + 1.45f, -6.5f).Paint(0x2F6FB0)
-            + Cylinder(0.45f, 0.4f).At(0, DeckHeight + 2.7f, -6.5f).Paint(0x3A3C40)
-        ).ToMesh("Tank wagon")
-    );
+            + Cylinder(0.45f, 0.4f, sides).At(0, DeckHeight + 2.7f, -6.5f).Paint(0x3A3C40)
+        ).ToMesh("Tank wagon");
+    }
 
     private static readonly Lazy<Mesh> ContainerMesh = new(() =>
         (
@@ -113,10 +123,13 @@ public static class Trains
             .ToMesh("Train logs")
     );
 
-    public static readonly Template Locomotive = new("Freight locomotive", () => Car(LocomotiveMesh.Value));
-    public static readonly Template Flatcar = new("Flat wagon", () => Car(FlatcarMesh.Value));
-    public static readonly Template Hopper = new("Hopper wagon", () => Car(HopperMesh.Value));
-    public static readonly Template Tanker = new("Tank wagon", () => Car(TankerMesh.Value));
+    public static readonly Template Locomotive = new(
+        "Freight locomotive",
+        () => Car(LocomotiveMesh.Value, PlainLocomotiveMesh.Value)
+    );
+    public static readonly Template Flatcar = new("Flat wagon", () => Car(FlatcarMesh.Value, PlainFlatcarMesh.Value));
+    public static readonly Template Hopper = new("Hopper wagon", () => Car(HopperMesh.Value, PlainHopperMesh.Value));
+    public static readonly Template Tanker = new("Tank wagon", () => Car(TankerMesh.Value, PlainTankerMesh.Value));
     public static readonly Template CoasterFront = new("Coaster front car", () => Car(CoasterMesh(front: true)));
     public static readonly Template CoasterCar = new("Coaster car", () => Car(CoasterMesh(front: false)));
 
@@ -163,14 +176,15 @@ public static class Trains
         return body.ToMesh(front ? "Coaster front car" : "Coaster car");
     }
 
-    /// <summary>The frame, buffers and bogies of a freight car, from its front coupling back.</summary>
-    private static Shape Chassis(float length, uint frame)
+    /// <summary>The frame, buffers and bogies of a freight car, from its front coupling back; plain, with plainer wheels.</summary>
+    private static Shape Chassis(float length, uint frame, bool isPlain)
     {
+        var wheel = Cylinder(WheelRadius, 0.14f, sides: isPlain ? 6 : 8).TurnZ(90).Paint(0x6E7178);
         var bogie =
             Box(1.1f, 0.45f, 2.8f).At(0, WheelRadius + 0.15f, 0).Paint(0x1E1F22)
             + Box(0.12f, 0.35f, 2.6f).At(1, WheelRadius + 0.05f, 0).Paint(0x2B2D31).Mirrored()
-            + Cylinder(WheelRadius, 0.14f, sides: 8).TurnZ(90).At(0.82f, WheelRadius, 0.8f).Paint(0x6E7178).Mirrored()
-            + Cylinder(WheelRadius, 0.14f, sides: 8).TurnZ(90).At(0.82f, WheelRadius, -0.8f).Paint(0x6E7178).Mirrored();
+            + wheel.At(0.82f, WheelRadius, 0.8f).Mirrored()
+            + wheel.At(0.82f, WheelRadius, -0.8f).Mirrored();
         return Box(2.9f, 0.45f, length - 0.4f).At(0, DeckHeight - 0.2f, -length / 2).Paint(frame)
             + bogie.At(0, 0, -2.4f)
             + bogie.At(0, 0, 2.4f - length)
@@ -186,6 +200,24 @@ public static class Trains
             new MeshRenderer(mesh, Finishes.Satin),
             new BoxCollider { Center = bounds.Center, Size = bounds.Size }
         );
+    }
+
+    /// <summary>A freight car that goes plain once its wheels are a few pixels across.</summary>
+    private static Node Car(Mesh mesh, Mesh plain)
+    {
+        var bounds = Bounds.Around(mesh.Positions);
+        var car = new Node(mesh.Name) { Tag = Tags.Train }
+            .With(
+                Plainer.Pair(
+                    2 * WheelRadius,
+                    plainBelow: 6,
+                    new MeshRenderer(mesh, Finishes.Satin),
+                    new MeshRenderer(plain, Finishes.Satin)
+                )
+            )
+            .With(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
+        car.SetLayerRecursively(Layers.Train);
+        return car;
     }
 
     private static Node Cargo(Mesh mesh) =>
