@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Threading;
 using Jitter2;
 using Jitter2.Collision;
 
@@ -20,13 +19,10 @@ internal static class SolverWarmUp
         [typeof(ConvexShape), typeof(Triangle)],
     ];
 
-    private static int _hasBegun;
+    /// <summary>Compiled code serves every game in the process, so the work is done once.</summary>
+    private static readonly Lazy<Task> Compiling = new(() => Task.Run(Prepare));
 
-    public static void Begin()
-    {
-        if (Interlocked.Exchange(ref _hasBegun, 1) == 0)
-            ThreadPool.UnsafeQueueUserWorkItem(_ => Prepare(), null);
-    }
+    public static void Begin() => _ = Compiling.Value;
 
     private static void Prepare()
     {
