@@ -24,6 +24,7 @@ public sealed partial class PhysicsWorld : Service<PhysicsWorld>, IDisposable
 
     public PhysicsWorld()
     {
+        SolverWarmUp.Begin();
         _contacts = new ContactTracker(Solver, _grid, Layers);
         _touches = new TouchTracker(_grid, Layers);
         Runtime.On(FramePhase.BeforePhysics, BeginFrame);

@@ -18,6 +18,8 @@ public sealed class Stage : Service<Stage>
     private readonly List<Renderer> _renderers = [];
     private readonly List<Renderer> _loose = [];
     private readonly StaticBatcher _batcher = new();
+    private bool _isEverythingAsked;
+    private bool _showsEverything;
 
     public Quality Quality { get; set; } = Quality.WideShadows;
     public Atmosphere Atmosphere { get; } = new();
@@ -49,10 +51,21 @@ public sealed class Stage : Service<Stage>
     /// <summary>Tells what is shaped anew for every picture whether that has been done yet.</summary>
     internal int PictureCount { get; private set; }
 
+    /// <summary>
+    /// Has the views of the next picture take in all that their layers hold, out of sight or not. Meant for a picture
+    /// that nobody sees, such as one behind the loading screen, so that the graphics card has the whole level ready,
+    /// with every shader that it needs, before the ride.
+    /// </summary>
+    public void ShowEverythingInNextPicture() => _isEverythingAsked = true;
+
+    /// <summary>Whether the views of this picture take in everything: it is drawn only to make the level ready.</summary>
+    public bool ShowsEverything => _showsEverything;
+
     /// <summary>Takes stock of what has changed. Comes once before all the views of one moment are collected.</summary>
     public void BeginPicture()
     {
         PictureCount++;
+        (_showsEverything, _isEverythingAsked) = (_isEverythingAsked, false);
         _loose.Clear();
         foreach (var renderer in _renderers)
             if (renderer is not MeshRenderer mesh || !_batcher.Hold(mesh))
@@ -62,15 +75,16 @@ public sealed class Stage : Service<Stage>
     /// <summary>Fills a list with what a view shows, in the order in which to draw it.</summary>
     public void Collect(in View view, DrawList list)
     {
+        var seen = _showsEverything ? view.TakingEverything() : view;
         list.Clear();
-        _batcher.Collect(view, list);
+        _batcher.Collect(seen, list);
         foreach (var renderer in _loose)
         {
-            if (!IsIn(view, renderer, out var bounds))
+            if (!IsIn(seen, renderer, out var bounds))
                 continue;
 
-            (list.Distance, list.Bounds) = (Vector3.Distance(bounds.Center, view.Eye), bounds);
-            renderer.Submit(view, list);
+            (list.Distance, list.Bounds) = (Vector3.Distance(bounds.Center, seen.Eye), bounds);
+            renderer.Submit(seen, list);
         }
         list.Sort();
     }

@@ -9,7 +9,11 @@ namespace Zorvex.Engine.Rendering;
 /// </summary>
 public class Texture(string name, int width, int height, Func<byte[]> paint)
 {
+    /// <summary>How many of the latest changes are remembered row by row; the renderer sends older ones whole.</summary>
+    private const int RememberedChanges = 64;
+
     private readonly Lazy<byte[]> _pixels = new(paint);
+    private (int Top, int Bottom)[]? _changedRows;
 
     public static Texture White { get; } = new("White", 1, 1, () => [255, 255, 255, 255]);
 
@@ -30,7 +34,30 @@ public class Texture(string name, int width, int height, Func<byte[]> paint)
     public static Texture Shaded(string name, int width, int height, Func<Vector2, Color> shade) =>
         new(name, width, height, () => Shade(width, height, shade));
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => MarkChanged(0, height);
+
+    /// <summary>Tells the renderer that only these rows were written to, so that it need send only those.</summary>
+    public void MarkChanged(int top, int rows)
+    {
+        Version++;
+        _changedRows ??= new (int, int)[RememberedChanges];
+        _changedRows[Version % RememberedChanges] = (top, top + rows);
+    }
+
+    /// <summary>The first row and the number of rows that hold every change made after a version.</summary>
+    public (int Top, int Rows) RowsChangedSince(int version)
+    {
+        if (_changedRows is null || version < Version - RememberedChanges)
+            return (0, height);
+
+        var (top, bottom) = (height, 0);
+        for (int later = version + 1; later <= Version; later++)
+        {
+            var changed = _changedRows[later % RememberedChanges];
+            (top, bottom) = (Math.Min(top, changed.Top), Math.Max(bottom, changed.Bottom));
+        }
+        return top < bottom ? (top, bottom - top) : (0, 0);
+    }
 
     public byte[] ToPng()
     {

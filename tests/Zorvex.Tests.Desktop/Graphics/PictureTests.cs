@@ -218,6 +218,47 @@ public sealed class PictureTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_texture_written_to_row_by_row_shows_every_change()
+    {
+        const int Side = 16;
+        var pixels = new byte[Side * Side * 4];
+        var texture = new Texture("Rows", Side, Side, () => pixels) { HasMipmaps = false };
+        Poster(new Material { Texture = texture, IsLit = false });
+        Paint(0, Side, Green);
+        var before = Take();
+
+        // Two changes before the next picture, both in the upper half.
+        Paint(2, 4, Red);
+        Paint(8, 2, Blue);
+        var first = Take();
+
+        // More changes than are remembered one by one.
+        for (int change = 0; change < 80; change++)
+            Paint(change % Side, 1, change % Side < Side / 2 ? Blue : Red);
+        var second = Take();
+
+        Assert.Equal((Green, Green), (before.ColorAt(0.5f, 0.3f), before.ColorAt(0.5f, 0.7f)));
+        Assert.Equal(
+            (Green, Red, Blue, Green),
+            (
+                first.ColorAt(0.5f, 0.28f),
+                first.ColorAt(0.5f, 0.375f),
+                first.ColorAt(0.5f, 0.53f),
+                first.ColorAt(0.5f, 0.7f)
+            )
+        );
+        Assert.Equal((Blue, Red), (second.ColorAt(0.5f, 0.3f), second.ColorAt(0.5f, 0.7f)));
+
+        void Paint(int top, int rows, Color color)
+        {
+            var rgba = BitConverter.GetBytes(color.ToRgba());
+            for (int i = top * Side * 4; i < (top + rows) * Side * 4; i++)
+                pixels[i] = rgba[i % 4];
+            texture.MarkChanged(top, rows);
+        }
+    }
+
     /// <summary>A square that fills the middle half of the picture.</summary>
     private Node Poster(Material material) => _game.Add(Shape.Quad(2, 2).ToNode("Poster", material).At(0, 0, 2));
 

@@ -57,6 +57,23 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_readies_the_level_takes_in_what_is_out_of_view_once_but_nothing_hidden()
+    {
+        Plank(0, -30);
+        Plank(0, 600);
+        Plank(1, 10).IsEnabled = false;
+        Plank(2, 10).Node.Layer = 5;
+        _stage.Camera.CullingMask = LayerMask.AllBut(5);
+        Assert.Equal(0, PlanksDrawn());
+
+        Stage.Instance.ShowEverythingInNextPicture();
+
+        Assert.Equal((2, 0), (PlanksDrawn(), PlanksDrawn()));
+
+        int PlanksDrawn() => _stage.Look().Sum(draw => draw.Geometry is StaticBatch batch ? batch.Members.Count : 1);
+    }
+
+    [Fact]
     public void Solid_things_come_first_and_see_through_ones_by_order_then_from_far_to_near()
     {
         _stage.Put(new MeshRenderer(_square, Glass("on top")) { SortingOrder = 1 }, 0, 50);

@@ -28,7 +28,12 @@ internal sealed class GpuTexture(GL gl, bool isSoftware) : IDisposable
         if (_version is null)
             _handle = gl.GenTexture();
         gl.BindTextureAt(unit, _handle);
-        if (_version != texture.Version)
+        if (_version == texture.Version)
+            return;
+
+        if (_version is { } sent && texture.RowsChangedSince(sent) is var (top, rows) && rows < texture.Height)
+            UploadRows(texture, top, rows);
+        else
             Upload(texture);
     }
 
@@ -36,6 +41,27 @@ internal sealed class GpuTexture(GL gl, bool isSoftware) : IDisposable
     {
         _frameBuffer?.Dispose();
         gl.DeleteTexture(_handle);
+    }
+
+    /// <summary>Sends only the rows that changed: a texture that is filled bit by bit, such as the interface's
+    /// atlas, would otherwise go across whole for every word that it learns.</summary>
+    private void UploadRows(Texture texture, int top, int rows)
+    {
+        _version = texture.Version;
+        int rowBytes = texture.Width * 4;
+        gl.TexSubImage2D<byte>(
+            TextureTarget.Texture2D,
+            0,
+            0,
+            top,
+            (uint)texture.Width,
+            (uint)rows,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            texture.Pixels.AsSpan(top * rowBytes, rows * rowBytes)
+        );
+        if (texture.HasMipmaps)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
     private void Upload(Texture texture)

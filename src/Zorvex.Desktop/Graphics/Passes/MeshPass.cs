@@ -58,10 +58,14 @@ internal sealed class MeshPass(GraphicsCard card)
 
     /// <summary>
     /// Takes shadows away from a draw that lies wholly beside the shadow map, where they fade to nothing: sampling the
-    /// map is a large share of the cost of a pixel on a software renderer.
+    /// map is a large share of the cost of a pixel on a software renderer. A picture that only makes the level ready
+    /// keeps them, so that what is far off now has its shaded variant ready for when the rider comes near.
     /// </summary>
     private static Features OfferedTo(in Draw draw, Features offered, Frustum? shadowSquare) =>
-        shadowSquare is { } square && (offered & Features.Shadowed) != 0 && !square.TouchesSides(draw.Bounds)
+        shadowSquare is { } square
+        && (offered & Features.Shadowed) != 0
+        && !square.TouchesSides(draw.Bounds)
+        && !Stage.Instance.ShowsEverything
             ? offered & ~Features.Shadowed
             : offered;
 

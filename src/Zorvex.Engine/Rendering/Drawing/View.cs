@@ -12,6 +12,7 @@ public readonly struct View
 
     private readonly float _viewHeightPerMetre;
     private readonly LayerMask _layers;
+    private readonly bool _takesEverything;
 
     public View(Camera camera, float aspect)
     {
@@ -32,6 +33,12 @@ public readonly struct View
         IsForShadows = true;
         ViewProjection = viewProjection;
         Frustum = new Frustum(viewProjection);
+    }
+
+    private View(in View view, bool takesEverything)
+    {
+        this = view;
+        _takesEverything = takesEverything;
     }
 
     /// <summary>Where the camera is, in the sun's view too: detail depends on the distance from the viewer.</summary>
@@ -59,6 +66,9 @@ public readonly struct View
         );
     }
 
+    /// <summary>This view, taking in all that its layers hold, out of sight or not: for a picture that nobody sees.</summary>
+    internal View TakingEverything() => new(this, takesEverything: true);
+
     /// <summary>The share of the picture's height that something of a size fills at a distance.</summary>
     public float ScreenHeightOf(float size, float distance) => size / (distance * _viewHeightPerMetre);
 
@@ -67,7 +77,8 @@ public readonly struct View
 
     /// <summary>Whether a box is in view and the largest thing in it big enough to matter.</summary>
     internal bool Shows(in Bounds box, float largestSize) =>
-        Frustum.Touches(box)
-        && ScreenHeightOf(largestSize, Vector3.Distance(box.ClosestPoint(Eye), Eye))
-            >= (IsForShadows ? SmallestShadow : SmallestShown);
+        _takesEverything
+        || Frustum.Touches(box)
+            && ScreenHeightOf(largestSize, Vector3.Distance(box.ClosestPoint(Eye), Eye))
+                >= (IsForShadows ? SmallestShadow : SmallestShown);
 }

@@ -26,6 +26,7 @@ internal sealed class AtlasPage
     {
         _shelves.Clear();
         Array.Clear(_pixels);
+        _texture.MarkChanged();
     }
 
     public AtlasRegion? TryAdd(int width, int height, Action<SKCanvas> draw)
@@ -38,7 +39,7 @@ internal sealed class AtlasPage
         nint corner = Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, (top * Side + left) * BytesPerPixel);
         using (var surface = SKSurface.Create(format, corner, Side * BytesPerPixel))
             draw(surface.Canvas);
-        _texture.MarkChanged();
+        _texture.MarkChanged(slotTop, height + 2 * Gutter);
 
         var min = new Vector2(left, Side - top - height);
         var size = new Vector2(width, height);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zorvex.Engine.Rendering;
 using Zorvex.Game.Bikes.Cameras;
 using Zorvex.Game.Data.Levels;
 using Zorvex.Game.Online.Ads;
@@ -20,6 +21,7 @@ public sealed partial class SceneController : Singleton<SceneController>
     private const float LongestCreationSeconds = 3;
 
     private string? _currentlyLoadedSceneName;
+    private string? _lastReadiedSceneName;
 
     /// <summary>The last level asked for is built and in view.</summary>
     public bool IsReady { get; private set; }
@@ -140,6 +142,7 @@ public sealed partial class SceneController : Singleton<SceneController>
         AreCreatablesCreated = true;
         yield return Wait.NextFrame;
         LoadingScreenUI.Instance.ToggleCameraRenderUiOnly(false);
+        ReadyTheWholeLevel(sceneName);
         yield return Wait.Frames(2);
 
         (_isInitialFirstLevelForNewPlayer, IsReady) = (false, true);
@@ -147,6 +150,19 @@ public sealed partial class SceneController : Singleton<SceneController>
         CameraController.Instance.SetGameCameraEnabled(true);
         if (!Run.IsVersusLevel && !Run.IsTestRun)
             ReportLevelStarted();
+    }
+
+    /// <summary>
+    /// The first picture behind the overlay takes in all of a new level, so that the graphics card has its shaders
+    /// ready before anything met later in the ride needs them. A restart finds them there already.
+    /// </summary>
+    private void ReadyTheWholeLevel(string sceneName)
+    {
+        if (sceneName == _lastReadiedSceneName)
+            return;
+
+        _lastReadiedSceneName = sceneName;
+        Stage.Instance.ShowEverythingInNextPicture();
     }
 
     private IEnumerator<Wait> BringInScene(string sceneName)
