@@ -96,6 +96,30 @@ public sealed class PictureTests : IDisposable
         Assert.InRange(blended, isSoftened ? 10 : 0, isSoftened ? picture.Width * 3 : 0);
     }
 
+    [Fact]
+    public void Vertex_colours_blend_across_a_face_keep_to_their_own_face_or_colour_a_whole_mesh()
+    {
+        var unlit = new Material { Color = new Color(1, 0.5f, 1), IsLit = false };
+        var poster = _game.Add(Shape.Quad(2, 2).Paint(point => point.X < 0 ? Red : Green).ToNode("Poster", unlit));
+        poster.At(0, 0, 2);
+        var blended = Take();
+        SeesNear(new Color(0.5f, 0.25f, 0), blended.ColorAt(0.5f, 0.5f));
+        SeesNear(new Color(0.9f, 0.05f, 0), blended.ColorAt(0.3f, 0.5f));
+
+        var mesh = poster.Require<MeshRenderer>();
+        mesh.Mesh = Shape.Quad(2, 2).PaintFaces(centre => centre.X < 0 ? Red : Green).ToMesh();
+        var byFace = Take();
+        SeesNear(Red, byFace.ColorAt(0.3f, 0.5f));
+        SeesNear(new Color(0, 0.5f, 0), byFace.ColorAt(0.7f, 0.5f));
+
+        mesh.Mesh = Shape.Quad(2, 2).Paint(Color.Grey(0.5f)).ToMesh();
+        mesh.Tint = new Color(1, 1, 0.5f);
+        SeesNear(new Color(0.5f, 0.25f, 0.25f), Take().ColorAt(0.5f, 0.5f));
+
+        static void SeesNear(Color expected, Color seen) =>
+            Assert.True(Vector4.Distance(expected.ToVector(), seen.ToVector()) < 0.02f, $"{seen} is not {expected}");
+    }
+
     [Theory]
     [InlineData(Quality.NoShadows, true, false)]
     [InlineData(Quality.WideShadows, true, true)]

@@ -204,5 +204,31 @@ public sealed class StageTests : IDisposable
         Vector3 Towards(int wall) => Quaternion.FromEuler(0, wall * 360f / walls, 0).Forward;
     }
 
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(-1, 1)]
+    public void The_sun_takes_in_what_can_throw_a_shadow_into_the_picture(float sunlightAlongView, int casters)
+    {
+        // Both stand in the shadow map's square; the one behind the camera throws a shadow into view only when the
+        // sun shines from behind.
+        foreach (float z in (float[])[10, -5])
+            _stage.Put(new MeshRenderer(_square, new Material("Post")), 0, z).Node.Scaled(1, 10, 1);
+        var scatter = _stage.Add(
+            new MeshScatter
+            {
+                Mesh = _square,
+                Copies =
+                [
+                    new MeshCopy(Matrix4x4.CreateScale(1, 10, 1) * Matrix4x4.CreateTranslation(3, 0, -5), Color.White),
+                ],
+            }
+        );
+
+        var draws = _stage.LookFromSun(new Vector3(0, -1, sunlightAlongView));
+
+        Assert.Equal(casters, draws.Count(draw => draw.Copies.Count == 0));
+        Assert.Equal(casters - 1, draws.Count(draw => draw.Copies.Count > 0));
+    }
+
     private MeshRenderer Plank(float x, float z) => _stage.Put(new MeshRenderer(_square, _wood), x, z);
 }

@@ -19,9 +19,14 @@ internal sealed class TestStage : TestRuntime
     public T Put<T>(T renderer, float x, float z)
         where T : Component => Add(new Node().At(x, 0, z).With(renderer)).Require<T>();
 
-    public List<Draw> Look()
+    public List<Draw> Look() => Look(new View(Camera, Camera.Aspect));
+
+    /// <summary>What throws shadows into the camera's picture, in the sun's view of a 60 m square.</summary>
+    public List<Draw> LookFromSun(Vector3 sunlight) =>
+        Look(new View(Camera, Camera.Aspect).FromSun(Quaternion.Facing(sunlight), 60, texels: 2048));
+
+    private List<Draw> Look(in View view)
     {
-        var view = new View(Camera, Camera.Aspect);
         Stage.Instance.BeginPicture();
         Stage.Instance.Collect(view, _list);
         Stage.Instance.NoteVisibility(view);

@@ -45,7 +45,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.BufferData(BufferTargetARB.ArrayBuffer, packer.Vertices, usage);
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, packer.Indices, usage);
         (_version, _indexCount) = (version, packer.Indices.Length);
+        (Coloring, SingleColor) = (
+            packer.Coloring,
+            packer.Vertices.IsEmpty ? Color.White : ColorOf(packer.Vertices[0])
+        );
     }
+
+    public Coloring Coloring { get; private set; }
+
+    /// <summary>The colour of every vertex, where the mesh is of a single colour.</summary>
+    public Color SingleColor { get; private set; } = Color.White;
 
     /// <summary>Draws a part of the indices and returns the number of triangles.</summary>
     public int Draw(Range indices)
@@ -89,6 +98,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
+    }
+
+    private static Color ColorOf(in Vertex vertex)
+    {
+        uint rgba = vertex.Color;
+        var bytes = new Vector4(rgba & 0xFF, rgba >> 8 & 0xFF, rgba >> 16 & 0xFF, rgba >> 24);
+        return Color.FromVector(bytes / byte.MaxValue);
     }
 
     private static void Pack(object geometry, VertexPacker packer)

@@ -7,6 +7,19 @@ namespace Zorvex.Desktop.Graphics.Gpu;
 [StructLayout(LayoutKind.Sequential)]
 internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 Uv, Vector2 SecondUv);
 
+/// <summary>How the colours of a mesh's vertices vary.</summary>
+internal enum Coloring
+{
+    /// <summary>Corners of one triangle differ, so its colour is blended between them.</summary>
+    Blended,
+
+    /// <summary>Each triangle is of one colour.</summary>
+    ByTriangle,
+
+    /// <summary>The whole mesh is of one colour, that of its first vertex.</summary>
+    Single,
+}
+
 /// <summary>Lays out one mesh, or many merged, for upload. Its buffers are used over and over.</summary>
 internal sealed class VertexPacker
 {
@@ -19,6 +32,29 @@ internal sealed class VertexPacker
     /// <summary>What keeps normals square to their surfaces under a matrix that stretches unevenly.</summary>
     public static Matrix4x4 NormalMatrixOf(in Matrix4x4 matrix) =>
         Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
+
+    /// <summary>How the colours of the vertices vary across the triangles laid out so far.</summary>
+    public Coloring Coloring
+    {
+        get
+        {
+            var vertices = Vertices;
+            var indices = Indices;
+            if (vertices.Length == 0)
+                return Coloring.Single;
+
+            uint first = vertices[0].Color;
+            bool isSingle = true;
+            for (int i = 0; i < indices.Length; i += 3)
+            {
+                uint color = vertices[indices[i]].Color;
+                if (color != vertices[indices[i + 1]].Color || color != vertices[indices[i + 2]].Color)
+                    return Coloring.Blended;
+                isSingle &= color == first;
+            }
+            return isSingle ? Coloring.Single : Coloring.ByTriangle;
+        }
+    }
 
     public void Clear()
     {

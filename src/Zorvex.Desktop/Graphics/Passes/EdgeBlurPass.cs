@@ -8,14 +8,12 @@ internal sealed class EdgeBlurPass
 {
     private readonly GL _gl;
     private readonly ShaderProgram _program;
-    private readonly int _texel;
     private readonly uint _emptyLayout;
 
     public EdgeBlurPass(GL gl)
     {
         _gl = gl;
         _program = new ShaderProgram(gl, "EdgeBlur", []);
-        _texel = _program.Uniform("texel");
         _emptyLayout = gl.GenVertexArray();
     }
 
@@ -23,7 +21,6 @@ internal sealed class EdgeBlurPass
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.FrameBuffer);
         _program.Use();
-        _gl.Uniform2(_texel, 1f / picture.Width, 1f / picture.Height);
         _gl.BindTextureAt(0, picture.ColorTexture);
         _gl.BindVertexArray(_emptyLayout);
         _gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);

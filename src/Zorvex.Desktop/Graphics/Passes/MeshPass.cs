@@ -78,12 +78,12 @@ internal sealed class MeshPass(GraphicsCard card)
         _gl.Switch(EnableCap.Blend, material.IsSeeThrough);
         _gl.DepthMask(!material.IsSeeThrough);
 
-        var features = SurfaceShader.FeaturesOf(draw, offered);
+        var mesh = card.BindMesh(draw.Geometry);
+        var features = SurfaceShader.FeaturesOf(draw, offered, mesh.Coloring);
         if (!_shaders.TryGetValue(features, out var shader))
             _shaders[features] = shader = new SurfaceShader(card, features);
-        shader.Use(draw);
+        shader.Use(draw, mesh);
 
-        var mesh = card.BindMesh(draw.Geometry);
         var (first, count) = draw.Copies;
         return count > 0 ? mesh.DrawCopies(_copyBuffer, first, count) : mesh.Draw(draw.Indices);
     }

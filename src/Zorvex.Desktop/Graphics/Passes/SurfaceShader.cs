@@ -28,6 +28,8 @@ internal enum Features
     ShadowCaster = 1 << 14,
     Faceted = 1 << 15,
     Stratified = 1 << 16,
+    FlatPaint = 1 << 17,
+    PlainPaint = 1 << 18,
 }
 
 /// <summary>One variant of the shader that draws meshes.</summary>
@@ -76,17 +78,20 @@ internal sealed class SurfaceShader
 
     private GL Gl => _card.Gl;
 
-    /// <summary>The cheapest variant for a draw, in a view that offers shadows, lamps and fog or casts shadows.</summary>
-    public static Features FeaturesOf(in Draw draw, Features offered)
+    /// <summary>
+    /// The cheapest variant for a draw of a mesh whose vertices are coloured so, in a view that offers shadows, lamps
+    /// and fog or casts shadows.
+    /// </summary>
+    public static Features FeaturesOf(in Draw draw, Features offered, Coloring coloring)
     {
         var material = draw.Material;
-        var features =
-            Switch(Features.Copies, draw.Copies.Count > 0)
-            | Switch(Features.Cutout, material.Blending == Blending.Cutout);
+        bool isCutout = material.Blending == Blending.Cutout;
+        var features = Switch(Features.Copies, draw.Copies.Count > 0) | Switch(Features.Cutout, isCutout);
         if (offered == Features.ShadowCaster)
-            return features | offered | Switch(Features.Textured, material.Blending == Blending.Cutout);
+            return isCutout ? features | offered | Features.Textured | PaintOf(coloring, features) : features | offered;
 
-        features |= TexturingOf(material) | Switch(Features.SeeThrough, material.IsSeeThrough);
+        features |=
+            PaintOf(coloring, features) | TexturingOf(material) | Switch(Features.SeeThrough, material.IsSeeThrough);
         if (material.IsFogged)
             features |= offered & (Features.Fogged | Features.DensityFog);
         if (!material.IsLit)
@@ -102,13 +107,14 @@ internal sealed class SurfaceShader
             | (offered & Features.Lamps);
     }
 
-    public void Use(in Draw draw)
+    public void Use(in Draw draw, GpuMesh mesh)
     {
         var material = draw.Material;
+        var color = material.Color * draw.Tint;
         _program.Use();
         Gl.SetMatrix(_localToWorld, draw.Matrix);
         Gl.SetMatrix(_normalToWorld, VertexPacker.NormalMatrixOf(draw.Matrix));
-        Gl.Uniform4(_color, (material.Color * draw.Tint).ToVector());
+        Gl.Uniform4(_color, ((_features & Features.PlainPaint) != 0 ? color * mesh.SingleColor : color).ToVector());
         Gl.Uniform4(_emissive, material.Emissive.ToVector());
         Gl.Uniform1(_gloss, material.Gloss);
         Gl.Uniform1(_metal, material.Metal);
@@ -116,6 +122,17 @@ internal sealed class SurfaceShader
         if ((_features & AnyTexture) != 0)
             BindTextures(material, draw.MainTextureTransform);
     }
+
+    /// <summary>
+    /// A mesh of one colour needs none handed on from its vertices, unless its copies are tinted each their own way.
+    /// </summary>
+    private static Features PaintOf(Coloring coloring, Features features) =>
+        coloring switch
+        {
+            Coloring.Single when (features & Features.Copies) == 0 => Features.PlainPaint,
+            Coloring.Single or Coloring.ByTriangle => Features.FlatPaint,
+            _ => Features.None,
+        };
 
     private static Features Switch(Features feature, bool isOn) => isOn ? feature : Features.None;
 

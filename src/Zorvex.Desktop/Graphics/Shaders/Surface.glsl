@@ -2,15 +2,29 @@
 // that a shader might do. Gamma is taken to be 2, which is close to sRGB and costs one multiplication.
 #include Scene
 
-uniform vec4 tiling;
-uniform vec4 secondTiling;
+uniform vec4 color;
 
+// A software renderer works out, for every triangle in view, how each value handed to the fragment shader changes
+// across it: the fewer of them, the cheaper the triangle. The texture coordinates go on as the mesh has them, to be
+// tiled for each texture in turn, and a mix of two textures carries its weights in the same value.
 BETWEEN_STAGES vec3 place;
 BETWEEN_STAGES vec3 facing;
+#ifdef WithWeighted
+BETWEEN_STAGES vec4 meshUvAndWeights;
+#define meshUv meshUvAndWeights.xy
+#define weights meshUvAndWeights.zw
+#else
+BETWEEN_STAGES vec2 meshUv;
+#endif
+
+// A mesh whose triangles are each of one colour hands that on unblended, and one of a single colour not at all.
+#if defined(WithFlatPaint)
+flat BETWEEN_STAGES vec4 paint;
+#elif defined(WithPlainPaint)
+#define paint color
+#else
 BETWEEN_STAGES vec4 paint;
-BETWEEN_STAGES vec2 uv;
-BETWEEN_STAGES vec2 secondUv;
-BETWEEN_STAGES vec2 weights;
+#endif
 
 #ifdef VERTEX
 
@@ -19,8 +33,6 @@ layout(location = 1) in vec3 vertexNormal;
 layout(location = 2) in vec4 vertexColor;
 layout(location = 3) in vec2 vertexUv;
 layout(location = 4) in vec2 vertexSecondUv;
-
-uniform vec4 color;
 
 #ifdef WithCopies
 layout(location = 5) in mat4 localToWorld;
@@ -32,21 +44,18 @@ uniform mat4 normalToWorld;
 const vec4 copyTint = vec4(1.0);
 #endif
 
-// Textures are stored top row first.
-vec2 tiled(vec4 scaleAndOffset)
-{
-    vec2 point = vertexUv * scaleAndOffset.xy + scaleAndOffset.zw;
-    return vec2(point.x, 1.0 - point.y);
-}
-
 void main()
 {
     place = (localToWorld * vec4(vertexPosition, 1.0)).xyz;
     facing = mat3(normalToWorld) * vertexNormal;
+#ifndef WithPlainPaint
     paint = vertexColor * color * copyTint;
-    uv = tiled(tiling);
-    secondUv = tiled(secondTiling);
-    weights = vertexSecondUv;
+#endif
+#ifdef WithWeighted
+    meshUvAndWeights = vec4(vertexUv, vertexSecondUv);
+#else
+    meshUv = vertexUv;
+#endif
     gl_Position = worldToClip * vec4(place, 1.0);
 }
 
@@ -56,6 +65,8 @@ void main()
 
 uniform sampler2D firstTexture;
 uniform sampler2D secondTexture;
+uniform vec4 tiling;
+uniform vec4 secondTiling;
 uniform mat4 partColors;
 uniform vec4 emissive;
 uniform float coverage;  // 0 adds light, 1 hides what is behind
@@ -90,8 +101,17 @@ float rockShade(vec3 normal)
 }
 #endif
 
+// Textures are stored top row first.
+vec2 tiled(vec4 scaleAndOffset)
+{
+    vec2 point = meshUv * scaleAndOffset.xy + scaleAndOffset.zw;
+    return vec2(point.x, 1.0 - point.y);
+}
+
 vec4 surfaceColor()
 {
+    vec2 uv = tiled(tiling);
+    vec2 secondUv = tiled(secondTiling);
 #if defined(WithWeighted)
     vec3 mixed = texture(firstTexture, uv).rgb * weights.x + texture(secondTexture, secondUv).rgb * weights.y;
     return vec4(paint.rgb * mixed / max(weights.x + weights.y, 0.001), paint.a);

@@ -27,12 +27,12 @@ public readonly struct View
         Frustum = new Frustum(ViewProjection);
     }
 
-    private View(in View camera, in Matrix4x4 viewProjection)
+    private View(in View camera, in Matrix4x4 viewProjection, Vector3 sunlight)
     {
         this = camera;
         IsForShadows = true;
         ViewProjection = viewProjection;
-        Frustum = new Frustum(viewProjection);
+        Frustum = new Frustum(viewProjection, camera.Frustum, sunlight * (2 * ShadowDepth));
     }
 
     private View(in View view, bool takesEverything)
@@ -50,7 +50,10 @@ public readonly struct View
     public Frustum Frustum { get; }
     public bool IsForShadows { get; }
 
-    /// <summary>The sun's view of a square, so many metres wide, that lies ahead of this camera.</summary>
+    /// <summary>
+    /// The sun's view of a square, so many metres wide, that lies ahead of this camera: of all in it that can throw a
+    /// shadow into the camera's view.
+    /// </summary>
     public View FromSun(Quaternion sun, float width, int texels)
     {
         var center = sun.Inverted * (Eye + Rotation.Forward * (width * 0.38f));
@@ -62,7 +65,8 @@ public readonly struct View
         var lens = Matrix4x4.CreateOrthographicLeftHanded(width, width, -ShadowDepth, ShadowDepth);
         return new View(
             this,
-            Matrix4x4.CreateFromQuaternion(sun.Inverted) * Matrix4x4.CreateTranslation(-center) * lens
+            Matrix4x4.CreateFromQuaternion(sun.Inverted) * Matrix4x4.CreateTranslation(-center) * lens,
+            sun.Forward
         );
     }
 
