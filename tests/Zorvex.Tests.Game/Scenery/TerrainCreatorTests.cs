@@ -44,6 +44,30 @@ public sealed class TerrainCreatorTests : IDisposable
     }
 
     [Fact]
+    public void A_plain_piece_keeps_the_full_edges_that_its_neighbours_meet_and_strays_inside_by_no_more_than_it_says()
+    {
+        var terrain = Baked(300, 250, (forward, right) => Noise.Cell(forward, right));
+        Start(terrain);
+
+        var pieces = terrain.Node.AllInChildren<TwoDetailMeshRenderer>().ToList();
+        Assert.Equal(terrain.Node.AllInChildren<MeshRenderer>().Count(), pieces.Count);
+        Assert.All(
+            pieces,
+            piece =>
+            {
+                var (full, plain) = (piece.Mesh!, piece.Plain);
+                Assert.InRange(plain.TriangleCount, 1, full.TriangleCount * 2 / 3);
+                Assert.Equal(Outline(full), Outline(plain));
+                var (low, high) = (full.Bounds.Min, full.Bounds.Max);
+                for (float x = low.X; x <= high.X; x += 1.3f)
+                for (float z = low.Z; z <= high.Z; z += 1.3f)
+                    Assert.InRange(HeightAt(plain, x, z) - HeightAt(full, x, z), -piece.PlainError, piece.PlainError);
+            }
+        );
+        Assert.Contains(pieces, piece => piece.PlainError > 1);
+    }
+
+    [Fact]
     public void A_piece_that_shows_only_the_first_texture_is_drawn_without_the_second()
     {
         var mixed = new Material("Mixed")
@@ -168,6 +192,40 @@ public sealed class TerrainCreatorTests : IDisposable
                 )
                 .Cast<float>()
         );
+    }
+
+    /// <summary>The edges that only one triangle has, each as its two ends in order.</summary>
+    private static HashSet<(Vector3, Vector3)> Outline(Mesh mesh)
+    {
+        var edges = new Dictionary<(Vector3, Vector3), int>();
+        for (int i = 0; i < mesh.Indices.Length; i++)
+        {
+            var (a, b) = (mesh.Positions[mesh.Indices[i]], mesh.Positions[mesh.Indices[i % 3 == 2 ? i - 2 : i + 1]]);
+            var edge = a.X < b.X || a.X == b.X && a.Z < b.Z ? (a, b) : (b, a);
+            edges[edge] = edges.GetValueOrDefault(edge) + 1;
+        }
+        return [.. edges.Where(edge => edge.Value == 1).Select(edge => edge.Key)];
+    }
+
+    private static float HeightAt(Mesh mesh, float x, float z)
+    {
+        var point = new Vector2(x, z);
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (
+                mesh.Positions[mesh.Indices[i]],
+                mesh.Positions[mesh.Indices[i + 1]],
+                mesh.Positions[mesh.Indices[i + 2]]
+            );
+            var (pa, pb, pc) = (new Vector2(a.X, a.Z), new Vector2(b.X, b.Z), new Vector2(c.X, c.Z));
+            float area = Cross(pb - pa, pc - pa);
+            var (u, v) = (Cross(pc - pb, point - pb) / area, Cross(pa - pc, point - pc) / area);
+            if (u >= -1e-4f && v >= -1e-4f && u + v <= 1 + 1e-4f)
+                return u * a.Y + v * b.Y + (1 - u - v) * c.Y;
+        }
+        throw new InvalidOperationException($"Nothing under {point}.");
+
+        static float Cross(Vector2 p, Vector2 q) => p.X * q.Y - p.Y * q.X;
     }
 
     private static TerrainCreator Draft(int width, int length, Func<int, int, float> height)
