@@ -2,6 +2,7 @@ using Zorvex.Engine.Physics;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Scenery.Terrain;
 using Zorvex.Game.Track.Meshes;
+using Zorvex.Tests.Game.Track;
 
 namespace Zorvex.Tests.Game.Scenery;
 
@@ -57,11 +58,15 @@ public sealed class TerrainCreatorTests : IDisposable
             {
                 var (full, plain) = (piece.Mesh!, piece.Plain);
                 Assert.InRange(plain.TriangleCount, 1, full.TriangleCount * 2 / 3);
-                Assert.Equal(Outline(full), Outline(plain));
+                Assert.Equal(TrackMeshes.Outline(full), TrackMeshes.Outline(plain));
                 var (low, high) = (full.Bounds.Min, full.Bounds.Max);
                 for (float x = low.X; x <= high.X; x += 1.3f)
                 for (float z = low.Z; z <= high.Z; z += 1.3f)
-                    Assert.InRange(HeightAt(plain, x, z) - HeightAt(full, x, z), -piece.PlainError, piece.PlainError);
+                {
+                    var (height, upness) = SurfaceAt(plain, x, z);
+                    float gap = (height - SurfaceAt(full, x, z).Height) * upness;
+                    Assert.InRange(gap, -piece.PlainError, piece.PlainError);
+                }
             }
         );
         Assert.Contains(pieces, piece => piece.PlainError > 1);
@@ -194,20 +199,8 @@ public sealed class TerrainCreatorTests : IDisposable
         );
     }
 
-    /// <summary>The edges that only one triangle has, each as its two ends in order.</summary>
-    private static HashSet<(Vector3, Vector3)> Outline(Mesh mesh)
-    {
-        var edges = new Dictionary<(Vector3, Vector3), int>();
-        for (int i = 0; i < mesh.Indices.Length; i++)
-        {
-            var (a, b) = (mesh.Positions[mesh.Indices[i]], mesh.Positions[mesh.Indices[i % 3 == 2 ? i - 2 : i + 1]]);
-            var edge = a.X < b.X || a.X == b.X && a.Z < b.Z ? (a, b) : (b, a);
-            edges[edge] = edges.GetValueOrDefault(edge) + 1;
-        }
-        return [.. edges.Where(edge => edge.Value == 1).Select(edge => edge.Key)];
-    }
-
-    private static float HeightAt(Mesh mesh, float x, float z)
+    /// <summary>The height of a mesh at a place, and how nearly its triangle there faces straight up.</summary>
+    private static (float Height, float Upness) SurfaceAt(Mesh mesh, float x, float z)
     {
         var point = new Vector2(x, z);
         for (int i = 0; i < mesh.Indices.Length; i += 3)
@@ -221,7 +214,7 @@ public sealed class TerrainCreatorTests : IDisposable
             float area = Cross(pb - pa, pc - pa);
             var (u, v) = (Cross(pc - pb, point - pb) / area, Cross(pa - pc, point - pc) / area);
             if (u >= -1e-4f && v >= -1e-4f && u + v <= 1 + 1e-4f)
-                return u * a.Y + v * b.Y + (1 - u - v) * c.Y;
+                return (u * a.Y + v * b.Y + (1 - u - v) * c.Y, MathF.Abs(Vector3.Cross(b - a, c - a).Normalized.Y));
         }
         throw new InvalidOperationException($"Nothing under {point}.");
 

@@ -118,8 +118,8 @@ internal static class PlainPiece
             Upwards(At(a), At(b), At(c)) * _upwards >= 0 ? (a, b, c) : (a, c, b);
 
         /// <summary>
-        /// The largest upright gap between the grid's heights and the plain triangles over them, where a colour or a
-        /// texture weight that strays counts as a gap too.
+        /// The widest gap between the grid's heights and the plain triangles over them, measured square to the plain
+        /// triangle, where a colour or a texture weight that strays counts as a gap too.
         /// </summary>
         public float ErrorOf(List<(int A, int B, int C)> triangles)
         {
@@ -134,7 +134,8 @@ internal static class PlainPiece
                     if (Barycentric(new Vector2(column, row), pa, pb, pc) is not { } weights)
                         continue;
                     int vertex = IndexOf(column, row);
-                    float height = MathF.Abs(Blend(piece.Positions, a, b, c, weights).Y - At(vertex).Y);
+                    float height =
+                        Steepness(a, b, c) * MathF.Abs(Blend(piece.Positions, a, b, c, weights).Y - At(vertex).Y);
                     error = MathF.Max(error, MathF.Max(height, TintMetres * Stray(vertex, a, b, c, weights)));
                 }
                 foreach (var (from, to) in FullEdgesIn(Cell.Around(low, high)))
@@ -158,7 +159,7 @@ internal static class PlainPiece
                 if (Barycentric(point, Spot(a), Spot(b), Spot(c)) is not { } weights)
                     continue;
                 float full = float.Lerp(At(from).Y, At(to).Y, along);
-                gap = MathF.Max(gap, MathF.Abs(Blend(piece.Positions, a, b, c, weights).Y - full));
+                gap = MathF.Max(gap, Steepness(a, b, c) * MathF.Abs(Blend(piece.Positions, a, b, c, weights).Y - full));
             }
             return gap;
         }
@@ -213,6 +214,10 @@ internal static class PlainPiece
 
         private static Vector4 Blend(Color[] values, int a, int b, int c, Vector3 weights) =>
             weights.X * values[a].ToVector() + weights.Y * values[b].ToVector() + weights.Z * values[c].ToVector();
+
+        /// <summary>What an upright gap under a triangle is worth square to it: on a cliff, a tall gap is a thin one.</summary>
+        private float Steepness(int a, int b, int c) =>
+            MathF.Abs(Vector3.Cross(At(b) - At(a), At(c) - At(a)).Normalized.Y);
 
         private Vector2 Spot(int vertex) => new(vertex / rows, vertex % rows);
 
