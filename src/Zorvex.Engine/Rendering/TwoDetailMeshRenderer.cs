@@ -14,6 +14,9 @@ public sealed class TwoDetailMeshRenderer : MeshRenderer
     /// </summary>
     private const float UnseenShare = 0.0028f;
 
+    /// <summary>For a plain mesh whose colours stray: one that strays by a tenth shows about as much as 0.3 m of shape.</summary>
+    public const float TintMetres = 3;
+
     public TwoDetailMeshRenderer(Mesh mesh, Mesh plain, float plainError, Material? material)
         : base(mesh, material) => (Plain, PlainError) = (plain, plainError);
 
@@ -31,6 +34,7 @@ public sealed class TwoDetailMeshRenderer : MeshRenderer
         var bounds = Bounds;
         float distance = Vector3.Distance(bounds.ClosestPoint(view.Eye), view.Eye);
         bool isPlainEnough = view.ScreenHeightOf(PlainError, distance) < UnseenShare;
-        list.Add(DrawOf(isPlainEnough ? Plain : mesh, Node.WorldMatrix));
+        var shown = isPlainEnough ? Plain : mesh;
+        Add(DrawOf(shown, Node.WorldMatrix), shown, list);
     }
 }

@@ -40,9 +40,6 @@ internal static class PlainPiece
         public static Cell Around(Vector2 low, Vector2 high) => new((int)low.X, (int)high.X, (int)low.Y, (int)high.Y);
     }
 
-    /// <summary>A colour that strays by a tenth shows about as much as a height that strays by 0.3 m.</summary>
-    private const float TintMetres = 3;
-
     private sealed class Grid(Mesh piece, int columns, int rows)
     {
         private readonly float _upwards = UpwardsOf(piece);
@@ -136,7 +133,10 @@ internal static class PlainPiece
                     int vertex = IndexOf(column, row);
                     float height =
                         Steepness(a, b, c) * MathF.Abs(Blend(piece.Positions, a, b, c, weights).Y - At(vertex).Y);
-                    error = MathF.Max(error, MathF.Max(height, TintMetres * Stray(vertex, a, b, c, weights)));
+                    error = MathF.Max(
+                        error,
+                        MathF.Max(height, TwoDetailMeshRenderer.TintMetres * Stray(vertex, a, b, c, weights))
+                    );
                 }
                 foreach (var (from, to) in FullEdgesIn(Cell.Around(low, high)))
                     error = MathF.Max(error, CrossingGap(from, to, a, b, c));
