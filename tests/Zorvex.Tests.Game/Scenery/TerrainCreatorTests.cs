@@ -51,7 +51,7 @@ public sealed class TerrainCreatorTests : IDisposable
         Start(terrain);
 
         var pieces = terrain.Node.AllInChildren<TwoDetailMeshRenderer>().ToList();
-        Assert.Equal(terrain.Node.AllInChildren<MeshRenderer>().Count(), pieces.Count);
+        Assert.Equal(terrain.Node.AllInChildren<MeshRenderer>().Count, pieces.Count);
         Assert.All(
             pieces,
             piece =>

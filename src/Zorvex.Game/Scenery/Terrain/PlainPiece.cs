@@ -1,4 +1,5 @@
 using Zorvex.Engine.Rendering;
+using Zorvex.Game.Track.Meshes;
 
 namespace Zorvex.Game.Scenery.Terrain;
 
@@ -22,7 +23,10 @@ internal static class PlainPiece
         for (int j = 0; j + 1 < kept.Rows.Count; j++)
             grid.Cover(new Cell(kept.Columns[i], kept.Columns[i + 1], kept.Rows[j], kept.Rows[j + 1]), triangles);
 
-        return (grid.MeshOf(triangles), grid.ErrorOf(triangles));
+        return (
+            MeshPart.Of(piece, [.. triangles.SelectMany(t => new[] { t.Item1, t.Item2, t.Item3 })]),
+            grid.ErrorOf(triangles)
+        );
     }
 
     /// <summary>The first and last of a run, and every other one between them.</summary>
@@ -220,27 +224,6 @@ internal static class PlainPiece
             MathF.Abs(Vector3.Cross(At(b) - At(a), At(c) - At(a)).Normalized.Y);
 
         private Vector2 Spot(int vertex) => new(vertex / rows, vertex % rows);
-
-        public Mesh MeshOf(List<(int A, int B, int C)> triangles)
-        {
-            var used = new SortedSet<int>(triangles.SelectMany(t => new[] { t.A, t.B, t.C }));
-            var newIndex = new Dictionary<int, int>();
-            foreach (int vertex in used)
-                newIndex[vertex] = newIndex.Count;
-
-            return new Mesh
-            {
-                Name = piece.Name,
-                Positions = Pick(piece.Positions),
-                Normals = Pick(piece.Normals),
-                Uvs = Pick(piece.Uvs),
-                SecondUvs = Pick(piece.SecondUvs),
-                Colors = Pick(piece.Colors),
-                Indices = [.. triangles.SelectMany(t => new[] { newIndex[t.A], newIndex[t.B], newIndex[t.C] })],
-            };
-
-            T[] Pick<T>(T[] all) => all.Length == 0 ? [] : [.. used.Select(vertex => all[vertex])];
-        }
 
         private static float UpwardsOf(Mesh piece) =>
             Upwards(

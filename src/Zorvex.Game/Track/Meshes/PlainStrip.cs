@@ -22,13 +22,7 @@ public static class PlainStrip
         )
             return null;
 
-        var used = new List<int>();
         var triangles = new List<int>();
-        for (int row = 0; row < rows; row++)
-            foreach (int column in row == 0 || row == rows - 1 ? Enumerable.Range(0, rowLength) : keptColumns)
-                used.Add(row * rowLength + column);
-        var place = used.Select((vertex, index) => (vertex, index)).ToDictionary(p => p.vertex, p => p.index);
-
         for (int row = 0; row + 1 < rows; row++)
         for (int k = 0; k + 1 < keptColumns.Count; k++)
         {
@@ -40,19 +34,7 @@ public static class PlainStrip
                 Fan(near, far, left, right);
         }
 
-        return (
-            new Mesh
-            {
-                Name = strip.Name,
-                Positions = Pick(strip.Positions),
-                Normals = Pick(strip.Normals),
-                Uvs = Pick(strip.Uvs),
-                SecondUvs = Pick(strip.SecondUvs),
-                Colors = Pick(strip.Colors),
-                Indices = [.. triangles],
-            },
-            ErrorOf(strip, rows, rowLength, keptColumns)
-        );
+        return (MeshPart.Of(strip, triangles), ErrorOf(strip, rows, rowLength, keptColumns));
 
         // Covers a quad from one corner of its plain row, over every vertex that the other row keeps between the two.
         void Fan(int fullerRow, int plainRow, int left, int right)
@@ -76,10 +58,8 @@ public static class PlainStrip
         {
             bool isTurned =
                 Facing(strip, a, b, c) * Facing(strip, strip.Indices[0], strip.Indices[1], strip.Indices[2]) < 0;
-            triangles.AddRange(isTurned ? [place[a], place[c], place[b]] : [place[a], place[b], place[c]]);
+            triangles.AddRange(isTurned ? [a, c, b] : [a, b, c]);
         }
-
-        T[] Pick<T>(T[] all) => all.Length == 0 ? [] : [.. used.Select(vertex => all[vertex])];
     }
 
     /// <summary>How far a triangle faces along its first vertex's normal, with the sign of its winding.</summary>
