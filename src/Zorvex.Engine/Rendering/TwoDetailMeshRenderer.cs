@@ -14,8 +14,8 @@ public sealed class TwoDetailMeshRenderer : MeshRenderer
     /// </summary>
     private const float UnseenShare = 0.0028f;
 
-    /// <summary>For a plain mesh whose colours stray: one that strays by a tenth shows about as much as 0.3 m of shape.</summary>
-    public const float TintMetres = 3;
+    /// <summary>For a plain mesh whose colours stray: one that strays by a tenth shows about as much as 0.6 m of shape.</summary>
+    public const float TintMetres = 6;
 
     public TwoDetailMeshRenderer(Mesh mesh, Mesh plain, float plainError, Material? material)
         : base(mesh, material) => (Plain, PlainError) = (plain, plainError);
