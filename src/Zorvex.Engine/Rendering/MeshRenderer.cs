@@ -31,7 +31,12 @@ public class MeshRenderer : Renderer
         if (Cloth is not null)
             (shape, matrix) = (Cloth.Drape(shape, matrix), Matrix4x4.Identity);
 
-        var draw = DrawOf(shape, matrix);
+        Add(DrawOf(shape, matrix), mesh, list);
+    }
+
+    /// <summary>Adds a draw of a mesh, as two where the second material takes the rest of its triangles.</summary>
+    private protected void Add(in Draw draw, Mesh mesh, DrawList list)
+    {
         if (SecondMaterial is not null && mesh.SecondPartStart is { } split)
         {
             list.Add(draw with { Indices = ..split });

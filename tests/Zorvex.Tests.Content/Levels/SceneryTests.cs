@@ -48,6 +48,26 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
+    public void The_ground_strip_s_plain_chunks_keep_every_point_of_the_rows_that_their_neighbours_share()
+    {
+        var root = TestLevels
+            .Compile("dirt: 40, hill: { length: 60, height: 5 }, turn: { left: 80, radius: 40 }, dirt: 200")
+            .Build();
+
+        var chunks = root.Find("Ground")!.AllInChildren<TwoDetailMeshRenderer>();
+        Assert.InRange(chunks.Count, 2, 40);
+        foreach (var (chunk, next) in chunks.Zip(chunks.Skip(1)))
+        {
+            var shared = chunk.Mesh!.Positions.Intersect(next.Mesh!.Positions).ToList();
+            Assert.Equal(16, shared.Count);
+            Assert.Empty(shared.Except(chunk.Plain.Positions));
+            Assert.Empty(shared.Except(next.Plain.Positions));
+            Assert.InRange(chunk.Plain.TriangleCount, 1, chunk.Mesh.TriangleCount * 2 / 3);
+        }
+        Assert.Contains(chunks, chunk => chunk.PlainError > 0.05f);
+    }
+
+    [Fact]
     public void A_tunnel_under_a_wide_view_reaches_past_the_camera_that_pulls_out()
     {
         var level = TestLevels.Compile(

@@ -138,6 +138,24 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void A_mesh_with_a_plain_twin_is_drawn_plain_only_where_they_differ_by_under_two_pixels_and_never_merged()
+    {
+        var (full, plain) = (Wall(), Wall());
+        // Half a metre is two pixels of 720 at about 155 m.
+        foreach (float z in (ReadOnlySpan<float>)[20, 140, 170, 600])
+            _stage.Put(new TwoDetailMeshRenderer(full, plain, plainError: 0.5f, _wood), 0, z);
+
+        Assert.Equal([full, full, plain, plain], _stage.Look().Select(draw => draw.Geometry));
+
+        static Mesh Wall()
+        {
+            var wall = TestStage.Square();
+            wall.Positions = [.. wall.Positions.Select(corner => corner * 40)];
+            return wall;
+        }
+    }
+
+    [Fact]
     public void A_property_block_tints_within_a_batch_and_a_texture_of_its_own_is_drawn_apart_on_the_shared_material()
     {
         _wood.TintRamp = [Color.Black, Color.White];

@@ -2,6 +2,7 @@ using Zorvex.Engine.Physics;
 using Zorvex.Engine.Rendering;
 using Zorvex.Game.Scenery.Terrain;
 using Zorvex.Game.Track.Meshes;
+using Zorvex.Tests.Game.Track;
 
 namespace Zorvex.Tests.Game.Scenery;
 
@@ -41,6 +42,34 @@ public sealed class TerrainCreatorTests : IDisposable
             .ToList();
         Assert.Equal(100 * 20, vertices.Count);
         Assert.All(vertices, vertex => Assert.True(vertex.Second.Y > 0));
+    }
+
+    [Fact]
+    public void A_plain_piece_keeps_the_full_edges_that_its_neighbours_meet_and_strays_inside_by_no_more_than_it_says()
+    {
+        var terrain = Baked(300, 250, (forward, right) => Noise.Cell(forward, right));
+        Start(terrain);
+
+        var pieces = terrain.Node.AllInChildren<TwoDetailMeshRenderer>().ToList();
+        Assert.Equal(terrain.Node.AllInChildren<MeshRenderer>().Count, pieces.Count);
+        Assert.All(
+            pieces,
+            piece =>
+            {
+                var (full, plain) = (piece.Mesh!, piece.Plain);
+                Assert.InRange(plain.TriangleCount, 1, full.TriangleCount * 2 / 3);
+                Assert.Equal(TrackMeshes.Outline(full), TrackMeshes.Outline(plain));
+                var (low, high) = (full.Bounds.Min, full.Bounds.Max);
+                for (float x = low.X; x <= high.X; x += 1.3f)
+                for (float z = low.Z; z <= high.Z; z += 1.3f)
+                {
+                    var (height, upness) = SurfaceAt(plain, x, z);
+                    float gap = (height - SurfaceAt(full, x, z).Height) * upness;
+                    Assert.InRange(gap, -piece.PlainError, piece.PlainError);
+                }
+            }
+        );
+        Assert.Contains(pieces, piece => piece.PlainError > 1);
     }
 
     [Fact]
@@ -168,6 +197,28 @@ public sealed class TerrainCreatorTests : IDisposable
                 )
                 .Cast<float>()
         );
+    }
+
+    /// <summary>The height of a mesh at a place, and how nearly its triangle there faces straight up.</summary>
+    private static (float Height, float Upness) SurfaceAt(Mesh mesh, float x, float z)
+    {
+        var point = new Vector2(x, z);
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (
+                mesh.Positions[mesh.Indices[i]],
+                mesh.Positions[mesh.Indices[i + 1]],
+                mesh.Positions[mesh.Indices[i + 2]]
+            );
+            var (pa, pb, pc) = (new Vector2(a.X, a.Z), new Vector2(b.X, b.Z), new Vector2(c.X, c.Z));
+            float area = Cross(pb - pa, pc - pa);
+            var (u, v) = (Cross(pc - pb, point - pb) / area, Cross(pa - pc, point - pc) / area);
+            if (u >= -1e-4f && v >= -1e-4f && u + v <= 1 + 1e-4f)
+                return (u * a.Y + v * b.Y + (1 - u - v) * c.Y, MathF.Abs(Vector3.Cross(b - a, c - a).Normalized.Y));
+        }
+        throw new InvalidOperationException($"Nothing under {point}.");
+
+        static float Cross(Vector2 p, Vector2 q) => p.X * q.Y - p.Y * q.X;
     }
 
     private static TerrainCreator Draft(int width, int length, Func<int, int, float> height)

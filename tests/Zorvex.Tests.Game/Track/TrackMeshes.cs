@@ -14,4 +14,17 @@ internal static class TrackMeshes
     public static Mesh MeshOf(this Node root, string name) => root.Find(name)!.Require<MeshRenderer>().Mesh!;
 
     public static Bounds BoundsOf(this Node root, string name) => root.Find(name)!.Require<MeshRenderer>().Bounds;
+
+    /// <summary>The edges that only one triangle has, each as its two ends in order.</summary>
+    public static HashSet<(Vector3, Vector3)> Outline(Mesh mesh)
+    {
+        var edges = new Dictionary<(Vector3, Vector3), int>();
+        for (int i = 0; i < mesh.Indices.Length; i++)
+        {
+            var (a, b) = (mesh.Positions[mesh.Indices[i]], mesh.Positions[mesh.Indices[i % 3 == 2 ? i - 2 : i + 1]]);
+            var edge = a.X < b.X || a.X == b.X && a.Z < b.Z ? (a, b) : (b, a);
+            edges[edge] = edges.GetValueOrDefault(edge) + 1;
+        }
+        return [.. edges.Where(edge => edge.Value == 1).Select(edge => edge.Key)];
+    }
 }

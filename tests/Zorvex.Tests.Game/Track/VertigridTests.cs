@@ -103,6 +103,49 @@ public sealed class VertigridTests : IDisposable
         Assert.Equal(1 + 20, TrackMeshes.Volume(beams.CreateMesh(null, "Beams")), 1e-3f);
     }
 
+    [Fact]
+    public void A_plain_strip_keeps_its_outline_and_its_end_rows_whole_and_knows_how_far_it_strays()
+    {
+        var bank = new Vertigrid();
+        for (int z = 0; z < 6; z++)
+            bank.AddVertices([
+                .. Enumerable
+                    .Range(0, 6)
+                    .Select(x => new Vector3(
+                        x,
+                        x == 1 ? 0.3f
+                            : x == 3 ? 0.1f
+                            : 0,
+                        z
+                    )),
+            ]);
+        var full = bank.CreateMesh(null, "Bank");
+
+        var (plain, error) = PlainStrip.Of(full, rowLength: 6, keptColumns: [0, 2, 4, 5])!.Value;
+
+        Assert.Equal(0.3f, error, 0.001f);
+        Assert.InRange(plain.TriangleCount, 1, full.TriangleCount * 3 / 4);
+        Assert.Equal(TrackMeshes.Outline(full), TrackMeshes.Outline(plain));
+        Assert.All(
+            plain.Indices.Chunk(3),
+            corners =>
+            {
+                var (a, b, c) = (plain.Positions[corners[0]], plain.Positions[corners[1]], plain.Positions[corners[2]]);
+                Assert.True(
+                    Vector3.Cross(b - a, c - a).Y
+                        * Vector3
+                            .Cross(
+                                full.Positions[full.Indices[1]] - full.Positions[full.Indices[0]],
+                                full.Positions[full.Indices[2]] - full.Positions[full.Indices[0]]
+                            )
+                            .Y
+                        > 0
+                );
+            }
+        );
+        Assert.Null(PlainStrip.Of(full, rowLength: 5, keptColumns: [0, 4]));
+    }
+
     private static Vertigrid Sheet(int rows)
     {
         var sheet = new Vertigrid();

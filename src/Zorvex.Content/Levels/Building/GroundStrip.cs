@@ -112,17 +112,33 @@ public sealed class GroundStrip
         return new MeshCollider { Mesh = solid.CreateMesh(null, "Ground", smooth: false) };
     }
 
+    /// <summary>
+    /// Adds a stretch of the strip, and a plainer copy of it for the distance that has every other row but its first
+    /// and last, which its neighbours share.
+    /// </summary>
     private void AddChunk(Node parent, int firstRow, int lastRow)
     {
-        var chunk = new Vertigrid { Material = _look.Ground.Cover };
-        for (int i = firstRow; i <= lastRow; i++)
-        {
-            var row = _rows[i];
+        var rows = Enumerable.Range(firstRow, lastRow - firstRow + 1).ToList();
+        var plainRows = rows.Where(row => (row - firstRow) % 2 == 0 || row == lastRow).ToList();
+        var full = ChunkOf(rows);
+        var plain = ChunkOf(plainRows);
+        float error = MathF.Max(PlainError(rows), TwoDetailMeshRenderer.TintMetres * TintStray(full, plain));
+        var renderer =
+            plainRows.Count < rows.Count
+                ? new TwoDetailMeshRenderer(full, plain, error, _look.Ground.Cover)
+                : new MeshRenderer(full, _look.Ground.Cover);
+        (renderer.SecondMaterial, renderer.CastsShadows) = (_look.Ground.Bare, false);
+        parent.Add(new Node("Ground") { Layer = Layers.Terrain }.With(renderer));
+    }
+
+    private Mesh ChunkOf(List<int> rows)
+    {
+        var chunk = new Vertigrid();
+        foreach (var row in rows.Select(i => _rows[i]))
             chunk.AddVertices(
                 [.. Columns.Select(side => PointOf(row, side + Wobble(row.Distance, side)))],
                 makeSharp: true
             );
-        }
 
         chunk.UVs.Clear();
         (List<int> covered, List<int> bare) = ([], []);
@@ -130,16 +146,52 @@ public sealed class GroundStrip
         for (int triangle = 0; triangle < chunk.Vertices.Count / 3; triangle++)
         {
             var (row, inRow) = Math.DivRem(triangle, trianglesPerRow);
-            float jitter = 1 + FaceJitter * (2 * Noise.Cell(firstRow + row, inRow) - 1);
-            bool isBare = Paint(chunk, 3 * triangle, inRow / 2, _rows[firstRow + row].Distance, jitter);
+            float jitter = 1 + FaceJitter * (2 * Noise.Cell(rows[row], inRow) - 1);
+            bool isBare = Paint(chunk, 3 * triangle, inRow / 2, _rows[rows[row]].Distance, jitter);
             (isBare ? bare : covered).AddRange([3 * triangle, 3 * triangle + 1, 3 * triangle + 2]);
         }
 
         chunk.Tris = [.. covered, .. bare];
-        chunk.CreateMesh(parent, "Ground").SecondPartStart = covered.Count;
-        chunk.CreatedObject!.Layer = Layers.Terrain;
-        var renderer = chunk.CreatedObject.Require<MeshRenderer>();
-        (renderer.SecondMaterial, renderer.CastsShadows) = (_look.Ground.Bare, false);
+        var mesh = chunk.CreateMesh(null, "Ground");
+        mesh.SecondPartStart = covered.Count;
+        return mesh;
+    }
+
+    /// <summary>How far the colour of a plain triangle is from those of the two full ones that it stands for.</summary>
+    private static float TintStray(Mesh full, Mesh plain)
+    {
+        int perRow = 2 * (Columns.Length - 1);
+        float stray = 0;
+        for (int triangle = 0; 3 * triangle < full.Colors.Length; triangle++)
+        {
+            var (row, inRow) = Math.DivRem(triangle, perRow);
+            var offset = full.Colors[3 * triangle].ToVector() - plain.Colors[3 * (row / 2 * perRow + inRow)].ToVector();
+            stray = MathF.Max(
+                stray,
+                MathF.Max(MathF.Abs(offset.X), MathF.Max(MathF.Abs(offset.Y), MathF.Abs(offset.Z)))
+            );
+        }
+        return stray;
+    }
+
+    /// <summary>How far a left-out row lies from the line between the rows on either side of it.</summary>
+    private float PlainError(List<int> rows)
+    {
+        float error = 0;
+        for (int i = 1; i + 1 < rows.Count; i += 2)
+        {
+            var (before, row, after) = (_rows[rows[i - 1]], _rows[rows[i]], _rows[rows[i + 1]]);
+            foreach (float side in Columns)
+            {
+                var (from, to) = (Place(before, side), Place(after, side));
+                float along = (row.Distance - before.Distance) / MathF.Max(after.Distance - before.Distance, 1e-4f);
+                error = MathF.Max(error, Vector3.Distance(Place(row, side), Vector3.Lerp(from, to, along)));
+            }
+        }
+        return error;
+
+        Vector3 Place((float Distance, float Height) row, float side) =>
+            PointOf(row, side + Wobble(row.Distance, side));
     }
 
     /// <summary>Colours and textures one triangle, and tells whether it is bare of whatever covers the ground.</summary>

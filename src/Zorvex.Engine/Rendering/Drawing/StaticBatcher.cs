@@ -52,7 +52,8 @@ internal sealed class StaticBatcher
     {
         var material = renderer.Material ?? Material.Fallback;
         if (
-            renderer is not { IsRigid: true, IsWatched: false, SortingOrder: 0, SecondMaterial: null }
+            renderer is TwoDetailMeshRenderer
+            || renderer is not { IsRigid: true, IsWatched: false, SortingOrder: 0, SecondMaterial: null }
             || renderer.Mesh is not { VertexCount: <= MaxVertices, IndexCount: > 0 } mesh
             || material.IsSeeThrough
             || renderer.Properties?.MainTextureTransform is not null

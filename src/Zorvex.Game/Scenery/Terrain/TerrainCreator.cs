@@ -92,8 +92,8 @@ public sealed partial class TerrainCreator : Component, ICreatable
         Pieces?.Built = pieces;
 
         var parent = Node.Children[0].Add(new Node("LowMeshParent"));
-        foreach (var (name, mesh) in pieces)
-            Place(mesh, parent.Add(new Node(name)));
+        foreach (var piece in pieces)
+            Place(piece, parent.Add(new Node(piece.Name)));
         return true;
     }
 
@@ -148,11 +148,16 @@ public sealed partial class TerrainCreator : Component, ICreatable
         whole.AddVertices(row, dontAddTris: right == RightCount - 1);
     }
 
-    private List<(string, Mesh)> SplitMesh(Vertigrid whole) =>
+    private List<TerrainPiece> SplitMesh(Vertigrid whole) =>
         [
             .. from columns in Blocks(ForwardCount, SamplesPerPiece.Forward)
             from rows in Blocks(RightCount, SamplesPerPiece.Right)
-            select ($"piece_{columns.Number}_{rows.Number}", Cut(whole, columns, rows)),
+            let mesh = Cut(whole, columns, rows)
+            select new TerrainPiece(
+                $"piece_{columns.Number}_{rows.Number}",
+                mesh,
+                PlainPiece.Of(mesh, columns.Last - columns.First + 1, rows.Last - rows.First + 1)
+            ),
         ];
 
     /// <summary>Runs of samples that share their ends. The last one takes in what is left over.</summary>
@@ -194,14 +199,17 @@ public sealed partial class TerrainCreator : Component, ICreatable
     }
 
     /// <summary>The mesh is in the world's coordinates, so its node stands at the world's origin.</summary>
-    private void Place(Mesh mesh, Node holder)
+    private void Place(TerrainPiece piece, Node holder)
     {
+        var mesh = piece.Mesh;
         SaveMeshToBeDestroyedOnOnDestroy(mesh);
+        var material = MaterialOf(mesh);
+        var renderer = piece.Plain is var (plain, error)
+            ? new TwoDetailMeshRenderer(mesh, plain, error, material)
+            : new MeshRenderer(mesh, material);
+        renderer.CastsShadows = LowTerrainParams.CastShadows;
         new Node(mesh.Name) { Layer = TerrainLayer }
-            .With(
-                new MeshRenderer(mesh, MaterialOf(mesh)) { CastsShadows = LowTerrainParams.CastShadows },
-                new MeshCollider { Mesh = mesh }
-            )
+            .With(renderer, new MeshCollider { Mesh = mesh })
             .SetParent(holder, keepWorldPose: true);
     }
 

@@ -5,5 +5,8 @@ namespace Zorvex.Game.Scenery.Terrain;
 /// <summary>Carries the meshes of one terrain from build to build, so that a restart need not make them again.</summary>
 public sealed class TerrainPieces
 {
-    internal IReadOnlyList<(string Name, Mesh Mesh)>? Built { get; set; }
+    internal IReadOnlyList<TerrainPiece>? Built { get; set; }
 }
+
+/// <summary>One square of the ground: the full mesh, which is also what is ridden on, and a plainer one for the distance.</summary>
+internal sealed record TerrainPiece(string Name, Mesh Mesh, (Mesh Mesh, float ErrorMetres)? Plain);

@@ -60,7 +60,9 @@ public sealed partial class TrainCreator
         {
             // A bank lies on the ground, so its shadow would fall on little but itself.
             MakeMesh(_ditches[chunk], "Ditch");
-            _ditches[chunk].CreatedObject!.Get<MeshRenderer>()!.CastsShadows = false;
+            var renderer = _ditches[chunk].CreatedObject!.Require<MeshRenderer>();
+            renderer.CastsShadows = false;
+            GivePlainerDitch(renderer, DitchColumnsPerSide);
         }
         if (ConcreteStand.CreateConcreteStand)
         {
@@ -93,7 +95,7 @@ public sealed partial class TrainCreator
             _ditchUvY += Vector3.Distance(bed, _previousDitchPosition) / Ditch.UvScale;
         _previousDitchPosition = bed;
 
-        int perSide = (int)(Ditch.TrianglesPerMeter * Ditch.Width) is var n and >= 3 ? n : 2;
+        int perSide = DitchColumnsPerSide;
         float inner = Gauge / 2 + Ditch.ExtraWidthNextToRailroad;
         int first = builder.Vertices.Count;
         for (int i = 0; i < perSide; i++)
@@ -123,6 +125,24 @@ public sealed partial class TrainCreator
             builder.Normals.Add(up);
             builder.UVs.Add(new Vector2(u, _ditchUvY));
         }
+    }
+
+    private int DitchColumnsPerSide => (int)(Ditch.TrianglesPerMeter * Ditch.Width) is var n and >= 3 ? n : 2;
+
+    /// <summary>From afar a bank needs only every other column of its cross-sections, and the foot and the top of each side.</summary>
+    private static void GivePlainerDitch(MeshRenderer renderer, int perSide)
+    {
+        var oneSide = Enumerable.Range(0, perSide).Where(i => i % 2 == 0 || i == perSide - 1);
+        if (
+            renderer.Mesh is not { } bank
+            || PlainStrip.Of(bank, 2 * perSide, [.. oneSide, .. oneSide.Select(i => 2 * perSide - 1 - i).Reverse()])
+                is not var (plain, error)
+        )
+            return;
+
+        var node = renderer.Node;
+        renderer.DestroyNow();
+        node.Add(new TwoDetailMeshRenderer(bank, plain, error, renderer.Material) { CastsShadows = false });
     }
 
     private void CreateConcreteStand(bool force, int chunk, Vector3 point, Vector3 up, Vector3 direction, Vector3 side)
