@@ -12,21 +12,25 @@ public readonly record struct MeshCopy(Matrix4x4 Matrix, Color Tint);
 public sealed class MeshScatter : Renderer
 {
     /// <summary>
-    /// Below this share of the picture's height, measured across its bounds, a copy takes its far mesh even nearer
-    /// than <see cref="FarDistance"/>.
+    /// Below this share of the picture's height, measured across its bounds, a copy takes its distant mesh: a tree
+    /// some 50 pixels tall.
     /// </summary>
-    public const float FarShare = 0.15f;
-
-    /// <summary>Below this share, a few pixels in all, a copy takes its distant mesh.</summary>
-    public const float DistantShare = 0.07f;
+    public const float DistantShare = 0.1f;
 
     private const float ShrinkingShare = 0.15f;
 
     public Mesh Mesh = null!;
 
-    /// <summary>A plainer mesh for the copies beyond <see cref="FarDistance"/> or small in the picture.</summary>
+    /// <summary>A plainer mesh for the copies beyond <see cref="FarDistance"/>, or below <see cref="FarShare"/>.</summary>
     public Mesh? FarMesh;
     public float FarDistance = 60;
+
+    /// <summary>
+    /// The share of the picture's height below which a copy takes its far mesh however near it is, for a far mesh
+    /// that differs only in having fewer, larger leaves; none if 0. Such a far mesh also throws every shadow, since a
+    /// shadow shows little more than the outline.
+    /// </summary>
+    public float FarShare;
 
     /// <summary>The plainest mesh, for the copies that fill less than <see cref="DistantShare"/> of it.</summary>
     public Mesh? DistantMesh;
@@ -76,14 +80,15 @@ public sealed class MeshScatter : Renderer
     }
 
     /// <summary>
-    /// The mesh that a copy of a size is drawn with at a distance in a view. The sun's view takes the same as the
-    /// camera's, since a tree's shadow also falls on the tree.
+    /// The mesh that a copy of a size is drawn with at a distance in a view. Apart from thinned growth, the sun's view
+    /// takes the same as the camera's, since a tree's shadow also falls on the tree.
     /// </summary>
     private Mesh MeshFor(in View view, float size, float distance)
     {
         float share = view.ScreenHeightOf(size, distance);
-        return share < DistantShare ? DistantMesh ?? FarMesh ?? Mesh
-            : share < FarShare || distance >= FarDistance ? FarMesh ?? Mesh
+        bool isThinned = FarShare > 0 && (share < FarShare || view.IsForShadows);
+        return share < DistantShare && DistantMesh is not null ? DistantMesh
+            : isThinned || distance >= FarDistance ? FarMesh ?? Mesh
             : Mesh;
     }
 

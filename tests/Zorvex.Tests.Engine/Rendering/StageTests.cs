@@ -99,16 +99,20 @@ public sealed class StageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_scatter_draws_each_copy_in_view_with_the_mesh_that_its_size_in_the_picture_calls_for(bool hasDistant)
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_scatter_draws_each_copy_in_view_with_the_mesh_that_its_size_in_the_picture_calls_for(
+        bool hasDistant,
+        bool isThinned
+    )
     {
         var (far, distant) = (TestStage.Square(), TestStage.Square());
-        // A square of 1 m fills 0.15 of the picture's height from about 8 m off, and 0.07 from about 17 m.
+        // A square of 1 m fills 0.15 of the picture's height from about 8 m off, and 0.1 from about 12 m.
         (float Scale, float Z, Mesh? Drawn)[] copies =
         [
             (1, 5, _square),
-            (1, 12, far),
+            (1, 10, far),
             (1, 30, distant),
             (1, -20, null),
             (20, 10, _square),
@@ -122,6 +126,7 @@ public sealed class StageTests : IDisposable
                 Mesh = _square,
                 FarMesh = far,
                 DistantMesh = hasDistant ? distant : null,
+                FarShare = isThinned ? 0.15f : 0,
                 MaxDistance = 800,
                 Copies =
                 [
@@ -133,9 +138,14 @@ public sealed class StageTests : IDisposable
             }
         );
 
+        Mesh Expected(float z, Mesh drawn)
+        {
+            var plainest = drawn == distant && !hasDistant ? far : drawn;
+            return plainest == far && z < 60 && !isThinned ? _square : plainest;
+        }
         var expected = copies
             .Where(copy => copy.Drawn is not null)
-            .GroupBy(copy => hasDistant || copy.Drawn != distant ? copy.Drawn! : far)
+            .GroupBy(copy => Expected(copy.Z, copy.Drawn!))
             .Select(group => (group.Key, group.Count()));
         Assert.Equal(expected, _stage.Look().Select(draw => ((Mesh)draw.Geometry, draw.Copies.Count)));
     }

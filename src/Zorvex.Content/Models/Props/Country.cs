@@ -65,7 +65,11 @@ public static class Country
         );
 
     public static Prop HayBale { get; } =
-        new("Hay bale", () => Bale(sides: 10, bevel: 0.1f)) { Far = () => Bale(sides: 8, bevel: 0) };
+        new("Hay bale", () => Bale(sides: 10, bevel: 0.1f))
+        {
+            Far = () => Bale(sides: 8, bevel: 0),
+            FarShare = Thinned,
+        };
 
     public static Prop Scarecrow { get; } =
         new(

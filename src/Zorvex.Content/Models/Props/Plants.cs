@@ -65,20 +65,26 @@ public static class Plants
         new("Saguaro", () => Cactus(sides: 7))
         {
             Far = () => Cactus(sides: 4),
+            FarShare = Thinned,
             Distant = () => Cactus(sides: 3),
             Footprint = 0.6f,
         };
 
-    public static Prop PricklyPear { get; } =
-        new("Prickly pear", () => Pads(sides: 5)) { Far = () => Pads(sides: 4), Sight = 55 };
+    public static Prop PricklyPear { get; } = new("Prickly pear", Pads) { Sight = 55 };
 
     public static Prop Agave { get; } =
-        new("Agave", () => Rosette(leaves: 10)) { Far = () => Rosette(leaves: 6), Sight = 45 };
+        new("Agave", () => Rosette(leaves: 10))
+        {
+            Far = () => Rosette(leaves: 6),
+            FarShare = Thinned,
+            Sight = 45,
+        };
 
     public static Prop Orchid { get; } =
         new("Orchid", () => Orchids(steps: 3))
         {
             Far = () => Orchids(steps: 2),
+            FarShare = Thinned,
             Material = Sheet,
             Footprint = 0.5f,
             Sight = 50,
@@ -116,13 +122,19 @@ public static class Plants
         };
 
     public static Prop Pumpkins { get; } =
-        new("Pumpkins", () => PumpkinPatch(sides: 8)) { Far = () => PumpkinPatch(sides: 6), Sight = 48 };
+        new("Pumpkins", () => PumpkinPatch(sides: 8))
+        {
+            Far = () => PumpkinPatch(sides: 6),
+            FarShare = Thinned,
+            Sight = 48,
+        };
 
     /// <summary>Low growth, lit like the ground that it grows on.</summary>
     private static Prop Cover(string name, Func<Shape> model, float sight, Func<Shape>? far = null) =>
         new(name, () => model().LitFrom(Vector3.Up))
         {
             Far = far is null ? null : () => far().LitFrom(Vector3.Up),
+            FarShare = Thinned,
             Material = Sheet,
             Stance = Stance.Leaning,
             Sight = sight,
@@ -230,21 +242,21 @@ public static class Plants
             sides
         );
 
-    private static Shape Pads(int sides) =>
+    private static Shape Pads() =>
         Fan(
             3,
             luck =>
                 (
-                    Pad(sides).At(0, 0.3f, 0)
-                    + Pad(sides).Scale(0.8f).TurnX(25).At(0, 0.75f, 0.14f)
-                    + Lump(0.07f, 1, 0, sides - 1).At(0, 1.03f, 0.27f).Paint(0xF0467F)
+                    Pad().At(0, 0.3f, 0)
+                    + Pad().Scale(0.8f).TurnX(25).At(0, 0.75f, 0.14f)
+                    + Lump(0.07f, 1, 0, 4).At(0, 1.03f, 0.27f).Paint(0xF0467F)
                 )
                     .Scale(0.8f + luck * 0.5f)
                     .TurnX(22)
                     .At(0, 0, 0.12f)
         );
 
-    private static Shape Pad(int sides) => Ellipsoid(0.07f, 0.33f, 0.25f, sides).Paint(0x5BA852);
+    private static Shape Pad() => Ellipsoid(0.07f, 0.33f, 0.25f, 5).Paint(0x5BA852);
 
     /// <summary>Fewer leaves are made wider, so that a rosette fills as much.</summary>
     private static Shape Rosette(int leaves) =>

@@ -45,6 +45,12 @@ public sealed class Prop(string name, Func<Shape> model)
         init => _far = value is null ? null : new(() => value().ToMesh(name));
     }
 
+    /// <summary>
+    /// The share of the picture's height below which the far model stands in however near: for growth whose far model
+    /// only has fewer blades or leaves, made larger.
+    /// </summary>
+    public float FarShare { get; init; }
+
     /// <summary>The plainest model, for where a copy is a few pixels tall: its outline and its colours.</summary>
     public Func<Shape> Distant
     {
@@ -107,6 +113,7 @@ public sealed class Prop(string name, Func<Shape> model)
                 Material = part.Material,
                 FarMesh = part.Mesh == _mesh.Value ? _far?.Value : null,
                 DistantMesh = part.Mesh == _mesh.Value ? _distant?.Value : null,
+                FarShare = FarShare,
                 MaxDistance = sight,
                 CastsShadows = part.Mesh == _mesh.Value && Stance != Stance.Leaning,
                 Copies = copies,

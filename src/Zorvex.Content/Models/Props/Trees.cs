@@ -25,6 +25,7 @@ public static class Trees
         {
             Far = () => PalmTree(fronds: 6, steps: 2, sides: 4),
             Distant = () => PalmTree(fronds: 5, steps: 2, sides: 3),
+            FarShare = Thinned,
             Material = Sheet,
             Footprint = 0.7f,
         };
@@ -42,6 +43,7 @@ public static class Trees
         new("Banana", () => BananaPlant(fronds: 7, steps: 4))
         {
             Far = () => BananaPlant(fronds: 6, steps: 2),
+            FarShare = Thinned,
             Material = Sheet,
             Footprint = 0.9f,
             Sight = 90,
@@ -51,6 +53,7 @@ public static class Trees
         new("Bamboo", () => BambooClump(isDetailed: true))
         {
             Far = () => BambooClump(isDetailed: false),
+            FarShare = Thinned,
             Material = Sheet,
             Footprint = 0.8f,
             Sight = 80,
@@ -86,7 +89,7 @@ public static class Trees
         return new(name, () => Model(tiers, sides: 8, isDetailed: true))
         {
             Far = () => Model(3, sides: 5, isDetailed: false),
-            Distant = () => Model(2, sides: 4, isDetailed: false),
+            Distant = () => Model(3, sides: 3, isDetailed: false),
             Footprint = radius * 0.5f,
             Stance = Stance.Rooted,
         };
@@ -95,7 +98,7 @@ public static class Trees
         Shape Model(int count, int sides, bool isDetailed) =>
             (
                 isDetailed ? Stem(radius * 0.13f, height * 0.3f, Bark)
-                : count > 2 ? Stem(radius * 0.13f, height * 0.3f, Bark, sides: 3)
+                : sides > 3 ? Stem(radius * 0.13f, height * 0.3f, Bark, sides: 3)
                 : Spike(radius * 0.13f, height * 0.3f, 3).Paint(Bark)
             ) + Repeat(count, i => Tier(i / (float)count, count, sides, isDetailed).TurnY(i * 23));
 
@@ -128,7 +131,7 @@ public static class Trees
         return new(name, () => Trunk() + Crown().Graded(dark, light).Jitter(0.07f))
         {
             Far = () => Plain(sides: 6),
-            Distant = () => Plain(sides: 4),
+            Distant = () => Plain(sides: 5),
             Footprint = 1.3f,
             Stance = Stance.Rooted,
         };
