@@ -25,22 +25,12 @@ public static class Plants
     public static Prop Fern { get; } =
         Cover("Fern", () => Bracken(fronds: 8, steps: 3), sight: 42, far: () => Bracken(fronds: 6, steps: 2));
 
+    /// <summary>From some 17 m off, where a cap is some 15 pixels wide, it may have fewer sides.</summary>
     public static Prop Toadstools { get; } =
-        new(
-            "Toadstools",
-            () =>
-                Patch(
-                    3,
-                    0.3f,
-                    luck =>
-                        (
-                            Stem(0.045f, 0.2f, Whitewash, sides: 4)
-                            + Spun(7, 0, 0.17f, 0.17f, 0.17f, 0.11f, 0.27f, 0, 0.3f).Paint(0xE5372B)
-                            + Spike(0.03f, 0.02f, 4).TurnX(35).At(0, 0.27f, 0.09f).Around(Vector3.Up, 3)
-                        ).Scale(0.5f + luck * 0.7f)
-                )
-        )
+        new("Toadstools", () => Mushrooms(sides: 7))
         {
+            Far = () => Mushrooms(sides: 5),
+            FarShare = 0.05f,
             Sight = 30,
         };
 
@@ -130,31 +120,38 @@ public static class Plants
         };
 
     /// <summary>Low growth, lit like the ground that it grows on.</summary>
-    private static Prop Cover(string name, Func<Shape> model, float sight, Func<Shape>? far = null) =>
+    private static Prop Cover(
+        string name,
+        Func<Shape> model,
+        float sight,
+        Func<Shape>? far = null,
+        float farShare = Thinned
+    ) =>
         new(name, () => model().LitFrom(Vector3.Up))
         {
             Far = far is null ? null : () => far().LitFrom(Vector3.Up),
-            FarShare = Thinned,
+            FarShare = farShare,
             Material = Sheet,
             Stance = Stance.Leaning,
             Sight = sight,
             Variety = 0.07f,
         };
 
-    private static Prop Bed(string name, params uint[] colors) =>
-        Cover(
-            name,
-            () =>
-                Repeat(
-                    5,
-                    i =>
-                        Flower(colors[i % colors.Length])
-                            .Scale(0.7f + 0.5f * Noise.Cell(i, 3))
-                            .At(0, 0, 0.15f + 0.09f * i)
-                            .TurnY(i * 137)
-                ),
-            sight: 27
-        );
+    /// <summary>From some 17 m off, where a flower is a few pixels wide, three petals do for five and its heart.</summary>
+    private static Prop Bed(string name, params uint[] colors)
+    {
+        return Cover(name, () => Model(petals: 5), sight: 27, far: () => Model(petals: 3), farShare: 0.1f);
+
+        Shape Model(int petals) =>
+            Repeat(
+                5,
+                i =>
+                    Flower(colors[i % colors.Length], petals)
+                        .Scale(0.7f + 0.5f * Noise.Cell(i, 3))
+                        .At(0, 0, 0.15f + 0.09f * i)
+                        .TurnY(i * 137)
+            );
+    }
 
     /// <summary>Copies spread evenly over a disc, as seeds lie in a flower's head.</summary>
     private static Shape Patch(int count, float radius, Func<float, Shape> make) =>
@@ -185,12 +182,26 @@ public static class Plants
             [0, 1, 2]
         );
 
-    private static Shape Flower(uint color)
+    private static Shape Flower(uint color, int petals)
     {
-        var petal = Triangles([default, new(-0.032f, 0.015f, 0.07f), new(0.032f, 0.015f, 0.07f)], [0, 1, 2]);
-        var head = petal.Around(Vector3.Up, 5).Paint(color) + Spike(0.024f, 0.025f, 3).At(0, 0.008f, 0).Paint(0xFFB020);
+        float spread = 0.032f * 5 / petals;
+        var petal = Triangles([default, new(-spread, 0.015f, 0.07f), new(spread, 0.015f, 0.07f)], [0, 1, 2]);
+        var heart = petals > 3 ? Spike(0.024f, 0.025f, 3).At(0, 0.008f, 0).Paint(0xFFB020) : Nothing;
+        var head = petal.Around(Vector3.Up, petals).Paint(color) + heart;
         return Blade(0.27f, 0).Scale(0.4f, 1, 1).Paint(Stalk) + head.TurnX(20).At(0, 0.26f, 0);
     }
+
+    private static Shape Mushrooms(int sides) =>
+        Patch(
+            3,
+            0.3f,
+            luck =>
+                (
+                    Stem(0.045f, 0.2f, Whitewash, sides: sides - 3)
+                    + Spun(sides, 0, 0.17f, 0.17f, 0.17f, 0.11f, 0.27f, 0, 0.3f).Paint(0xE5372B)
+                    + Spike(0.03f, 0.02f, sides - 3).TurnX(35).At(0, 0.27f, 0.09f).Around(Vector3.Up, 3)
+                ).Scale(0.5f + luck * 0.7f)
+        );
 
     /// <summary>Leaves round three stalks of flowers; the plain one has flat petals.</summary>
     private static Shape Orchids(int steps) =>
