@@ -44,8 +44,8 @@ public sealed class MeshScatter : Renderer
     private (Vector3 Center, float Radius)[]? _spheres;
     private Bounds _bounds;
 
-    /// <summary>For each copy, the distance at which a view last saw it, or none if it was left out.</summary>
-    private float[] _distances = [];
+    /// <summary>For each copy, how far from the last view it stood and the mesh that it took, or none if left out.</summary>
+    private (float Distance, Mesh? Mesh)[] _seen = [];
 
     public MeshCopy[] Copies
     {
@@ -69,7 +69,8 @@ public sealed class MeshScatter : Renderer
         {
             var (center, radius) = _spheres[i];
             float distance = Vector3.Distance(center, view.Eye);
-            _distances[i] = distance < MaxDistance && view.Frustum.Touches(center, radius) ? distance : float.NaN;
+            bool isShown = distance < MaxDistance && view.Frustum.Touches(center, radius);
+            _seen[i] = (distance, isShown ? MeshFor(view, 2 * radius, distance) : null);
         }
 
         SubmitDrawnWith(Mesh, view, list);
@@ -96,7 +97,7 @@ public sealed class MeshScatter : Renderer
     {
         var boxes = Array.ConvertAll(Copies, copy => Mesh.Bounds.Transformed(copy.Matrix));
         _bounds = boxes.DefaultIfEmpty().Aggregate((all, box) => all.Including(box));
-        _distances = new float[boxes.Length];
+        _seen = new (float, Mesh?)[boxes.Length];
         return Array.ConvertAll(boxes, box => (box.Center, box.HalfSize.Length()));
     }
 
@@ -111,10 +112,10 @@ public sealed class MeshScatter : Renderer
     private void SubmitDrawnWith(Mesh mesh, in View view, DrawList list)
     {
         float nearest = float.PositiveInfinity;
-        for (int i = 0; i < _distances.Length; i++)
+        for (int i = 0; i < _seen.Length; i++)
         {
-            float distance = _distances[i];
-            if (float.IsNaN(distance) || MeshFor(view, 2 * _spheres![i].Radius, distance) != mesh)
+            var (distance, drawnWith) = _seen[i];
+            if (drawnWith != mesh)
                 continue;
 
             nearest = MathF.Min(nearest, distance);
