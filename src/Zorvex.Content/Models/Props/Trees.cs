@@ -94,19 +94,15 @@ public static class Trees
             Stance = Stance.Rooted,
         };
 
-        // The plainest has a trunk that tapers away under its lowest tier.
         Shape Model(int count, int sides, bool isDetailed) =>
-            (
-                isDetailed ? Stem(radius * 0.13f, height * 0.3f, Bark)
-                : sides > 3 ? Stem(radius * 0.13f, height * 0.3f, Bark, sides: 3)
-                : Spike(radius * 0.13f, height * 0.3f, 3).Paint(Bark)
-            ) + Repeat(count, i => Tier(i / (float)count, count, sides, isDetailed).TurnY(i * 23));
+            Stem(radius * 0.13f, height * 0.3f, Bark, sides: isDetailed ? 5 : 3)
+            + Repeat(count, i => Tier(i / (float)count, count, sides, isDetailed).TurnY(i * 23));
 
         Shape Tier(float share, int count, int sides, bool isDetailed)
         {
             float bottom = height * (0.15f + 0.8f * share);
             float rise = MathF.Min(height * 1.55f / count, height - bottom + 0.3f);
-            float width = radius * (1 - share * 0.88f);
+            float width = radius * (1 - share * 0.88f) * (isDetailed ? 1 : WidthFor(sides, asOf: 5));
             var skirt =
                 !isDetailed ? Spike(width, rise, sides)
                 : snowLine > 0 ? Spun(sides, 0, rise * 0.12f, width, 0, width * 0.82f, rise * 0.16f, 0, rise)
@@ -225,8 +221,9 @@ public static class Trees
             .Roughen(0.2f)
             .Flat()
             .Graded(0x4F5A2B, 0x86643C);
+        float girth = WidthFor(Math.Min(sides, 4), asOf: 4);
         var crown =
-            Lump(4.4f, 5, 0.12f, sides).Scale(1, 0.45f, 1).At(0, 13.6f, 0)
+            Lump(4.4f, 5, 0.12f, sides).Scale(girth, 0.45f, girth).At(0, 13.6f, 0)
             + Fan(
                 sides - 3,
                 luck => Lump(3 + luck, 7, 0.14f, sides - 1).Scale(1, 0.42f, 1).At(0, 10.6f + luck * 1.8f, 3.3f)
@@ -236,4 +233,11 @@ public static class Trees
 
     private static Shape Lianas() =>
         Fan(5, luck => Stem(0.03f, 3.5f + luck * 4, 0x3E8A35, 0.08f, 3).At(0, 7.5f - luck * 4, 2.6f + luck * 2));
+
+    /// <summary>
+    /// How much wider a round thing of so many sides is made to look, on average from every side, as wide as one of
+    /// another number: a plainer model keeps its girth.
+    /// </summary>
+    private static float WidthFor(int sides, int asOf) =>
+        asOf * MathF.Sin(MathF.PI / asOf) / (sides * MathF.Sin(MathF.PI / sides));
 }
