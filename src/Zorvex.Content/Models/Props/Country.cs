@@ -65,11 +65,7 @@ public static class Country
         );
 
     public static Prop HayBale { get; } =
-        new("Hay bale", () => Bale(sides: 10, bevel: 0.1f))
-        {
-            Far = () => Bale(sides: 8, bevel: 0),
-            FarShare = Thinned,
-        };
+        new("Hay bale", () => Bale(sides: 10, bevel: 0.1f)) { Far = () => Bale(sides: 8, bevel: 0), FarShare = 0.06f };
 
     public static Prop Scarecrow { get; } =
         new(

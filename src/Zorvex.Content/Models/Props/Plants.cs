@@ -10,20 +10,27 @@ public static class Plants
     private const uint Stalk = 0x4E9E35;
 
     /// <summary>Pale.</summary>
-    public static Prop Grass { get; } = Cover("Grass", () => Lawn(blades: 6), sight: 34, far: () => Lawn(blades: 3));
+    public static Prop Grass { get; } =
+        Cover("Grass", () => Lawn(blades: 6), sight: 34, far: () => Lawn(blades: 3), farShare: 0.1f);
 
     /// <summary>Pale.</summary>
     public static Prop Reeds { get; } =
-        Cover("Reeds", () => ReedBed(blades: 11), sight: 45, far: () => ReedBed(blades: 6));
+        Cover("Reeds", () => ReedBed(blades: 11), sight: 45, far: () => ReedBed(blades: 6), farShare: 0.05f);
 
     public static Prop Flowers { get; } = Bed("Flowers", 0xFFFFFF, 0xFFDD33, 0xFF5A4D);
     public static Prop Harebells { get; } = Bed("Harebells", 0xA98BFF, 0xFF8FCB, 0xFFFFFF);
 
     public static Prop FallenLeaves { get; } =
-        Cover("Fallen leaves", () => Litter(leaves: 12), sight: 26, far: () => Litter(leaves: 7));
+        Cover("Fallen leaves", () => Litter(leaves: 12), sight: 26, far: () => Litter(leaves: 7), farShare: 0.1f);
 
     public static Prop Fern { get; } =
-        Cover("Fern", () => Bracken(fronds: 8, steps: 3), sight: 42, far: () => Bracken(fronds: 6, steps: 2));
+        Cover(
+            "Fern",
+            () => Bracken(fronds: 8, steps: 3),
+            sight: 42,
+            far: () => Bracken(fronds: 6, steps: 2),
+            farShare: 0.1f
+        );
 
     /// <summary>From some 17 m off, where a cap is some 15 pixels wide, it may have fewer sides.</summary>
     public static Prop Toadstools { get; } =
@@ -55,7 +62,7 @@ public static class Plants
         new("Saguaro", () => Cactus(sides: 7))
         {
             Far = () => Cactus(sides: 4),
-            FarShare = Thinned,
+            FarShare = 0.08f,
             Distant = () => Cactus(sides: 3),
             Footprint = 0.6f,
         };
@@ -66,7 +73,7 @@ public static class Plants
         new("Agave", () => Rosette(leaves: 10))
         {
             Far = () => Rosette(leaves: 6),
-            FarShare = Thinned,
+            FarShare = 0.05f,
             Sight = 45,
         };
 
@@ -74,7 +81,7 @@ public static class Plants
         new("Orchid", () => Orchids(steps: 3))
         {
             Far = () => Orchids(steps: 2),
-            FarShare = Thinned,
+            FarShare = 0.1f,
             Material = Sheet,
             Footprint = 0.5f,
             Sight = 50,
@@ -115,7 +122,7 @@ public static class Plants
         new("Pumpkins", () => PumpkinPatch(sides: 8))
         {
             Far = () => PumpkinPatch(sides: 6),
-            FarShare = Thinned,
+            FarShare = 0.05f,
             Sight = 48,
         };
 
@@ -125,7 +132,7 @@ public static class Plants
         Func<Shape> model,
         float sight,
         Func<Shape>? far = null,
-        float farShare = Thinned
+        float farShare = 0
     ) =>
         new(name, () => model().LitFrom(Vector3.Up))
         {
@@ -137,7 +144,7 @@ public static class Plants
             Variety = 0.07f,
         };
 
-    /// <summary>From some 17 m off, where a flower is a few pixels wide, three petals do for five and its heart.</summary>
+    /// <summary>From some 17 m off, where a flower is a few pixels wide, three petals do for five and a heart.</summary>
     private static Prop Bed(string name, params uint[] colors)
     {
         return Cover(name, () => Model(petals: 5), sight: 27, far: () => Model(petals: 3), farShare: 0.1f);

@@ -47,7 +47,8 @@ public sealed class Prop(string name, Func<Shape> model)
 
     /// <summary>
     /// The share of the picture's height below which the far model stands in however near: for growth whose far model
-    /// only has fewer blades or leaves, made larger.
+    /// only has fewer blades, leaves or sides, set where what it leaves out is a few pixels. That model also throws
+    /// every shadow of it.
     /// </summary>
     public float FarShare { get; init; }
 

@@ -19,12 +19,6 @@ internal static class PropParts
     /// <summary>For leaves and cloth that are a single sheet.</summary>
     public static Material Sheet { get; } = new("Sheet") { IsTwoSided = true };
 
-    /// <summary>
-    /// The <see cref="Prop.FarShare"/> for growth whose far model has only fewer, larger leaves or blades: from about
-    /// a hundred pixels across, the difference cannot be told.
-    /// </summary>
-    public const float Thinned = 0.15f;
-
     /// <summary>A box that stands on the origin.</summary>
     public static Shape Block(float x, float y, float z, uint color, float bevel = 0) =>
         Box(x, y, z, bevel).At(0, y / 2, 0).Paint(color);

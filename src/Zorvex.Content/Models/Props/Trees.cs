@@ -25,7 +25,7 @@ public static class Trees
         {
             Far = () => PalmTree(fronds: 6, steps: 2, sides: 4),
             Distant = () => PalmTree(fronds: 5, steps: 2, sides: 3),
-            FarShare = Thinned,
+            FarShare = 0.15f,
             Material = Sheet,
             Footprint = 0.7f,
         };
@@ -43,7 +43,7 @@ public static class Trees
         new("Banana", () => BananaPlant(fronds: 7, steps: 4))
         {
             Far = () => BananaPlant(fronds: 6, steps: 2),
-            FarShare = Thinned,
+            FarShare = 0.15f,
             Material = Sheet,
             Footprint = 0.9f,
             Sight = 90,
@@ -53,7 +53,7 @@ public static class Trees
         new("Bamboo", () => BambooClump(isDetailed: true))
         {
             Far = () => BambooClump(isDetailed: false),
-            FarShare = Thinned,
+            FarShare = 0.15f,
             Material = Sheet,
             Footprint = 0.8f,
             Sight = 80,
