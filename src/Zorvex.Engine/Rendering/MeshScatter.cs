@@ -5,14 +5,35 @@ namespace Zorvex.Engine.Rendering;
 /// <summary>One of many copies of a mesh that are drawn in a single call.</summary>
 public readonly record struct MeshCopy(Matrix4x4 Matrix, Color Tint);
 
-/// <summary>Draws many copies of one mesh at fixed places in the world, with no node for each: a forest, a lawn.</summary>
+/// <summary>
+/// Draws many copies of one mesh at fixed places in the world, with no node for each: a forest, a lawn. A copy that is
+/// small in the picture is drawn with a plainer mesh, so what it costs follows what it shows.
+/// </summary>
 public sealed class MeshScatter : Renderer
 {
+    /// <summary>
+    /// Below this share of the picture's height, measured across its bounds, a copy takes its distant mesh: a tree
+    /// some 50 pixels tall.
+    /// </summary>
+    public const float DistantShare = 0.1f;
+
+    private const float ShrinkingShare = 0.15f;
+
     public Mesh Mesh = null!;
 
-    /// <summary>A plainer mesh for the copies beyond <see cref="FarDistance"/>.</summary>
+    /// <summary>A plainer mesh for the copies beyond <see cref="FarDistance"/>, or below <see cref="FarShare"/>.</summary>
     public Mesh? FarMesh;
     public float FarDistance = 60;
+
+    /// <summary>
+    /// The share of the picture's height below which a copy takes its far mesh however near it is, for a far mesh
+    /// that differs only in having fewer, larger leaves; none if 0. Such a far mesh also throws every shadow, since a
+    /// shadow shows little more than the outline.
+    /// </summary>
+    public float FarShare;
+
+    /// <summary>The plainest mesh, for the copies that fill less than <see cref="DistantShare"/> of it.</summary>
+    public Mesh? DistantMesh;
 
     /// <summary>Copies shrink away as they near this distance, so that none pops into view.</summary>
     public float MaxDistance = float.PositiveInfinity;
@@ -20,10 +41,11 @@ public sealed class MeshScatter : Renderer
     /// <summary>Turns every copy as the camera is turned, keeping its place and size: a glow.</summary>
     public bool FacesCamera;
 
-    private const float ShrinkingShare = 0.15f;
-
     private (Vector3 Center, float Radius)[]? _spheres;
     private Bounds _bounds;
+
+    /// <summary>For each copy, how far from the last view it stood and the mesh that it took, or none if left out.</summary>
+    private (float Distance, Mesh? Mesh)[] _seen = [];
 
     public MeshCopy[] Copies
     {
@@ -42,16 +64,40 @@ public sealed class MeshScatter : Renderer
 
     internal override void Submit(in View view, DrawList list)
     {
-        float nearLimit = FarMesh is null ? MaxDistance : MathF.Min(FarDistance, MaxDistance);
-        SubmitBetween(0, nearLimit, Mesh, view, list);
+        _spheres ??= Measure();
+        for (int i = 0; i < _spheres.Length; i++)
+        {
+            var (center, radius) = _spheres[i];
+            float distance = Vector3.Distance(center, view.Eye);
+            bool isShown = distance < MaxDistance && view.Frustum.Touches(center, radius);
+            _seen[i] = (distance, isShown ? MeshFor(view, 2 * radius, distance) : null);
+        }
+
+        SubmitDrawnWith(Mesh, view, list);
         if (FarMesh is not null)
-            SubmitBetween(nearLimit, MaxDistance, FarMesh, view, list);
+            SubmitDrawnWith(FarMesh, view, list);
+        if (DistantMesh is not null)
+            SubmitDrawnWith(DistantMesh, view, list);
+    }
+
+    /// <summary>
+    /// The mesh that a copy of a size is drawn with at a distance in a view. Apart from thinned growth, the sun's view
+    /// takes the same as the camera's, since a tree's shadow also falls on the tree.
+    /// </summary>
+    private Mesh MeshFor(in View view, float size, float distance)
+    {
+        float share = view.ScreenHeightOf(size, distance);
+        bool isThinned = FarShare > 0 && (share < FarShare || view.IsForShadows);
+        return share < DistantShare && DistantMesh is not null ? DistantMesh
+            : isThinned || distance >= FarDistance ? FarMesh ?? Mesh
+            : Mesh;
     }
 
     private (Vector3, float)[] Measure()
     {
         var boxes = Array.ConvertAll(Copies, copy => Mesh.Bounds.Transformed(copy.Matrix));
         _bounds = boxes.DefaultIfEmpty().Aggregate((all, box) => all.Including(box));
+        _seen = new (float, Mesh?)[boxes.Length];
         return Array.ConvertAll(boxes, box => (box.Center, box.HalfSize.Length()));
     }
 
@@ -62,20 +108,21 @@ public sealed class MeshScatter : Renderer
         return copy with { Matrix = matrix };
     }
 
-    private void SubmitBetween(float from, float to, Mesh mesh, in View view, DrawList list)
+    /// <summary>Adds one draw of the copies in view that this mesh suits.</summary>
+    private void SubmitDrawnWith(Mesh mesh, in View view, DrawList list)
     {
-        _spheres ??= Measure();
-        for (int i = 0; i < _spheres.Length; i++)
+        float nearest = float.PositiveInfinity;
+        for (int i = 0; i < _seen.Length; i++)
         {
-            var (center, radius) = _spheres[i];
-            float distance = Vector3.Distance(center, view.Eye);
-            if (distance < from || distance >= to || !view.Frustum.Touches(center, radius))
+            var (distance, drawnWith) = _seen[i];
+            if (drawnWith != mesh)
                 continue;
 
+            nearest = MathF.Min(nearest, distance);
             float size = (1 - distance / MaxDistance) / ShrinkingShare;
             var copy = FacesCamera ? TurnedAs(view, Copies[i]) : Copies[i];
             list.AddCopy(size < 1 ? copy with { Matrix = Matrix4x4.CreateScale(size) * copy.Matrix } : copy);
         }
-        list.AddForCopies(DrawOf(mesh, Matrix4x4.Identity), distance: from + FarDistance / 4);
+        list.AddForCopies(DrawOf(mesh, Matrix4x4.Identity), distance: nearest);
     }
 }

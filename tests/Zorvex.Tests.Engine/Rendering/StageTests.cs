@@ -115,26 +115,56 @@ public sealed class StageTests : IDisposable
         Assert.Equal([true, false, true], notices);
     }
 
-    [Fact]
-    public void A_scatter_draws_the_copies_in_view_and_the_far_ones_with_the_plain_mesh()
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_scatter_draws_each_copy_in_view_with_the_mesh_that_its_size_in_the_picture_calls_for(
+        bool hasDistant,
+        bool isThinned
+    )
     {
-        var plain = TestStage.Square();
-        float[] places = [-20, 10, 20, 70, 200];
-        var copies = places.Select(z => new MeshCopy(Matrix4x4.CreateTranslation(0, 0, z), Color.White));
+        var (far, distant) = (TestStage.Square(), TestStage.Square());
+        // A square of 1 m fills 0.15 of the picture's height from about 8 m off, and 0.1 from about 12 m.
+        (float Scale, float Z, Mesh? Drawn)[] copies =
+        [
+            (1, 5, _square),
+            (1, 10, far),
+            (1, 30, distant),
+            (1, -20, null),
+            (20, 10, _square),
+            (20, 70, far),
+            (20, 400, distant),
+            (20, 900, null),
+        ];
         _stage.Add(
             new MeshScatter
             {
                 Mesh = _square,
-                FarMesh = plain,
-                MaxDistance = 150,
-                Copies = [.. copies],
+                FarMesh = far,
+                DistantMesh = hasDistant ? distant : null,
+                FarShare = isThinned ? 0.15f : 0,
+                MaxDistance = 800,
+                Copies =
+                [
+                    .. copies.Select(copy => new MeshCopy(
+                        Matrix4x4.CreateScale(copy.Scale) * Matrix4x4.CreateTranslation(0, 0, copy.Z),
+                        Color.White
+                    )),
+                ],
             }
         );
 
-        Assert.Equal(
-            [(_square, 2), (plain, 1)],
-            _stage.Look().Select(draw => ((Mesh)draw.Geometry, draw.Copies.Count))
-        );
+        Mesh Expected(float z, Mesh drawn)
+        {
+            var plainest = drawn == distant && !hasDistant ? far : drawn;
+            return plainest == far && z < 60 && !isThinned ? _square : plainest;
+        }
+        var expected = copies
+            .Where(copy => copy.Drawn is not null)
+            .GroupBy(copy => Expected(copy.Z, copy.Drawn!))
+            .Select(group => (group.Key, group.Count()));
+        Assert.Equal(expected, _stage.Look().Select(draw => ((Mesh)draw.Geometry, draw.Copies.Count)));
     }
 
     [Fact]

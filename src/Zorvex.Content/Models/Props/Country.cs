@@ -65,18 +65,7 @@ public static class Country
         );
 
     public static Prop HayBale { get; } =
-        new(
-            "Hay bale",
-            () =>
-                (
-                    Cylinder(0.75f, 1.3f, 10, 0.1f).Paint(0xE8B94A)
-                    + Cylinder(0.45f, 1.34f, 8).At(0, -0.02f, 0).Paint(0xC9962F)
-                )
-                    .At(0, -0.65f, 0)
-                    .TurnZ(90)
-                    .At(0, 0.7f, 0)
-                    .Jitter(0.05f)
-        );
+        new("Hay bale", () => Bale(sides: 10, bevel: 0.1f)) { Far = () => Bale(sides: 8, bevel: 0), FarShare = 0.06f };
 
     public static Prop Scarecrow { get; } =
         new(
@@ -235,4 +224,14 @@ public static class Country
         {
             Span = FenceMetres,
         };
+
+    private static Shape Bale(int sides, float bevel) =>
+        (
+            Cylinder(0.75f, 1.3f, sides, bevel).Paint(0xE8B94A)
+            + Cylinder(0.45f, 1.34f, sides - 2).At(0, -0.02f, 0).Paint(0xC9962F)
+        )
+            .At(0, -0.65f, 0)
+            .TurnZ(90)
+            .At(0, 0.7f, 0)
+            .Jitter(0.05f);
 }

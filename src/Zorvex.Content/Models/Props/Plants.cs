@@ -11,54 +11,33 @@ public static class Plants
 
     /// <summary>Pale.</summary>
     public static Prop Grass { get; } =
-        Cover("Grass", () => Patch(4, 0.7f, _ => Tuft(6, 0.3f).Graded(0xB8B8B8, 0xFFFFFF)), sight: 34);
+        Cover("Grass", () => Lawn(blades: 6), sight: 34, far: () => Lawn(blades: 3), farShare: 0.1f);
 
     /// <summary>Pale.</summary>
-    public static Prop Reeds { get; } = Cover("Reeds", () => Tuft(11, 0.58f).Graded(0xB0B0B0, 0xFFFFFF), sight: 45);
+    public static Prop Reeds { get; } =
+        Cover("Reeds", () => ReedBed(blades: 11), sight: 45, far: () => ReedBed(blades: 6), farShare: 0.05f);
 
     public static Prop Flowers { get; } = Bed("Flowers", 0xFFFFFF, 0xFFDD33, 0xFF5A4D);
     public static Prop Harebells { get; } = Bed("Harebells", 0xA98BFF, 0xFF8FCB, 0xFFFFFF);
 
     public static Prop FallenLeaves { get; } =
-        Cover(
-            "Fallen leaves",
-            () =>
-                Patch(
-                    12,
-                    0.9f,
-                    luck =>
-                        Frond(0.2f, 0.16f, 0.05f, 0, 2)
-                            .At(0, 0.05f, 0)
-                            .Paint(Color.Lerp(Color.Hex(0xD1401F), Color.Hex(0xFFC533), luck))
-                ),
-            sight: 26
-        );
+        Cover("Fallen leaves", () => Litter(leaves: 12), sight: 26, far: () => Litter(leaves: 7), farShare: 0.1f);
 
     public static Prop Fern { get; } =
         Cover(
             "Fern",
-            () =>
-                Fan(8, luck => Frond(0.7f + luck * 0.3f, 0.28f, 0.45f + luck * 0.3f, 0.35f, 3))
-                    .Graded(0x145C30, 0x58B548),
-            sight: 42
+            () => Bracken(fronds: 8, steps: 3),
+            sight: 42,
+            far: () => Bracken(fronds: 6, steps: 2),
+            farShare: 0.1f
         );
 
+    /// <summary>From some 17 m off, where a cap is some 15 pixels wide, it may have fewer sides.</summary>
     public static Prop Toadstools { get; } =
-        new(
-            "Toadstools",
-            () =>
-                Patch(
-                    3,
-                    0.3f,
-                    luck =>
-                        (
-                            Stem(0.045f, 0.2f, Whitewash, sides: 4)
-                            + Spun(7, 0, 0.17f, 0.17f, 0.17f, 0.11f, 0.27f, 0, 0.3f).Paint(0xE5372B)
-                            + Spike(0.03f, 0.02f, 4).TurnX(35).At(0, 0.27f, 0.09f).Around(Vector3.Up, 3)
-                        ).Scale(0.5f + luck * 0.7f)
-                )
-        )
+        new("Toadstools", () => Mushrooms(sides: 7))
         {
+            Far = () => Mushrooms(sides: 5),
+            FarShare = 0.05f,
             Sight = 30,
         };
 
@@ -80,66 +59,29 @@ public static class Plants
         };
 
     public static Prop Saguaro { get; } =
-        new(
-            "Saguaro",
-            () =>
-                (Limb(Paths.Of(0, -0.3f, 0, 0, 2, 0, 0, 4.1f, 0), 0.36f) + Arm(1.5f, 1.5f) + Arm(2.2f, 1.1f).TurnY(170))
-                    .Flat()
-                    .Graded(0x3B7F45, 0x6DB45A)
-        )
+        new("Saguaro", () => Cactus(sides: 7))
         {
+            Far = () => Cactus(sides: 4),
+            FarShare = 0.08f,
+            Distant = () => Cactus(sides: 3),
             Footprint = 0.6f,
         };
 
-    public static Prop PricklyPear { get; } =
-        new(
-            "Prickly pear",
-            () =>
-                Fan(
-                    3,
-                    luck =>
-                        (
-                            Pad().At(0, 0.3f, 0)
-                            + Pad().Scale(0.8f).TurnX(25).At(0, 0.75f, 0.14f)
-                            + Lump(0.07f, 1, 0, 4).At(0, 1.03f, 0.27f).Paint(0xF0467F)
-                        )
-                            .Scale(0.8f + luck * 0.5f)
-                            .TurnX(22)
-                            .At(0, 0, 0.12f)
-                )
-        )
-        {
-            Sight = 55,
-        };
+    public static Prop PricklyPear { get; } = new("Prickly pear", Pads) { Sight = 55 };
 
     public static Prop Agave { get; } =
-        new("Agave", () => Fan(10, luck => Spike(0.09f, 0.62f, 3).TurnX(12 + luck * 58)).Graded(0x4D8A6C, 0xA5CF9A))
+        new("Agave", () => Rosette(leaves: 10))
         {
+            Far = () => Rosette(leaves: 6),
+            FarShare = 0.05f,
             Sight = 45,
         };
 
     public static Prop Orchid { get; } =
-        new(
-            "Orchid",
-            () =>
-                Fan(5, luck => Frond(1, 0.55f, 0.6f + luck * 0.5f, 0.5f, 3))
-                    .Graded(0x17753F, 0x45B94A)
-                    .LitFrom(Vector3.Up)
-                + Fan(
-                    3,
-                    luck =>
-                        (
-                            Stem(0.025f, 1.1f, Stalk, sides: 3)
-                            + Fan(5, _ => Frond(0.3f, 0.22f, 0.2f, 0.1f, 2))
-                                .At(0, 1.1f, 0)
-                                .Graded(0xFFD23A, 0xFF3D6B)
-                                .LitFrom(Vector3.Up)
-                        )
-                            .Scale(0.9f + luck * 0.4f)
-                            .TurnX(16)
-                )
-        )
+        new("Orchid", () => Orchids(steps: 3))
         {
+            Far = () => Orchids(steps: 2),
+            FarShare = 0.1f,
             Material = Sheet,
             Footprint = 0.5f,
             Sight = 50,
@@ -177,47 +119,46 @@ public static class Plants
         };
 
     public static Prop Pumpkins { get; } =
-        new(
-            "Pumpkins",
-            () =>
-                Patch(
-                    2,
-                    0.55f,
-                    luck =>
-                        (
-                            Ellipsoid(0.3f, 0.22f, 0.3f, 8).At(0, 0.19f, 0).Wedged(8, 0xF5831F, 0xE06E14)
-                            + Stem(0.04f, 0.5f, Stalk, 0.02f, 3)
-                        ).Scale(0.7f + luck * 0.5f)
-                )
-        )
+        new("Pumpkins", () => PumpkinPatch(sides: 8))
         {
+            Far = () => PumpkinPatch(sides: 6),
+            FarShare = 0.05f,
             Sight = 48,
         };
 
     /// <summary>Low growth, lit like the ground that it grows on.</summary>
-    private static Prop Cover(string name, Func<Shape> model, float sight) =>
+    private static Prop Cover(
+        string name,
+        Func<Shape> model,
+        float sight,
+        Func<Shape>? far = null,
+        float farShare = 0
+    ) =>
         new(name, () => model().LitFrom(Vector3.Up))
         {
+            Far = far is null ? null : () => far().LitFrom(Vector3.Up),
+            FarShare = farShare,
             Material = Sheet,
             Stance = Stance.Leaning,
             Sight = sight,
             Variety = 0.07f,
         };
 
-    private static Prop Bed(string name, params uint[] colors) =>
-        Cover(
-            name,
-            () =>
-                Repeat(
-                    5,
-                    i =>
-                        Flower(colors[i % colors.Length])
-                            .Scale(0.7f + 0.5f * Noise.Cell(i, 3))
-                            .At(0, 0, 0.15f + 0.09f * i)
-                            .TurnY(i * 137)
-                ),
-            sight: 27
-        );
+    /// <summary>From some 17 m off, where a flower is a few pixels wide, three petals do for five and a heart.</summary>
+    private static Prop Bed(string name, params uint[] colors)
+    {
+        return Cover(name, () => Model(petals: 5), sight: 27, far: () => Model(petals: 3), farShare: 0.1f);
+
+        Shape Model(int petals) =>
+            Repeat(
+                5,
+                i =>
+                    Flower(colors[i % colors.Length], petals)
+                        .Scale(0.7f + 0.5f * Noise.Cell(i, 3))
+                        .At(0, 0, 0.15f + 0.09f * i)
+                        .TurnY(i * 137)
+            );
+    }
 
     /// <summary>Copies spread evenly over a disc, as seeds lie in a flower's head.</summary>
     private static Shape Patch(int count, float radius, Func<float, Shape> make) =>
@@ -230,18 +171,61 @@ public static class Plants
                     .TurnY(i * 137.5f)
         );
 
-    private static Shape Tuft(int blades, float height) =>
-        Fan(blades, luck => Blade(height * (0.6f + 0.4f * luck), height * (0.5f - 0.4f * luck)));
+    /// <summary>Pale tufts; fewer blades are made wider, so that a patch covers as much.</summary>
+    private static Shape Lawn(int blades) =>
+        Patch(4, 0.7f, _ => Tuft(blades, 0.3f, width: 6f / blades).Graded(0xB8B8B8, 0xFFFFFF));
 
-    private static Shape Blade(float height, float lean) =>
-        Triangles([new(-0.035f, -0.06f, 0.03f), new(0, height, lean), new(0.035f, -0.06f, 0.03f)], [0, 1, 2]);
+    /// <summary>Fewer fronds are made wider, so that a fern fills as much.</summary>
+    private static Shape Bracken(int fronds, int steps) =>
+        Fan(fronds, luck => Frond(0.7f + luck * 0.3f, 0.28f * 8 / fronds, 0.45f + luck * 0.3f, 0.35f, steps))
+            .Graded(0x145C30, 0x58B548);
 
-    private static Shape Flower(uint color)
+    private static Shape Tuft(int blades, float height, float width = 1) =>
+        Fan(blades, luck => Blade(height * (0.6f + 0.4f * luck), height * (0.5f - 0.4f * luck), width));
+
+    private static Shape Blade(float height, float lean, float width = 1) =>
+        Triangles(
+            [new(-0.035f * width, -0.06f, 0.03f), new(0, height, lean), new(0.035f * width, -0.06f, 0.03f)],
+            [0, 1, 2]
+        );
+
+    private static Shape Flower(uint color, int petals)
     {
-        var petal = Triangles([default, new(-0.032f, 0.015f, 0.07f), new(0.032f, 0.015f, 0.07f)], [0, 1, 2]);
-        var head = petal.Around(Vector3.Up, 5).Paint(color) + Spike(0.024f, 0.025f, 3).At(0, 0.008f, 0).Paint(0xFFB020);
+        float spread = 0.032f * 5 / petals;
+        var petal = Triangles([default, new(-spread, 0.015f, 0.07f), new(spread, 0.015f, 0.07f)], [0, 1, 2]);
+        var heart = petals > 3 ? Spike(0.024f, 0.025f, 3).At(0, 0.008f, 0).Paint(0xFFB020) : Nothing;
+        var head = petal.Around(Vector3.Up, petals).Paint(color) + heart;
         return Blade(0.27f, 0).Scale(0.4f, 1, 1).Paint(Stalk) + head.TurnX(20).At(0, 0.26f, 0);
     }
+
+    private static Shape Mushrooms(int sides) =>
+        Patch(
+            3,
+            0.3f,
+            luck =>
+                (
+                    Stem(0.045f, 0.2f, Whitewash, sides: sides - 3)
+                    + Spun(sides, 0, 0.17f, 0.17f, 0.17f, 0.11f, 0.27f, 0, 0.3f).Paint(0xE5372B)
+                    + Spike(0.03f, 0.02f, sides - 3).TurnX(35).At(0, 0.27f, 0.09f).Around(Vector3.Up, 3)
+                ).Scale(0.5f + luck * 0.7f)
+        );
+
+    /// <summary>Leaves round three stalks of flowers; the plain one has flat petals.</summary>
+    private static Shape Orchids(int steps) =>
+        Fan(5, luck => Frond(1, 0.55f, 0.6f + luck * 0.5f, 0.5f, steps)).Graded(0x17753F, 0x45B94A).LitFrom(Vector3.Up)
+        + Fan(
+            3,
+            luck =>
+                (
+                    Stem(0.025f, 1.1f, Stalk, sides: 3)
+                    + Fan(5, _ => Frond(0.3f, 0.22f, 0.2f, 0.1f, 2, isFolded: steps > 2))
+                        .At(0, 1.1f, 0)
+                        .Graded(0xFFD23A, 0xFF3D6B)
+                        .LitFrom(Vector3.Up)
+                )
+                    .Scale(0.9f + luck * 0.4f)
+                    .TurnX(16)
+        );
 
     private static Shape Sunflower() =>
         Stem(0.03f, 1.6f, Stalk, sides: 3)
@@ -254,11 +238,73 @@ public static class Plants
             .TurnY(-90)
             .At(0.05f, 1.6f, 0);
 
-    private static Shape Limb(Vector3[] path, float radius) =>
-        Tube(path, radius, 7) + Spike(radius, radius * 0.6f, 7).At(path[^1]);
+    private static Shape Cactus(int sides) =>
+        (
+            Limb(Paths.Of(0, -0.3f, 0, 0, 2, 0, 0, 4.1f, 0), 0.36f, sides)
+            + Arm(1.5f, 1.5f, sides)
+            + Arm(2.2f, 1.1f, sides).TurnY(170)
+        )
+            .Flat()
+            .Graded(0x3B7F45, 0x6DB45A);
 
-    private static Shape Arm(float height, float rise) =>
-        Limb(Paths.Of(0, height, 0, 0, height, 0.7f, 0, height + 0.35f, 1, 0, height + rise, 1), 0.24f);
+    private static Shape Limb(Vector3[] path, float radius, int sides) =>
+        Tube(path, radius, sides) + Spike(radius, radius * 0.6f, sides).At(path[^1]);
+
+    /// <summary>An arm that reaches out and turns up; the plainest turns at a single elbow.</summary>
+    private static Shape Arm(float height, float rise, int sides) =>
+        Limb(
+            sides > 3
+                ? Paths.Of(0, height, 0, 0, height, 0.7f, 0, height + 0.35f, 1, 0, height + rise, 1)
+                : Paths.Of(0, height, 0, 0, height + 0.1f, 0.9f, 0, height + rise, 1),
+            0.24f,
+            sides
+        );
+
+    private static Shape Pads() =>
+        Fan(
+            3,
+            luck =>
+                (
+                    Pad().At(0, 0.3f, 0)
+                    + Pad().Scale(0.8f).TurnX(25).At(0, 0.75f, 0.14f)
+                    + Lump(0.07f, 1, 0, 4).At(0, 1.03f, 0.27f).Paint(0xF0467F)
+                )
+                    .Scale(0.8f + luck * 0.5f)
+                    .TurnX(22)
+                    .At(0, 0, 0.12f)
+        );
 
     private static Shape Pad() => Ellipsoid(0.07f, 0.33f, 0.25f, 5).Paint(0x5BA852);
+
+    /// <summary>Fewer leaves are made wider, so that a rosette fills as much.</summary>
+    private static Shape Rosette(int leaves) =>
+        Fan(leaves, luck => Spike(0.9f / leaves, 0.62f, 3).TurnX(12 + luck * 58)).Graded(0x4D8A6C, 0xA5CF9A);
+
+    private static Shape PumpkinPatch(int sides) =>
+        Patch(
+            2,
+            0.55f,
+            luck =>
+                (
+                    Ellipsoid(0.3f, 0.22f, 0.3f, sides).At(0, 0.19f, 0).Wedged(sides, 0xF5831F, 0xE06E14)
+                    + Stem(0.04f, 0.5f, Stalk, 0.02f, 3)
+                ).Scale(0.7f + luck * 0.5f)
+        );
+
+    /// <summary>Pale reeds; fewer blades are made wider.</summary>
+    private static Shape ReedBed(int blades) => Tuft(blades, 0.58f, width: 11f / blades).Graded(0xB0B0B0, 0xFFFFFF);
+
+    /// <summary>Leaves on the ground; fewer are made larger, so that they cover as much.</summary>
+    private static Shape Litter(int leaves)
+    {
+        float size = MathF.Sqrt(12f / leaves);
+        return Patch(
+            leaves,
+            0.9f,
+            luck =>
+                Frond(0.2f * size, 0.16f * size, 0.05f, 0, 2)
+                    .At(0, 0.05f, 0)
+                    .Paint(Color.Lerp(Color.Hex(0xD1401F), Color.Hex(0xFFC533), luck))
+        );
+    }
 }

@@ -33,15 +33,29 @@ public sealed class Prop(string name, Func<Shape> model)
 
     private readonly Lazy<Mesh> _mesh = new(() => model().ToMesh(name));
     private readonly Lazy<Mesh>? _far;
+    private readonly Lazy<Mesh>? _distant;
     private readonly Lazy<Mesh>? _lights;
 
     public Material Material { get; init; } = Finishes.Matt;
     public Stance Stance { get; init; }
 
-    /// <summary>A plainer model for the distance.</summary>
-    public Func<Shape> Far
+    /// <summary>A plainer model for where a copy is small in the picture.</summary>
+    public Func<Shape>? Far
     {
-        init => _far = new(() => value().ToMesh(name));
+        init => _far = value is null ? null : new(() => value().ToMesh(name));
+    }
+
+    /// <summary>
+    /// The share of the picture's height below which the far model stands in however near: for growth whose far model
+    /// only has fewer blades, leaves or sides, set where what it leaves out is a few pixels. That model also throws
+    /// every shadow of it.
+    /// </summary>
+    public float FarShare { get; init; }
+
+    /// <summary>The plainest model, for where a copy is a few pixels tall: its outline and its colours.</summary>
+    public Func<Shape> Distant
+    {
+        init => _distant = new(() => value().ToMesh(name));
     }
 
     /// <summary>The parts that shine by themselves.</summary>
@@ -99,6 +113,8 @@ public sealed class Prop(string name, Func<Shape> model)
                 Mesh = part.Mesh,
                 Material = part.Material,
                 FarMesh = part.Mesh == _mesh.Value ? _far?.Value : null,
+                DistantMesh = part.Mesh == _mesh.Value ? _distant?.Value : null,
+                FarShare = FarShare,
                 MaxDistance = sight,
                 CastsShadows = part.Mesh == _mesh.Value && Stance != Stance.Leaning,
                 Copies = copies,

@@ -90,10 +90,17 @@ internal static class PropParts
             .At(0, -width / 2, 0)
             .TurnZ(90);
 
-    /// <summary>A leaf that arches out along +z and is folded along its rib.</summary>
-    public static Shape Frond(float length, float width, float rise, float droop, int steps = 4) =>
+    /// <summary>A leaf that arches out along +z and is folded along its rib, or flat for the distance.</summary>
+    public static Shape Frond(
+        float length,
+        float width,
+        float rise,
+        float droop,
+        int steps = 4,
+        bool isFolded = true
+    ) =>
         Surface(
-            2,
+            isFolded ? 2 : 1,
             steps,
             (across, along) =>
             {

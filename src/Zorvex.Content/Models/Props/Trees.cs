@@ -23,7 +23,9 @@ public static class Trees
     public static Prop Palm { get; } =
         new("Palm", () => PalmTree(fronds: 9, steps: 4))
         {
-            Far = () => PalmTree(fronds: 6, steps: 2),
+            Far = () => PalmTree(fronds: 6, steps: 2, sides: 4),
+            Distant = () => PalmTree(fronds: 5, steps: 2, sides: 3),
+            FarShare = 0.15f,
             Material = Sheet,
             Footprint = 0.7f,
         };
@@ -32,47 +34,26 @@ public static class Trees
         new("Jungle giant", () => Giant(sides: 7) + Lianas())
         {
             Far = () => Giant(sides: 4),
+            Distant = () => Giant(sides: 3),
             Footprint = 1.8f,
             Stance = Stance.Rooted,
         };
 
     public static Prop Banana { get; } =
-        new(
-            "Banana",
-            () =>
-                Stem(0.2f, 2.3f, 0x8FA544, 0.11f)
-                + Fan(7, luck => Frond(2.1f + luck, 1.1f, 0.9f + luck * 1.5f, 1.1f))
-                    .At(0, 2.1f, 0)
-                    .Graded(0x2E9440, 0x93DB4C)
-                    .LitFrom(Vector3.Up)
-        )
+        new("Banana", () => BananaPlant(fronds: 7, steps: 4))
         {
+            Far = () => BananaPlant(fronds: 6, steps: 2),
+            FarShare = 0.15f,
             Material = Sheet,
             Footprint = 0.9f,
             Sight = 90,
         };
 
     public static Prop Bamboo { get; } =
-        new(
-            "Bamboo",
-            () =>
-                Fan(
-                    7,
-                    luck =>
-                        (
-                            Spun(4, 0.07f, 0, 0.07f, 1.5f, 0.06f, 3, 0.06f, 4.5f, 0.03f, 6)
-                                .Banded(1.5f, 0xA9C748, 0x84B23C)
-                            + Fan(3, _ => Frond(1.2f, 0.35f, 0.3f, 0.5f, 2))
-                                .Row(2, Vector3.Down * 1.3f)
-                                .At(0, 5.9f, 0)
-                                .Paint(0x6FCB45)
-                        )
-                            .Scale(0.7f + luck * 0.5f)
-                            .TurnX(3 + luck * 9)
-                            .At(0, 0, 0.35f)
-                )
-        )
+        new("Bamboo", () => BambooClump(isDetailed: true))
         {
+            Far = () => BambooClump(isDetailed: false),
+            FarShare = 0.15f,
             Material = Sheet,
             Footprint = 0.8f,
             Sight = 80,
@@ -108,6 +89,7 @@ public static class Trees
         return new(name, () => Model(tiers, sides: 8, isDetailed: true))
         {
             Far = () => Model(3, sides: 5, isDetailed: false),
+            Distant = () => Model(3, sides: 3, isDetailed: false),
             Footprint = radius * 0.5f,
             Stance = Stance.Rooted,
         };
@@ -120,7 +102,7 @@ public static class Trees
         {
             float bottom = height * (0.15f + 0.8f * share);
             float rise = MathF.Min(height * 1.55f / count, height - bottom + 0.3f);
-            float width = radius * (1 - share * 0.88f);
+            float width = radius * (1 - share * 0.88f) * (isDetailed ? 1 : WidthFor(sides, asOf: 5));
             var skirt =
                 !isDetailed ? Spike(width, rise, sides)
                 : snowLine > 0 ? Spun(sides, 0, rise * 0.12f, width, 0, width * 0.82f, rise * 0.16f, 0, rise)
@@ -144,13 +126,15 @@ public static class Trees
     {
         return new(name, () => Trunk() + Crown().Graded(dark, light).Jitter(0.07f))
         {
-            Far = () =>
-                Stem(0.3f, 2.8f, Bark, sides: 3)
-                + Lump(2.6f, 3, 0.16f, sides: 6).Scale(1.1f, 0.9f, 1.1f).At(0, 4.5f, 0).Graded(dark, light),
+            Far = () => Plain(sides: 6),
+            Distant = () => Plain(sides: 5),
             Footprint = 1.3f,
             Stance = Stance.Rooted,
         };
 
+        Shape Plain(int sides) =>
+            Stem(0.3f, 2.8f, Bark, sides: 3)
+            + Lump(2.6f, 3, 0.16f, sides).Scale(1.1f, 0.9f, 1.1f).At(0, 4.5f, 0).Graded(dark, light);
         static Shape Trunk() =>
             Stem(0.36f, 3.4f, Bark, 0.2f).Flat() + Fan(3, _ => Strut(new(0, 1.7f, 0), new(0, 3.5f, 1.3f), 0.16f, Bark));
         static Shape Crown() =>
@@ -163,12 +147,13 @@ public static class Trees
         return new(name, () => Model(7))
         {
             Far = () => Model(4),
+            Distant = () => Model(3),
             Footprint = 0.8f,
             Stance = Stance.Rooted,
         };
 
         Shape Model(int sides) =>
-            Stem(0.17f, 2.6f, bark, sides: 4)
+            Stem(0.17f, 2.6f, bark, sides: Math.Min(sides, 4))
             + Spun(sides, 0, 1.7f, 1.15f, 2.7f, 1.4f, 4.4f, 0.95f, 6.7f, 0, 8.8f)
                 .Roughen(0.22f)
                 .Flat()
@@ -176,15 +161,47 @@ public static class Trees
                 .Jitter(0.07f);
     }
 
-    private static Shape PalmTree(int fronds, int steps)
+    private static Shape BananaPlant(int fronds, int steps) =>
+        Stem(0.2f, 2.3f, 0x8FA544, 0.11f, sides: steps > 2 ? 5 : 3)
+        + Fan(fronds, luck => Frond(2.1f + luck, 1.1f, 0.9f + luck * 1.5f, 1.1f, steps))
+            .At(0, 2.1f, 0)
+            .Graded(0x2E9440, 0x93DB4C)
+            .LitFrom(Vector3.Up);
+
+    /// <summary>Canes in a clump; the plain one has three-sided canes and two leaves in each tier.</summary>
+    private static Shape BambooClump(bool isDetailed) =>
+        Fan(
+            7,
+            luck =>
+                (
+                    (
+                        isDetailed
+                            ? Spun(4, 0.07f, 0, 0.07f, 1.5f, 0.06f, 3, 0.06f, 4.5f, 0.03f, 6)
+                            : Spun(3, 0.08f, 0, 0.06f, 3, 0.035f, 6)
+                    ).Banded(1.5f, 0xA9C748, 0x84B23C)
+                    + Fan(isDetailed ? 3 : 2, _ => Frond(1.2f, isDetailed ? 0.35f : 0.45f, 0.3f, 0.5f, 2))
+                        .Row(2, Vector3.Down * 1.3f)
+                        .At(0, 5.9f, 0)
+                        .Paint(0x6FCB45)
+                )
+                    .Scale(0.7f + luck * 0.5f)
+                    .TurnX(3 + luck * 9)
+                    .At(0, 0, 0.35f)
+        );
+
+    /// <summary>A palm; the plainest has three-sided trunk and flat fronds.</summary>
+    private static Shape PalmTree(int fronds, int steps, int sides = 5)
     {
         var top = new Vector3(0.5f, 6.6f, 1.3f);
         var trunk = Tube(
-            Paths.Spline([Vector3.Down * 0.2f, new Vector3(0.1f, 3.2f, 0.3f), top], steps),
+            Paths.Spline([Vector3.Down * 0.2f, new Vector3(0.1f, 3.2f, 0.3f), top], sides > 4 ? steps : 1),
             t => 0.27f - 0.13f * t,
-            5
+            sides
         );
-        var crown = Fan(fronds, luck => Frond(3 + luck * 0.6f, 1.05f, 0.7f + luck * 1.5f, 2.2f, steps))
+        var crown = Fan(
+                fronds,
+                luck => Frond(3 + luck * 0.6f, 1.05f, 0.7f + luck * 1.5f, 2.2f, steps, isFolded: sides > 3)
+            )
             .Graded(0x1F8A3C, 0x86D645)
             .LitFrom(Vector3.Up)
             .Jitter(0.1f);
@@ -193,14 +210,20 @@ public static class Trees
         return trunk.Flat().Banded(0.8f, 0xB08A5A, 0x977246) + (crown + nuts).At(top);
     }
 
+    /// <summary>A buttressed giant with a flat crown; the plain ones have a straight trunk above the flare.</summary>
     private static Shape Giant(int sides)
     {
-        var trunk = Spun(sides, 1.7f, 0, 0.75f, 1.3f, 0.5f, 7, 0.7f, 11.5f)
+        var trunk = (
+            sides > 4
+                ? Spun(sides, 1.7f, 0, 0.75f, 1.3f, 0.5f, 7, 0.7f, 11.5f)
+                : Spun(sides, 1.7f, 0, 0.6f, 1.5f, 0.7f, 11.5f)
+        )
             .Roughen(0.2f)
             .Flat()
             .Graded(0x4F5A2B, 0x86643C);
+        float girth = WidthFor(Math.Min(sides, 4), asOf: 4);
         var crown =
-            Lump(4.4f, 5, 0.12f, sides).Scale(1, 0.45f, 1).At(0, 13.6f, 0)
+            Lump(4.4f, 5, 0.12f, sides).Scale(girth, 0.45f, girth).At(0, 13.6f, 0)
             + Fan(
                 sides - 3,
                 luck => Lump(3 + luck, 7, 0.14f, sides - 1).Scale(1, 0.42f, 1).At(0, 10.6f + luck * 1.8f, 3.3f)
@@ -210,4 +233,11 @@ public static class Trees
 
     private static Shape Lianas() =>
         Fan(5, luck => Stem(0.03f, 3.5f + luck * 4, 0x3E8A35, 0.08f, 3).At(0, 7.5f - luck * 4, 2.6f + luck * 2));
+
+    /// <summary>
+    /// How much wider a round thing of so many sides is made to look, on average from every side, as wide as one of
+    /// another number: a plainer model keeps its girth.
+    /// </summary>
+    private static float WidthFor(int sides, int asOf) =>
+        asOf * MathF.Sin(MathF.PI / asOf) / (sides * MathF.Sin(MathF.PI / sides));
 }
