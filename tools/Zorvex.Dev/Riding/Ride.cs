@@ -88,7 +88,12 @@ public static class Ride
             log.Note(rider.Senses!, run.GameTime);
             game.RunFrame();
             if (run.IsGameRunning)
+            {
+                // Tracing the camera's sightlines is the watcher's work, not the game's, and costs several game frames.
+                stopwatch.Stop();
                 watch.Note(rider.Senses!.Bike, log.Last.Distance, run.GameTime);
+                stopwatch.Start();
+            }
 
             if (rider.IsWaiting || log.Last.Distance > progress.Distance + ProgressMetres)
                 progress = (log.Last.Distance, run.GameTime);
