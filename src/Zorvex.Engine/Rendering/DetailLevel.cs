@@ -32,7 +32,7 @@ public sealed class DetailLevel : Component
             return true;
 
         var (center, size) = _measure ??= Measure();
-        float share = view.ScreenHeightOf(size, Vector3.Distance(Node.PointToWorld(center), view.Eye));
+        float share = view.ScreenHeightOf(size * LargestScale(), Vector3.Distance(Node.PointToWorld(center), view.Eye));
         return share >= MinScreenHeight && share < MaxScreenHeight;
     }
 
@@ -43,14 +43,18 @@ public sealed class DetailLevel : Component
             renderer.DetailLevel = renderer.Node.InParents<DetailLevel>();
     }
 
+    /// <summary>The group's centre, and its size in the node's own metres, so that it holds while the node is scaled.</summary>
     private (Vector3, float) Measure()
     {
         var boxes = Node.AllInChildren<Renderer>().Select(renderer => renderer.Bounds);
         var all = boxes.DefaultIfEmpty().Aggregate((union, box) => union.Including(box));
-        var scale = Node.WorldScale;
-        float size = PartSize is { } part
-            ? part * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z))
-            : MathF.Max(all.Size.X, MathF.Max(all.Size.Y, all.Size.Z));
+        float size = PartSize ?? MathF.Max(all.Size.X, MathF.Max(all.Size.Y, all.Size.Z)) / LargestScale();
         return (Node.PointToLocal(all.Center), size);
+    }
+
+    private float LargestScale()
+    {
+        var scale = Vector3.Abs(Node.WorldScale);
+        return MathF.Max(MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), 1e-6f);
     }
 }

@@ -93,6 +93,9 @@ public sealed class MeshScatter : Renderer
             : Mesh;
     }
 
+    /// <summary>How large a copy is drawn at a distance, as a share of its own size, once it is past 1.</summary>
+    internal static float SizeAt(float distance, float maxDistance) => (1 - distance / maxDistance) / ShrinkingShare;
+
     private (Vector3, float)[] Measure()
     {
         var boxes = Array.ConvertAll(Copies, copy => Mesh.Bounds.Transformed(copy.Matrix));
@@ -119,7 +122,7 @@ public sealed class MeshScatter : Renderer
                 continue;
 
             nearest = MathF.Min(nearest, distance);
-            float size = (1 - distance / MaxDistance) / ShrinkingShare;
+            float size = SizeAt(distance, MaxDistance);
             var copy = FacesCamera ? TurnedAs(view, Copies[i]) : Copies[i];
             list.AddCopy(size < 1 ? copy with { Matrix = Matrix4x4.CreateScale(size) * copy.Matrix } : copy);
         }

@@ -21,6 +21,9 @@ internal sealed class TestStage : TestRuntime
 
     public List<Draw> Look() => Look(new View(Camera, Camera.Aspect));
 
+    /// <summary>The copies that the last look drew.</summary>
+    public ReadOnlySpan<MeshCopy> Copies => _list.Copies;
+
     /// <summary>What throws shadows into the camera's picture, in the sun's view of a 60 m square.</summary>
     public List<Draw> LookFromSun(Vector3 sunlight) =>
         Look(new View(Camera, Camera.Aspect).FromSun(Quaternion.Facing(sunlight), 60, texels: 2048));

@@ -122,11 +122,11 @@ public sealed class Prop(string name, Func<Shape> model)
         return new Node(name).With([
             .. parts,
             Halo?.Round(copies, sight),
-            .. Life is null ? [] : copies.Select(LifeOf),
+            .. Life is null ? [] : copies.Select(copy => LifeOf(copy, sight)),
         ]);
     }
 
-    private Node LifeOf(MeshCopy copy)
+    private Node LifeOf(MeshCopy copy, float sight)
     {
         Matrix4x4.Decompose(copy.Matrix, out var scale, out var rotation, out var position);
         return new Node(name)
@@ -134,7 +134,7 @@ public sealed class Prop(string name, Func<Shape> model)
             LocalPosition = position,
             LocalRotation = rotation,
             LocalScale = scale,
-        }.With(Life!());
+        }.With(Life!(), new ShrinksAway { MaxDistance = sight });
     }
 
     private IEnumerable<(Mesh Mesh, Material Material)> Parts()
