@@ -101,6 +101,41 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void A_detailed_and_a_plain_group_hand_over_by_the_size_of_a_part_and_never_show_together()
+    {
+        var (detailed, plain) = (new Material("Detailed"), new Material("Plain"));
+        Node Group(Material material, float min, float max) =>
+            new Node().With(
+                new DetailLevel
+                {
+                    PartSize = 0.1f,
+                    MinScreenHeight = min,
+                    MaxScreenHeight = max,
+                },
+                new Node().Scaled(10, 1, 1).With(new MeshRenderer(_square, material))
+            );
+        _stage.Add(
+            new Node().Scaled(2).With(Group(detailed, 0.01f, float.PositiveInfinity), Group(plain, 0.002f, 0.01f))
+        );
+
+        List<(string? Shown, float Distance)> changes = [];
+        for (float distance = 10; distance < 150; distance += 0.25f)
+        {
+            _stage.Camera.Node.Position = new Vector3(10, 1, -distance);
+            var shown = _stage.Look().Select(draw => draw.Material.Name).ToList();
+            Assert.True(shown.Count <= 1, $"both show at {distance} m");
+            if (changes.Count == 0 || changes[^1].Shown != shown.SingleOrDefault())
+                changes.Add((shown.SingleOrDefault(), distance));
+        }
+
+        // Each part is 0.2 m across in the world, for the groups' node is scaled.
+        var view = new View(_stage.Camera, _stage.Camera.Aspect);
+        Assert.Equal(["Detailed", "Plain", null], changes.Select(change => change.Shown));
+        Assert.InRange(view.ScreenHeightOf(0.2f, changes[1].Distance), 0.0098f, 0.01f);
+        Assert.InRange(view.ScreenHeightOf(0.2f, changes[2].Distance), 0.00196f, 0.002f);
+    }
+
+    [Fact]
     public void A_renderer_tells_when_it_enters_and_leaves_the_picture()
     {
         List<bool> notices = [];
@@ -165,6 +200,36 @@ public sealed class StageTests : IDisposable
             .GroupBy(copy => Expected(copy.Z, copy.Drawn!))
             .Select(group => (group.Key, group.Count()));
         Assert.Equal(expected, _stage.Look().Select(draw => ((Mesh)draw.Geometry, draw.Copies.Count)));
+    }
+
+    [Fact]
+    public void What_rides_on_a_scattered_copy_shrinks_as_the_copy_does_and_grows_back_as_the_camera_returns()
+    {
+        _stage.Add(
+            new Node().With(
+                new MeshScatter
+                {
+                    Mesh = TestStage.Square(),
+                    MaxDistance = 100,
+                    Copies = [new MeshCopy(Matrix4x4.Identity, Color.White)],
+                }
+            )
+        );
+        var dressing = _stage.Add(new Node().Scaled(2).With(new ShrinksAway { MaxDistance = 100 }));
+
+        foreach (var (distance, size) in (ReadOnlySpan<(float, float)>)[(50, 1), (94, 0.4f), (10, 1)])
+        {
+            _stage.Camera.Node.Position = new Vector3(0, 0, -distance);
+            _stage.RunFrames();
+            Assert.Single(_stage.Look());
+            Assert.Equal(size, _stage.Copies[0].Matrix.X.Length(), 2);
+            Assert.Equal(2 * size, dressing.LocalScale.X, 2);
+        }
+
+        _stage.Camera.Node.Position = new Vector3(0, 0, -130);
+        _stage.RunFrames();
+        Assert.Empty(_stage.Look());
+        Assert.InRange(dressing.LocalScale.X, 0, 0.01f);
     }
 
     [Fact]
