@@ -21,6 +21,7 @@ public sealed class GameHost : IDisposable
     private readonly Speaker _speaker;
     private readonly FramePacer _pacer = new(FramesPerSecond);
     private bool _wasReady;
+    private bool _begunReady;
 
     public GameHost(GlWindow window, Runtime runtime)
     {
@@ -37,22 +38,31 @@ public sealed class GameHost : IDisposable
 
     public FrameRenderer Renderer { get; }
 
-    /// <summary>Waits until a frame is due, then takes the input, advances the game and shows it.</summary>
+    /// <summary>
+    /// Waits until a frame is due, then takes the input and advances the game. The frame begun after the last update
+    /// is finished and shown only now, so that its pixels were filled in while the game moved on; then the next one
+    /// is begun.
+    /// </summary>
     public void RunFrame()
     {
         float seconds = _pacer.WaitForNextFrame();
         _events.Poll();
         _runtime.RunFrame(seconds);
-        if (_window.IsMinimized)
-            return;
-
-        var (width, height) = _window.PixelSize;
-        Renderer.DrawToWindow(width, height);
-        _window.Present();
-        if (!_wasReady && LoadingScreenUI.InstanceOrNull is { IsOn: false })
+        if (Renderer.HasBegunFrame)
         {
-            _wasReady = true;
-            Log.Info(ReadyMessage);
+            Renderer.FinishWindowFrame();
+            _window.Present();
+            if (_begunReady && !_wasReady)
+            {
+                _wasReady = true;
+                Log.Info(ReadyMessage);
+            }
+        }
+        if (!_window.IsMinimized)
+        {
+            var (width, height) = _window.PixelSize;
+            Renderer.BeginWindowFrame(width, height);
+            _begunReady = LoadingScreenUI.InstanceOrNull is { IsOn: false };
         }
     }
 

@@ -16,7 +16,14 @@ public enum AntiAliasing
     Multisampling,
 }
 
-/// <summary>Draws the current game with OpenGL: its render textures, the view on its screen and its interface.</summary>
+/// <summary>
+/// Draws the current game with OpenGL: its render textures, the view on its screen and its interface.
+/// </summary>
+/// <remarks>
+/// A window's frame is drawn in two halves around the game's next update. On a software renderer one thread sorts the
+/// triangles into tiles while the others fill their pixels, and each waits for the other at the ends of a pass; split
+/// this way, the pixels of one frame are filled while the game moves on and the driver draws the next frame's shadows.
+/// </remarks>
 public sealed class FrameRenderer
 {
     private readonly GraphicsCard _card;
@@ -26,6 +33,8 @@ public sealed class FrameRenderer
     private FrameBuffer? _screenScratch;
     private FrameBuffer? _textureScratch;
     private FrameBuffer? _readBack;
+    private Lighting? _litAhead;
+    private BegunFrame? _begun;
 
     public FrameRenderer(GL gl)
     {
@@ -40,6 +49,9 @@ public sealed class FrameRenderer
     public string CardName => _card.Name;
     public DrawCount LastFrame { get; private set; }
 
+    /// <summary>Whether a frame has been begun in the window and not yet finished.</summary>
+    public bool HasBegunFrame => _begun is not null;
+
     /// <summary>The best that this machine can afford at the current game's quality.</summary>
     public AntiAliasing AffordableAntiAliasing =>
         !_card.IsSoftware ? AntiAliasing.Multisampling
@@ -49,19 +61,42 @@ public sealed class FrameRenderer
     /// <summary>Tells the current game the size of its screen, and lets it take pictures of its own.</summary>
     public void Attach(int width, int height)
     {
+        (_litAhead, _begun) = (null, null);
         Stage.Instance.ScreenSize = (width, height);
         Stage.Instance.Photographer = CaptureCamera;
         UiSystem.Instance.ScreenSize = new Vector2(width, height);
     }
 
-    /// <summary>Draws a frame into the window.</summary>
-    public void DrawToWindow(int width, int height) => DrawFrame(new Target(0, width, height), AffordableAntiAliasing);
+    /// <summary>
+    /// Draws the game's view as it stands into the window, leaving its edges and interface to
+    /// <see cref="FinishWindowFrame"/>, which is best called after the game's next update.
+    /// </summary>
+    public void BeginWindowFrame(int width, int height)
+    {
+        if (_begun is not null)
+            throw new InvalidOperationException("The frame begun before has not been finished.");
+        _begun = BeginFrame(new Target(0, width, height), AffordableAntiAliasing);
+        if (_card.IsSoftware)
+            _card.Gl.Flush();
+    }
+
+    /// <summary>
+    /// Finishes the frame begun last, ready to present. First it lights the view of the game as it stands now for the
+    /// next frame, drawing its shadows while the pixels of this one are filled.
+    /// </summary>
+    public void FinishWindowFrame()
+    {
+        var begun = _begun ?? throw new InvalidOperationException("No frame has been begun.");
+        _begun = null;
+        _litAhead = LightNow(begun.Screen);
+        FinishFrame(begun);
+    }
 
     /// <summary>Draws a frame and reads it back.</summary>
     public Texture CaptureFrame(int width, int height, AntiAliasing antiAliasing)
     {
         var picture = FrameBuffer.Fit(ref _readBack, _card.Gl, width, height);
-        DrawFrame(new Target(picture.Handle, width, height), antiAliasing);
+        FinishFrame(BeginFrame(new Target(picture.Handle, width, height), antiAliasing));
         return Read(picture);
     }
 
@@ -79,58 +114,93 @@ public sealed class FrameRenderer
         return new Texture("Photograph", picture.Width, picture.Height, () => pixels) { Repeats = false };
     }
 
-    private void DrawFrame(Target screen, AntiAliasing antiAliasing)
+    /// <summary>What is left of a frame once its view is drawn: the view's edges, and the interface over them.</summary>
+    private sealed record BegunFrame(Target Screen, UiDrawList Interface, FrameBuffer? Jagged);
+
+    private BegunFrame BeginFrame(Target screen, AntiAliasing antiAliasing)
     {
         var stage = Stage.Instance;
         stage.ScreenSize = (screen.Width, screen.Height);
         var interfaceList = UiSystem.Instance.Draw(screen.Width, screen.Height);
-        stage.BeginPicture();
-        LastFrame = default;
+        var lighting = _litAhead is { } ahead && IsStillValid(ahead, screen) ? ahead : LightNow(screen);
+        _litAhead = null;
+        LastFrame = lighting.Drawn;
 
-        foreach (var camera in stage.Cameras)
-            if (camera.Target is { } texture)
-                DrawTexture(camera, texture);
-
-        if (stage.ScreenCamera is { } screenCamera)
+        FrameBuffer? jagged = null;
+        if (lighting.Screen is { } view)
         {
-            DrawView(screenCamera, screen, antiAliasing);
-            stage.NoteVisibility(new View(screenCamera, screenCamera.Aspect));
+            jagged = DrawView(view, screen, antiAliasing);
+            stage.NoteVisibility(new View(view.Camera, view.Camera.Aspect));
         }
         else
             _cameras.Clear(screen, Color.Black);
+        return new BegunFrame(screen, interfaceList, jagged);
+    }
 
-        LastFrame += _interface.Draw(interfaceList, screen);
+    private void FinishFrame(BegunFrame begun)
+    {
+        if (begun.Jagged is { } jagged)
+            (_edgeBlur ??= new EdgeBlurPass(_card.Gl)).Draw(jagged, begun.Screen);
+        LastFrame += _interface.Draw(begun.Interface, begun.Screen);
         _card.EndFrame();
     }
 
-    private void DrawTexture(Camera camera, RenderTexture texture)
+    /// <summary>How a picture of the world began: its render textures drawn and the screen camera's view lit.</summary>
+    private readonly record struct Lighting(LitView? Screen, DrawCount Drawn);
+
+    /// <summary>Begins a picture of the world as it stands now.</summary>
+    private Lighting LightNow(Target screen)
     {
-        var target = new Target(_card.TargetOf(texture).Handle, texture.Width, texture.Height, IsUpsideDown: true);
-        DrawMultisampled(camera, target, ref _textureScratch);
+        var stage = Stage.Instance;
+        stage.BeginPicture();
+        var drawn = default(DrawCount);
+        foreach (var camera in stage.Cameras)
+            if (camera.Target is { } texture)
+                drawn += DrawTexture(camera, texture);
+        return stage.ScreenCamera is { } screenCamera
+            ? new Lighting(_cameras.Light(screenCamera, screen.Width / (float)screen.Height), drawn)
+            : new Lighting(null, drawn);
     }
 
-    private void DrawView(Camera camera, Target screen, AntiAliasing antiAliasing)
+    /// <summary>A picture begun ahead is drawn only as it was begun: for the same camera, screen shape and quality.</summary>
+    private static bool IsStillValid(in Lighting ahead, Target screen) =>
+        ahead.Screen?.Camera == Stage.Instance.ScreenCamera
+        && (
+            ahead.Screen is not { } lit
+            || (lit.Aspect == screen.Width / (float)screen.Height && lit.Quality == Stage.Instance.Quality)
+        );
+
+    private DrawCount DrawTexture(Camera camera, RenderTexture texture)
+    {
+        var target = new Target(_card.TargetOf(texture).Handle, texture.Width, texture.Height, IsUpsideDown: true);
+        return DrawMultisampled(camera, target, ref _textureScratch);
+    }
+
+    /// <summary>Draws a lit view, and gives the picture that still wants its edges blurred, if any.</summary>
+    private FrameBuffer? DrawView(in LitView lit, Target screen, AntiAliasing antiAliasing)
     {
         switch (antiAliasing)
         {
             case AntiAliasing.Multisampling:
-                DrawMultisampled(camera, screen, ref _screenScratch);
-                break;
+                var samples = FrameBuffer.Fit(ref _screenScratch, _card.Gl, screen.Width, screen.Height, _card.Samples);
+                LastFrame += _cameras.Draw(lit, screen with { FrameBuffer = samples.Handle });
+                samples.CopyTo(screen.FrameBuffer);
+                return null;
             case AntiAliasing.EdgeBlur:
                 var jagged = FrameBuffer.Fit(ref _screenScratch, _card.Gl, screen.Width, screen.Height);
-                LastFrame += _cameras.Draw(camera, screen with { FrameBuffer = jagged.Handle });
-                (_edgeBlur ??= new EdgeBlurPass(_card.Gl)).Draw(jagged, screen);
-                break;
+                LastFrame += _cameras.Draw(lit, screen with { FrameBuffer = jagged.Handle });
+                return jagged;
             default:
-                LastFrame += _cameras.Draw(camera, screen);
-                break;
+                LastFrame += _cameras.Draw(lit, screen);
+                return null;
         }
     }
 
-    private void DrawMultisampled(Camera camera, Target target, ref FrameBuffer? scratch)
+    private DrawCount DrawMultisampled(Camera camera, Target target, ref FrameBuffer? scratch)
     {
         var samples = FrameBuffer.Fit(ref scratch, _card.Gl, target.Width, target.Height, _card.Samples);
-        LastFrame += _cameras.Draw(camera, target with { FrameBuffer = samples.Handle });
+        var drawn = _cameras.Draw(camera, target with { FrameBuffer = samples.Handle });
         samples.CopyTo(target.FrameBuffer);
+        return drawn;
     }
 }

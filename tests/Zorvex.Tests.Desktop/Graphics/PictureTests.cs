@@ -1,7 +1,10 @@
+using Silk.NET.OpenGL;
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Desktop.Graphics;
+using Zorvex.Desktop.Windowing;
 using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Ui;
+using Texture = Zorvex.Engine.Rendering.Texture;
 
 namespace Zorvex.Tests.Desktop.Graphics;
 
@@ -141,6 +144,44 @@ public sealed class PictureTests : IDisposable
 
         float darkening = picture.ColorAt(0.35f, 0.5f).R - picture.ColorAt(0.65f, 0.5f).R;
         Assert.InRange(darkening, isShaded ? 0.15f : 0, isShaded ? 1 : 0.01f);
+    }
+
+    [Fact]
+    public void A_window_frame_finished_after_the_next_update_shows_the_world_as_it_was_when_begun()
+    {
+        using var window = GlWindow.OpenHidden(96, 96);
+        var renderer = new FrameRenderer(window.Gl);
+        renderer.Attach(96, 96);
+        Stage.Instance.Quality = Quality.WideShadows;
+        Poster(new Material { Color = Color.Grey(0.5f) });
+        var post = _game.Add(Shape.Box(1, 4, 1).At(0.5f, 0, -3).ToNode("Post"));
+        _game.Add(new Light());
+
+        renderer.BeginWindowFrame(96, 96);
+        post.At(-1.5f, 0, -3);
+        renderer.FinishWindowFrame();
+        var first = ReadWindow();
+        renderer.BeginWindowFrame(96, 96);
+        renderer.FinishWindowFrame();
+        var second = ReadWindow();
+
+        // The post's shadow falls on the left of the poster, then, once it has moved, on the right.
+        Assert.InRange(Darkening(first), 0.15f, 1);
+        Assert.InRange(Darkening(second), -1, -0.15f);
+
+        static float Darkening(Texture picture) => picture.ColorAt(0.35f, 0.5f).R - picture.ColorAt(0.65f, 0.5f).R;
+
+        Texture ReadWindow()
+        {
+            var gl = window.Gl;
+            var bottomUp = new byte[96 * 96 * 4];
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+            gl.ReadPixels(0, 0, 96u, 96u, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+            var topDown = new byte[bottomUp.Length];
+            for (int row = 0; row < 96; row++)
+                bottomUp.AsSpan(row * 96 * 4, 96 * 4).CopyTo(topDown.AsSpan((95 - row) * 96 * 4));
+            return new Texture("Window", 96, 96, () => topDown);
+        }
     }
 
     [Theory]

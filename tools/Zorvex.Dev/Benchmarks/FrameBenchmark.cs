@@ -96,12 +96,17 @@ public static class FrameBenchmark
 
         void Show(int frames)
         {
+            // As the game does: each frame is finished and shown after the next update.
             for (int i = 0; i < frames; i++)
             {
                 ride.RunFrame();
-                renderer.DrawToWindow(Width, Height);
-                window.Present();
-                window.Gl.Finish();
+                if (renderer.HasBegunFrame)
+                {
+                    renderer.FinishWindowFrame();
+                    window.Present();
+                    window.Gl.Finish();
+                }
+                renderer.BeginWindowFrame(Width, Height);
             }
         }
     }

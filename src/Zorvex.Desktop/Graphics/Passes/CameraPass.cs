@@ -8,6 +8,21 @@ namespace Zorvex.Desktop.Graphics.Passes;
 /// <summary>A frame buffer to draw into. Textures are drawn upside down, so that their top row comes first.</summary>
 internal readonly record struct Target(uint FrameBuffer, int Width, int Height, bool IsUpsideDown = false);
 
+/// <summary>
+/// A camera's view made ready to draw: its light, air and lamps, and its shadow map, already drawn. It belongs to the
+/// moment it was lit: drawing it later shows the world as it was then.
+/// </summary>
+internal readonly record struct LitView(
+    Camera Camera,
+    float Aspect,
+    Quality Quality,
+    SceneUniforms Scene,
+    Features Offered,
+    DrawCount Shadows,
+    ShadowMap? ShadowMap,
+    Frustum? ShadowSquare
+);
+
 /// <summary>Draws the picture of one camera: its shadows, then its view.</summary>
 internal sealed class CameraPass(GraphicsCard card)
 {
@@ -17,11 +32,19 @@ internal sealed class CameraPass(GraphicsCard card)
     private readonly GL _gl = card.Gl;
     private readonly MeshPass _meshes = new(card);
     private readonly List<(float Distance, int Index)> _lamps = [];
-    private ShadowMap? _shadowMap;
 
-    public DrawCount Draw(Camera camera, Target target)
+    // Two, so that the next view's shadows can be drawn while the last view's picture, which reads its own, is still
+    // being filled in.
+    private readonly ShadowMap?[] _shadowMaps = new ShadowMap?[2];
+    private int _lastShadowMap;
+
+    public DrawCount Draw(Camera camera, Target target) =>
+        Draw(Light(camera, target.Width / (float)target.Height), target);
+
+    /// <summary>Lights a camera's view as the world stands now, drawing its shadow map.</summary>
+    public LitView Light(Camera camera, float aspect)
     {
-        var view = new View(camera, target.Width / (float)target.Height);
+        var view = new View(camera, aspect);
         var air = camera.OwnAtmosphere ?? Atmosphere.Current;
         var sun = SunOf(camera);
 
@@ -30,17 +53,22 @@ internal sealed class CameraPass(GraphicsCard card)
         scene.SetSun(sun);
         var offered = FogOf(air) | ChooseLamps(camera, view, ref scene);
 
-        var shadows = default(DrawCount);
-        Frustum? shadowSquare = null;
-        if (sun is { CastsShadows: true } && Stage.Instance.Quality != Quality.NoShadows)
-        {
-            (shadows, shadowSquare) = DrawShadows(view, sun, ref scene);
-            offered |= Features.Shadowed;
-        }
+        var quality = Stage.Instance.Quality;
+        if (sun is not { CastsShadows: true } || quality == Quality.NoShadows)
+            return new LitView(camera, aspect, quality, scene, offered, default, null, null);
 
-        Clear(target, camera.Background);
+        var (shadowMap, shadows, square) = DrawShadows(view, sun, ref scene);
+        return new LitView(camera, aspect, quality, scene, offered | Features.Shadowed, shadows, shadowMap, square);
+    }
+
+    public DrawCount Draw(in LitView lit, Target target)
+    {
+        var view = new View(lit.Camera, lit.Aspect);
+        var scene = lit.Scene;
         scene.LookThrough(view, target.IsUpsideDown);
-        return shadows + _meshes.Draw(view, scene, offered, target.IsUpsideDown, shadowSquare);
+        lit.ShadowMap?.Bind();
+        Clear(target, lit.Camera.Background);
+        return lit.Shadows + _meshes.Draw(view, scene, lit.Offered, target.IsUpsideDown, lit.ShadowSquare);
     }
 
     public void Clear(Target target, Color color)
@@ -88,18 +116,19 @@ internal sealed class CameraPass(GraphicsCard card)
         return _lamps.Count > 0 ? Features.Lamps : Features.None;
     }
 
-    /// <summary>Draws the shadow map, and gives the sun's view of it, outside whose square nothing is shaded.</summary>
-    private (DrawCount, Frustum) DrawShadows(in View view, Light sun, ref SceneUniforms scene)
+    /// <summary>Draws a shadow map, and gives the sun's view of it, outside whose square nothing is shaded.</summary>
+    private (ShadowMap, DrawCount, Frustum) DrawShadows(in View view, Light sun, ref SceneUniforms scene)
     {
-        _shadowMap ??= new ShadowMap(_gl, texels: card.IsSoftware ? 2048 : 4096);
+        _lastShadowMap = 1 - _lastShadowMap;
+        var shadowMap = _shadowMaps[_lastShadowMap] ??= new ShadowMap(_gl, texels: card.IsSoftware ? 2048 : 4096);
         float metres = Stage.Instance.Quality == Quality.CloseShadows ? CloseShadowMetres : WideShadowMetres;
-        var fromSun = view.FromSun(sun.Node.Rotation, metres, _shadowMap.Texels);
-        scene.SetShadows(fromSun, metres, _shadowMap.Texels);
+        var fromSun = view.FromSun(sun.Node.Rotation, metres, shadowMap.Texels);
+        scene.SetShadows(fromSun, metres, shadowMap.Texels);
         scene.LookThrough(fromSun, isUpsideDown: false);
 
-        _shadowMap.BeginDrawing();
+        shadowMap.BeginDrawing();
         var count = _meshes.Draw(fromSun, scene, Features.ShadowCaster, isUpsideDown: false);
-        _shadowMap.EndDrawing();
-        return (count, fromSun.Frustum);
+        shadowMap.EndDrawing();
+        return (shadowMap, count, fromSun.Frustum);
     }
 }

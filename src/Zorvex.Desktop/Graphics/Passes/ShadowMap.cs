@@ -57,9 +57,8 @@ internal sealed unsafe class ShadowMap
         _gl.PolygonOffset(factor: 1.2f, units: 1);
     }
 
-    public void EndDrawing()
-    {
-        _gl.Disable(EnableCap.PolygonOffsetFill);
-        _gl.BindTextureAt(SurfaceShader.ShadowUnit, _texture);
-    }
+    public void EndDrawing() => _gl.Disable(EnableCap.PolygonOffsetFill);
+
+    /// <summary>Lets the pictures drawn next read this map.</summary>
+    public void Bind() => _gl.BindTextureAt(SurfaceShader.ShadowUnit, _texture);
 }
