@@ -9,15 +9,17 @@ namespace Zorvex.Desktop.Graphics.Passes;
 internal readonly record struct Target(uint FrameBuffer, int Width, int Height, bool IsUpsideDown = false);
 
 /// <summary>
-/// A camera's view made ready to draw: its light, air and lamps, and its shadow map, already drawn. It belongs to the
-/// moment it was lit: drawing it later shows the world as it was then.
+/// A camera's view made ready to draw: its light, air and lamps, its shadow map, already drawn, and what it sees. It
+/// belongs to the moment it was lit: drawing it later shows the world as it was then.
 /// </summary>
 internal readonly record struct LitView(
     Camera Camera,
     float Aspect,
+    View View,
     Quality Quality,
     SceneUniforms Scene,
     Features Offered,
+    DrawList Seen,
     DrawCount Shadows,
     ShadowMap? ShadowMap,
     Frustum? ShadowSquare
@@ -32,6 +34,9 @@ internal sealed class CameraPass(GraphicsCard card)
     private readonly GL _gl = card.Gl;
     private readonly MeshPass _meshes = new(card);
     private readonly List<(float Distance, int Index)> _lamps = [];
+
+    // What the last view lit sees, kept until it is drawn: a view is drawn before the next one is lit.
+    private readonly DrawList _seen = new();
 
     // Two, so that the next view's shadows can be drawn while the last view's picture, which reads its own, is still
     // being filled in.
@@ -55,20 +60,26 @@ internal sealed class CameraPass(GraphicsCard card)
 
         var quality = Stage.Instance.Quality;
         if (sun is not { CastsShadows: true } || quality == Quality.NoShadows)
-            return new LitView(camera, aspect, quality, scene, offered, default, null, null);
+            return new LitView(camera, aspect, view, quality, scene, offered, Collect(view), default, null, null);
 
         var (shadowMap, shadows, square) = DrawShadows(view, sun, ref scene);
-        return new LitView(camera, aspect, quality, scene, offered | Features.Shadowed, shadows, shadowMap, square);
+        offered |= Features.Shadowed;
+        return new LitView(camera, aspect, view, quality, scene, offered, Collect(view), shadows, shadowMap, square);
     }
 
     public DrawCount Draw(in LitView lit, Target target)
     {
-        var view = new View(lit.Camera, lit.Aspect);
         var scene = lit.Scene;
-        scene.LookThrough(view, target.IsUpsideDown);
+        scene.LookThrough(lit.View, target.IsUpsideDown);
         lit.ShadowMap?.Bind();
         Clear(target, lit.Camera.Background);
-        return lit.Shadows + _meshes.Draw(view, scene, lit.Offered, target.IsUpsideDown, lit.ShadowSquare);
+        return lit.Shadows + _meshes.Draw(lit.Seen, scene, lit.Offered, target.IsUpsideDown, lit.ShadowSquare);
+    }
+
+    private DrawList Collect(in View view)
+    {
+        Stage.Instance.Collect(view, _seen);
+        return _seen;
     }
 
     public void Clear(Target target, Color color)

@@ -17,16 +17,22 @@ internal sealed class MeshPass(GraphicsCard card)
     private readonly Dictionary<Features, SurfaceShader> _shaders = [];
     private readonly DrawList _list = new();
 
+    public DrawCount Draw(in View view, in SceneUniforms scene, Features offered, bool isUpsideDown)
+    {
+        Stage.Instance.Collect(view, _list);
+        return Draw(_list, scene, offered, isUpsideDown);
+    }
+
+    /// <param name="list">What a view holds, collected from the stage.</param>
     /// <param name="shadowSquare">The sun's view of the shadow map, when shadows are offered.</param>
     public DrawCount Draw(
-        in View view,
+        DrawList list,
         in SceneUniforms scene,
         Features offered,
         bool isUpsideDown,
         Frustum? shadowSquare = null
     )
     {
-        Stage.Instance.Collect(view, _list);
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, SurfaceShader.SceneBinding, _sceneBuffer);
         _gl.BufferData(
             BufferTargetARB.UniformBuffer,
@@ -34,14 +40,14 @@ internal sealed class MeshPass(GraphicsCard card)
             BufferUsageARB.StreamDraw
         );
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _copyBuffer);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, _list.Copies, BufferUsageARB.StreamDraw);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, list.Copies, BufferUsageARB.StreamDraw);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
 
         int triangles = 0;
-        for (int i = 0, flushed = 0; i < _list.Count; i++)
+        for (int i = 0, flushed = 0; i < list.Count; i++)
         {
-            triangles += Draw(_list[i], OfferedTo(_list[i], offered, shadowSquare), isUpsideDown);
+            triangles += Draw(list[i], OfferedTo(list[i], offered, shadowSquare), isUpsideDown);
             if (card.IsSoftware && triangles - flushed > TrianglesPerFlush)
             {
                 _gl.Flush();
@@ -53,7 +59,7 @@ internal sealed class MeshPass(GraphicsCard card)
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
-        return new DrawCount(_list.Count, triangles);
+        return new DrawCount(list.Count, triangles);
     }
 
     /// <summary>
