@@ -240,7 +240,7 @@ public static class Plants
 
     private static Shape Cactus(int sides) =>
         (
-            Limb(Paths.Of(0, -0.3f, 0, 0, 2, 0, 0, 4.1f, 0), 0.36f, sides)
+            Limb(Paths.Of(0, -0.3f, 0, 0, 4.1f, 0), 0.36f, sides)
             + Arm(1.5f, 1.5f, sides)
             + Arm(2.2f, 1.1f, sides).TurnY(170)
         )

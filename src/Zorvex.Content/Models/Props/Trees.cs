@@ -95,8 +95,15 @@ public static class Trees
         };
 
         Shape Model(int count, int sides, bool isDetailed) =>
-            Stem(radius * 0.13f, height * 0.3f, Bark, sides: isDetailed ? 5 : 3)
+            Trunk(sides, isDetailed)
             + Repeat(count, i => Tier(i / (float)count, count, sides, isDetailed).TurnY(i * 23));
+
+        // Only the foot of the trunk shows below the skirts, so where the trunk is a few pixels wide it may taper
+        // away inside them, as a cone with half the faces.
+        Shape Trunk(int sides, bool isDetailed) =>
+            isDetailed ? Stem(radius * 0.13f, height * 0.3f, Bark)
+            : sides > 3 ? Stem(radius * 0.13f, height * 0.3f, Bark, sides: 3)
+            : Stem(radius * 0.13f, height * 0.6f, Bark, topRadius: 0, sides: 3);
 
         Shape Tier(float share, int count, int sides, bool isDetailed)
         {
