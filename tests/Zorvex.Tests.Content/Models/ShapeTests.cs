@@ -43,6 +43,23 @@ public class ShapeTests
         Assert.InRange(volume / Solids[name].Volume, .98f, 1.01f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tube_left_open_has_no_lids_and_faces_outwards_whichever_way_its_path_runs(bool isDownwards)
+    {
+        Vector3[] path = isDownwards ? [new(0, 3, 0), Vector3.Zero] : [Vector3.Zero, new(0, 3, 0)];
+        var tube = Tube(path, _ => 0.5f, sides: 6, isCapped: false);
+
+        Assert.Equal(2 * 6, tube.TriangleCount);
+        foreach (var corners in tube.Indices.Select(index => tube.Vertices[index].Position).Chunk(3))
+        {
+            var (a, b, c) = (corners[0], corners[1], corners[2]);
+            var awayFromAxis = ((a + b + c) / 3) with { Y = 0 };
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), awayFromAxis) > 0);
+        }
+    }
+
     [Fact]
     public void A_cylinder_is_round_at_its_side_and_sharp_at_its_rims()
     {

@@ -240,15 +240,16 @@ public static class Plants
 
     private static Shape Cactus(int sides) =>
         (
-            Limb(Paths.Of(0, -0.3f, 0, 0, 2, 0, 0, 4.1f, 0), 0.36f, sides)
+            Limb(Paths.Of(0, -0.3f, 0, 0, 4.1f, 0), 0.36f, sides)
             + Arm(1.5f, 1.5f, sides)
             + Arm(2.2f, 1.1f, sides).TurnY(170)
         )
             .Flat()
             .Graded(0x3B7F45, 0x6DB45A);
 
+    /// <summary>A stem under a pointed tip; its foot is in the ground or inside the stem that it grows from.</summary>
     private static Shape Limb(Vector3[] path, float radius, int sides) =>
-        Tube(path, radius, sides) + Spike(radius, radius * 0.6f, sides).At(path[^1]);
+        Tube(path, _ => radius, sides, isCapped: false) + Spike(radius, radius * 0.6f, sides).At(path[^1]);
 
     /// <summary>An arm that reaches out and turns up; the plainest turns at a single elbow.</summary>
     private static Shape Arm(float height, float rise, int sides) =>

@@ -95,8 +95,15 @@ public static class Trees
         };
 
         Shape Model(int count, int sides, bool isDetailed) =>
-            Stem(radius * 0.13f, height * 0.3f, Bark, sides: isDetailed ? 5 : 3)
+            Trunk(sides, isDetailed)
             + Repeat(count, i => Tier(i / (float)count, count, sides, isDetailed).TurnY(i * 23));
+
+        // Only the foot of the trunk shows below the skirts, so where the trunk is a few pixels wide it may taper
+        // away inside them, as a cone with half the faces.
+        Shape Trunk(int sides, bool isDetailed) =>
+            isDetailed ? Stem(radius * 0.13f, height * 0.3f, Bark)
+            : sides > 3 ? Stem(radius * 0.13f, height * 0.3f, Bark, sides: 3)
+            : Stem(radius * 0.13f, height * 0.6f, Bark, topRadius: 0, sides: 3);
 
         Shape Tier(float share, int count, int sides, bool isDetailed)
         {
@@ -189,14 +196,18 @@ public static class Trees
                     .At(0, 0, 0.35f)
         );
 
-    /// <summary>A palm; the plainest has three-sided trunk and flat fronds.</summary>
+    /// <summary>
+    /// A palm; the plainest has three-sided trunk and flat fronds. The plain ones' trunks are open at the foot, in
+    /// the sand, and at the top, among fronds that hide the few pixels of it.
+    /// </summary>
     private static Shape PalmTree(int fronds, int steps, int sides = 5)
     {
         var top = new Vector3(0.5f, 6.6f, 1.3f);
         var trunk = Tube(
             Paths.Spline([Vector3.Down * 0.2f, new Vector3(0.1f, 3.2f, 0.3f), top], sides > 4 ? steps : 1),
             t => 0.27f - 0.13f * t,
-            sides
+            sides,
+            isCapped: sides > 4
         );
         var crown = Fan(
                 fronds,

@@ -9,9 +9,16 @@ public sealed partial class Shape
     public static Shape Tube(IReadOnlyList<Vector3> path, float radius, int sides = 8) =>
         Tube(path, _ => radius, sides);
 
-    /// <summary>A round tube whose radius follows its progress along the path, 0..1.</summary>
-    public static Shape Tube(IReadOnlyList<Vector3> path, Func<float, float> radius, int sides = 8) =>
-        Sweep(path, Outline.Circle(1, sides), t => new Vector2(radius(t))).Smooth(CreaseFor(sides));
+    /// <summary>
+    /// A round tube whose radius follows its progress along the path, 0..1. One whose ends are always hidden, in the
+    /// ground or inside other parts, may be left open there.
+    /// </summary>
+    public static Shape Tube(
+        IReadOnlyList<Vector3> path,
+        Func<float, float> radius,
+        int sides = 8,
+        bool isCapped = true
+    ) => Sweep(path, Outline.Circle(1, sides), t => new Vector2(radius(t)), isCapped).Smooth(CreaseFor(sides));
 
     /// <summary>
     /// A cross-section carried along a path. Its X starts as near the world's X as the path allows; for a path that
@@ -20,7 +27,8 @@ public sealed partial class Shape
     public static Shape Sweep(
         IReadOnlyList<Vector3> path,
         IReadOnlyList<Vector2> section,
-        Func<float, Vector2>? size = null
+        Func<float, Vector2>? size = null,
+        bool isCapped = true
     )
     {
         var rings = new Vector3[path.Count][];
@@ -36,7 +44,7 @@ public sealed partial class Shape
             var scale = size?.Invoke(i / (path.Count - 1f)) ?? Vector2.One;
             rings[i] = [.. section.Select(p => point + side * p.X * scale.X + up * p.Y * scale.Y)];
         }
-        return Capped(rings, section).Smooth();
+        return (isCapped ? Capped(rings, section) : Skin(rings, isClosed: true).FacingOut()).Smooth();
     }
 
     /// <summary>An outline in the XY plane given a depth along Z, centred, with its rims cut back by the bevel.</summary>
