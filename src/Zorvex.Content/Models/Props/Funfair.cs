@@ -75,7 +75,7 @@ public static class Funfair
                 + Block(6, 3, 15, Teal).At(0, -2, 0)
         )
         {
-            Life = () => Turning(BigWheel, Vector3.Up * HubHeight, Vector3.Right, 45).With(WheelCars()),
+            Life = () => Turning(BigWheel, Vector3.Up * HubHeight, Vector3.Right, 45, Finishes.Matt).With(WheelCars()),
             Stance = Stance.Rooted,
             Footprint = 13,
             Variety = 0,
@@ -92,8 +92,8 @@ public static class Funfair
                         Plainer.Pair(
                             WheelCarWidth,
                             plainBelow: 14,
-                            new MeshRenderer(WheelCar[i % WheelCar.Length].Value, Sheet),
-                            new MeshRenderer(PlainWheelCar[i % WheelCar.Length].Value, Sheet)
+                            new MeshRenderer(WheelCar[i % WheelCar.Length].Value, Finishes.Matt),
+                            new MeshRenderer(PlainWheelCar[i % WheelCar.Length].Value, Finishes.Matt)
                         )
                     )
                     .With(new KeepRotation())

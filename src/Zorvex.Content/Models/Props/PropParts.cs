@@ -156,10 +156,19 @@ internal static class PropParts
                 }
             );
 
-    /// <summary>A part that turns steadily about an axis through a place.</summary>
-    public static Node Turning(Lazy<Mesh> mesh, Vector3 place, Vector3 axis, float secondsPerTurn)
+    /// <summary>
+    /// A part that turns steadily about an axis through a place: a sheet seen from both sides, such as sails, unless
+    /// it is given the finish of a closed solid, whose far sides need not be drawn.
+    /// </summary>
+    public static Node Turning(
+        Lazy<Mesh> mesh,
+        Vector3 place,
+        Vector3 axis,
+        float secondsPerTurn,
+        Material? finish = null
+    )
     {
-        var part = new Node("Turning").At(place).With(new MeshRenderer(mesh.Value, Sheet));
+        var part = new Node("Turning").At(place).With(new MeshRenderer(mesh.Value, finish ?? Sheet));
         var turn = new AnimationClip("Turn").Value(
             degrees => part.LocalEuler = axis * degrees,
             (0, 0),
