@@ -146,31 +146,23 @@ public static class Facades
     }
 
     /// <summary>
-    /// Stripes of canvas without the faces that lie against the wall or against the next stripe. Far off it also has
-    /// no underside, which is then under a pixel high from the road.
+    /// Stripes of canvas, without the face that lies against the wall. Far off it also has no underside, which is then
+    /// under a pixel high from the road.
     /// </summary>
     private static Shape Awning(uint trim, bool isFar) =>
-        Repeat(
+        Stripes(
+            Extrude(Outline.Of(0, 0.9f, 0, 0, AwningReach, -0.25f, AwningReach, 0.05f), 1)
+                .Where(centre => !IsAgainstWall(centre) && !(isFar && IsUnderneath(centre))),
             AwningStripes,
-            i =>
-                Extrude(Outline.Of(0, 0.9f, 0, 0, AwningReach, -0.25f, AwningReach, 0.05f), 1)
-                    .Where(centre =>
-                        !IsAgainstWall(centre) && !IsAgainstNeighbour(centre, i) && !(isFar && IsUnderneath(centre))
-                    )
-                    .At(0, 0, i - (AwningStripes - 1) / 2f)
-                    .Paint(i % 2 == 0 ? trim : Whitewash)
+            1,
+            i => i % 2 == 0 ? trim : Whitewash
         );
 
-    // These tell a stripe's faces apart by their centres, in the stripe's own metres: it is a metre wide along z.
+    // These tell a stripe's faces apart by their centres, in the stripe's own metres: it is a metre long along z.
     private static bool IsAgainstWall(Vector3 centre) => centre.X < 0.01f;
 
-    private static bool IsEnd(Vector3 centre) => MathF.Abs(centre.Z) > 0.49f;
-
-    private static bool IsAgainstNeighbour(Vector3 centre, int stripe) =>
-        IsEnd(centre) && (centre.Z < 0 ? stripe > 0 : stripe < AwningStripes - 1);
-
     private static bool IsUnderneath(Vector3 centre) =>
-        !IsEnd(centre) && centre.X < AwningReach - 0.01f && centre.Y < 0.1f;
+        MathF.Abs(centre.Z) < 0.49f && centre.X < AwningReach - 0.01f && centre.Y < 0.1f;
 
     private static Shape Glass(int storeys, Func<float, uint> colorOf) =>
         EachWindow(storeys, luck => Pane(1.25f, 1.65f, colorOf(luck)).At(0.07f, 0, 0))

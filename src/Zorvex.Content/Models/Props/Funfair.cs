@@ -141,7 +141,14 @@ public static class Funfair
         };
 
     public static Prop[] Stalls { get; } =
-    [.. Candy[..4].Select(color => new Prop("Stall", () => Stall(color)) { Variety = 0 })];
+    [
+        .. Candy[..4]
+            .Select(color => new Prop("Stall", () => Stall(color))
+            {
+                Far = () => Stall(color, isFar: true),
+                Variety = 0,
+            }),
+    ];
 
     public static Prop Bunting { get; } =
         new(
@@ -275,13 +282,20 @@ public static class Funfair
             Variety = 0,
         };
 
-    private static Shape Stall(uint color) =>
+    private static Shape Stall(uint color, bool isFar = false) =>
         Block(2, 1.3f, 3.4f, color).At(0, -0.3f, 0)
         + Block(2.2f, 0.08f, 3.6f, Cream).At(0, 1, 0)
         + Block(0.1f, 2.6f, 3.4f, 0x5A2C52).At(-0.95f, 0, 0)
         + Block(0.09f, 2.6f, 0.09f, Cream).At(0.95f, 0, 0).Abreast(2, 3.3f)
-        + Repeat(7, i => Gabled(2.7f, 0.3f, 0.54f, 0.8f, i % 2 == 0 ? color : Cream).At(0, 2.35f, (i - 3) * 0.54f))
-        + Repeat(5, i => Lump(0.19f, i, 0.05f, 5).At(0.5f, 1.26f, (i - 2) * 0.6f).Paint(Candy[(i + 1) % Candy.Length]));
+        + Stripes(Gabled(2.7f, 0.3f, 0.54f, 0.8f, Cream), 7, 0.54f, i => i % 2 == 0 ? color : Cream).At(0, 2.35f, 0)
+        + Repeat(5, i => Sweet(i, isFar).At(0.5f, 1.26f, (i - 2) * 0.6f).Paint(Candy[(i + 1) % Candy.Length]));
+
+    /// <summary>
+    /// A sweet on the counter. Far off, where it is a few pixels, it is a rough octahedron, made larger so that it
+    /// covers as much as the round one.
+    /// </summary>
+    private static Shape Sweet(int seed, bool isFar) =>
+        isFar ? Lump(0.24f, seed, 0.05f, 4) : Lump(0.19f, seed, 0.05f, 5);
 
     private static Shape Horse(uint color) =>
         Profile(
