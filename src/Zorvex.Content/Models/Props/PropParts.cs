@@ -51,23 +51,6 @@ internal static class PropParts
     public static Shape Abreast(this Shape shape, int count, float spacing) =>
         shape.At(0, 0, -spacing * (count - 1) / 2).Row(count, Vector3.Forward * spacing);
 
-    /// <summary>
-    /// Stripes of one section laid end to end along z, centred on the origin, each a length long and coloured by its
-    /// number. Where two stripes meet, their ends are left out, since they never show.
-    /// </summary>
-    public static Shape Stripes(Shape stripe, int count, float length, Func<int, uint> color) =>
-        Repeat(
-            count,
-            i =>
-                stripe
-                    .Where(centre => !MeetsNext(centre, i, count, length))
-                    .At(0, 0, (i - (count - 1) / 2f) * length)
-                    .Paint(color(i))
-        );
-
-    private static bool MeetsNext(Vector3 centre, int stripe, int count, float length) =>
-        MathF.Abs(centre.Z) > length / 2 - 0.01f && (centre.Z < 0 ? stripe > 0 : stripe < count - 1);
-
     /// <summary>Walls with a gable at each end.</summary>
     public static Shape Gabled(float width, float height, float length, float rise, uint color) =>
         Extrude(
