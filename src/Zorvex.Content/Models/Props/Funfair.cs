@@ -265,22 +265,22 @@ public static class Funfair
         };
 
     private static Prop Marquee(string name, uint color, float size) =>
-        new(
-            name,
-            () =>
-                (
-                    Spun(20, 10.5f, -2, 10.5f, 4.2f, 11.4f, 4, 11.4f, 4.9f, 5, 8, 1.2f, 11.5f, 0, 13.5f)
-                        .Flat()
-                        .Wedged(20, color, Cream)
-                    + Gabled(3.4f, 2.6f, 3, 1.4f, Gold).TurnY(90).At(10.4f, 0, 0)
-                    + Pane(2.2f, 2.7f, 0x3A1830).At(11.93f, 1.35f, 0)
-                    + Pennant(Gold).Scale(1.6f).At(0, 13, 0)
-                ).Scale(size)
-        )
+        new(name, () => Marquee(color, isFar: false).Scale(size))
         {
+            Far = () => Marquee(color, isFar: true).Scale(size),
             Stance = Stance.Rooted,
             Variety = 0,
         };
+
+    /// <summary>Far off, the tent has no underside to its eaves, which is then under a pixel high from the road.</summary>
+    private static Shape Marquee(uint color, bool isFar) =>
+        Spun(20, 10.5f, -2, 10.5f, 4.2f, 11.4f, 4, 11.4f, 4.9f, 5, 8, 1.2f, 11.5f, 0, 13.5f)
+            .Flat()
+            .Wedged(20, color, Cream)
+            .Where(centre => !(isFar && centre.Y is > 4 and < 4.2f))
+        + Gabled(3.4f, 2.6f, 3, 1.4f, Gold).TurnY(90).At(10.4f, 0, 0)
+        + Pane(2.2f, 2.7f, 0x3A1830).At(11.93f, 1.35f, 0)
+        + Pennant(Gold).Scale(1.6f).At(0, 13, 0);
 
     private static Shape Stall(uint color, bool isFar = false) =>
         Block(2, 1.3f, 3.4f, color).At(0, -0.3f, 0)
