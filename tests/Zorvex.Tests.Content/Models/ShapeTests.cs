@@ -21,6 +21,7 @@ public class ShapeTests
         ["hollow outline, the other way round"] = (Profile([.. LetterL.Reverse()], 2, bevel: .01f), 8),
         ["hull"] = (Hull([new(2, -1, 1, 2), new(0, -1, 1, 2)], squareness: 2, sides: 64), MathF.Tau),
         ["mirrored"] = (Box(1, 1, 1).TurnY(30).At(2, 0, 0).Mirrored(), 2),
+        ["stripes"] = (Stripes(Box(1, 2, 0.5f), 4, 0.5f, i => i % 2 == 0 ? 0xFF0000u : 0xFFFFFFu), 4),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
@@ -58,6 +59,17 @@ public class ShapeTests
             var awayFromAxis = ((a + b + c) / 3) with { Y = 0 };
             Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), awayFromAxis) > 0);
         }
+    }
+
+    [Fact]
+    public void Stripes_leave_out_the_faces_where_they_meet()
+    {
+        var stripes = Stripes(Box(1, 1, 1), 3, 1, _ => 0xFFFFFF);
+
+        var centres = stripes
+            .Indices.Chunk(3)
+            .Select(triangle => triangle.Aggregate(Vector3.Zero, (sum, i) => sum + stripes.Vertices[i].Position) / 3);
+        Assert.DoesNotContain(centres, centre => MathF.Abs(MathF.Abs(centre.Z) - 0.5f) < 0.01f);
     }
 
     [Fact]

@@ -18,6 +18,8 @@ public static class Facades
     /// <summary>Buildings reach this far into the ground, as streets slope.</summary>
     private const float Cellar = 4;
     private const int WindowsPerTile = 8;
+    private const int AwningStripes = 8;
+    private const float AwningReach = 1.4f;
     private const float TileMetres = 26;
 
     private static readonly (uint Wall, uint Trim, int Storeys)[] Fronts =
@@ -50,12 +52,21 @@ public static class Facades
     };
 
     public static Prop[] Shops { get; } =
-    [.. Fronts.Select(front => Building("Shop", () => Shop(front) + Glass(front.Storeys, _ => Glazing)))];
+    [
+        .. Fronts.Select(front =>
+            Building(
+                "Shop",
+                () => Shop(front) + Glass(front.Storeys, _ => Glazing),
+                () => Shop(front, isFar: true) + Glass(front.Storeys, _ => Glazing)
+            )
+        ),
+    ];
 
     public static Prop[] NightShops { get; } =
     [
         .. Fronts.Select(front => new Prop("Night shop", () => Shop(front))
         {
+            Far = () => Shop(front, isFar: true),
             Lights = () => Glass(front.Storeys, luck => luck > 0.45f ? LampLight : 0x23264Cu) + Neon(front.Trim),
             Halo = new(new(Depth / 2 + 1.6f, 5.6f, -4.3f), 4, Color.Hex(front.Trim, 0.55f)),
             Stance = Stance.Rooted,
@@ -68,9 +79,10 @@ public static class Facades
     public static Prop[] Towers { get; } = TowersOf(DayGlass);
     public static Prop[] NightTowers { get; } = TowersOf(NightGlass);
 
-    private static Prop Building(string name, Func<Shape> model) =>
+    private static Prop Building(string name, Func<Shape> model, Func<Shape> far) =>
         new(name, model)
         {
+            Far = far,
             Stance = Stance.Rooted,
             Footprint = ShopMetres * 0.4f,
             Variety = 0.03f,
@@ -121,24 +133,36 @@ public static class Facades
             }
         );
 
-    private static Shape Shop((uint Wall, uint Trim, int Storeys) front)
+    private static Shape Shop((uint Wall, uint Trim, int Storeys) front, bool isFar = false)
     {
         float height = GroundFloor + front.Storeys * Storey + 0.6f;
-        var awning = Repeat(
-            8,
-            i =>
-                Extrude(Outline.Of(0, 0.9f, 0, 0, 1.4f, -0.25f, 1.4f, 0.05f), 1)
-                    .At(Depth / 2, 2.9f, i - 3.5f)
-                    .Paint(i % 2 == 0 ? front.Trim : Whitewash)
-        );
         return Block(Depth, height + Cellar, ShopMetres, front.Wall).At(0, -Cellar, 0)
             + Block(Depth + 0.6f, 0.45f, ShopMetres + 0.3f, Whitewash).At(0, height, 0)
             + Block(Depth + 0.2f, 0.25f, ShopMetres + 0.1f, Whitewash).At(0, GroundFloor, 0)
             + Block(2, 1.3f, 2.6f, 0xAAB2BD).At(0, height + 0.4f, 2)
             + EachWindow(front.Storeys, _ => Pane(1.6f, 2, Whitewash).At(0.03f, 0, 0))
             + Pane(8.4f, 2.9f, Iron).At(Depth / 2 + 0.03f, 1.5f, 0)
-            + awning;
+            + Awning(front.Trim, isFar).At(Depth / 2, 2.9f, 0);
     }
+
+    /// <summary>
+    /// Stripes of canvas, without the face that lies against the wall. Far off it also has no underside, which is then
+    /// under a pixel high from the road.
+    /// </summary>
+    private static Shape Awning(uint trim, bool isFar) =>
+        Stripes(
+            Extrude(Outline.Of(0, 0.9f, 0, 0, AwningReach, -0.25f, AwningReach, 0.05f), 1)
+                .Where(centre => !IsAgainstWall(centre) && !(isFar && IsUnderneath(centre))),
+            AwningStripes,
+            1,
+            i => i % 2 == 0 ? trim : Whitewash
+        );
+
+    // These tell a stripe's faces apart by their centres, in the stripe's own metres: it is a metre long along z.
+    private static bool IsAgainstWall(Vector3 centre) => centre.X < 0.01f;
+
+    private static bool IsUnderneath(Vector3 centre) =>
+        MathF.Abs(centre.Z) < 0.49f && centre.X < AwningReach - 0.01f && centre.Y < 0.1f;
 
     private static Shape Glass(int storeys, Func<float, uint> colorOf) =>
         EachWindow(storeys, luck => Pane(1.25f, 1.65f, colorOf(luck)).At(0.07f, 0, 0))

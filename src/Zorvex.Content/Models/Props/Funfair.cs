@@ -75,7 +75,7 @@ public static class Funfair
                 + Block(6, 3, 15, Teal).At(0, -2, 0)
         )
         {
-            Life = () => Turning(BigWheel, Vector3.Up * HubHeight, Vector3.Right, 45).With(WheelCars()),
+            Life = () => Turning(BigWheel, Vector3.Up * HubHeight, Vector3.Right, 45, Finishes.Matt).With(WheelCars()),
             Stance = Stance.Rooted,
             Footprint = 13,
             Variety = 0,
@@ -92,8 +92,8 @@ public static class Funfair
                         Plainer.Pair(
                             WheelCarWidth,
                             plainBelow: 14,
-                            new MeshRenderer(WheelCar[i % WheelCar.Length].Value, Sheet),
-                            new MeshRenderer(PlainWheelCar[i % WheelCar.Length].Value, Sheet)
+                            new MeshRenderer(WheelCar[i % WheelCar.Length].Value, Finishes.Matt),
+                            new MeshRenderer(PlainWheelCar[i % WheelCar.Length].Value, Finishes.Matt)
                         )
                     )
                     .With(new KeepRotation())
@@ -141,7 +141,14 @@ public static class Funfair
         };
 
     public static Prop[] Stalls { get; } =
-    [.. Candy[..4].Select(color => new Prop("Stall", () => Stall(color)) { Variety = 0 })];
+    [
+        .. Candy[..4]
+            .Select(color => new Prop("Stall", () => Stall(color))
+            {
+                Far = () => Stall(color, isFar: true),
+                Variety = 0,
+            }),
+    ];
 
     public static Prop Bunting { get; } =
         new(
@@ -258,30 +265,37 @@ public static class Funfair
         };
 
     private static Prop Marquee(string name, uint color, float size) =>
-        new(
-            name,
-            () =>
-                (
-                    Spun(20, 10.5f, -2, 10.5f, 4.2f, 11.4f, 4, 11.4f, 4.9f, 5, 8, 1.2f, 11.5f, 0, 13.5f)
-                        .Flat()
-                        .Wedged(20, color, Cream)
-                    + Gabled(3.4f, 2.6f, 3, 1.4f, Gold).TurnY(90).At(10.4f, 0, 0)
-                    + Pane(2.2f, 2.7f, 0x3A1830).At(11.93f, 1.35f, 0)
-                    + Pennant(Gold).Scale(1.6f).At(0, 13, 0)
-                ).Scale(size)
-        )
+        new(name, () => Marquee(color, isFar: false).Scale(size))
         {
+            Far = () => Marquee(color, isFar: true).Scale(size),
             Stance = Stance.Rooted,
             Variety = 0,
         };
 
-    private static Shape Stall(uint color) =>
+    /// <summary>Far off, the tent has no underside to its eaves, which is then under a pixel high from the road.</summary>
+    private static Shape Marquee(uint color, bool isFar) =>
+        Spun(20, 10.5f, -2, 10.5f, 4.2f, 11.4f, 4, 11.4f, 4.9f, 5, 8, 1.2f, 11.5f, 0, 13.5f)
+            .Flat()
+            .Wedged(20, color, Cream)
+            .Where(centre => !(isFar && centre.Y is > 4 and < 4.2f))
+        + Gabled(3.4f, 2.6f, 3, 1.4f, Gold).TurnY(90).At(10.4f, 0, 0)
+        + Pane(2.2f, 2.7f, 0x3A1830).At(11.93f, 1.35f, 0)
+        + Pennant(Gold).Scale(1.6f).At(0, 13, 0);
+
+    private static Shape Stall(uint color, bool isFar = false) =>
         Block(2, 1.3f, 3.4f, color).At(0, -0.3f, 0)
         + Block(2.2f, 0.08f, 3.6f, Cream).At(0, 1, 0)
         + Block(0.1f, 2.6f, 3.4f, 0x5A2C52).At(-0.95f, 0, 0)
         + Block(0.09f, 2.6f, 0.09f, Cream).At(0.95f, 0, 0).Abreast(2, 3.3f)
-        + Repeat(7, i => Gabled(2.7f, 0.3f, 0.54f, 0.8f, i % 2 == 0 ? color : Cream).At(0, 2.35f, (i - 3) * 0.54f))
-        + Repeat(5, i => Lump(0.19f, i, 0.05f, 5).At(0.5f, 1.26f, (i - 2) * 0.6f).Paint(Candy[(i + 1) % Candy.Length]));
+        + Stripes(Gabled(2.7f, 0.3f, 0.54f, 0.8f, Cream), 7, 0.54f, i => i % 2 == 0 ? color : Cream).At(0, 2.35f, 0)
+        + Repeat(5, i => Sweet(i, isFar).At(0.5f, 1.26f, (i - 2) * 0.6f).Paint(Candy[(i + 1) % Candy.Length]));
+
+    /// <summary>
+    /// A sweet on the counter. Far off, where it is a few pixels, it is a rough octahedron, made larger so that it
+    /// covers as much as the round one.
+    /// </summary>
+    private static Shape Sweet(int seed, bool isFar) =>
+        isFar ? Lump(0.24f, seed, 0.05f, 4) : Lump(0.19f, seed, 0.05f, 5);
 
     private static Shape Horse(uint color) =>
         Profile(

@@ -90,6 +90,11 @@ internal static class PropParts
             .At(0, -width / 2, 0)
             .TurnZ(90);
 
+    /// <summary>A wheel for the distance, a few pixels across: six-sided, its hub a square on its outer face.</summary>
+    public static Shape PlainWheel(float radius, float width, uint hub = 0xC9CED6) =>
+        Cylinder(radius, width, 6).Paint(0x23262C).At(0, -width / 2, 0).TurnZ(90)
+        + Pane(radius * 0.9f, radius * 0.9f, hub).At(width / 2 + 0.02f, 0, 0);
+
     /// <summary>A leaf that arches out along +z and is folded along its rib, or flat for the distance.</summary>
     public static Shape Frond(
         float length,
@@ -156,10 +161,19 @@ internal static class PropParts
                 }
             );
 
-    /// <summary>A part that turns steadily about an axis through a place.</summary>
-    public static Node Turning(Lazy<Mesh> mesh, Vector3 place, Vector3 axis, float secondsPerTurn)
+    /// <summary>
+    /// A part that turns steadily about an axis through a place: a sheet seen from both sides, such as sails, unless
+    /// it is given the finish of a closed solid, whose far sides need not be drawn.
+    /// </summary>
+    public static Node Turning(
+        Lazy<Mesh> mesh,
+        Vector3 place,
+        Vector3 axis,
+        float secondsPerTurn,
+        Material? finish = null
+    )
     {
-        var part = new Node("Turning").At(place).With(new MeshRenderer(mesh.Value, Sheet));
+        var part = new Node("Turning").At(place).With(new MeshRenderer(mesh.Value, finish ?? Sheet));
         var turn = new AnimationClip("Turn").Value(
             degrees => part.LocalEuler = axis * degrees,
             (0, 0),

@@ -25,6 +25,7 @@ public static class Town
     public static Prop Car { get; } =
         new("Car", Saloon)
         {
+            Far = () => Saloon(isFar: true),
             Stance = Stance.Parked,
             Material = Finishes.Satin,
             Variety = 0,
@@ -34,6 +35,7 @@ public static class Town
     public static Prop NightCar { get; } =
         new("Night car", Saloon)
         {
+            Far = () => Saloon(isFar: true),
             Stance = Stance.Parked,
             Material = Finishes.Satin,
             Variety = 0,
@@ -145,10 +147,13 @@ public static class Town
             .Paint(Iron)
         + Box(0.8f, 0.16f, 0.36f).At(LampReach, LampHeight + 0.03f, 0).Paint(0xC9CED6);
 
-    private static Shape Saloon() =>
-        Profile(Outline.Of(-2.1f, 0.28f, 2.1f, 0.28f, 2.1f, 0.78f, 1.1f, 0.95f, -2.1f, 0.95f), 1.75f, 0.07f)
+    private static Shape Saloon() => Saloon(isFar: false);
+
+    /// <summary>Far off, where a wheel is a few pixels across, the body has square edges and the wheels fewer sides.</summary>
+    private static Shape Saloon(bool isFar) =>
+        Profile(Outline.Of(-2.1f, 0.28f, 2.1f, 0.28f, 2.1f, 0.78f, 1.1f, 0.95f, -2.1f, 0.95f), 1.75f, isFar ? 0 : 0.07f)
         + Profile(Outline.Of(-1.6f, 0.94f, 1.05f, 0.94f, 0.45f, 1.45f, -1.15f, 1.45f), 1.55f).Paint(0x39485C)
         + Block(1.58f, 0.06f, 1.65f, 0xFFFFFF).At(0, 1.44f, -0.35f)
         + Block(1.58f, 0.52f, 0.1f, 0xFFFFFF).At(0, 0.94f, -0.35f)
-        + Wheel(0.35f, 0.24f).Abreast(2, 2.6f).At(0.8f, 0.35f, 0).Mirrored();
+        + (isFar ? PlainWheel(0.35f, 0.24f) : Wheel(0.35f, 0.24f)).Abreast(2, 2.6f).At(0.8f, 0.35f, 0).Mirrored();
 }

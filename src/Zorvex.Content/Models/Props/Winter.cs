@@ -57,26 +57,23 @@ public static class Winter
             Sight = 60,
         };
     public static Prop CableCar { get; } =
-        new(
-            "Cable car",
-            () =>
-                (
-                    Stem(0.32f, 13, 0x56657C, 0.22f, 6).At(0, -3, 0) + Block(4.2f, 0.3f, 0.3f, 0x56657C).At(0, 9.7f, 0)
-                ).Abreast(2, LiftSpanMetres)
-                + (
-                    Box(0.07f, 0.07f, LiftSpanMetres).At(0, 9.6f, 0).Paint(Iron)
-                    + Gondola().At(0, 0, LiftSpanMetres / 5)
-                )
-                    .At(1.9f, 0, 0)
-                    .Around(Vector3.Up, 2)
-        )
-        {
-            Span = LiftSpanMetres,
-        };
+        new("Cable car", () => Lift(isFar: false)) { Far = () => Lift(isFar: true), Span = LiftSpanMetres };
 
-    private static Shape Gondola() =>
+    /// <summary>Far off, where a gondola is a few pixels, its rims are square.</summary>
+    private static Shape Lift(bool isFar) =>
+        (Stem(0.32f, 13, 0x56657C, 0.22f, 6).At(0, -3, 0) + Block(4.2f, 0.3f, 0.3f, 0x56657C).At(0, 9.7f, 0)).Abreast(
+            2,
+            LiftSpanMetres
+        )
+        + (Box(0.07f, 0.07f, LiftSpanMetres).At(0, 9.6f, 0).Paint(Iron) + Gondola(isFar).At(0, 0, LiftSpanMetres / 5))
+            .At(1.9f, 0, 0)
+            .Around(Vector3.Up, 2);
+
+    private static Shape Gondola(bool isFar) =>
         Block(0.08f, 1.4f, 0.08f, Iron).At(0, 8.2f, 0)
-        + Box(1.4f, 1.6f, 1.6f, 0.22f).At(0, 7.4f, 0).Paint(Signal)
+        + (isFar ? Extrude(Outline.Rectangle(1.4f, 1.6f, 0.22f), 1.6f).Flat() : Box(1.4f, 1.6f, 1.6f, 0.22f))
+            .At(0, 7.4f, 0)
+            .Paint(Signal)
         + Block(1.44f, 0.55f, 1.2f, 0xBFE2F7).At(0, 7.35f, 0)
         + Block(1, 0.55f, 1.64f, 0xBFE2F7).At(0, 7.35f, 0);
 

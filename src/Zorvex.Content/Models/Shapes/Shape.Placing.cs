@@ -118,4 +118,21 @@ public sealed partial class Shape
         var cell = Vector3.Round(place * CellsPerMetre);
         return ((int)cell.X, (int)cell.Y, (int)cell.Z);
     }
+
+    /// <summary>
+    /// Stripes of one section laid end to end along z, centred on the origin, each a length long and coloured by its
+    /// number. Where two stripes meet, their ends are left out, since they never show.
+    /// </summary>
+    public static Shape Stripes(Shape stripe, int count, float length, Func<int, uint> color) =>
+        Repeat(
+            count,
+            i =>
+                stripe
+                    .Where(centre => !MeetsNext(centre, i, count, length))
+                    .At(0, 0, (i - (count - 1) / 2f) * length)
+                    .Paint(color(i))
+        );
+
+    private static bool MeetsNext(Vector3 centre, int stripe, int count, float length) =>
+        MathF.Abs(centre.Z) > length / 2 - 0.01f && (centre.Z < 0 ? stripe > 0 : stripe < count - 1);
 }
