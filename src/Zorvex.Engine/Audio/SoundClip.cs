@@ -9,8 +9,19 @@ public sealed class SoundClip
     private readonly Lazy<short[]> _samples;
     private int _isRequested;
 
-    /// <param name="synthesise">Fills the samples, interleaved and within -1 to 1. It may run on any thread.</param>
-    public SoundClip(string name, float seconds, Action<float[]> synthesise, int channels = 1)
+    /// <param name="synthesise">Fills the samples, within -1 to 1. It may run on any thread.</param>
+    public SoundClip(string name, float seconds, Action<float[]> synthesise)
+        : this(name, seconds, channels => synthesise(channels[0]), channels: 1) { }
+
+    /// <summary>A stereo sound.</summary>
+    /// <param name="synthesise">
+    /// Fills the left and the right samples, within -1 to 1. It may run on any thread, and may use the two as its
+    /// working space, so that a long track needs no other buffers of its length.
+    /// </param>
+    public SoundClip(string name, float seconds, Action<float[], float[]> synthesise)
+        : this(name, seconds, channels => synthesise(channels[0], channels[1]), channels: 2) { }
+
+    private SoundClip(string name, float seconds, Action<float[][]> synthesise, int channels)
     {
         Name = name;
         Channels = channels;
@@ -45,10 +56,21 @@ public sealed class SoundClip
     /// </summary>
     internal static void Synthesise(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 
-    private short[] Render(Action<float[]> synthesise)
+    private short[] Render(Action<float[][]> synthesise)
     {
-        var wave = new float[Frames * Channels];
-        synthesise(wave);
-        return Array.ConvertAll(wave, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        var channels = new float[Channels][];
+        for (int channel = 0; channel < Channels; channel++)
+            channels[channel] = new float[Frames];
+        synthesise(channels);
+
+        var samples = new short[Frames * Channels];
+        for (int channel = 0; channel < Channels; channel++)
+        {
+            var wave = channels[channel];
+            for (int frame = 0; frame < Frames; frame++)
+                samples[frame * Channels + channel] = (short)
+                    MathF.Round(Math.Clamp(wave[frame], -1, 1) * short.MaxValue);
+        }
+        return samples;
     }
 }

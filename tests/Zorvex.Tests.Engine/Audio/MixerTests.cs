@@ -86,6 +86,25 @@ public sealed class MixerTests : TestRuntime
     }
 
     [Fact]
+    public void A_stereo_clip_keeps_each_side_on_its_own_channel()
+    {
+        var wide = new SoundClip(
+            "Wide",
+            0.2f,
+            (left, right) =>
+            {
+                Array.Fill(left, 0.4f);
+                Array.Fill(right, -0.2f);
+            }
+        );
+        _ = wide.Samples;
+        Audible(new() { Clip = wide }).Play();
+
+        float[] heard = Listen(0.1f);
+        Near.Equal(new(0.4f, -0.2f, 0), new Vector3(heard[^2], heard[^1], 0), 0.001f);
+    }
+
+    [Fact]
     public void A_pile_up_never_clips()
     {
         var source = Audible(new());

@@ -21,8 +21,7 @@ internal sealed class Studio(Section[] sections, float barSeconds, float swing)
         return new(
             name,
             barSeconds * sections.Sum(section => section.Bars),
-            stereo => new Studio(sections, barSeconds, swing).Record(stereo),
-            channels: 2
+            (left, right) => new Studio(sections, barSeconds, swing).Record(left, right)
         );
     }
 
@@ -30,7 +29,7 @@ internal sealed class Studio(Section[] sections, float barSeconds, float swing)
     /// Both sides at once, each its reverb and then the band. Music repeats itself, so each different note is
     /// synthesised only once, and all of them side by side, so that the track is ready as soon as the machine allows.
     /// </summary>
-    private void Record(float[] stereo)
+    private void Record(float[] left, float[] right)
     {
         var cues = Perform().ToList();
         var takes = cues.DistinctBy(cue => cue.Take)
@@ -38,12 +37,12 @@ internal sealed class Studio(Section[] sections, float barSeconds, float swing)
             .WithDegreeOfParallelism(Helpers)
             .Select(cue => (cue.Take, Samples: Synthesise(cue)))
             .ToDictionary(take => take.Take, take => take.Samples);
-        Parallel.For(0, 2, side => RecordSide(stereo, isRight: side == 1, cues, takes));
+        Parallel.For(0, 2, side => RecordSide(side == 1 ? right : left, isRight: side == 1, cues, takes));
     }
 
-    private static void RecordSide(float[] stereo, bool isRight, List<Cue> cues, Dictionary<Take, float[]> takes)
+    private static void RecordSide(float[] side, bool isRight, List<Cue> cues, Dictionary<Take, float[]> takes)
     {
-        var tape = new Tape(new float[stereo.Length / 2], loops: true);
+        var tape = new Tape(side, loops: true);
         foreach (var cue in cues)
             tape.Add(cue.Seconds, takes[cue.Take], cue.Accent * cue.Instrument.Wet);
         tape.Apply(send => send.HighPass(250).Reverb(ReverbSeconds, size: isRight ? 1.43f : 1.3f));
@@ -55,8 +54,8 @@ internal sealed class Studio(Section[] sections, float barSeconds, float swing)
         }
 
         // Rounding off the drums' peaks lets the whole track be louder, and can never clip.
-        for (int i = 0; i < tape.Samples.Length; i++)
-            stereo[2 * i + (isRight ? 1 : 0)] = Peak * MathF.Tanh(tape.Samples[i]);
+        foreach (ref float sample in side.AsSpan())
+            sample = Peak * MathF.Tanh(sample);
     }
 
     private IEnumerable<Cue> Perform()
