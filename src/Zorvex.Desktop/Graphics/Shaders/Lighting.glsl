@@ -10,14 +10,11 @@ float sunlightAt(vec3 point, vec3 normal)
     vec2 fromMiddle = abs(inMap.xy - 0.5);
     float strength = clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 14.0, 0.0, 1.0);
 
-    // Three filtered looks, a little under a texel out at thirds of a turn, soften an edge as evenly as four did,
-    // and a look is most of the cost of a shaded pixel on a software renderer.
-    vec3 up = vec3(0.0, 0.85, 0.0) * towardsSun.w;
-    vec3 right = vec3(0.736, -0.425, 0.0) * towardsSun.w;
-    vec3 left = vec3(-right.x, right.y, 0.0);
-    float light = textureLod(shadowMap, inMap + up, 0.0) + textureLod(shadowMap, inMap + right, 0.0)
-        + textureLod(shadowMap, inMap + left, 0.0);
-    return mix(1.0, light * (1.0 / 3.0), strength);
+    // Two filtered looks, most of a texel apart across a slant, soften an edge to the eye as three or four did, and a
+    // look is most of the cost of a shaded pixel on a software renderer.
+    vec3 apart = vec3(0.6, 0.35, 0.0) * towardsSun.w;
+    float light = textureLod(shadowMap, inMap + apart, 0.0) + textureLod(shadowMap, inMap - apart, 0.0);
+    return mix(1.0, light * 0.5, strength);
 }
 #else
 float sunlightAt(vec3 point, vec3 normal) { return 1.0; }
