@@ -66,7 +66,10 @@ vec3 lit(vec3 albedo, vec3 point, vec3 normal, vec3 toEye)
 vec3 develop(vec3 light)
 {
     vec3 exposed = light * (1.7 * light + 0.3);
-    return sqrt(1.06 * exposed / (exposed + 0.55));
+    // The root of a / b, as a / root(a b): one reciprocal root in place of a division and a root, which a software
+    // renderer pays for on every pixel. Black stays black.
+    vec3 a = 1.06 * exposed;
+    return a * inversesqrt(max(a * (exposed + 0.55), 1e-12));
 }
 
 float fogAmount(float metres)
