@@ -232,13 +232,15 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(blue, seen.B, tolerance: 0.01f);
     }
 
-    [Fact]
-    public void A_lamp_lights_what_is_within_its_range()
+    [Theory]
+    [InlineData(1, -0.6f)]
+    [InlineData(4, -1.5f)] // the poster's middle lies well beyond the lamp's range
+    public void A_lamp_lights_what_is_within_its_range_also_on_a_wide_mesh(float width, float lampX)
     {
-        Poster(new Material { Color = Color.Grey(0.4f) });
+        Poster(new Material { Color = Color.Grey(0.4f) }).Scaled(width, 1, 1);
         _game.Add(
             new Node()
-                .At(-0.6f, 0, 1.8f)
+                .At(lampX, 0, 1.8f)
                 .With(
                     new Light
                     {
@@ -251,7 +253,10 @@ public sealed class PictureTests : IDisposable
 
         var picture = Take();
 
-        Assert.True(picture.ColorAt(0.35f, 0.5f).R > picture.ColorAt(0.65f, 0.5f).R + 0.15f);
+        // The camera sees 4 m across at the poster.
+        float lit = 0.5f + lampX / 4,
+            unlit = 0.5f - lampX / 4;
+        Assert.True(picture.ColorAt(lit, 0.5f).R > picture.ColorAt(unlit, 0.5f).R + 0.15f);
     }
 
     [Fact]

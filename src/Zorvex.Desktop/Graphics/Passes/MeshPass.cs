@@ -47,7 +47,7 @@ internal sealed class MeshPass(GraphicsCard card)
         int triangles = 0;
         for (int i = 0, flushed = 0; i < list.Count; i++)
         {
-            triangles += Draw(list[i], OfferedTo(list[i], offered, shadowSquare), isUpsideDown);
+            triangles += Draw(list[i], OfferedTo(list[i], scene, offered, shadowSquare), isUpsideDown);
             if (card.IsSoftware && triangles - flushed > TrianglesPerFlush)
             {
                 _gl.Flush();
@@ -63,17 +63,21 @@ internal sealed class MeshPass(GraphicsCard card)
     }
 
     /// <summary>
-    /// Takes shadows away from a draw that lies wholly beside the shadow map, where they fade to nothing: sampling the
-    /// map is a large share of the cost of a pixel on a software renderer. A picture that only makes the level ready
-    /// keeps them, so that what is far off now has its shaded variant ready for when the rider comes near.
+    /// Takes away what cannot change a draw's pixels, since each costs a software renderer on every one of them:
+    /// shadows from a draw that lies wholly beside the shadow map, where they fade to nothing, and lamps from one that
+    /// none of them reaches. A picture that only makes the level ready keeps both, so that what is far off now has its
+    /// variant ready for when the rider comes near.
     /// </summary>
-    private static Features OfferedTo(in Draw draw, Features offered, Frustum? shadowSquare) =>
-        shadowSquare is { } square
-        && (offered & Features.Shadowed) != 0
-        && !square.TouchesSides(draw.Bounds)
-        && !Stage.Instance.ShowsEverything
-            ? offered & ~Features.Shadowed
-            : offered;
+    private static Features OfferedTo(in Draw draw, in SceneUniforms scene, Features offered, Frustum? shadowSquare)
+    {
+        if (Stage.Instance.ShowsEverything)
+            return offered;
+        if (shadowSquare is { } square && !square.TouchesSides(draw.Bounds))
+            offered &= ~Features.Shadowed;
+        if ((offered & Features.Lamps) != 0 && !scene.LampsReach(draw.Bounds))
+            offered &= ~Features.Lamps;
+        return offered;
+    }
 
     private int Draw(in Draw draw, Features offered, bool isUpsideDown)
     {

@@ -77,5 +77,18 @@ internal struct SceneUniforms
         LampColors[index] = Linear(lamp.Color) * (lamp.Intensity * share);
     }
 
+    /// <summary>Whether any lamp's light reaches into a box: beyond its range a lamp adds nothing at all.</summary>
+    public readonly bool LampsReach(in Bounds box)
+    {
+        for (int i = 0; i < LampCount; i++)
+        {
+            var (place, colour) = (LampPlaces[i], LampColors[i]);
+            var lamp = place.AsVector3();
+            if (colour != Vector4.Zero && Vector3.DistanceSquared(box.ClosestPoint(lamp), lamp) * place.W < 1)
+                return true;
+        }
+        return false;
+    }
+
     private static Vector4 Linear(Color color) => color.ToVector() * color.ToVector();
 }

@@ -10,14 +10,11 @@ float sunlightAt(vec3 point, vec3 normal)
     vec2 fromMiddle = abs(inMap.xy - 0.5);
     float strength = clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 14.0, 0.0, 1.0);
 
-    // Three filtered looks, a little under a texel out at thirds of a turn, soften an edge as evenly as four did,
-    // and a look is most of the cost of a shaded pixel on a software renderer.
-    vec3 up = vec3(0.0, 0.85, 0.0) * towardsSun.w;
-    vec3 right = vec3(0.736, -0.425, 0.0) * towardsSun.w;
-    vec3 left = vec3(-right.x, right.y, 0.0);
-    float light = textureLod(shadowMap, inMap + up, 0.0) + textureLod(shadowMap, inMap + right, 0.0)
-        + textureLod(shadowMap, inMap + left, 0.0);
-    return mix(1.0, light * (1.0 / 3.0), strength);
+    // Two filtered looks, most of a texel apart across a slant, soften an edge to the eye as three or four did, and a
+    // look is most of the cost of a shaded pixel on a software renderer.
+    vec3 apart = vec3(0.6, 0.35, 0.0) * towardsSun.w;
+    float light = textureLod(shadowMap, inMap + apart, 0.0) + textureLod(shadowMap, inMap - apart, 0.0);
+    return mix(1.0, light * 0.5, strength);
 }
 #else
 float sunlightAt(vec3 point, vec3 normal) { return 1.0; }
@@ -69,7 +66,10 @@ vec3 lit(vec3 albedo, vec3 point, vec3 normal, vec3 toEye)
 vec3 develop(vec3 light)
 {
     vec3 exposed = light * (1.7 * light + 0.3);
-    return sqrt(1.06 * exposed / (exposed + 0.55));
+    // The root of a / b, as a / root(a b): one reciprocal root in place of a division and a root, which a software
+    // renderer pays for on every pixel. Black stays black.
+    vec3 a = 1.06 * exposed;
+    return a * inversesqrt(max(a * (exposed + 0.55), 1e-12));
 }
 
 float fogAmount(float metres)

@@ -142,7 +142,8 @@ void main()
 #endif
 #ifndef WithShadowCaster
     vec3 toEye = eye.xyz - place;
-    float nearness = inversesqrt(dot(toEye, toEye));
+    float distanceSquared = dot(toEye, toEye);
+    float nearness = inversesqrt(distanceSquared);
     toEye *= nearness;
 
 #ifdef WithLit
@@ -164,7 +165,7 @@ void main()
 #endif
 
 #ifdef WithFogged
-    float fog = fogAmount(1.0 / nearness);
+    float fog = fogAmount(distanceSquared * nearness);
 #ifdef WithSeeThrough
     shown = mix(shown, fogColorTowards(-toEye) * coverage, fog);
 #else
