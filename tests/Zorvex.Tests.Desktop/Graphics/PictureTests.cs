@@ -160,28 +160,41 @@ public sealed class PictureTests : IDisposable
         renderer.BeginWindowFrame(96, 96);
         post.At(-1.5f, 0, -3);
         renderer.FinishWindowFrame();
-        var first = ReadWindow();
+        var first = ReadWindow(window.Gl, 96, 96);
         renderer.BeginWindowFrame(96, 96);
         renderer.FinishWindowFrame();
-        var second = ReadWindow();
+        var second = ReadWindow(window.Gl, 96, 96);
 
         // The post's shadow falls on the left of the poster, then, once it has moved, on the right.
         Assert.InRange(Darkening(first), 0.15f, 1);
         Assert.InRange(Darkening(second), -1, -0.15f);
 
         static float Darkening(Texture picture) => picture.ColorAt(0.35f, 0.5f).R - picture.ColorAt(0.65f, 0.5f).R;
+    }
 
-        Texture ReadWindow()
-        {
-            var gl = window.Gl;
-            var bottomUp = new byte[96 * 96 * 4];
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-            gl.ReadPixels(0, 0, 96u, 96u, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
-            var topDown = new byte[bottomUp.Length];
-            for (int row = 0; row < 96; row++)
-                bottomUp.AsSpan(row * 96 * 4, 96 * 4).CopyTo(topDown.AsSpan((95 - row) * 96 * 4));
-            return new Texture("Window", 96, 96, () => topDown);
-        }
+    [Fact]
+    public void A_window_frame_lays_its_interface_over_the_whole_screen_after_drawing_the_next_frames_shadows()
+    {
+        const int Width = 160;
+        const int Height = 90;
+        using var window = GlWindow.OpenHidden(Width, Height);
+        var renderer = new FrameRenderer(window.Gl);
+        renderer.Attach(Width, Height);
+        Stage.Instance.Quality = Quality.WideShadows;
+        _game.Add(new Light());
+        var leftHalf = new Node().With(new TextureView { Texture = Corner });
+        UiRect.Of(leftHalf).Stretch(0, 0, 0.5f, 1);
+        _game.Add(new Node().With(new Canvas(), leftHalf));
+        _game.RunFrames();
+
+        renderer.BeginWindowFrame(Width, Height);
+        renderer.FinishWindowFrame();
+        var picture = ReadWindow(window.Gl, Width, Height);
+
+        Assert.Equal(
+            (Red, Green, Blue),
+            (picture.ColorAt(0.1f, 0.1f), picture.ColorAt(0.4f, 0.9f), picture.ColorAt(0.6f, 0.5f))
+        );
     }
 
     [Theory]
@@ -333,4 +346,16 @@ public sealed class PictureTests : IDisposable
     private Node Poster(Material material) => _game.Add(Shape.Quad(2, 2).ToNode("Poster", material).At(0, 0, 2));
 
     private Texture Take() => _photographer.Take(_game.Runtime);
+
+    private static Texture ReadWindow(GL gl, int width, int height)
+    {
+        int rowLength = width * 4;
+        var bottomUp = new byte[rowLength * height];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+        var topDown = new byte[bottomUp.Length];
+        for (int row = 0; row < height; row++)
+            bottomUp.AsSpan(row * rowLength, rowLength).CopyTo(topDown.AsSpan((height - 1 - row) * rowLength));
+        return new Texture("Window", width, height, () => topDown);
+    }
 }

@@ -6,7 +6,15 @@ using Zorvex.Engine.Rendering.Drawing;
 namespace Zorvex.Desktop.Graphics.Passes;
 
 /// <summary>A frame buffer to draw into. Textures are drawn upside down, so that their top row comes first.</summary>
-internal readonly record struct Target(uint FrameBuffer, int Width, int Height, bool IsUpsideDown = false);
+internal readonly record struct Target(uint FrameBuffer, int Width, int Height, bool IsUpsideDown = false)
+{
+    /// <summary>Sends the draws that follow into this target, over the whole of it.</summary>
+    public void Bind(GL gl)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, FrameBuffer);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+}
 
 /// <summary>
 /// A camera's view made ready to draw: its light, air and lamps, its shadow map, already drawn, and what it sees. It
@@ -84,8 +92,7 @@ internal sealed class CameraPass(GraphicsCard card)
 
     public void Clear(Target target, Color color)
     {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.FrameBuffer);
-        _gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+        target.Bind(_gl);
         _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }

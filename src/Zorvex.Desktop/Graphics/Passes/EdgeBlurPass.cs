@@ -19,7 +19,7 @@ internal sealed class EdgeBlurPass
 
     public void Draw(FrameBuffer picture, Target target)
     {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.FrameBuffer);
+        target.Bind(_gl);
         _program.Use();
         _gl.BindTextureAt(0, picture.ColorTexture);
         _gl.BindVertexArray(_emptyLayout);

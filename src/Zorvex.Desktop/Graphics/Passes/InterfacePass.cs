@@ -4,7 +4,7 @@ using Zorvex.Engine.Ui;
 
 namespace Zorvex.Desktop.Graphics.Passes;
 
-/// <summary>Draws the interface over the bound frame buffer.</summary>
+/// <summary>Draws the interface over what a target already holds.</summary>
 internal sealed unsafe class InterfacePass
 {
     private const int IndicesPerQuad = 6;
@@ -36,6 +36,7 @@ internal sealed unsafe class InterfacePass
     public DrawCount Draw(UiDrawList list, Target target)
     {
         int quads = list.Vertices.Length / 4;
+        target.Bind(_gl);
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
