@@ -22,6 +22,32 @@ public sealed class ShippedLevelTests
     }
 
     /// <summary>
+    /// The riding buttons and the instruments keep to the screen's edges, clear of the bike and its rider on every
+    /// level, for a player who finds the gas a moment after the start. (Gas on the very first step catches the bike
+    /// still large in the start's close view, with its rear tyre at the foot of the screen.)
+    /// </summary>
+    [Fact]
+    public void Nothing_of_the_HUD_lies_over_the_bike_or_the_rider_while_riding()
+    {
+        var library = LevelLibrary.Shipped;
+
+        var rides = library
+            .Paths.AsParallel()
+            .AsOrdered()
+            .Select(path => Practice.UntilWon(new RidePlan(library.Compile(path)) { LateSeconds = 0.25f }))
+            .ToList();
+
+        Assert.All(
+            rides,
+            ride =>
+                Assert.True(
+                    ride.Camera.CoveredFrames == 0,
+                    $"{ride.Plan}: covered by {string.Join(", ", ride.Camera.Coverers.Select(part => $"{part.Key} in {part.Value.Frames} frames from {part.Value.FirstSeconds:0.0} s"))}"
+                )
+        );
+    }
+
+    /// <summary>
     /// The one level of the first ten that a rider who only holds the gas does not win, by play order: "Flag to Flag"
     /// needs a jump that its sign teaches, so it is left to the sign reader alone.
     /// </summary>

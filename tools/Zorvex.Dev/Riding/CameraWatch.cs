@@ -4,7 +4,10 @@ using Zorvex.Game.Bikes.Riders;
 
 namespace Zorvex.Dev.Riding;
 
-/// <summary>What a player sees of the bike during a ride: how wide it stands on the screen, and what hides the rider.</summary>
+/// <summary>
+/// What a player sees of the bike during a ride: how wide it stands on the screen, what hides the rider, and what of
+/// the HUD lies over either.
+/// </summary>
 public sealed class CameraWatch
 {
     /// <summary>A rider with no more than this share of the body in sight is hidden.</summary>
@@ -15,6 +18,9 @@ public sealed class CameraWatch
     private readonly List<float> _widths = new(capacity: 4096);
     private readonly List<float> _fallSizes = [];
     private readonly Dictionary<string, Hider> _hiders = [];
+    private readonly Dictionary<string, Hider> _coverers = [];
+    private readonly HudCover _hud = new();
+    private Vector2[] _seen = [];
     private readonly Vector3[] _tyrePoints = new Vector3[2 * PointsRoundATyre];
     private Node[] _bones = [];
     private BikeController? _bike;
@@ -34,6 +40,12 @@ public sealed class CameraWatch
     /// <summary>What hid the rider, with the frames it did so and where along the course it first did.</summary>
     public IReadOnlyDictionary<string, Hider> Hiders => _hiders;
 
+    /// <summary>Frames in which a lasting part of the HUD lay over the bike's tyres or the rider's joints.</summary>
+    public int CoveredFrames { get; private set; }
+
+    /// <summary>What of the HUD covered the bike, in the same terms as <see cref="Hiders"/>.</summary>
+    public IReadOnlyDictionary<string, Hider> Coverers => _coverers;
+
     public readonly record struct Hider(int Frames, float FirstDistance, float FirstSeconds);
 
     /// <summary>Looks at the picture that the frame just run would show.</summary>
@@ -51,9 +63,15 @@ public sealed class CameraWatch
                     .Node.AllInChildren<BodyPartCollisionDetector>()
                     .SelectMany(part => (Node[])[part.Node, part.Node.Parent!]),
             ];
+            _seen = new Vector2[_tyrePoints.Length + _bones.Length];
         }
 
         _widths.Add(WidthOnScreen(camera, bike));
+        if (_hud.Over(Seen(camera)) is { } coverer)
+        {
+            CoveredFrames++;
+            Count(_coverers, coverer, distance, seconds);
+        }
         _sightlines.Refresh();
 
         Renderer? hider = null;
@@ -65,13 +83,34 @@ public sealed class CameraWatch
             return;
 
         HiddenFrames++;
-        string name = NameOf(hider);
-        _hiders[name] = _hiders.TryGetValue(name, out var known)
+        Count(_hiders, NameOf(hider), distance, seconds);
+    }
+
+    private static void Count(Dictionary<string, Hider> culprits, string name, float distance, float seconds) =>
+        culprits[name] = culprits.TryGetValue(name, out var known)
             ? known with
             {
                 Frames = known.Frames + 1,
             }
             : new Hider(1, distance, seconds);
+
+    /// <summary>The tyres' rims and the rider's joints on the screen, as shares of its width and height.</summary>
+    private ReadOnlySpan<Vector2> Seen(Camera camera)
+    {
+        int count = 0;
+        foreach (var point in _tyrePoints)
+            count = Add(camera.PointToView(point), count);
+        foreach (var bone in _bones)
+            count = Add(camera.PointToView(bone.Position), count);
+        return _seen.AsSpan(0, count);
+
+        int Add(Vector3 seen, int at)
+        {
+            if (seen.Z <= 0)
+                return at;
+            _seen[at] = new(seen.X, seen.Y);
+            return at + 1;
+        }
     }
 
     /// <summary>Looks at the death camera's picture after the frame just run.</summary>

@@ -186,6 +186,7 @@ internal sealed class RideCommand : Command
                 speedup = Math.Round(ride.Speedup, 1),
                 tries = ride.Tries,
                 hiddenFrames = ride.Camera.HiddenFrames,
+                coveredFrames = ride.Camera.CoveredFrames,
                 bikeWidthShare = Math.Round(ride.Camera.BikeWidthShare, 3),
                 riderSizeAfterCrash = ride.Camera.RiderSizeAfterCrash is { } size ? Math.Round(size, 3) : (double?)null,
             }

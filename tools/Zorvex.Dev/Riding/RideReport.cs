@@ -47,25 +47,29 @@ internal static class RideReport
                 )
             );
 
-    /// <summary>How the bike stood in the picture, and what hid the rider where.</summary>
+    /// <summary>How the bike stood in the picture, and what hid or covered it where.</summary>
     public static string Picture(CameraWatch camera)
     {
-        string hiders = string.Concat(
-            camera
-                .Hiders.OrderByDescending(hider => hider.Value.Frames)
-                .Select(hider =>
-                    Invariant(
-                        $"\n    hidden {hider.Value.Frames} frames from {hider.Value.FirstDistance:0} m ({hider.Value.FirstSeconds:0.0} s) by {hider.Key}"
-                    )
-                )
-        );
         string fall = camera.RiderSizeAfterCrash is { } size
             ? Invariant($", after the crash the rider {size:0.00} of its height")
             : "";
         return Invariant(
-            $"the bike {camera.BikeWidthShare:0.00} of the screen's width{fall}, rider hidden in {camera.HiddenFrames} frames{hiders}"
-        );
+                $"the bike {camera.BikeWidthShare:0.00} of the screen's width{fall}, rider hidden in {camera.HiddenFrames} frames, covered by the HUD in {camera.CoveredFrames}"
+            )
+            + Culprits("hidden", camera.Hiders)
+            + Culprits("covered", camera.Coverers);
     }
+
+    private static string Culprits(string what, IReadOnlyDictionary<string, CameraWatch.Hider> culprits) =>
+        string.Concat(
+            culprits
+                .OrderByDescending(culprit => culprit.Value.Frames)
+                .Select(culprit =>
+                    Invariant(
+                        $"\n    {what} {culprit.Value.Frames} frames from {culprit.Value.FirstDistance:0} m ({culprit.Value.FirstSeconds:0.0} s) by {culprit.Key}"
+                    )
+                )
+        );
 
     private static string Describe(Flight flight, Course course)
     {

@@ -13,6 +13,11 @@ internal static class HudLayout
 {
     public const float ClockHeight = 92;
 
+    // The riding buttons sit low in the bottom corners, where the bike's wheels reach only at the start's close view
+    // and on the deepest landings: lower and slimmer than the menus' buttons, they stay clear of it.
+    private const float RidingButtonHeight = 44;
+    private const float RidingButtonsAboveBottom = 14;
+
     private static readonly Template BoxMarker = new("Money box", () => Picture(Pictures.MoneyBox, 34));
 
     public static Node Build()
@@ -145,7 +150,7 @@ internal static class HudLayout
                     RidingButton("Lean forward", InputType.rotateRight, hud.OnFlipForwardDown, hud.OnFlipForwardUp)
                         .Into(out hud.flipForwardButton)
                 )
-                .Pin(Anchor.BottomLeft, Edge, Edge),
+                .Pin(Anchor.BottomLeft, Edge, RidingButtonsAboveBottom),
             Row(
                     Tight,
                     RidingButton("Jump", InputType.jump, hud.OnJumpDown, hud.OnJumpUp).Into(out hud.jumpButton),
@@ -153,7 +158,7 @@ internal static class HudLayout
                         .Into(out hud.reverseButton),
                     RidingButton("Gas", InputType.moveGas, hud.OnGasDown, hud.OnGasUp).Into(out hud.gasButton)
                 )
-                .Pin(Anchor.BottomRight, Edge, Edge)
+                .Pin(Anchor.BottomRight, Edge, RidingButtonsAboveBottom)
         );
 
     private static Node RidingButton(string name, InputType key, Action onDown, Action onUp)
@@ -162,14 +167,14 @@ internal static class HudLayout
         area.Pressed += onDown;
         area.Released += onUp;
         return Row(
-                12,
+                10,
                 Surface(Surfaces.Slanted, Palette.Glass.WithAlpha(0.72f)).Fill().Into(out look.NotPressedParent),
                 Surface(Surfaces.Slanted, Palette.Orange).Fill().Hidden().Into(out look.PressedParent),
-                KeyPrompt(key, 40),
-                Heading(name, 28)
+                KeyPrompt(key, 32),
+                Heading(name, 24)
             )
-            .Pad(new(18, 0, 22, 0))
-            .Height(60)
+            .Pad(new(14, 0, 18, 0))
+            .Height(RidingButtonHeight)
             .With(look, area);
     }
 }
