@@ -7,6 +7,9 @@ namespace Zorvex.Content.Models.Props;
 /// <summary>Trees of every climate, each with a plain model for the distance.</summary>
 public static class Trees
 {
+    /// <summary>The sides of a conifer's skirts near by; far off it has fewer, but as many tiers, so its outline holds.</summary>
+    private const int ConiferSides = 8;
+
     public static Prop Pine { get; } = Conifer("Pine", height: 8.5f, radius: 2.3f, tiers: 5, 0x14693A, 0x49B85A);
     public static Prop Spruce { get; } = Conifer("Spruce", height: 15, radius: 2.7f, tiers: 7, 0x0F4F3C, 0x33925B);
     public static Prop SnowyFir { get; } =
@@ -86,22 +89,21 @@ public static class Trees
         float snowLine = 0
     )
     {
-        return new(name, () => Model(tiers, sides: 8, isDetailed: true))
+        return new(name, () => Model(tiers, ConiferSides, isDetailed: true))
         {
-            Far = () => Model(3, sides: 5, isDetailed: false),
+            Far = () => Model(tiers, sides: 5, isDetailed: false),
             Distant = () => Model(3, sides: 3, isDetailed: false),
             Footprint = radius * 0.5f,
             Stance = Stance.Rooted,
         };
 
         Shape Model(int count, int sides, bool isDetailed) =>
-            Trunk(sides, isDetailed)
-            + Repeat(count, i => Tier(i / (float)count, count, sides, isDetailed).TurnY(i * 23));
+            Trunk(sides) + Repeat(count, i => Tier(i / (float)count, count, sides, isDetailed).TurnY(i * 23));
 
         // Only the foot of the trunk shows below the skirts, so where the trunk is a few pixels wide it may taper
         // away inside them, as a cone with half the faces.
-        Shape Trunk(int sides, bool isDetailed) =>
-            isDetailed ? Stem(radius * 0.13f, height * 0.3f, Bark)
+        Shape Trunk(int sides) =>
+            sides == ConiferSides ? Stem(radius * 0.13f, height * 0.3f, Bark)
             : sides > 3 ? Stem(radius * 0.13f, height * 0.3f, Bark, sides: 3)
             : Stem(radius * 0.13f, height * 0.6f, Bark, topRadius: 0, sides: 3);
 
@@ -109,22 +111,23 @@ public static class Trees
         {
             float bottom = height * (0.15f + 0.8f * share);
             float rise = MathF.Min(height * 1.55f / count, height - bottom + 0.3f);
-            float width = radius * (1 - share * 0.88f) * (isDetailed ? 1 : WidthFor(sides, asOf: 5));
+            float width = radius * (1 - share * 0.88f) * WidthFor(sides, asOf: ConiferSides);
+            // Snow shows as a white cone over a dark rim. A plain skirt keeps the rim where it is a few pixels high,
+            // and is shaded from half white at its foot where it is smaller.
+            bool isSnowy = snowLine > 0;
+            bool hasRim = isSnowy && (isDetailed || sides > 3);
             var skirt =
-                !isDetailed ? Spike(width, rise, sides)
-                : snowLine > 0 ? Spun(sides, 0, rise * 0.12f, width, 0, width * 0.82f, rise * 0.16f, 0, rise)
-                : Spun(sides, 0, rise * 0.12f, width, 0, 0, rise);
+                isDetailed && isSnowy ? Spun(sides, 0, rise * 0.12f, width, 0, width * 0.82f, rise * 0.16f, 0, rise)
+                : isDetailed ? Spun(sides, 0, rise * 0.12f, width, 0, 0, rise)
+                : hasRim ? Spun(sides, width, 0, width * 0.82f, rise * 0.16f, 0, rise)
+                : Spike(width, rise, sides);
             var top = Color.Lerp(Color.Hex(dark), Color.Hex(light), 0.55f + share * 0.6f);
             var painted =
-                snowLine > 0 && isDetailed
-                    ? skirt.PaintFaces(center => Color.Hex(center.Y > rise * 0.2f ? light : dark))
-                    : skirt.Paint(point =>
-                        Color.Lerp(
-                            Color.Lerp(Color.Hex(dark), top, snowLine + share * 0.6f),
-                            top,
-                            point.Y / rise * 1.6f
-                        )
-                    );
+                hasRim ? skirt.PaintFaces(center => Color.Hex(center.Y > rise * 0.2f ? light : dark))
+                : isSnowy ? skirt.Paint(point => Color.Lerp(Color.Hex(dark), Color.Hex(light), 0.5f + point.Y / rise))
+                : skirt.Paint(point =>
+                    Color.Lerp(Color.Lerp(Color.Hex(dark), top, share * 0.6f), top, point.Y / rise * 1.6f)
+                );
             return painted.Roughen(width * 0.06f).Flat().Jitter(0.06f).At(0, bottom, 0);
         }
     }
