@@ -26,7 +26,7 @@ public static class Trees
     public static Prop Palm { get; } =
         new("Palm", () => PalmTree(fronds: 9, steps: 4))
         {
-            Far = () => PalmTree(fronds: 6, steps: 2, sides: 4),
+            Far = () => PalmTree(fronds: 9, steps: 2, sides: 4),
             Distant = () => PalmTree(fronds: 5, steps: 2, sides: 3),
             FarShare = 0.15f,
             Material = Sheet,
@@ -212,16 +212,21 @@ public static class Trees
             sides,
             isCapped: sides > 4
         );
+        // A frond of two steps is a diamond, which covers a fifth less than the rounded leaf of more.
+        float width = steps > 2 ? 1.05f : 1.3f;
         var crown = Fan(
                 fronds,
-                luck => Frond(3 + luck * 0.6f, 1.05f, 0.7f + luck * 1.5f, 2.2f, steps, isFolded: sides > 3)
+                luck => Frond(3 + luck * 0.6f, width, 0.7f + luck * 1.5f, 2.2f, steps, isFolded: sides > 3)
             )
             .Graded(0x1F8A3C, 0x86D645)
             .LitFrom(Vector3.Up)
             .Jitter(0.1f);
+        // Far off, where each nut is a pixel or two, the bunch is one lump.
         var nuts =
-            steps > 2 ? Lump(0.2f, 1, 0.1f, 4).At(0, -0.2f, 0.25f).Around(Vector3.Up, 3).Paint(0x6E4A26) : Nothing;
-        return trunk.Flat().Banded(0.8f, 0xB08A5A, 0x977246) + (crown + nuts).At(top);
+            steps > 2 ? Lump(0.2f, 1, 0.1f, 4).At(0, -0.2f, 0.25f).Around(Vector3.Up, 3)
+            : sides > 3 ? Lump(0.36f, 1, 0.1f, 4).At(0, -0.25f, 0)
+            : Nothing;
+        return trunk.Flat().Banded(0.8f, 0xB08A5A, 0x977246) + (crown + nuts.Paint(0x6E4A26)).At(top);
     }
 
     /// <summary>A buttressed giant with a flat crown; the plain ones have a straight trunk above the flare.</summary>
