@@ -34,10 +34,10 @@ public static class Trees
         };
 
     public static Prop JungleGiant { get; } =
-        new("Jungle giant", () => Giant(sides: 7) + Lianas())
+        new("Jungle giant", () => Giant(sides: 7, lumps: 4) + Lianas())
         {
-            Far = () => Giant(sides: 4),
-            Distant = () => Giant(sides: 3),
+            Far = () => Giant(sides: 4, lumps: 4),
+            Distant = () => Giant(sides: 3, lumps: 0),
             Footprint = 1.8f,
             Stance = Stance.Rooted,
         };
@@ -229,8 +229,11 @@ public static class Trees
         return trunk.Flat().Banded(0.8f, 0xB08A5A, 0x977246) + (crown + nuts.Paint(0x6E4A26)).At(top);
     }
 
-    /// <summary>A buttressed giant with a flat crown; the plain ones have a straight trunk above the flare.</summary>
-    private static Shape Giant(int sides)
+    /// <summary>
+    /// A buttressed giant with a flat crown; the plain ones have a straight trunk above the flare. The far one keeps
+    /// all the lumps of its crown, which is still a hundred pixels across or more where it takes over.
+    /// </summary>
+    private static Shape Giant(int sides, int lumps)
     {
         var trunk = (
             sides > 4
@@ -244,8 +247,9 @@ public static class Trees
         var crown =
             Lump(4.4f, 5, 0.12f, sides).Scale(girth, 0.45f, girth).At(0, 13.6f, 0)
             + Fan(
-                sides - 3,
-                luck => Lump(3 + luck, 7, 0.14f, sides - 1).Scale(1, 0.42f, 1).At(0, 10.6f + luck * 1.8f, 3.3f)
+                lumps,
+                luck =>
+                    Lump(3 + luck, 7, 0.14f, Math.Max(sides - 1, 4)).Scale(1, 0.42f, 1).At(0, 10.6f + luck * 1.8f, 3.3f)
             );
         return trunk + crown.Graded(0x15693A, 0x62C23F).Jitter(0.08f);
     }
