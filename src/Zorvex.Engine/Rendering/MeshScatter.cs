@@ -21,9 +21,12 @@ public sealed class MeshScatter : Renderer
 
     public Mesh Mesh = null!;
 
+    /// <summary>Where a far mesh takes over unless told otherwise.</summary>
+    public const float DefaultFarDistance = 60;
+
     /// <summary>A plainer mesh for the copies beyond <see cref="FarDistance"/>, or below <see cref="FarShare"/>.</summary>
     public Mesh? FarMesh;
-    public float FarDistance = 60;
+    public float FarDistance = DefaultFarDistance;
 
     /// <summary>
     /// The share of the picture's height below which a copy takes its far mesh however near it is, for a far mesh

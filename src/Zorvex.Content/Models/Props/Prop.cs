@@ -46,6 +46,12 @@ public sealed class Prop(string name, Func<Shape> model)
     }
 
     /// <summary>
+    /// How far off the far model takes over: farther than usual for one that leaves out what is still a pixel or two
+    /// at the usual distance.
+    /// </summary>
+    public float FarDistance { get; init; } = MeshScatter.DefaultFarDistance;
+
+    /// <summary>
     /// The share of the picture's height below which the far model stands in however near: for growth whose far model
     /// only has fewer blades, leaves or sides, set where what it leaves out is a few pixels. That model also throws
     /// every shadow of it.
@@ -115,6 +121,7 @@ public sealed class Prop(string name, Func<Shape> model)
                 FarMesh = part.Mesh == _mesh.Value ? _far?.Value : null,
                 DistantMesh = part.Mesh == _mesh.Value ? _distant?.Value : null,
                 FarShare = FarShare,
+                FarDistance = FarDistance,
                 MaxDistance = sight,
                 CastsShadows = part.Mesh == _mesh.Value && Stance != Stance.Leaning,
                 Copies = copies,

@@ -7,6 +7,9 @@ namespace Zorvex.Content.Models.Props;
 /// <summary>Trees of every climate, each with a plain model for the distance.</summary>
 public static class Trees
 {
+    /// <summary>The sides of a conifer's skirts near by; far off it has fewer, but as many tiers, so its outline holds.</summary>
+    private const int ConiferSides = 8;
+
     public static Prop Pine { get; } = Conifer("Pine", height: 8.5f, radius: 2.3f, tiers: 5, 0x14693A, 0x49B85A);
     public static Prop Spruce { get; } = Conifer("Spruce", height: 15, radius: 2.7f, tiers: 7, 0x0F4F3C, 0x33925B);
     public static Prop SnowyFir { get; } =
@@ -23,7 +26,7 @@ public static class Trees
     public static Prop Palm { get; } =
         new("Palm", () => PalmTree(fronds: 9, steps: 4))
         {
-            Far = () => PalmTree(fronds: 6, steps: 2, sides: 4),
+            Far = () => PalmTree(fronds: 9, steps: 2, sides: 4),
             Distant = () => PalmTree(fronds: 5, steps: 2, sides: 3),
             FarShare = 0.15f,
             Material = Sheet,
@@ -31,10 +34,10 @@ public static class Trees
         };
 
     public static Prop JungleGiant { get; } =
-        new("Jungle giant", () => Giant(sides: 7) + Lianas())
+        new("Jungle giant", () => Giant(sides: 7, lumps: 4) + Lianas())
         {
-            Far = () => Giant(sides: 4),
-            Distant = () => Giant(sides: 3),
+            Far = () => Giant(sides: 4, lumps: 4),
+            Distant = () => Giant(sides: 3, lumps: 0),
             Footprint = 1.8f,
             Stance = Stance.Rooted,
         };
@@ -86,22 +89,21 @@ public static class Trees
         float snowLine = 0
     )
     {
-        return new(name, () => Model(tiers, sides: 8, isDetailed: true))
+        return new(name, () => Model(tiers, ConiferSides, isDetailed: true))
         {
-            Far = () => Model(3, sides: 5, isDetailed: false),
+            Far = () => Model(tiers, sides: 5, isDetailed: false),
             Distant = () => Model(3, sides: 3, isDetailed: false),
             Footprint = radius * 0.5f,
             Stance = Stance.Rooted,
         };
 
         Shape Model(int count, int sides, bool isDetailed) =>
-            Trunk(sides, isDetailed)
-            + Repeat(count, i => Tier(i / (float)count, count, sides, isDetailed).TurnY(i * 23));
+            Trunk(sides) + Repeat(count, i => Tier(i / (float)count, count, sides, isDetailed).TurnY(i * 23));
 
         // Only the foot of the trunk shows below the skirts, so where the trunk is a few pixels wide it may taper
         // away inside them, as a cone with half the faces.
-        Shape Trunk(int sides, bool isDetailed) =>
-            isDetailed ? Stem(radius * 0.13f, height * 0.3f, Bark)
+        Shape Trunk(int sides) =>
+            sides == ConiferSides ? Stem(radius * 0.13f, height * 0.3f, Bark)
             : sides > 3 ? Stem(radius * 0.13f, height * 0.3f, Bark, sides: 3)
             : Stem(radius * 0.13f, height * 0.6f, Bark, topRadius: 0, sides: 3);
 
@@ -109,22 +111,23 @@ public static class Trees
         {
             float bottom = height * (0.15f + 0.8f * share);
             float rise = MathF.Min(height * 1.55f / count, height - bottom + 0.3f);
-            float width = radius * (1 - share * 0.88f) * (isDetailed ? 1 : WidthFor(sides, asOf: 5));
+            float width = radius * (1 - share * 0.88f) * WidthFor(sides, asOf: ConiferSides);
+            // Snow shows as a white cone over a dark rim. A plain skirt keeps the rim where it is a few pixels high,
+            // and is shaded from half white at its foot where it is smaller.
+            bool isSnowy = snowLine > 0;
+            bool hasRim = isSnowy && (isDetailed || sides > 3);
             var skirt =
-                !isDetailed ? Spike(width, rise, sides)
-                : snowLine > 0 ? Spun(sides, 0, rise * 0.12f, width, 0, width * 0.82f, rise * 0.16f, 0, rise)
-                : Spun(sides, 0, rise * 0.12f, width, 0, 0, rise);
+                isDetailed && isSnowy ? Spun(sides, 0, rise * 0.12f, width, 0, width * 0.82f, rise * 0.16f, 0, rise)
+                : isDetailed ? Spun(sides, 0, rise * 0.12f, width, 0, 0, rise)
+                : hasRim ? Spun(sides, width, 0, width * 0.82f, rise * 0.16f, 0, rise)
+                : Spike(width, rise, sides);
             var top = Color.Lerp(Color.Hex(dark), Color.Hex(light), 0.55f + share * 0.6f);
             var painted =
-                snowLine > 0 && isDetailed
-                    ? skirt.PaintFaces(center => Color.Hex(center.Y > rise * 0.2f ? light : dark))
-                    : skirt.Paint(point =>
-                        Color.Lerp(
-                            Color.Lerp(Color.Hex(dark), top, snowLine + share * 0.6f),
-                            top,
-                            point.Y / rise * 1.6f
-                        )
-                    );
+                hasRim ? skirt.PaintFaces(center => Color.Hex(center.Y > rise * 0.2f ? light : dark))
+                : isSnowy ? skirt.Paint(point => Color.Lerp(Color.Hex(dark), Color.Hex(light), 0.5f + point.Y / rise))
+                : skirt.Paint(point =>
+                    Color.Lerp(Color.Lerp(Color.Hex(dark), top, share * 0.6f), top, point.Y / rise * 1.6f)
+                );
             return painted.Roughen(width * 0.06f).Flat().Jitter(0.06f).At(0, bottom, 0);
         }
     }
@@ -209,20 +212,28 @@ public static class Trees
             sides,
             isCapped: sides > 4
         );
+        // A frond of two steps is a diamond, which covers a fifth less than the rounded leaf of more.
+        float width = steps > 2 ? 1.05f : 1.3f;
         var crown = Fan(
                 fronds,
-                luck => Frond(3 + luck * 0.6f, 1.05f, 0.7f + luck * 1.5f, 2.2f, steps, isFolded: sides > 3)
+                luck => Frond(3 + luck * 0.6f, width, 0.7f + luck * 1.5f, 2.2f, steps, isFolded: sides > 3)
             )
             .Graded(0x1F8A3C, 0x86D645)
             .LitFrom(Vector3.Up)
             .Jitter(0.1f);
+        // Far off, where each nut is a pixel or two, the bunch is one lump.
         var nuts =
-            steps > 2 ? Lump(0.2f, 1, 0.1f, 4).At(0, -0.2f, 0.25f).Around(Vector3.Up, 3).Paint(0x6E4A26) : Nothing;
-        return trunk.Flat().Banded(0.8f, 0xB08A5A, 0x977246) + (crown + nuts).At(top);
+            steps > 2 ? Lump(0.2f, 1, 0.1f, 4).At(0, -0.2f, 0.25f).Around(Vector3.Up, 3)
+            : sides > 3 ? Lump(0.36f, 1, 0.1f, 4).At(0, -0.25f, 0)
+            : Nothing;
+        return trunk.Flat().Banded(0.8f, 0xB08A5A, 0x977246) + (crown + nuts.Paint(0x6E4A26)).At(top);
     }
 
-    /// <summary>A buttressed giant with a flat crown; the plain ones have a straight trunk above the flare.</summary>
-    private static Shape Giant(int sides)
+    /// <summary>
+    /// A buttressed giant with a flat crown; the plain ones have a straight trunk above the flare. The far one keeps
+    /// all the lumps of its crown, which is still a hundred pixels across or more where it takes over.
+    /// </summary>
+    private static Shape Giant(int sides, int lumps)
     {
         var trunk = (
             sides > 4
@@ -236,8 +247,9 @@ public static class Trees
         var crown =
             Lump(4.4f, 5, 0.12f, sides).Scale(girth, 0.45f, girth).At(0, 13.6f, 0)
             + Fan(
-                sides - 3,
-                luck => Lump(3 + luck, 7, 0.14f, sides - 1).Scale(1, 0.42f, 1).At(0, 10.6f + luck * 1.8f, 3.3f)
+                lumps,
+                luck =>
+                    Lump(3 + luck, 7, 0.14f, Math.Max(sides - 1, 4)).Scale(1, 0.42f, 1).At(0, 10.6f + luck * 1.8f, 3.3f)
             );
         return trunk + crown.Graded(0x15693A, 0x62C23F).Jitter(0.08f);
     }

@@ -56,8 +56,20 @@ public static class Winter
             Variety = 0,
             Sight = 60,
         };
+
+    /// <summary>
+    /// The bevel at a gondola's ends is under a pixel beyond this. Nearer, a red gondola against the snow visibly squares
+    /// its corners as it switches.
+    /// </summary>
+    private const float SquareRimsMetres = 140;
+
     public static Prop CableCar { get; } =
-        new("Cable car", () => Lift(isFar: false)) { Far = () => Lift(isFar: true), Span = LiftSpanMetres };
+        new("Cable car", () => Lift(isFar: false))
+        {
+            Far = () => Lift(isFar: true),
+            FarDistance = SquareRimsMetres,
+            Span = LiftSpanMetres,
+        };
 
     /// <summary>Far off, where a gondola is a few pixels, its rims are square.</summary>
     private static Shape Lift(bool isFar) =>
