@@ -96,6 +96,23 @@ public sealed class CameraDirector : Component
     {
         Node.SetPose(_shown.Position, _shown.Rotation);
         if (Node.Get<Camera>() is { } camera)
-            (camera.FieldOfView, camera.Near, camera.Far) = (_shown.FieldOfView, _shown.Near, _shown.Far);
+            (camera.FieldOfView, camera.Near, camera.Far) = (
+                camera.Target is null ? KeepingWidth(_shown.FieldOfView, camera.Aspect) : _shown.FieldOfView,
+                _shown.Near,
+                _shown.Far
+            );
+    }
+
+    /// <summary>
+    /// Shots are framed for a screen 16:9 wide. On a narrower one the picture reaches higher and lower instead of
+    /// losing its sides, where a chase shot has the rear of the bike; a wider one sees more at the sides.
+    /// </summary>
+    private static float KeepingWidth(float fieldOfView, float aspect)
+    {
+        const float FramedAspect = 16f / 9;
+        if (aspect >= FramedAspect)
+            return fieldOfView;
+        float halfHeight = MathF.Tan(fieldOfView * Scalar.DegreesToRadians / 2) * FramedAspect / aspect;
+        return 2 * MathF.Atan(halfHeight) * Scalar.RadiansToDegrees;
     }
 }

@@ -1,4 +1,5 @@
 using Zorvex.Engine.Cameras;
+using Zorvex.Engine.Rendering;
 
 namespace Zorvex.Tests.Engine.Cameras;
 
@@ -47,5 +48,30 @@ public sealed class CameraDirectorTests
         bike.Position = new Vector3(20, 100, 0);
         game.RunSeconds(1);
         Near.Equal(new(20, 99, -5), director.Node.Position, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 40)]
+    [InlineData(2560, 1080, 40)]
+    [InlineData(1280, 800, 44.04)]
+    [InlineData(960, 720, 51.77)]
+    public void A_screen_narrower_than_the_shots_are_framed_for_keeps_their_width_and_sees_more_above_and_below(
+        int width,
+        int height,
+        float shown
+    )
+    {
+        using var game = new TestRuntime();
+        Stage.Instance.ScreenSize = (width, height);
+        var screen = new Camera();
+        var photo = new Camera { Target = new RenderTexture(300, 300) };
+        game.Add(new Node().With(screen, new CameraDirector()));
+        game.Add(new Node().With(photo, new CameraDirector { Channel = 1 }));
+        game.Add(new Node().With(new VirtualCamera { FieldOfView = 40 }));
+        game.Add(new Node().With(new VirtualCamera { FieldOfView = 40, Channel = 1 }));
+        game.RunFrames();
+
+        Assert.Equal(shown, screen.FieldOfView, 0.01f);
+        Assert.Equal(40, photo.FieldOfView);
     }
 }
