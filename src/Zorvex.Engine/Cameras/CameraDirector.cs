@@ -104,15 +104,18 @@ public sealed class CameraDirector : Component
     }
 
     /// <summary>
-    /// Shots are framed for a screen 16:9 wide. On a narrower one the picture reaches higher and lower instead of
-    /// losing its sides, where a chase shot has the rear of the bike; a wider one sees more at the sides.
+    /// Shots are framed for a screen 16:9 wide. On a narrower one, down to 4:3, the picture reaches higher and lower
+    /// instead of losing its sides, where a chase shot has the rear of the bike; narrower still, it sees as much as
+    /// at 4:3, so that a tall window does not bend the world. A wider screen sees more at the sides.
     /// </summary>
     private static float KeepingWidth(float fieldOfView, float aspect)
     {
         const float FramedAspect = 16f / 9;
+        const float NarrowestKept = 4f / 3;
         if (aspect >= FramedAspect)
             return fieldOfView;
-        float halfHeight = MathF.Tan(fieldOfView * Scalar.DegreesToRadians / 2) * FramedAspect / aspect;
+        float halfHeight =
+            MathF.Tan(fieldOfView * Scalar.DegreesToRadians / 2) * FramedAspect / MathF.Max(aspect, NarrowestKept);
         return 2 * MathF.Atan(halfHeight) * Scalar.RadiansToDegrees;
     }
 }

@@ -55,7 +55,8 @@ public sealed class CameraDirectorTests
     [InlineData(2560, 1080, 40)]
     [InlineData(1280, 800, 44.04)]
     [InlineData(960, 720, 51.77)]
-    public void A_screen_narrower_than_the_shots_are_framed_for_keeps_their_width_and_sees_more_above_and_below(
+    [InlineData(720, 1280, 51.77)]
+    public void A_screen_narrower_than_the_shots_are_framed_for_keeps_their_width_down_to_four_by_three(
         int width,
         int height,
         float shown
