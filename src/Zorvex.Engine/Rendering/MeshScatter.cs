@@ -45,6 +45,7 @@ public sealed class MeshScatter : Renderer
     public bool FacesCamera;
 
     private (Vector3 Center, float Radius)[]? _spheres;
+    private Bounds[] _boxes = [];
     private Bounds _bounds;
 
     /// <summary>For each copy, how far from the last view it stood and the mesh that it took, or none if left out.</summary>
@@ -72,7 +73,7 @@ public sealed class MeshScatter : Renderer
         {
             var (center, radius) = _spheres[i];
             float distance = Vector3.Distance(center, view.Eye);
-            bool isShown = distance < MaxDistance && view.Frustum.Touches(center, radius);
+            bool isShown = distance < MaxDistance && view.Frustum.Touches(center, radius) && !view.IsHidden(BoxOf(i));
             _seen[i] = (distance, isShown ? MeshFor(view, 2 * radius, distance) : null);
         }
 
@@ -101,10 +102,20 @@ public sealed class MeshScatter : Renderer
 
     private (Vector3, float)[] Measure()
     {
-        var boxes = Array.ConvertAll(Copies, copy => Mesh.Bounds.Transformed(copy.Matrix));
-        _bounds = boxes.DefaultIfEmpty().Aggregate((all, box) => all.Including(box));
-        _seen = new (float, Mesh?)[boxes.Length];
-        return Array.ConvertAll(boxes, box => (box.Center, box.HalfSize.Length()));
+        _boxes = Array.ConvertAll(Copies, copy => Mesh.Bounds.Transformed(copy.Matrix));
+        _bounds = _boxes.DefaultIfEmpty().Aggregate((all, box) => all.Including(box));
+        _seen = new (float, Mesh?)[_boxes.Length];
+        return Array.ConvertAll(_boxes, box => (box.Center, box.HalfSize.Length()));
+    }
+
+    /// <summary>The box round a copy; round every way it can turn, for one that faces the camera.</summary>
+    private Bounds BoxOf(int copy)
+    {
+        if (!FacesCamera)
+            return _boxes[copy];
+
+        var (center, radius) = _spheres![copy];
+        return Bounds.Centered(center, new Vector3(2 * radius));
     }
 
     private static MeshCopy TurnedAs(in View view, in MeshCopy copy)

@@ -4,7 +4,8 @@ namespace Zorvex.Engine.Rendering;
 
 /// <summary>
 /// Draws a mesh, and a plainer one in its place wherever the two differ by less than a pixel on the screen. It is never
-/// merged with its neighbours, since a merged copy could not switch.
+/// merged with its neighbours, since a merged copy could not switch. It stands for ground that reaches far, and
+/// where it is solid it hides from a camera what lies behind it.
 /// </summary>
 public sealed class TwoDetailMeshRenderer : MeshRenderer
 {
@@ -26,15 +27,25 @@ public sealed class TwoDetailMeshRenderer : MeshRenderer
     /// <summary>The farthest that any point of the plainer mesh strays from the full one, in metres.</summary>
     public float PlainError { get; set; }
 
+    /// <summary>Whether it is solid ground, which hides from a camera what lies behind it.</summary>
+    internal bool IsGround =>
+        Material is { Blending: Blending.Opaque, IsTwoSided: false }
+        && SecondMaterial is null or { Blending: Blending.Opaque, IsTwoSided: false };
+
     internal override void Submit(in View view, DrawList list)
     {
-        if (Mesh is not { IndexCount: > 0 } mesh)
-            return;
+        if (ShownIn(view) is { } shown)
+            Add(DrawOf(shown, Node.WorldMatrix), shown, list);
+    }
 
-        var bounds = Bounds;
-        float distance = Vector3.Distance(bounds.ClosestPoint(view.Eye), view.Eye);
+    /// <summary>The mesh that a view shows, if any: the plain one where the two look the same.</summary>
+    internal Mesh? ShownIn(in View view)
+    {
+        if (Mesh is not { IndexCount: > 0 } mesh)
+            return null;
+
+        float distance = Vector3.Distance(Bounds.ClosestPoint(view.Eye), view.Eye);
         bool isPlainEnough = view.ScreenHeightOf(PlainError, distance) < UnseenShare;
-        var shown = isPlainEnough ? Plain : mesh;
-        Add(DrawOf(shown, Node.WorldMatrix), shown, list);
+        return isPlainEnough ? Plain : mesh;
     }
 }

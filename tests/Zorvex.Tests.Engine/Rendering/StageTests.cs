@@ -343,5 +343,44 @@ public sealed class StageTests : IDisposable
         Assert.Equal(casters - 1, draws.Count(draw => draw.Copies.Count > 0));
     }
 
+    [Fact]
+    public void Ground_hides_from_the_camera_what_lies_wholly_behind_it_but_not_from_the_sun()
+    {
+        // A bank 20 m wide, 20 m ahead, whose top is 3 m above the eye: 20 m farther on, the eye sees down to 6 m.
+        var bank = TestStage.Square();
+        bank.Positions = [.. bank.Positions.Select(corner => corner * new Vector3(20, 6, 1) - new Vector3(10, 3, 0))];
+        var ground = _stage.Put(new TwoDetailMeshRenderer(bank, bank, plainError: 0, _wood), 0, 20);
+        var behind = Post(0, 40, top: 5);
+        var peeking = Post(4, 40, top: 7);
+        var beside = Post(30, 40, top: 5);
+        var scatter = _stage.Add(
+            new MeshScatter { Mesh = _square, Copies = [Copy(-4, 40, top: 5), Copy(-4, 40, top: 7)] }
+        );
+
+        var shown = _stage.Look();
+        Assert.False(Shows(shown, behind));
+        Assert.True(Shows(shown, peeking) && Shows(shown, beside) && Shows(shown, ground));
+        Assert.Equal(7, Assert.Single(_stage.Copies.ToArray()).Matrix.Translation.Y + 1);
+        Assert.True(Shows(_stage.LookFromSun(new Vector3(0, -1, 1)), behind));
+
+        ground.Material = new Material("Water") { Blending = Blending.Transparent };
+        Assert.True(Shows(_stage.Look(), behind));
+        Assert.Equal(2, _stage.Copies.Length);
+
+        MeshRenderer Post(float x, float z, float top)
+        {
+            var post = _stage.Put(new MeshRenderer(_square, new Material($"Post {x}")), x, z);
+            post.Node.LocalPosition += new Vector3(0, top - 1, 0);
+            return post;
+        }
+
+        static MeshCopy Copy(float x, float z, float top) =>
+            new(Matrix4x4.CreateTranslation(x, top - 1, z), Color.White);
+
+        // Each has a material of its own.
+        static bool Shows(List<Draw> draws, MeshRenderer renderer) =>
+            draws.Any(draw => draw.Material == renderer.Material);
+    }
+
     private MeshRenderer Plank(float x, float z) => _stage.Put(new MeshRenderer(_square, _wood), x, z);
 }
