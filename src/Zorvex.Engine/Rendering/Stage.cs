@@ -13,12 +13,11 @@ public enum Quality
 }
 
 /// <summary>All that is there to be seen in a game. Whoever draws it asks here what each view holds.</summary>
-public sealed class Stage : Service<Stage>
+public sealed partial class Stage : Service<Stage>
 {
     private readonly List<Renderer> _renderers = [];
     private readonly List<Renderer> _loose = [];
     private readonly StaticBatcher _batcher = new();
-    private readonly GroundOcclusion _ground = new();
     private bool _isEverythingAsked;
     private bool _showsEverything;
 
@@ -76,10 +75,12 @@ public sealed class Stage : Service<Stage>
     /// <summary>Fills a list with what a view shows, in the order in which to draw it.</summary>
     public void Collect(in View view, DrawList list)
     {
+        // A shadow can fall from behind a hill, so the sun's view hides nothing.
+        bool hides = !_showsEverything && !view.IsForShadows;
         var seen =
             _showsEverything ? view.TakingEverything()
-            : view.IsForShadows ? view
-            : view.BehindGround(GroundIn(view));
+            : hides ? view.HidingBehind(GroundIn(view))
+            : view;
         list.Clear();
         _batcher.Collect(seen, list);
         foreach (var renderer in _loose)
@@ -91,23 +92,6 @@ public sealed class Stage : Service<Stage>
             renderer.Submit(seen, list);
         }
         list.Sort();
-    }
-
-    /// <summary>
-    /// Draws the ground in a camera's view into the occlusion buffer. A shadow can fall from behind a hill, so the sun's
-    /// view takes no notice of it.
-    /// </summary>
-    private GroundOcclusion GroundIn(in View view)
-    {
-        _ground.Begin(view.ViewProjection);
-        foreach (var renderer in _loose)
-            if (
-                renderer is TwoDetailMeshRenderer { IsGround: true } ground
-                && IsIn(view, ground, out _)
-                && ground.ShownIn(view) is { } shown
-            )
-                _ground.Add(shown, ground.Node.WorldMatrix);
-        return _ground;
     }
 
     /// <summary>Tells the renderers that have listeners whether the screen shows them.</summary>

@@ -343,13 +343,21 @@ public sealed class StageTests : IDisposable
         Assert.Equal(casters - 1, draws.Count(draw => draw.Copies.Count > 0));
     }
 
-    [Fact]
-    public void Ground_hides_from_the_camera_what_lies_wholly_behind_it_but_not_from_the_sun()
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(8, 20)]
+    public void Ground_hides_from_the_camera_what_lies_wholly_behind_it_but_not_from_the_sun(int strips, int pieces)
     {
-        // A bank 20 m wide, 20 m ahead, whose top is 3 m above the eye: 20 m farther on, the eye sees down to 6 m.
-        var bank = TestStage.Square();
-        bank.Positions = [.. bank.Positions.Select(corner => corner * new Vector3(20, 6, 1) - new Vector3(10, 3, 0))];
-        var ground = _stage.Put(new TwoDetailMeshRenderer(bank, bank, plainError: 0, _wood), 0, 20);
+        // A bank 20 m wide, 20 m ahead, whose top is 3 m above the eye: 20 m farther on, the eye sees down to 6 m. Cut
+        // into many pieces, it is drawn by several threads at once.
+        var ground = new List<TwoDetailMeshRenderer>();
+        for (int strip = 0; strip < strips; strip++)
+        {
+            var bank = Grid(pieces);
+            foreach (ref var corner in bank.Positions.AsSpan())
+                corner = (corner + new Vector3(strip, 0, 0)) * new Vector3(20f / strips, 6, 1) - new Vector3(10, 3, 0);
+            ground.Add(_stage.Put(new TwoDetailMeshRenderer(bank, bank, plainError: 0, _wood), 0, 20));
+        }
         var behind = Post(0, 40, top: 5);
         var peeking = Post(4, 40, top: 7);
         var beside = Post(30, 40, top: 5);
@@ -359,11 +367,12 @@ public sealed class StageTests : IDisposable
 
         var shown = _stage.Look();
         Assert.False(Shows(shown, behind));
-        Assert.True(Shows(shown, peeking) && Shows(shown, beside) && Shows(shown, ground));
+        Assert.True(Shows(shown, peeking) && Shows(shown, beside) && Shows(shown, ground[0]));
         Assert.Equal(7, Assert.Single(_stage.Copies.ToArray()).Matrix.Translation.Y + 1);
         Assert.True(Shows(_stage.LookFromSun(new Vector3(0, -1, 1)), behind));
 
-        ground.Material = new Material("Water") { Blending = Blending.Transparent };
+        var water = new Material("Water") { Blending = Blending.Transparent };
+        ground.ForEach(strip => strip.Material = water);
         Assert.True(Shows(_stage.Look(), behind));
         Assert.Equal(2, _stage.Copies.Length);
 
@@ -372,6 +381,29 @@ public sealed class StageTests : IDisposable
             var post = _stage.Put(new MeshRenderer(_square, new Material($"Post {x}")), x, z);
             post.Node.LocalPosition += new Vector3(0, top - 1, 0);
             return post;
+        }
+
+        static Mesh Grid(int pieces)
+        {
+            var corners = new List<Vector3>();
+            var indices = new List<int>();
+            for (int row = 0; row <= pieces; row++)
+            for (int column = 0; column <= pieces; column++)
+                corners.Add(new Vector3(column, row, 0) / pieces);
+            for (int row = 0; row < pieces; row++)
+            for (int column = 0; column < pieces; column++)
+            {
+                int corner = row * (pieces + 1) + column;
+                indices.AddRange([
+                    corner,
+                    corner + pieces + 1,
+                    corner + pieces + 2,
+                    corner,
+                    corner + pieces + 2,
+                    corner + 1,
+                ]);
+            }
+            return new Mesh { Positions = [.. corners], Indices = [.. indices] };
         }
 
         static MeshCopy Copy(float x, float z, float top) =>

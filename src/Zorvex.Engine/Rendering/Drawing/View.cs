@@ -13,7 +13,7 @@ public readonly struct View
     private readonly float _viewHeightPerMetre;
     private readonly LayerMask _layers;
     private readonly bool _takesEverything;
-    private readonly GroundOcclusion? _ground;
+    private readonly Occlusion? _occlusion;
 
     public View(Camera camera, float aspect)
     {
@@ -31,7 +31,7 @@ public readonly struct View
     private View(in View camera, in Matrix4x4 viewProjection, Vector3 sunlight)
     {
         this = camera;
-        _ground = null;
+        _occlusion = null;
         IsForShadows = true;
         ViewProjection = viewProjection;
         Frustum = new Frustum(viewProjection, camera.Frustum, sunlight * (2 * ShadowDepth));
@@ -43,10 +43,10 @@ public readonly struct View
         _takesEverything = takesEverything;
     }
 
-    private View(in View view, GroundOcclusion ground)
+    private View(in View view, Occlusion occlusion)
     {
         this = view;
-        _ground = ground;
+        _occlusion = occlusion;
     }
 
     /// <summary>Where the camera is, in the sun's view too: detail depends on the distance from the viewer.</summary>
@@ -81,11 +81,11 @@ public readonly struct View
     /// <summary>This view, taking in all that its layers hold, out of sight or not: for a picture that nobody sees.</summary>
     internal View TakingEverything() => new(this, takesEverything: true);
 
-    /// <summary>This view, leaving out what lies wholly behind the ground drawn into an occlusion buffer.</summary>
-    internal View BehindGround(GroundOcclusion ground) => new(this, ground);
+    /// <summary>This view, leaving out what lies wholly behind what has been drawn into an occlusion.</summary>
+    internal View HidingBehind(Occlusion occlusion) => new(this, occlusion);
 
-    /// <summary>Whether the ground hides a box all across, in a view that knows where the ground is.</summary>
-    internal bool IsHidden(in Bounds box) => _ground?.Hides(box) == true;
+    /// <summary>Whether what the view knows to be solid hides a box all across.</summary>
+    internal bool IsHidden(in Bounds box) => _occlusion?.Hides(box) == true;
 
     /// <summary>The share of the picture's height that something of a size fills at a distance.</summary>
     public float ScreenHeightOf(float size, float distance) => size / (distance * _viewHeightPerMetre);
@@ -93,7 +93,7 @@ public readonly struct View
     internal bool Takes(int layer, bool castsShadows, DetailLevel? detail) =>
         _layers.Contains(layer) && (castsShadows || !IsForShadows) && detail?.Shows(this) != false;
 
-    /// <summary>Whether a box is in view, not behind the ground, and the largest thing in it big enough to matter.</summary>
+    /// <summary>Whether a box is in view, not hidden, and the largest thing in it big enough to matter.</summary>
     internal bool Shows(in Bounds box, float largestSize) =>
         _takesEverything
         || Frustum.Touches(box)

@@ -1,44 +1,37 @@
 namespace Zorvex.Engine.Rendering.Drawing;
 
 /// <summary>
-/// How far off the ground lies across a camera's picture, drawn coarsely on the processor before the view is
-/// collected, so that what stands wholly behind a hill is left out. On a software renderer the one thread that sorts
-/// triangles pays for every one that faces the camera, whether the ground hides it in the end or not.
+/// Fills a coarse picture of depth with the faces of meshes, each cell keeping the nearest. Several paint apart, on
+/// threads of their own, and their pictures are then laid over each other.
 /// </summary>
-internal sealed class GroundOcclusion
+internal sealed class DepthPainter
 {
-    // A cell is four pixels of a picture 720 high. A box is tested with a cell to spare all round, so that what peeks
-    // over a crest by less than that is still drawn.
-    private const int Columns = 160;
-    private const int Rows = 90;
+    public const int Columns = 160;
+    public const int Rows = 90;
 
-    // Nearer than this the ground is not drawn: a triangle that reaches behind the eye is left out, which only ever
-    // hides less.
+    // Nearer than this nothing is drawn: a triangle that reaches behind the eye is left out, which only ever hides
+    // less.
     private const float NearestW = 0.01f;
 
     // A cell whose middle lies on the edge between two triangles belongs to both, whichever way it rounds.
     private const float OnEdge = 1e-4f;
 
-    private readonly float[] _depth = new float[Columns * Rows];
     private Vector3[] _corners = [];
-    private Matrix4x4 _toClip;
 
-    /// <summary>Whether any ground has been drawn since <see cref="Begin"/>: until then nothing is hidden.</summary>
+    public float[] Depth { get; } = new float[Columns * Rows];
+
+    /// <summary>Whether anything has been drawn since the last <see cref="Clear"/>.</summary>
     public bool IsEmpty { get; private set; } = true;
 
-    /// <summary>Starts a picture through a view, with nothing in it.</summary>
-    public void Begin(in Matrix4x4 viewProjection)
+    public void Clear()
     {
-        _toClip = viewProjection;
-        Array.Fill(_depth, float.PositiveInfinity);
+        Array.Fill(Depth, float.PositiveInfinity);
         IsEmpty = true;
     }
 
     /// <summary>Draws the faces of a mesh that look towards the eye.</summary>
-    public void Add(Mesh mesh, in Matrix4x4 localToWorld)
+    public void Paint(Mesh mesh, in Matrix4x4 toClip, bool isMirrored)
     {
-        var toClip = localToWorld * _toClip;
-        bool isMirrored = localToWorld.GetDeterminant() < 0;
         int vertices = mesh.VertexCount;
         if (_corners.Length < vertices)
             _corners = new Vector3[vertices];
@@ -61,53 +54,8 @@ internal sealed class GroundOcclusion
         }
     }
 
-    /// <summary>Whether the ground drawn so far lies nearer than every part of a box, all across it.</summary>
-    public bool Hides(in Bounds box)
-    {
-        if (IsEmpty)
-            return false;
-
-        var (min, max) = (box.Min, box.Max);
-        float left = float.MaxValue,
-            right = float.MinValue,
-            bottom = float.MaxValue,
-            top = float.MinValue;
-        float nearest = float.MaxValue;
-        for (int corner = 0; corner < 8; corner++)
-        {
-            var point = new Vector3(
-                (corner & 1) == 0 ? min.X : max.X,
-                (corner & 2) == 0 ? min.Y : max.Y,
-                (corner & 4) == 0 ? min.Z : max.Z
-            );
-            var cell = ToCells(Vector4.Transform(new Vector4(point, 1), _toClip));
-            if (float.IsNaN(cell.Z))
-                return false;
-
-            (left, right) = (MathF.Min(left, cell.X), MathF.Max(right, cell.X));
-            (bottom, top) = (MathF.Min(bottom, cell.Y), MathF.Max(top, cell.Y));
-            nearest = MathF.Min(nearest, cell.Z);
-        }
-
-        int firstColumn = Math.Max(0, (int)MathF.Floor(left) - 1);
-        int lastColumn = Math.Min(Columns - 1, (int)MathF.Floor(right) + 1);
-        int firstRow = Math.Max(0, (int)MathF.Floor(bottom) - 1);
-        int lastRow = Math.Min(Rows - 1, (int)MathF.Floor(top) + 1);
-        if (firstColumn > lastColumn || firstRow > lastRow)
-            return false;
-
-        for (int row = firstRow; row <= lastRow; row++)
-        {
-            var cells = _depth.AsSpan(row * Columns + firstColumn, lastColumn - firstColumn + 1);
-            foreach (float ground in cells)
-                if (ground >= nearest)
-                    return false;
-        }
-        return true;
-    }
-
     /// <summary>A point in cells across and up the picture, with its depth; a depth of NaN if it is not ahead of the eye.</summary>
-    private static Vector3 ToCells(Vector4 clip) =>
+    public static Vector3 ToCells(Vector4 clip) =>
         clip.W < NearestW
             ? new Vector3(0, 0, float.NaN)
             : new Vector3(
@@ -118,7 +66,7 @@ internal sealed class GroundOcclusion
 
     /// <summary>
     /// Fills the cells whose middles a triangle covers. Each takes the farthest depth that the triangle has within the
-    /// cell, so that the ground is never drawn nearer than it is.
+    /// cell, so that nothing is drawn nearer than it is.
     /// </summary>
     private void Fill(Vector3 a, Vector3 b, Vector3 c, float twiceArea)
     {
@@ -150,7 +98,7 @@ internal sealed class GroundOcclusion
                     continue;
 
                 float depth = MathF.Min(wA * a.Z + wB * b.Z + wC * c.Z + spread, farthest);
-                ref float cell = ref _depth[start + column];
+                ref float cell = ref Depth[start + column];
                 if (depth < cell)
                     cell = depth;
             }
