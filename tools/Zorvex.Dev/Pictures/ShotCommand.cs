@@ -104,6 +104,10 @@ internal static class ShotCommand
             Stage.Instance.Quality = Quality.NoShadows;
         photographer.AntiAliasing = likeSoftware ?? AntiAliasing.Multisampling;
 
+        // The first picture after a level loads takes in the whole of it, as the one behind the game's loading screen
+        // does, and would count every triangle of the level.
+        photographer.Take(game.Runtime);
+
         foreach (float moment in moments.Order())
         {
             ride.Until(moment);
