@@ -76,11 +76,10 @@ public sealed partial class Stage : Service<Stage>
     public void Collect(in View view, DrawList list)
     {
         // A shadow can fall from behind a hill, so the sun's view hides nothing.
-        bool hides = !_showsEverything && !view.IsForShadows;
         var seen =
             _showsEverything ? view.TakingEverything()
-            : hides ? view.HidingBehind(GroundIn(view))
-            : view;
+            : view.IsForShadows ? view
+            : view.HidingBehind(GroundIn(view));
         list.Clear();
         _batcher.Collect(seen, list);
         foreach (var renderer in _loose)
