@@ -85,6 +85,30 @@ public sealed class MeshScatter : Renderer
     }
 
     /// <summary>
+    /// Draws into an occlusion the copies that a view draws whole, each with the mesh that it takes, where they fill at
+    /// least a share of the picture's height.
+    /// </summary>
+    internal void AddSolidCopies(in View view, Occlusion occlusion, float smallestShare)
+    {
+        if (FacesCamera || (Material ?? Material.Fallback).Blending != Blending.Opaque)
+            return;
+
+        _spheres ??= Measure();
+        for (int i = 0; i < _spheres.Length; i++)
+        {
+            var (center, radius) = _spheres[i];
+            float distance = Vector3.Distance(center, view.Eye);
+            bool isWhole = distance < MaxDistance && SizeAt(distance, MaxDistance) >= 1;
+            if (
+                isWhole
+                && view.ScreenHeightOf(2 * radius, distance) >= smallestShare
+                && view.Frustum.Touches(center, radius)
+            )
+                occlusion.AddSolid(MeshFor(view, 2 * radius, distance), Copies[i].Matrix);
+        }
+    }
+
+    /// <summary>
     /// The mesh that a copy of a size is drawn with at a distance in a view. Apart from thinned growth, the sun's view
     /// takes the same as the camera's, since a tree's shadow also falls on the tree.
     /// </summary>

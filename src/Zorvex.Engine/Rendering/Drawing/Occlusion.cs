@@ -19,6 +19,7 @@ internal sealed class Occlusion
     private readonly DepthPainter[] _painters = [.. Enumerable.Range(0, PainterCount).Select(_ => new DepthPainter())];
     private readonly List<(Mesh Mesh, Matrix4x4 ToClip, bool IsMirrored)> _waiting = [];
     private readonly float[] _depth = new float[DepthPainter.Columns * DepthPainter.Rows];
+    private readonly SolidPainter _solids = new();
     private Matrix4x4 _toClip;
     private int _waitingTriangles;
     private bool _isEmpty = true;
@@ -29,7 +30,12 @@ internal sealed class Occlusion
         _toClip = viewProjection;
         Array.Fill(_depth, float.PositiveInfinity);
         _isEmpty = true;
+        _solids.Clear();
     }
+
+    /// <summary>Draws a solid thing's faces at once, where each fills whole cells.</summary>
+    public void AddSolid(Mesh mesh, in Matrix4x4 localToWorld) =>
+        _solids.Paint(mesh, localToWorld * _toClip, localToWorld.GetDeterminant() < 0);
 
     /// <summary>Has the faces of a mesh that look towards the eye drawn by the next <see cref="Draw"/>.</summary>
     public void Add(Mesh mesh, in Matrix4x4 localToWorld)
@@ -73,7 +79,7 @@ internal sealed class Occlusion
     /// <summary>Whether what has been drawn so far lies nearer than every part of a box, all across it.</summary>
     public bool Hides(in Bounds box)
     {
-        if (_isEmpty)
+        if (_isEmpty && _solids.IsEmpty)
             return false;
 
         var (min, max) = (box.Min, box.Max);
@@ -98,18 +104,25 @@ internal sealed class Occlusion
             nearest = MathF.Min(nearest, cell.Z);
         }
 
-        const int Columns = DepthPainter.Columns;
-        int firstColumn = Math.Max(0, (int)MathF.Floor(left) - 1);
-        int lastColumn = Math.Min(Columns - 1, (int)MathF.Floor(right) + 1);
-        int firstRow = Math.Max(0, (int)MathF.Floor(bottom) - 1);
-        int lastRow = Math.Min(DepthPainter.Rows - 1, (int)MathF.Floor(top) + 1);
-        if (firstColumn > lastColumn || firstRow > lastRow)
-            return false;
+        // The ground is drawn where a triangle covers a cell's middle, so it must cover a cell beyond the box all round;
+        // a solid face fills only whole cells.
+        return (!_isEmpty && AllNearer(_depth, spare: 1)) || (!_solids.IsEmpty && AllNearer(_solids.Depth, spare: 0));
 
-        for (int row = firstRow; row <= lastRow; row++)
-            foreach (float drawn in _depth.AsSpan(row * Columns + firstColumn, lastColumn - firstColumn + 1))
-                if (drawn >= nearest)
-                    return false;
-        return true;
+        bool AllNearer(float[] depth, int spare)
+        {
+            const int Columns = DepthPainter.Columns;
+            int firstColumn = Math.Max(0, (int)MathF.Floor(left) - spare);
+            int lastColumn = Math.Min(Columns - 1, (int)MathF.Floor(right) + spare);
+            int firstRow = Math.Max(0, (int)MathF.Floor(bottom) - spare);
+            int lastRow = Math.Min(DepthPainter.Rows - 1, (int)MathF.Floor(top) + spare);
+            if (firstColumn > lastColumn || firstRow > lastRow)
+                return false;
+
+            for (int row = firstRow; row <= lastRow; row++)
+                foreach (float drawn in depth.AsSpan(row * Columns + firstColumn, lastColumn - firstColumn + 1))
+                    if (drawn >= nearest)
+                        return false;
+            return true;
+        }
     }
 }

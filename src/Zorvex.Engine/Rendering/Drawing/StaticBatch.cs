@@ -34,16 +34,22 @@ public sealed class StaticBatch
 
     internal void Submit(in View view, DrawList list)
     {
-        if (!view.Takes(Key.Layer, Key.CastsShadows, Key.Detail))
-            return;
-
-        if (_measuredVersion != Version)
-            Measure();
-        if (!view.Shows(_bounds, _largestSize))
+        if (!IsIn(view))
             return;
 
         (list.Distance, list.Bounds) = (Vector3.Distance(_bounds.Center, view.Eye), _bounds);
         list.Add(new Draw(this, Key.Material, Matrix4x4.Identity, Color.White, Key.ReceivesShadows, SortingOrder: 0));
+    }
+
+    /// <summary>Whether a view draws the batch.</summary>
+    internal bool IsIn(in View view)
+    {
+        if (!view.Takes(Key.Layer, Key.CastsShadows, Key.Detail))
+            return false;
+
+        if (_measuredVersion != Version)
+            Measure();
+        return view.Shows(_bounds, _largestSize);
     }
 
     private void Measure()

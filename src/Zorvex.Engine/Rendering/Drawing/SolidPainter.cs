@@ -1,0 +1,205 @@
+namespace Zorvex.Engine.Rendering.Drawing;
+
+/// <summary>
+/// Fills the cells of the same coarse picture as <see cref="DepthPainter"/> with the faces of solid things, each cell
+/// only where a single face covers all of it. A wall hides what lies behind it, but a pine's boughs, whose gaps are
+/// finer than a cell, hide nothing: no one face fills a cell. The two triangles of a quad count as one face, so that
+/// its diagonal leaves no cells uncovered.
+/// </summary>
+internal sealed class SolidPainter
+{
+    private const int Columns = DepthPainter.Columns;
+    private const int Rows = DepthPainter.Rows;
+
+    private Vector3[] _corners = [];
+
+    public float[] Depth { get; } = new float[Columns * Rows];
+
+    /// <summary>Whether anything has been drawn since the last <see cref="Clear"/>.</summary>
+    public bool IsEmpty { get; private set; } = true;
+
+    public void Clear()
+    {
+        Array.Fill(Depth, float.PositiveInfinity);
+        IsEmpty = true;
+    }
+
+    /// <summary>Draws the faces of a mesh that look towards the eye.</summary>
+    public void Paint(Mesh mesh, in Matrix4x4 toClip, bool isMirrored)
+    {
+        int vertices = mesh.VertexCount;
+        if (_corners.Length < vertices)
+            _corners = new Vector3[vertices];
+
+        var positions = mesh.Positions;
+        for (int v = 0; v < vertices; v++)
+            _corners[v] = DepthPainter.ToCells(Vector4.Transform(new Vector4(positions[v], 1), toClip));
+
+        var indices = mesh.Indices;
+        int count = mesh.IndexCount;
+        for (int i = 0; i + 2 < count; i += 3)
+        {
+            if (!FacesEye(i, isMirrored, out var face))
+                continue;
+
+            if (i + 5 < count && FacesEye(i + 3, isMirrored, out var next) && QuadOf(face, next) is { } quad)
+            {
+                FillQuad(quad, face, next);
+                i += 3;
+            }
+            else
+                FillQuad([face.A, face.B, face.C], face, face);
+        }
+
+        bool FacesEye(int first, bool isMirrored, out Face face)
+        {
+            face = new Face(indices[first], indices[first + 1], indices[first + 2], _corners);
+            if (float.IsNaN(face.A.Z + face.B.Z + face.C.Z))
+                return false;
+
+            // Faces that look at the eye wind clockwise on the screen, as the graphics card is told.
+            return face.TwiceArea < 0 != isMirrored && face.TwiceArea != 0;
+        }
+    }
+
+    /// <summary>Three corners of a triangle, by index and in cells.</summary>
+    private readonly struct Face(int a, int b, int c, Vector3[] corners)
+    {
+        public readonly int IndexA = a,
+            IndexB = b,
+            IndexC = c;
+        public readonly Vector3 A = corners[a],
+            B = corners[b],
+            C = corners[c];
+
+        public float TwiceArea => (B.X - A.X) * (C.Y - A.Y) - (B.Y - A.Y) * (C.X - A.X);
+
+        /// <summary>The corner of this face that the other does not share, if they share an edge.</summary>
+        public int? LoneCornerBeside(in Face other)
+        {
+            bool hasA = other.Has(IndexA),
+                hasB = other.Has(IndexB),
+                hasC = other.Has(IndexC);
+            return (hasA, hasB, hasC) switch
+            {
+                (false, true, true) => 0,
+                (true, false, true) => 1,
+                (true, true, false) => 2,
+                _ => null,
+            };
+        }
+
+        public Vector3 Corner(int n) =>
+            n == 0 ? A
+            : n == 1 ? B
+            : C;
+
+        private bool Has(int index) => index == IndexA || index == IndexB || index == IndexC;
+    }
+
+    /// <summary>The four corners in order round two triangles that share an edge, if they make a convex quad.</summary>
+    private static Vector3[]? QuadOf(in Face first, in Face second)
+    {
+        if (first.LoneCornerBeside(second) is not { } lone || second.LoneCornerBeside(first) is not { } otherLone)
+            return null;
+
+        // Round the first triangle from its lone corner, then out to the second's before coming back.
+        Vector3[] quad =
+        [
+            first.Corner(lone),
+            first.Corner((lone + 1) % 3),
+            second.Corner(otherLone),
+            first.Corner((lone + 2) % 3),
+        ];
+        float turning = Math.Sign(first.TwiceArea);
+        for (int i = 0; i < 4; i++)
+        {
+            var (a, b, c) = (quad[i], quad[(i + 1) % 4], quad[(i + 2) % 4]);
+            if (Math.Sign((b.X - a.X) * (c.Y - b.Y) - (b.Y - a.Y) * (c.X - b.X)) != turning)
+                return null;
+        }
+        return quad;
+    }
+
+    /// <summary>
+    /// Fills the cells that lie wholly inside a convex polygon, each with the farthest depth that either triangle's
+    /// plane reaches within it, so that nothing is drawn nearer than it is.
+    /// </summary>
+    private void FillQuad(ReadOnlySpan<Vector3> polygon, in Face first, in Face second)
+    {
+        float left = float.MaxValue,
+            right = float.MinValue,
+            bottom = float.MaxValue,
+            top = float.MinValue;
+        foreach (var corner in polygon)
+            (left, right, bottom, top) = (
+                MathF.Min(left, corner.X),
+                MathF.Max(right, corner.X),
+                MathF.Min(bottom, corner.Y),
+                MathF.Max(top, corner.Y)
+            );
+
+        int firstColumn = Math.Max(0, (int)MathF.Ceiling(left));
+        int lastColumn = Math.Min(Columns, (int)MathF.Floor(right)) - 1;
+        int firstRow = Math.Max(0, (int)MathF.Ceiling(bottom));
+        int lastRow = Math.Min(Rows, (int)MathF.Floor(top)) - 1;
+        if (firstColumn > lastColumn || firstRow > lastRow)
+            return;
+
+        float turning = MathF.Sign(first.TwiceArea);
+        var firstPlane = Plane.Of(first);
+        var secondPlane = Plane.Of(second);
+        for (int row = firstRow; row <= lastRow; row++)
+        for (int column = firstColumn; column <= lastColumn; column++)
+        {
+            var middle = new Vector2(column + 0.5f, row + 0.5f);
+            if (!Contains(polygon, middle, turning))
+                continue;
+
+            float depth = MathF.Max(firstPlane.FarthestIn(middle), secondPlane.FarthestIn(middle));
+            ref float cell = ref Depth[row * Columns + column];
+            if (depth < cell)
+            {
+                cell = depth;
+                IsEmpty = false;
+            }
+        }
+    }
+
+    /// <summary>Whether a cell lies wholly on the inner side of every edge.</summary>
+    private static bool Contains(ReadOnlySpan<Vector3> polygon, Vector2 middle, float turning)
+    {
+        for (int i = 0; i < polygon.Length; i++)
+        {
+            var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            float dx = to.X - from.X,
+                dy = to.Y - from.Y;
+            float side = turning * (dx * (middle.Y - from.Y) - dy * (middle.X - from.X));
+
+            // The corner of the cell nearest the edge lies half a cell off its middle each way.
+            if (side < 0.5f * (MathF.Abs(dx) + MathF.Abs(dy)))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>How depth runs across the screen in the plane of a triangle.</summary>
+    private readonly record struct Plane(Vector3 Origin, float AcrossSlope, float UpSlope)
+    {
+        public static Plane Of(in Face face)
+        {
+            var (a, b, c) = (face.A, face.B, face.C);
+            float inverse = 1 / face.TwiceArea;
+            float across = ((b.Z - a.Z) * (c.Y - a.Y) - (c.Z - a.Z) * (b.Y - a.Y)) * inverse;
+            float up = ((c.Z - a.Z) * (b.X - a.X) - (b.Z - a.Z) * (c.X - a.X)) * inverse;
+            return new Plane(a, across, up);
+        }
+
+        /// <summary>The farthest depth of the plane within the cell round a middle: at one of its corners.</summary>
+        public float FarthestIn(Vector2 middle) =>
+            Origin.Z
+            + AcrossSlope * (middle.X - Origin.X)
+            + UpSlope * (middle.Y - Origin.Y)
+            + 0.5f * (MathF.Abs(AcrossSlope) + MathF.Abs(UpSlope));
+    }
+}
