@@ -420,8 +420,20 @@ public sealed class StageTests : IDisposable
     [InlineData("of slats narrower than the picture's cells")]
     [InlineData("see-through")]
     [InlineData("fading out")]
+    [InlineData("reaching nearer than the camera draws")]
     public void A_wall_that_the_eye_can_see_through_hides_nothing(string wall)
     {
+        if (wall.StartsWith("reaching", StringComparison.Ordinal))
+        {
+            // A slope that rises from a hand's breadth ahead of the eye, steeper than the eye looks. The graphics
+            // card cuts off what lies nearer than the camera draws anything, and there a post 40 m off shows.
+            var slope = new Mesh { Positions = [new(0, 0, 0.05f), new(-5, 5, 20), new(5, 5, 20)], Indices = [0, 1, 2] };
+            _stage.Put(new MeshRenderer(slope, _wood), 0, 0);
+            var past = Post(-0.5f, 40, top: 3.6f);
+            Assert.True(Shows(_stage.Look(), past));
+            return;
+        }
+
         // Slats 10 cm wide, each a pixel or two at 20 m, with gaps as wide between them.
         var slats = new Mesh();
         var (corners, indices) = (new List<Vector3>(), new List<int>());

@@ -54,9 +54,12 @@ internal sealed class DepthPainter
         }
     }
 
-    /// <summary>A point in cells across and up the picture, with its depth; a depth of NaN if it is not ahead of the eye.</summary>
+    /// <summary>
+    /// A point in cells across and up the picture, with its depth; a depth of NaN if it is not ahead of the eye, or
+    /// nearer than the camera draws anything, where the graphics card cuts the triangle short.
+    /// </summary>
     public static Vector3 ToCells(Vector4 clip) =>
-        clip.W < NearestW
+        clip.W < NearestW || clip.Z < 0
             ? new Vector3(0, 0, float.NaN)
             : new Vector3(
                 (clip.X / clip.W * 0.5f + 0.5f) * Columns,
