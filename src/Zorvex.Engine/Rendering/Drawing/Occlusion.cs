@@ -1,13 +1,15 @@
 namespace Zorvex.Engine.Rendering.Drawing;
 
 /// <summary>
-/// How far off the ground lies across a camera's picture, drawn coarsely on the processor, so that what stands wholly
-/// behind it, beyond a crest or down in a cutting, is left out. On a software renderer the one thread that
-/// sorts triangles pays for every one that faces the camera, whether it is hidden in the end or not.
+/// How far off the ground and the solid things that loom large lie across a camera's picture, drawn coarsely on the
+/// processor, so that what stands wholly behind them, beyond a crest, down in a cutting or round the back of a tower,
+/// is left out. On a software renderer the one thread that sorts triangles pays for every one that faces the camera,
+/// whether it is hidden in the end or not.
 /// </summary>
 /// <remarks>
-/// A cell is eight pixels of a picture 720 high. A box is tested with a cell to spare all round, so that what peeks over
-/// a crest by less than that is still drawn.
+/// A cell is eight pixels of a picture 720 high. Against the ground a box is tested with a cell to spare all round, so
+/// that what peeks over a crest by less than that is still drawn; the solid things fill only cells that they cover
+/// whole, and need none.
 /// </remarks>
 internal sealed class Occlusion
 {
