@@ -84,11 +84,8 @@ public sealed class MeshScatter : Renderer
             SubmitDrawnWith(DistantMesh, view, list);
     }
 
-    /// <summary>
-    /// Draws into an occlusion the copies that a view draws whole, each with the mesh that it takes, where they fill at
-    /// least a share of the picture's height.
-    /// </summary>
-    internal void AddSolidCopies(in View view, Occlusion occlusion, float smallestShare)
+    /// <summary>Draws into an occlusion the copies that a view draws whole, each with its mesh, where they are worth it.</summary>
+    internal void AddSolidCopies(in View view, Occlusion occlusion)
     {
         if (FacesCamera || (Material ?? Material.Fallback).Blending != Blending.Opaque)
             return;
@@ -98,13 +95,13 @@ public sealed class MeshScatter : Renderer
         {
             var (center, radius) = _spheres[i];
             float distance = Vector3.Distance(center, view.Eye);
-            bool isWhole = distance < MaxDistance && SizeAt(distance, MaxDistance) >= 1;
-            if (
-                isWhole
-                && view.ScreenHeightOf(2 * radius, distance) >= smallestShare
-                && view.Frustum.Touches(center, radius)
-            )
-                occlusion.AddSolid(MeshFor(view, 2 * radius, distance), Copies[i].Matrix);
+            float share = view.ScreenHeightOf(2 * radius, distance);
+            if (share < Occlusion.SmallestSolidShare || distance >= MaxDistance || SizeAt(distance, MaxDistance) < 1)
+                continue;
+
+            var mesh = MeshFor(view, 2 * radius, distance);
+            if (Occlusion.IsWorthAddingSolid(share, mesh.TriangleCount) && view.Frustum.Touches(center, radius))
+                occlusion.AddSolid(mesh, Copies[i].Matrix);
         }
     }
 

@@ -13,6 +13,9 @@ namespace Zorvex.Engine.Rendering.Drawing;
 /// </remarks>
 internal sealed class Occlusion
 {
+    /// <summary>The share of the picture's height below which a solid thing could hide too little to be worth drawing.</summary>
+    public const float SmallestSolidShare = 0.1f;
+
     /// <summary>Below this many triangles waiting, one thread paints them all.</summary>
     private const int TrianglesToShare = 4000;
 
@@ -33,6 +36,17 @@ internal sealed class Occlusion
         Array.Fill(_depth, float.PositiveInfinity);
         _isEmpty = true;
         _solids.Clear();
+    }
+
+    /// <summary>
+    /// Whether a solid thing that fills a share of the picture's height is worth drawing: one that looms large, with
+    /// few enough faces that some could fill a cell.
+    /// </summary>
+    public static bool IsWorthAddingSolid(float share, int triangles)
+    {
+        const float CellsPerFace = 2;
+        float cellsHigh = share * DepthPainter.Rows;
+        return share >= SmallestSolidShare && cellsHigh * cellsHigh >= CellsPerFace * triangles;
     }
 
     /// <summary>Draws a solid thing's faces at once, where each fills whole cells.</summary>

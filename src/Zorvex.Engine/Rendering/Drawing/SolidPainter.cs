@@ -150,37 +150,50 @@ internal sealed class SolidPainter
         var firstPlane = Plane.Of(first);
         var secondPlane = Plane.Of(second);
         for (int row = firstRow; row <= lastRow; row++)
-        for (int column = firstColumn; column <= lastColumn; column++)
         {
-            var middle = new Vector2(column + 0.5f, row + 0.5f);
-            if (!Contains(polygon, middle, turning))
-                continue;
-
-            float depth = MathF.Max(firstPlane.FarthestIn(middle), secondPlane.FarthestIn(middle));
-            ref float cell = ref Depth[row * Columns + column];
-            if (depth < cell)
+            var (from, to) = InsideRun(polygon, row + 0.5f, turning);
+            for (int column = Math.Max(from, firstColumn); column <= Math.Min(to, lastColumn); column++)
             {
-                cell = depth;
-                IsEmpty = false;
+                var middle = new Vector2(column + 0.5f, row + 0.5f);
+                float depth = MathF.Max(firstPlane.FarthestIn(middle), secondPlane.FarthestIn(middle));
+                ref float cell = ref Depth[row * Columns + column];
+                if (depth < cell)
+                {
+                    cell = depth;
+                    IsEmpty = false;
+                }
             }
         }
     }
 
-    /// <summary>Whether a cell lies wholly on the inner side of every edge.</summary>
-    private static bool Contains(ReadOnlySpan<Vector3> polygon, Vector2 middle, float turning)
+    /// <summary>
+    /// The first and last columns of a row whose cells lie wholly on the inner side of every edge. Each edge bounds the
+    /// run on one side: the corner of a cell nearest the edge lies half a cell off its middle each way.
+    /// </summary>
+    private static (int From, int To) InsideRun(ReadOnlySpan<Vector3> polygon, float middleY, float turning)
     {
+        float from = float.NegativeInfinity,
+            to = float.PositiveInfinity;
         for (int i = 0; i < polygon.Length; i++)
         {
-            var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
-            float dx = to.X - from.X,
-                dy = to.Y - from.Y;
-            float side = turning * (dx * (middle.Y - from.Y) - dy * (middle.X - from.X));
+            var (start, end) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            float dx = end.X - start.X,
+                dy = end.Y - start.Y;
 
-            // The corner of the cell nearest the edge lies half a cell off its middle each way.
-            if (side < 0.5f * (MathF.Abs(dx) + MathF.Abs(dy)))
-                return false;
+            // Inside where rest + across * middleX >= 0.
+            float rest = turning * (dx * (middleY - start.Y) + dy * start.X) - 0.5f * (MathF.Abs(dx) + MathF.Abs(dy));
+            float across = -turning * dy;
+            if (across > 0)
+                from = MathF.Max(from, -rest / across - 0.5f);
+            else if (across < 0)
+                to = MathF.Min(to, -rest / across - 0.5f);
+            else if (rest < 0)
+                return (0, -1);
         }
-        return true;
+        return (
+            (int)MathF.Ceiling(MathF.Max(from, int.MinValue / 2f)),
+            (int)MathF.Floor(MathF.Min(to, int.MaxValue / 2f))
+        );
     }
 
     /// <summary>How depth runs across the screen in the plane of a triangle.</summary>
