@@ -23,7 +23,7 @@ internal sealed class Occlusion
 
     private readonly DepthPainter[] _painters = [.. Enumerable.Range(0, PainterCount).Select(_ => new DepthPainter())];
     private readonly List<(Mesh Mesh, Matrix4x4 ToClip, bool IsMirrored)> _waiting = [];
-    private readonly float[] _depth = new float[DepthPainter.Columns * DepthPainter.Rows];
+    private readonly float[] _depth = new float[CellPainter.Columns * CellPainter.Rows];
     private readonly SolidPainter _solids = new();
     private Matrix4x4 _toClip;
     private int _waitingTriangles;
@@ -45,7 +45,7 @@ internal sealed class Occlusion
     public static bool IsWorthAddingSolid(float share, int triangles)
     {
         const float CellsPerFace = 2;
-        float cellsHigh = share * DepthPainter.Rows;
+        float cellsHigh = share * CellPainter.Rows;
         return share >= SmallestSolidShare && cellsHigh * cellsHigh >= CellsPerFace * triangles;
     }
 
@@ -111,7 +111,7 @@ internal sealed class Occlusion
                 (corner & 2) == 0 ? min.Y : max.Y,
                 (corner & 4) == 0 ? min.Z : max.Z
             );
-            var cell = DepthPainter.ToCells(Vector4.Transform(new Vector4(point, 1), _toClip));
+            var cell = CellPainter.ToCells(Vector4.Transform(new Vector4(point, 1), _toClip));
             if (float.IsNaN(cell.Z))
                 return false;
 
@@ -126,11 +126,11 @@ internal sealed class Occlusion
 
         bool AllNearer(float[] depth, int spare)
         {
-            const int Columns = DepthPainter.Columns;
+            const int Columns = CellPainter.Columns;
             int firstColumn = Math.Max(0, (int)MathF.Floor(left) - spare);
             int lastColumn = Math.Min(Columns - 1, (int)MathF.Floor(right) + spare);
             int firstRow = Math.Max(0, (int)MathF.Floor(bottom) - spare);
-            int lastRow = Math.Min(DepthPainter.Rows - 1, (int)MathF.Floor(top) + spare);
+            int lastRow = Math.Min(CellPainter.Rows - 1, (int)MathF.Floor(top) + spare);
             if (firstColumn > lastColumn || firstRow > lastRow)
                 return false;
 

@@ -1,40 +1,16 @@
 namespace Zorvex.Engine.Rendering.Drawing;
 
 /// <summary>
-/// Fills the cells of the same coarse picture as <see cref="DepthPainter"/> with the faces of solid things, each cell
+/// Fills the cells of a coarse picture of depth with the faces of solid things, each cell
 /// only where a single face covers all of it. A wall hides what lies behind it, but a pine's boughs, whose gaps are
 /// finer than a cell, hide nothing: no one face fills a cell. The two triangles of a quad count as one face, so that
 /// its diagonal leaves no cells uncovered.
 /// </summary>
-internal sealed class SolidPainter
+internal sealed class SolidPainter : CellPainter
 {
-    private const int Columns = DepthPainter.Columns;
-    private const int Rows = DepthPainter.Rows;
-
-    private Vector3[] _corners = [];
-
-    public float[] Depth { get; } = new float[Columns * Rows];
-
-    /// <summary>Whether anything has been drawn since the last <see cref="Clear"/>.</summary>
-    public bool IsEmpty { get; private set; } = true;
-
-    public void Clear()
+    public override void Paint(Mesh mesh, in Matrix4x4 toClip, bool isMirrored)
     {
-        Array.Fill(Depth, float.PositiveInfinity);
-        IsEmpty = true;
-    }
-
-    /// <summary>Draws the faces of a mesh that look towards the eye.</summary>
-    public void Paint(Mesh mesh, in Matrix4x4 toClip, bool isMirrored)
-    {
-        int vertices = mesh.VertexCount;
-        if (_corners.Length < vertices)
-            _corners = new Vector3[vertices];
-
-        var positions = mesh.Positions;
-        for (int v = 0; v < vertices; v++)
-            _corners[v] = DepthPainter.ToCells(Vector4.Transform(new Vector4(positions[v], 1), toClip));
-
+        var corners = CornersOf(mesh, toClip);
         var indices = mesh.Indices;
         int count = mesh.IndexCount;
         for (int i = 0; i + 2 < count; i += 3)
@@ -53,11 +29,10 @@ internal sealed class SolidPainter
 
         bool FacesEye(int first, bool isMirrored, out Face face)
         {
-            face = new Face(indices[first], indices[first + 1], indices[first + 2], _corners);
+            face = new Face(indices[first], indices[first + 1], indices[first + 2], corners);
             if (float.IsNaN(face.A.Z + face.B.Z + face.C.Z))
                 return false;
 
-            // Faces that look at the eye wind clockwise on the screen, as the graphics card is told.
             return face.TwiceArea < 0 != isMirrored && face.TwiceArea != 0;
         }
     }
@@ -72,7 +47,7 @@ internal sealed class SolidPainter
             B = corners[b],
             C = corners[c];
 
-        public float TwiceArea => (B.X - A.X) * (C.Y - A.Y) - (B.Y - A.Y) * (C.X - A.X);
+        public float TwiceArea => TwiceAreaOf(A, B, C);
 
         /// <summary>The corner of this face that the other does not share, if they share an edge.</summary>
         public int? LoneCornerBeside(in Face other)
