@@ -84,6 +84,27 @@ public sealed class MeshScatter : Renderer
             SubmitDrawnWith(DistantMesh, view, list);
     }
 
+    /// <summary>Draws into an occlusion the copies that a view draws whole, each with its mesh, where they are worth it.</summary>
+    internal void AddSolidCopies(in View view, Occlusion occlusion)
+    {
+        if (FacesCamera || (Material ?? Material.Fallback).Blending != Blending.Opaque)
+            return;
+
+        _spheres ??= Measure();
+        for (int i = 0; i < _spheres.Length; i++)
+        {
+            var (center, radius) = _spheres[i];
+            float distance = Vector3.Distance(center, view.Eye);
+            float share = view.ScreenHeightOf(2 * radius, distance);
+            if (share < Occlusion.SmallestSolidShare || distance >= MaxDistance || SizeAt(distance, MaxDistance) < 1)
+                continue;
+
+            var mesh = MeshFor(view, 2 * radius, distance);
+            if (Occlusion.IsWorthAddingSolid(share, mesh.TriangleCount) && view.Frustum.Touches(center, radius))
+                occlusion.AddSolid(mesh, Copies[i].Matrix);
+        }
+    }
+
     /// <summary>
     /// The mesh that a copy of a size is drawn with at a distance in a view. Apart from thinned growth, the sun's view
     /// takes the same as the camera's, since a tree's shadow also falls on the tree.

@@ -79,7 +79,7 @@ public sealed partial class Stage : Service<Stage>
         var seen =
             _showsEverything ? view.TakingEverything()
             : view.IsForShadows ? view
-            : view.HidingBehind(GroundIn(view));
+            : view.HidingBehind(OcclusionIn(view));
         list.Clear();
         _batcher.Collect(seen, list);
         foreach (var renderer in _loose)

@@ -79,7 +79,7 @@ public sealed class StageTests : IDisposable
         _stage.Put(new MeshRenderer(_square, Glass("on top")) { SortingOrder = 1 }, 0, 50);
         _stage.Put(new MeshRenderer(_square, Glass("near")), 0, 5);
         _stage.Put(new MeshRenderer(_square, Glass("far")), 0, 20);
-        Plank(0, 10);
+        Plank(-3, 10);
 
         Assert.Equal(["Wood", "far", "near", "on top"], _stage.Look().Select(draw => draw.Material.Name));
 
@@ -175,6 +175,8 @@ public sealed class StageTests : IDisposable
         _stage.Add(
             new MeshScatter
             {
+                // Leaves, with gaps that show what stands behind them: here the copies stand one behind another.
+                Material = new Material("Leaves") { Blending = Blending.Cutout },
                 Mesh = _square,
                 FarMesh = far,
                 DistantMesh = hasDistant ? distant : null,
@@ -376,42 +378,116 @@ public sealed class StageTests : IDisposable
         Assert.True(Shows(_stage.Look(), behind));
         Assert.Equal(2, _stage.Copies.Length);
 
-        MeshRenderer Post(float x, float z, float top)
-        {
-            var post = _stage.Put(new MeshRenderer(_square, new Material($"Post {x}")), x, z);
-            post.Node.LocalPosition += new Vector3(0, top - 1, 0);
-            return post;
-        }
-
-        static Mesh Grid(int pieces)
-        {
-            var corners = new List<Vector3>();
-            var indices = new List<int>();
-            for (int row = 0; row <= pieces; row++)
-            for (int column = 0; column <= pieces; column++)
-                corners.Add(new Vector3(column, row, 0) / pieces);
-            for (int row = 0; row < pieces; row++)
-            for (int column = 0; column < pieces; column++)
-            {
-                int corner = row * (pieces + 1) + column;
-                indices.AddRange([
-                    corner,
-                    corner + pieces + 1,
-                    corner + pieces + 2,
-                    corner,
-                    corner + pieces + 2,
-                    corner + 1,
-                ]);
-            }
-            return new Mesh { Positions = [.. corners], Indices = [.. indices] };
-        }
-
         static MeshCopy Copy(float x, float z, float top) =>
             new(Matrix4x4.CreateTranslation(x, top - 1, z), Color.White);
+    }
 
-        // Each has a material of its own.
-        static bool Shows(List<Draw> draws, MeshRenderer renderer) =>
-            draws.Any(draw => draw.Material == renderer.Material);
+    [Theory]
+    [InlineData("one quad")]
+    [InlineData("quads merged with their neighbours")]
+    [InlineData("watched, and so not merged")]
+    [InlineData("copies")]
+    public void A_wall_that_looms_large_hides_what_lies_wholly_behind_it(string built)
+    {
+        // A wall 20 m wide and 10 m high, 20 m ahead and standing on the eye's level: behind it, 20 m farther on, the
+        // eye sees nothing lower than 20 m.
+        var wall = Grid(
+            built switch
+            {
+                "one quad" => 1,
+                _ => 8,
+            }
+        );
+        foreach (ref var corner in wall.Positions.AsSpan())
+            corner = corner * new Vector3(20, 10, 1) - new Vector3(10, 0, 0);
+        if (built == "copies")
+            _stage.Add(
+                new MeshScatter { Mesh = wall, Copies = [new(Matrix4x4.CreateTranslation(0, 0, 20), Color.White)] }
+            );
+        else
+            _stage.Put(new MeshRenderer(wall, _wood), 0, 20);
+
+        var behind = Post(-2, 40, top: 12);
+        var over = Post(2, 40, top: 22);
+        var beside = Post(24, 40, top: 12);
+        var shown = _stage.Look();
+        Assert.False(Shows(shown, behind));
+        Assert.True(Shows(shown, over) && Shows(shown, beside));
+        Assert.Contains(shown, draw => draw.Bounds.Center.Z == 20);
+    }
+
+    [Theory]
+    [InlineData("of slats narrower than the picture's cells")]
+    [InlineData("see-through")]
+    [InlineData("fading out")]
+    [InlineData("reaching nearer than the camera draws")]
+    public void A_wall_that_the_eye_can_see_through_hides_nothing(string wall)
+    {
+        if (wall.StartsWith("reaching", StringComparison.Ordinal))
+        {
+            // A slope that rises from a hand's breadth ahead of the eye, steeper than the eye looks. The graphics
+            // card cuts off what lies nearer than the camera draws anything, and there a post 40 m off shows.
+            var slope = new Mesh { Positions = [new(0, 0, 0.05f), new(-5, 5, 20), new(5, 5, 20)], Indices = [0, 1, 2] };
+            _stage.Put(new MeshRenderer(slope, _wood), 0, 0);
+            var past = Post(-0.5f, 40, top: 3.6f);
+            Assert.True(Shows(_stage.Look(), past));
+            return;
+        }
+
+        // Slats 10 cm wide, each a pixel or two at 20 m, with gaps as wide between them.
+        var slats = new Mesh();
+        var (corners, indices) = (new List<Vector3>(), new List<int>());
+        for (float x = -10; x < 10; x += wall.StartsWith("of slats") ? 0.2f : 20)
+        {
+            float width = wall.StartsWith("of slats") ? 0.1f : 20;
+            indices.AddRange([.. new[] { 0, 1, 2, 0, 2, 3 }.Select(i => i + corners.Count)]);
+            corners.AddRange([new(x, 0, 0), new(x, 10, 0), new(x + width, 10, 0), new(x + width, 0, 0)]);
+        }
+        (slats.Positions, slats.Indices) = ([.. corners], [.. indices]);
+        var material = wall switch
+        {
+            "see-through" => new Material("Glass") { Blending = Blending.Transparent },
+            "fading out" => new Material("Fading") { Blending = Blending.Transparent },
+            _ => _wood,
+        };
+        _stage.Put(new MeshRenderer(slats, material), 0, 20);
+        var behind = Post(-2, 40, top: 12);
+
+        Assert.True(Shows(_stage.Look(), behind));
+    }
+
+    private MeshRenderer Post(float x, float z, float top)
+    {
+        var post = _stage.Put(new MeshRenderer(_square, new Material($"Post {x}")), x, z);
+        post.Node.LocalPosition += new Vector3(0, top - 1, 0);
+        return post;
+    }
+
+    // Each post has a material of its own.
+    private static bool Shows(List<Draw> draws, MeshRenderer post) => draws.Any(draw => draw.Material == post.Material);
+
+    /// <summary>A square metre in the same place as <see cref="TestStage.Square"/>, of pieces by pieces quads.</summary>
+    private static Mesh Grid(int pieces)
+    {
+        var corners = new List<Vector3>();
+        var indices = new List<int>();
+        for (int row = 0; row <= pieces; row++)
+        for (int column = 0; column <= pieces; column++)
+            corners.Add(new Vector3(column, row, 0) / pieces);
+        for (int row = 0; row < pieces; row++)
+        for (int column = 0; column < pieces; column++)
+        {
+            int corner = row * (pieces + 1) + column;
+            indices.AddRange([
+                corner,
+                corner + pieces + 1,
+                corner + pieces + 2,
+                corner,
+                corner + pieces + 2,
+                corner + 1,
+            ]);
+        }
+        return new Mesh { Positions = [.. corners], Indices = [.. indices] };
     }
 
     private MeshRenderer Plank(float x, float z) => _stage.Put(new MeshRenderer(_square, _wood), x, z);

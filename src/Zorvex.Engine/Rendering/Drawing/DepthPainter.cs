@@ -1,68 +1,29 @@
 namespace Zorvex.Engine.Rendering.Drawing;
 
 /// <summary>
-/// Fills a coarse picture of depth with the faces of meshes, each cell keeping the nearest. Several paint apart, on
-/// threads of their own, and their pictures are then laid over each other.
+/// Fills the cells whose middles a face covers, as the graphics card does its pixels: for ground, which has no holes.
+/// Several paint apart, on threads of their own, and their pictures are then laid over each other.
 /// </summary>
-internal sealed class DepthPainter
+internal sealed class DepthPainter : CellPainter
 {
-    public const int Columns = 160;
-    public const int Rows = 90;
-
-    // Nearer than this nothing is drawn: a triangle that reaches behind the eye is left out, which only ever hides
-    // less.
-    private const float NearestW = 0.01f;
-
     // A cell whose middle lies on the edge between two triangles belongs to both, whichever way it rounds.
     private const float OnEdge = 1e-4f;
 
-    private Vector3[] _corners = [];
-
-    public float[] Depth { get; } = new float[Columns * Rows];
-
-    /// <summary>Whether anything has been drawn since the last <see cref="Clear"/>.</summary>
-    public bool IsEmpty { get; private set; } = true;
-
-    public void Clear()
+    public override void Paint(Mesh mesh, in Matrix4x4 toClip, bool isMirrored)
     {
-        Array.Fill(Depth, float.PositiveInfinity);
-        IsEmpty = true;
-    }
-
-    /// <summary>Draws the faces of a mesh that look towards the eye.</summary>
-    public void Paint(Mesh mesh, in Matrix4x4 toClip, bool isMirrored)
-    {
-        int vertices = mesh.VertexCount;
-        if (_corners.Length < vertices)
-            _corners = new Vector3[vertices];
-
-        var positions = mesh.Positions;
-        for (int v = 0; v < vertices; v++)
-            _corners[v] = ToCells(Vector4.Transform(new Vector4(positions[v], 1), toClip));
-
+        var corners = CornersOf(mesh, toClip);
         var indices = mesh.Indices;
         for (int i = 0; i + 2 < mesh.IndexCount; i += 3)
         {
-            var (a, b, c) = (_corners[indices[i]], _corners[indices[i + 1]], _corners[indices[i + 2]]);
+            var (a, b, c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
             if (float.IsNaN(a.Z + b.Z + c.Z))
                 continue;
 
-            // Faces that look at the eye wind clockwise on the screen, as the graphics card is told.
-            float twiceArea = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+            float twiceArea = TwiceAreaOf(a, b, c);
             if (twiceArea < 0 != isMirrored)
                 Fill(a, b, c, twiceArea);
         }
     }
-
-    /// <summary>A point in cells across and up the picture, with its depth; a depth of NaN if it is not ahead of the eye.</summary>
-    public static Vector3 ToCells(Vector4 clip) =>
-        clip.W < NearestW
-            ? new Vector3(0, 0, float.NaN)
-            : new Vector3(
-                (clip.X / clip.W * 0.5f + 0.5f) * Columns,
-                (clip.Y / clip.W * 0.5f + 0.5f) * Rows,
-                clip.Z / clip.W
-            );
 
     /// <summary>
     /// Fills the cells whose middles a triangle covers. Each takes the farthest depth that the triangle has within the

@@ -1,16 +1,21 @@
 namespace Zorvex.Engine.Rendering.Drawing;
 
 /// <summary>
-/// How far off the ground lies across a camera's picture, drawn coarsely on the processor, so that what stands wholly
-/// behind it, beyond a crest or down in a cutting, is left out. On a software renderer the one thread that
-/// sorts triangles pays for every one that faces the camera, whether it is hidden in the end or not.
+/// How far off the ground and the solid things that loom large lie across a camera's picture, drawn coarsely on the
+/// processor, so that what stands wholly behind them, beyond a crest, down in a cutting or round the back of a tower,
+/// is left out. On a software renderer the one thread that sorts triangles pays for every one that faces the camera,
+/// whether it is hidden in the end or not.
 /// </summary>
 /// <remarks>
-/// A cell is eight pixels of a picture 720 high. A box is tested with a cell to spare all round, so that what peeks over
-/// a crest by less than that is still drawn.
+/// A cell is eight pixels of a picture 720 high. Against the ground a box is tested with a cell to spare all round, so
+/// that what peeks over a crest by less than that is still drawn; the solid things fill only cells that they cover
+/// whole, and need none.
 /// </remarks>
 internal sealed class Occlusion
 {
+    /// <summary>The share of the picture's height below which a solid thing could hide too little to be worth drawing.</summary>
+    public const float SmallestSolidShare = 0.1f;
+
     /// <summary>Below this many triangles waiting, one thread paints them all.</summary>
     private const int TrianglesToShare = 4000;
 
@@ -18,7 +23,8 @@ internal sealed class Occlusion
 
     private readonly DepthPainter[] _painters = [.. Enumerable.Range(0, PainterCount).Select(_ => new DepthPainter())];
     private readonly List<(Mesh Mesh, Matrix4x4 ToClip, bool IsMirrored)> _waiting = [];
-    private readonly float[] _depth = new float[DepthPainter.Columns * DepthPainter.Rows];
+    private readonly float[] _depth = new float[CellPainter.Columns * CellPainter.Rows];
+    private readonly SolidPainter _solids = new();
     private Matrix4x4 _toClip;
     private int _waitingTriangles;
     private bool _isEmpty = true;
@@ -29,7 +35,23 @@ internal sealed class Occlusion
         _toClip = viewProjection;
         Array.Fill(_depth, float.PositiveInfinity);
         _isEmpty = true;
+        _solids.Clear();
     }
+
+    /// <summary>
+    /// Whether a solid thing that fills a share of the picture's height is worth drawing: one that looms large, with
+    /// few enough faces that some could fill a cell.
+    /// </summary>
+    public static bool IsWorthAddingSolid(float share, int triangles)
+    {
+        const float CellsPerFace = 2;
+        float cellsHigh = share * CellPainter.Rows;
+        return share >= SmallestSolidShare && cellsHigh * cellsHigh >= CellsPerFace * triangles;
+    }
+
+    /// <summary>Draws a solid thing's faces at once, where each fills whole cells.</summary>
+    public void AddSolid(Mesh mesh, in Matrix4x4 localToWorld) =>
+        _solids.Paint(mesh, localToWorld * _toClip, localToWorld.GetDeterminant() < 0);
 
     /// <summary>Has the faces of a mesh that look towards the eye drawn by the next <see cref="Draw"/>.</summary>
     public void Add(Mesh mesh, in Matrix4x4 localToWorld)
@@ -73,7 +95,7 @@ internal sealed class Occlusion
     /// <summary>Whether what has been drawn so far lies nearer than every part of a box, all across it.</summary>
     public bool Hides(in Bounds box)
     {
-        if (_isEmpty)
+        if (_isEmpty && _solids.IsEmpty)
             return false;
 
         var (min, max) = (box.Min, box.Max);
@@ -89,7 +111,7 @@ internal sealed class Occlusion
                 (corner & 2) == 0 ? min.Y : max.Y,
                 (corner & 4) == 0 ? min.Z : max.Z
             );
-            var cell = DepthPainter.ToCells(Vector4.Transform(new Vector4(point, 1), _toClip));
+            var cell = CellPainter.ToCells(Vector4.Transform(new Vector4(point, 1), _toClip));
             if (float.IsNaN(cell.Z))
                 return false;
 
@@ -98,18 +120,25 @@ internal sealed class Occlusion
             nearest = MathF.Min(nearest, cell.Z);
         }
 
-        const int Columns = DepthPainter.Columns;
-        int firstColumn = Math.Max(0, (int)MathF.Floor(left) - 1);
-        int lastColumn = Math.Min(Columns - 1, (int)MathF.Floor(right) + 1);
-        int firstRow = Math.Max(0, (int)MathF.Floor(bottom) - 1);
-        int lastRow = Math.Min(DepthPainter.Rows - 1, (int)MathF.Floor(top) + 1);
-        if (firstColumn > lastColumn || firstRow > lastRow)
-            return false;
+        // The ground is drawn where a triangle covers a cell's middle, so it must cover a cell beyond the box all round;
+        // a solid face fills only whole cells.
+        return (!_isEmpty && AllNearer(_depth, spare: 1)) || (!_solids.IsEmpty && AllNearer(_solids.Depth, spare: 0));
 
-        for (int row = firstRow; row <= lastRow; row++)
-            foreach (float drawn in _depth.AsSpan(row * Columns + firstColumn, lastColumn - firstColumn + 1))
-                if (drawn >= nearest)
-                    return false;
-        return true;
+        bool AllNearer(float[] depth, int spare)
+        {
+            const int Columns = CellPainter.Columns;
+            int firstColumn = Math.Max(0, (int)MathF.Floor(left) - spare);
+            int lastColumn = Math.Min(Columns - 1, (int)MathF.Floor(right) + spare);
+            int firstRow = Math.Max(0, (int)MathF.Floor(bottom) - spare);
+            int lastRow = Math.Min(CellPainter.Rows - 1, (int)MathF.Floor(top) + spare);
+            if (firstColumn > lastColumn || firstRow > lastRow)
+                return false;
+
+            for (int row = firstRow; row <= lastRow; row++)
+                foreach (float drawn in depth.AsSpan(row * Columns + firstColumn, lastColumn - firstColumn + 1))
+                    if (drawn >= nearest)
+                        return false;
+            return true;
+        }
     }
 }

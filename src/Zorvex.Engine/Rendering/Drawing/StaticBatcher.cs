@@ -42,6 +42,8 @@ internal sealed class StaticBatcher
             _batches.Remove(batch.Key);
     }
 
+    public IEnumerable<StaticBatch> Batches => _batches.Values;
+
     public void Collect(in View view, DrawList list)
     {
         foreach (var batch in _batches.Values)
