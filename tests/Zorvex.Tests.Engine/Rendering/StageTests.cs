@@ -435,11 +435,12 @@ public sealed class StageTests : IDisposable
         }
 
         // Slats 10 cm wide, each a pixel or two at 20 m, with gaps as wide between them.
+        bool isSlatted = wall.StartsWith("of slats", StringComparison.Ordinal);
         var slats = new Mesh();
         var (corners, indices) = (new List<Vector3>(), new List<int>());
-        for (float x = -10; x < 10; x += wall.StartsWith("of slats") ? 0.2f : 20)
+        for (float x = -10; x < 10; x += isSlatted ? 0.2f : 20)
         {
-            float width = wall.StartsWith("of slats") ? 0.1f : 20;
+            float width = isSlatted ? 0.1f : 20;
             indices.AddRange([.. new[] { 0, 1, 2, 0, 2, 3 }.Select(i => i + corners.Count)]);
             corners.AddRange([new(x, 0, 0), new(x, 10, 0), new(x + width, 10, 0), new(x + width, 0, 0)]);
         }
