@@ -5,7 +5,7 @@ namespace Zorvex.Engine.Rendering;
 /// <summary>
 /// Hides all that is drawn below its node while the group is too small on the screen, or too large. Two groups that
 /// show the same parts, a detailed one and a plain one, take over from each other where one's largest share is the
-/// other's smallest.
+/// other's smallest. A group within another shows only while that one does too, unless it stands apart.
 /// </summary>
 public sealed class DetailLevel : Component
 {
@@ -21,7 +21,11 @@ public sealed class DetailLevel : Component
     /// </summary>
     public float? PartSize;
 
+    /// <summary>Whether the group shows by its own size alone, when a group that it is in is hidden.</summary>
+    public bool StandsApart;
+
     private (Vector3 LocalCenter, float Size)? _measure;
+    private DetailLevel? _outer;
 
     /// <summary>Measures the group again, after renderers were added to it.</summary>
     public void Remeasure() => _measure = null;
@@ -33,7 +37,7 @@ public sealed class DetailLevel : Component
 
         var (center, size) = _measure ??= Measure();
         float share = view.ScreenHeightOf(size * LargestScale(), Vector3.Distance(Node.PointToWorld(center), view.Eye));
-        return share >= MinScreenHeight && share < MaxScreenHeight;
+        return share >= MinScreenHeight && share < MaxScreenHeight && _outer?.Shows(view) != false;
     }
 
     protected override void Activated()
@@ -41,6 +45,8 @@ public sealed class DetailLevel : Component
         Remeasure();
         foreach (var renderer in Node.AllInChildren<Renderer>())
             renderer.DetailLevel = renderer.Node.InParents<DetailLevel>();
+        foreach (var inner in Node.AllInChildren<DetailLevel>())
+            inner._outer = inner.StandsApart ? null : inner.Node.Parent?.InParents<DetailLevel>();
     }
 
     /// <summary>The group's centre, and its size in the node's own metres, so that it holds while the node is scaled.</summary>

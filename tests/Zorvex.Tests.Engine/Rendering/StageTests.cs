@@ -101,6 +101,29 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void A_group_within_a_hidden_group_is_hidden_too_unless_it_stands_apart()
+    {
+        Node Part(string name, DetailLevel detail) =>
+            new Node().With(detail, new Node().Scaled(5).With(new MeshRenderer(_square, new Material(name))));
+        _stage.Add(
+            new Node()
+                .At(0, 0, 150)
+                .With(
+                    new DetailLevel(),
+                    new Node().Scaled(20, 1, 1).With(new MeshRenderer(_square, _wood)),
+                    Part("Plain", new DetailLevel { PartSize = 0.1f, MinScreenHeight = 0 }),
+                    Part("End", new DetailLevel { MinScreenHeight = 0, StandsApart = true })
+                )
+        );
+        string[] Shown() => [.. _stage.Look().Select(draw => draw.Material.Name).Order()];
+        Assert.Equal(["End", "Plain", "Wood"], Shown());
+
+        _stage.Camera.Node.Position = new Vector3(0, 0, -50);
+
+        Assert.Equal(["End"], Shown());
+    }
+
+    [Fact]
     public void A_detailed_and_a_plain_group_hand_over_by_the_size_of_a_part_and_never_show_together()
     {
         var (detailed, plain) = (new Material("Detailed"), new Material("Plain"));

@@ -110,6 +110,19 @@ public sealed class StandAndChainTests : IDisposable
     }
 
     [Fact]
+    public void A_far_segment_runs_from_its_first_link_to_its_last_and_no_wider_than_they_are()
+    {
+        var segment = _runtime.Add(RampTemplates.Chain.Build());
+        var links = Bounds.Around(segment.MeshOf("Detailed").Positions);
+        var plain = Bounds.Around(segment.MeshOf("Plain").Positions);
+
+        Assert.Equal(links.Min.Y, plain.Min.Y, 0.005f);
+        Assert.Equal(links.Max.Y, plain.Max.Y, 0.005f);
+        Assert.True(links.Contains(plain.Min) && links.Contains(plain.Max), $"{plain} sticks out of {links}");
+        Assert.InRange(plain.Size.X, 0.05f, links.Size.X);
+    }
+
+    [Fact]
     public void Modelled_links_hang_one_from_another_and_sway()
     {
         var chain = _runtime.Add(new ChainCreator { AddAnimations = true });

@@ -1,3 +1,4 @@
+using Zorvex.Content.Models.Props;
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Engine.Physics;
 using Zorvex.Engine.Rendering;
@@ -12,8 +13,17 @@ public static class RampTemplates
 {
     private const float MetalGloss = 0.35f;
     private const int LinksPerSegment = 32;
+    private const float LinkPitch = ChainCreator.SegmentLength / LinksPerSegment;
+    private const float LinkHalfWidth = 0.085f;
+    private const float WireRadius = 0.032f;
+    private const uint ChainColor = 0x69717B;
+    private const float LinkWidth = 2 * (LinkHalfWidth + WireRadius);
+
+    // Where a link is two pixels across, its hole and its wire are each under one, and the chain is a grey line.
+    private const float PlainBelowPixels = 2;
 
     private static readonly Lazy<Mesh> ChainMesh = new(ModelChain);
+    private static readonly Lazy<Mesh> PlainChainMesh = new(ModelPlainChain);
 
     private static readonly Material Wood = Matt(WoodBeam);
     private static readonly Material Snowy = Matt(SnowyBeam);
@@ -21,8 +31,20 @@ public static class RampTemplates
     private static readonly Material Steel = Metal(SteelBeam);
     private static readonly Material Rusty = Matt(RustyBeam);
 
+    /// <summary>A segment of chain, its links plain far off: a thin grey prism that runs where they do.</summary>
     public static Template Chain { get; } =
-        new("Chain", () => new Node().With(new MeshRenderer(ChainMesh.Value, Finishes.Satin)));
+        new(
+            "Chain",
+            () =>
+                new Node().With(
+                    Plainer.Pair(
+                        LinkWidth,
+                        PlainBelowPixels,
+                        new MeshRenderer(ChainMesh.Value, Finishes.Satin),
+                        new MeshRenderer(PlainChainMesh.Value, Finishes.Satin)
+                    )
+                )
+        );
 
     /// <summary>Carries the <see cref="RampData"/>.</summary>
     public static Template Data { get; } = new("RampData", () => new Node().With(Tables()));
@@ -66,8 +88,8 @@ public static class RampTemplates
 
     private static Mesh ModelChain()
     {
-        const float pitch = ChainCreator.SegmentLength / LinksPerSegment;
-        const float half = 0.085f;
+        const float pitch = LinkPitch;
+        const float half = LinkHalfWidth;
         Vector3[] ring =
         [
             new(0, -0.03f, 0),
@@ -78,7 +100,24 @@ public static class RampTemplates
             new(-half, 0.06f, 0),
             new(0, -0.03f, 0),
         ];
-        var link = Shape.Tube(ring, radius: 0.032f, sides: 3).Paint(0x69717B);
+        var link = Shape.Tube(ring, WireRadius, sides: 3).Paint(ChainColor);
         return Shape.Repeat(LinksPerSegment, i => link.TurnY(90 * i + 30).At(0, pitch * i, 0)).ToMesh("Chain");
+    }
+
+    /// <summary>
+    /// The links' whole run as a square prism, its sides in line with theirs. It is half as wide as a link, since the
+    /// sky shows through the holes and past the thin wire: from afar the links look about as dark as this, and it is
+    /// still a pixel wide where it takes over from them.
+    /// </summary>
+    private static Mesh ModelPlainChain()
+    {
+        const float side = LinkWidth / 2;
+        var links = Bounds.Around(ChainMesh.Value.Positions);
+        return PropParts
+            .Stem(side / MathF.Sqrt(2), links.Size.Y, ChainColor, sides: 4)
+            .Flat()
+            .TurnY(-15)
+            .At(0, links.Min.Y, 0)
+            .ToMesh("Chain");
     }
 }

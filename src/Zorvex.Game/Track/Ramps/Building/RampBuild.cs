@@ -144,6 +144,6 @@ internal sealed class RampBuild(RampCreator ramp, RampProfile profile, bool meas
         builder.CreateMesh(Parts, "RampEnd");
 
         // The ends stay in sight when the rest of a distant ramp is hidden.
-        builder.CreatedObject!.Add(new DetailLevel { MinScreenHeight = 0 });
+        builder.CreatedObject!.Add(new DetailLevel { MinScreenHeight = 0, StandsApart = true });
     }
 }
