@@ -29,6 +29,7 @@ public sealed unsafe partial class GlWindow : IDisposable
             throw new PlatformException($"Zorvex needs OpenGL 3.3, and could not start it: {SDL_GetError()}");
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        KeepGraphicsLibrariesLoaded();
     }
 
     public GL Gl { get; }
@@ -122,6 +123,37 @@ public sealed unsafe partial class GlWindow : IDisposable
         if (OperatingSystem.IsLinux())
             _ = SetEnvironment("mesa_glthread", "true", overwrite: 0);
     }
+
+    /// <summary>
+    /// Keeps OpenGL's libraries loaded for as long as the program runs. The video library lets them go once its last
+    /// window closes, but every thread that drew with them keeps a little state of theirs, which they tidy away when
+    /// the thread ends: a thread that ends after they are gone jumps into nothing.
+    /// </summary>
+    private static void KeepGraphicsLibrariesLoaded()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        foreach (string library in GraphicsLibraries)
+            _ = OpenLibrary(library, Lazily | OnlyIfLoaded | NeverUnload);
+    }
+
+    /// <summary>Those of one vendor or of the dispatcher that shares them out, whichever the machine has.</summary>
+    private static readonly string[] GraphicsLibraries =
+    [
+        "libGL.so.1",
+        "libGLX.so.0",
+        "libEGL.so.1",
+        "libGLdispatch.so.0",
+        "libGLX_mesa.so.0",
+        "libEGL_mesa.so.0",
+    ];
+
+    private const int Lazily = 0x1;
+    private const int OnlyIfLoaded = 0x4;
+    private const int NeverUnload = 0x1000;
+
+    [LibraryImport("libc", EntryPoint = "dlopen", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint OpenLibrary(string name, int flags);
 
     // .NET keeps its own copy of the environment, which native libraries do not read.
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
