@@ -52,6 +52,31 @@ public sealed class StandAndChainTests : IDisposable
     }
 
     [Theory]
+    [InlineData(SupportStandType.StraightSteelStructure, 10)]
+    [InlineData(SupportStandType.ConstructionScaffolding, 1.5f)]
+    public void An_openwork_stand_far_off_keeps_its_outline_in_a_fraction_of_the_triangles(
+        SupportStandType type,
+        float timesFewer
+    )
+    {
+        var stand = _runtime.Add(new SupportStandCreator { Type = type, Params = { CreateMultiple = true } });
+        var (full, far) = (stand.Node.Find("SupportStands")!, stand.Node.Find("SupportStandsFar")!);
+
+        var (fullBox, farBox) = (stand.Node.BoundsOf("SupportStands"), stand.Node.BoundsOf("SupportStandsFar"));
+        Near.Equal(fullBox.Min, farBox.Min, 0.1f);
+        Near.Equal(fullBox.Max, farBox.Max, 0.1f);
+        Assert.True(
+            stand.Node.MeshOf("SupportStands").TriangleCount
+                >= timesFewer * stand.Node.MeshOf("SupportStandsFar").TriangleCount
+        );
+
+        var (near, distant) = (full.Require<DetailLevel>(), far.Require<DetailLevel>());
+        Assert.Equal(near.MinScreenHeight, distant.MaxScreenHeight);
+        Assert.Equal(0, distant.MinScreenHeight);
+        Assert.Empty(far.AllInChildren<Collider>());
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(90)]
     [InlineData(180)]

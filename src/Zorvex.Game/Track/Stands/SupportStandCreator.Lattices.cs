@@ -55,7 +55,7 @@ public sealed partial class SupportStandCreator
     private void SpawnSingleStraightSteelBeam(Vector3 start, Vector3 end, Vector3 a, Vector3 b, Vector3 up, bool isTop)
     {
         foreach (var corner in (ReadOnlySpan<Vector3>)[Vector3.Zero, b, a, a + b])
-            SpawnCube(Beam(start + corner, end + corner, up), isTop: isTop);
+            SpawnCube(Beam(start + corner, end + corner, up), isTop: isTop, far: FarBeam.Thickened);
 
         var lattice = StraightSteelStructure;
         float spacing = lattice.DistanceBetweenHorizontalBeams;
@@ -71,8 +71,16 @@ public sealed partial class SupportStandCreator
 
         void AddCross(Vector3 from, Vector3 to)
         {
-            SpawnCube(new BoxBeam(from - slant, to + slant, up, lattice.HorizontalBeamWidht), isTop: isTop);
-            SpawnCube(new BoxBeam(from + slant, to - slant, up, lattice.HorizontalBeamWidht), isTop: isTop);
+            SpawnCube(
+                new BoxBeam(from - slant, to + slant, up, lattice.HorizontalBeamWidht),
+                isTop: isTop,
+                far: FarBeam.LeftOut
+            );
+            SpawnCube(
+                new BoxBeam(from + slant, to - slant, up, lattice.HorizontalBeamWidht),
+                isTop: isTop,
+                far: FarBeam.LeftOut
+            );
         }
     }
 
@@ -107,7 +115,8 @@ public sealed partial class SupportStandCreator
         if (scaffold is { ScaffoldingDrawCornerBricks: true, ScaffoldingTrimAboveStructure: true })
             SpawnCube(
                 ScaffoldCell.Brick(head, Vector3.Up, Node.Right, scaffold.ScaffoldingCornerBrickWidth),
-                drawEnds: true
+                drawEnds: true,
+                far: FarBeam.LeftOut
             );
     }
 
@@ -119,6 +128,6 @@ public sealed partial class SupportStandCreator
         if (!scaffold.ScaffoldingDrawCornerBricks)
             return;
         foreach (var brick in cell.Bricks(scaffold.ScaffoldingCornerBrickWidth))
-            SpawnCube(brick, drawEnds: true);
+            SpawnCube(brick, drawEnds: true, far: FarBeam.LeftOut);
     }
 }

@@ -27,6 +27,9 @@ public sealed partial class SupportStandCreator : Component, ICreatable
 
     private Vertigrid _cubeVertigrid = new();
 
+    /// <summary>The plainer twin of an openwork stand, seen from afar.</summary>
+    private Vertigrid? _farVertigrid;
+
     [NotCopied]
     public bool IsCreated { get; set; }
 
@@ -47,6 +50,7 @@ public sealed partial class SupportStandCreator : Component, ICreatable
     {
         Node.DestroyAllChildrenImmediate();
         _cubeVertigrid = new Vertigrid { Material = GetMaterial(Params.Material, Params.OverridedMaterial) };
+        _farVertigrid = HasFarVersion ? new Vertigrid { Material = _cubeVertigrid.Material } : null;
         if (Type == SupportStandType.ConstructionScaffolding)
             CreateConstructionScaffolding();
         for (int index = 0; index < StandCount; index++)
@@ -54,6 +58,7 @@ public sealed partial class SupportStandCreator : Component, ICreatable
 
         Connect();
         _cubeVertigrid.CreateMesh(Node, "SupportStands");
+        CreateFarVersion();
     }
 
     public void OnBake() { }
@@ -109,9 +114,11 @@ public sealed partial class SupportStandCreator : Component, ICreatable
     private BoxBeam Beam(Vector3 from, Vector3 to, Vector3 up) => new(from, to, up, Params.BeamWidth);
 
     /// <param name="isTop">The beam is one that the bike may land on, and so is solid when the stand is.</param>
-    private void SpawnCube(BoxBeam beam, bool drawEnds = false, bool isTop = false)
+    /// <param name="far">What becomes of the beam in the far version, where the stand has one.</param>
+    private void SpawnCube(BoxBeam beam, bool drawEnds = false, bool isTop = false, FarBeam far = FarBeam.Kept)
     {
         beam.AddTiledTo(_cubeVertigrid, drawEnds);
+        AddToFarVersion(beam, drawEnds, far);
         if (!isTop || !Params.AddCollider || beam.IsEmpty)
             return;
 

@@ -1,6 +1,4 @@
-using Zorvex.Engine.Rendering;
-
-namespace Zorvex.Content.Models.Props;
+namespace Zorvex.Engine.Rendering;
 
 /// <summary>
 /// A part in two versions that take over from each other by how large one of its pieces looks, a bulb or a strut: in
@@ -23,20 +21,22 @@ public static class Plainer
         float goneBelow = 0
     ) =>
         [
-            new Node("Detailed").With(
-                detailed,
-                new DetailLevel { PartSize = pieceSize, MinScreenHeight = plainBelow * Pixel }
-            ),
-            new Node("Plain").With(
-                plain,
-                new DetailLevel
-                {
-                    PartSize = pieceSize,
-                    MinScreenHeight = goneBelow * Pixel,
-                    MaxScreenHeight = plainBelow * Pixel,
-                }
-            ),
+            new Node("Detailed").With(detailed, Detailed(pieceSize, plainBelow)),
+            new Node("Plain").With(plain, Plain(pieceSize, plainBelow, goneBelow)),
         ];
+
+    /// <summary>Shows the detailed version of a pair, for a node of its own that is not made by <see cref="Pair"/>.</summary>
+    public static DetailLevel Detailed(float pieceSize, float plainBelow) =>
+        new() { PartSize = pieceSize, MinScreenHeight = plainBelow * Pixel };
+
+    /// <summary>Shows the plain version of a pair, for a node of its own that is not made by <see cref="Pair"/>.</summary>
+    public static DetailLevel Plain(float pieceSize, float plainBelow, float goneBelow = 0) =>
+        new()
+        {
+            PartSize = pieceSize,
+            MinScreenHeight = goneBelow * Pixel,
+            MaxScreenHeight = plainBelow * Pixel,
+        };
 
     /// <summary>Leaves out all below its node once a piece of it, in the node's metres, is under so many pixels high.</summary>
     public static DetailLevel GoneBelow(float pieceSize, float pixels) =>
