@@ -44,6 +44,36 @@ public sealed class CrowdAndSeasonTests
         }
     }
 
+    [Theory]
+    [InlineData("Male")]
+    [InlineData("Female")]
+    public void A_spectator_far_off_keeps_the_outline_of_each_part_in_a_fraction_of_its_triangles(string body)
+    {
+        var model = Crowds.Spectator.Build().Child(body)!;
+        var parts = model.AllInChildren<DetailLevel>(includeInactive: true).ConvertAll(level => level.Node.Parent!);
+        Assert.Equal(5, parts.Distinct().Count());
+
+        int fullTriangles = 0,
+            plainTriangles = 0;
+        foreach (var part in parts.Distinct())
+        {
+            var (full, plain) = (part.Child("Detailed")!, part.Child("Plain")!);
+            var (near, far) = (full.Require<DetailLevel>(), plain.Require<DetailLevel>());
+            Assert.Equal(near.MinScreenHeight, far.MaxScreenHeight);
+            Assert.Equal(0, far.MinScreenHeight);
+
+            // Within a pixel of the full part where the plain one takes over, on a screen 720 pixels high.
+            float pixel = near.PartSize!.Value / (near.MinScreenHeight * 720);
+            var (fullLook, plainLook) = (full.Require<MeshRenderer>(), plain.Require<MeshRenderer>());
+            Near.Equal(fullLook.Mesh!.Bounds.Min, plainLook.Mesh!.Bounds.Min, pixel);
+            Near.Equal(fullLook.Mesh.Bounds.Max, plainLook.Mesh.Bounds.Max, pixel);
+            Assert.Equal(fullLook.CastsShadows, plainLook.CastsShadows);
+            fullTriangles += fullLook.Mesh.TriangleCount;
+            plainTriangles += plainLook.Mesh.TriangleCount;
+        }
+        Assert.True(fullTriangles >= 3 * plainTriangles, $"{fullTriangles} triangles in full, {plainTriangles} plain");
+    }
+
     [Fact]
     public void Gulls_wait_on_the_ground_for_the_bike_with_a_trigger_that_reaches_the_track()
     {

@@ -15,16 +15,18 @@ public static class Crowds
 
     private const float SmallestOnScreen = 0.03f;
 
+    /// <summary>
+    /// How many pixels across a spectator's head is where the plain body takes over: there its fewer sides stray from
+    /// the full body's outline by about half a pixel, and its eyes, nose and ears are a pixel or less.
+    /// </summary>
+    private const float PlainBelowHeadPixels = 8;
+
     /// <summary>The share of spectators that wave no flag.</summary>
     private const float FlaglessOdds = 0.7f;
 
     private static readonly Lazy<Mesh> FlagMesh = new(() => HandFlag().ToMesh("Hand flag"));
-    private static readonly Lazy<(Mesh Legs, Mesh Torso, Mesh Arm, Mesh Head)> MaleMeshes = new(() =>
-        Meshes(Spectators.Male)
-    );
-    private static readonly Lazy<(Mesh Legs, Mesh Torso, Mesh Arm, Mesh Head)> FemaleMeshes = new(() =>
-        Meshes(Spectators.Female)
-    );
+    private static readonly Lazy<(Parts Full, Parts Plain)> MaleParts = new(() => Parts.Both(Spectators.Male));
+    private static readonly Lazy<(Parts Full, Parts Plain)> FemaleParts = new(() => Parts.Both(Spectators.Female));
 
     public static Color[] SkinColors { get; } = Hex(0xF6D3B8, 0xE9B993, 0xD19A6C, 0xA86F45, 0x7C4B2C, 0x563420);
     public static Color[] ShirtColors { get; } =
@@ -60,8 +62,8 @@ public static class Crowds
 
     private static Node BuildSpectator()
     {
-        var male = Model("Male", Spectators.Male, MaleMeshes.Value);
-        var female = Model("Female", Spectators.Female, FemaleMeshes.Value);
+        var male = Model("Male", Spectators.Male, MaleParts.Value);
+        var female = Model("Female", Spectators.Female, FemaleParts.Value);
         female.IsActive = false;
         return new Node("Spectator").With(
             male,
@@ -92,49 +94,53 @@ public static class Crowds
         );
     }
 
-    private static Node Model(string name, Spectators.Build body, (Mesh Legs, Mesh Torso, Mesh Arm, Mesh Head) meshes)
+    private static Node Model(string name, Spectators.Build body, (Parts Full, Parts Plain) parts)
     {
         var material = CrowdAtlas.Material;
-        MeshRenderer Part(Mesh mesh, bool castsShadow = false) => new(mesh, material) { CastsShadows = castsShadow };
-        return new Node(name).With(
-            new Node("Bounce").With(
-                new Node("Hips")
-                    .At(0, body.HipHeight, 0)
-                    .With(
-                        Part(meshes.Legs),
-                        new Node("Chest")
-                            .At(0, 0.02f, 0)
-                            .With(
-                                Part(meshes.Torso, castsShadow: true),
-                                new Node("ArmL")
-                                    .At(-body.ShoulderX, body.ShoulderHeight - 0.05f, 0)
-                                    .With(Part(meshes.Arm)),
-                                new Node("ArmR")
-                                    .At(body.ShoulderX, body.ShoulderHeight - 0.05f, 0)
-                                    .With(
-                                        Part(meshes.Arm),
-                                        new Node("Flag")
-                                            .At(0, -body.ArmLength, 0.02f)
-                                            .With(
-                                                new MeshRenderer(FlagMesh.Value, Finishes.Matt) { CastsShadows = false }
-                                            )
-                                    ),
-                                new Node("Head")
-                                    .At(0, body.HeadHeight, 0)
-                                    .With(Part(meshes.Head), new Node("Hat").At(0, body.HeadRadius * 0.62f, -0.01f))
-                            )
-                    )
-            )
-        );
+        Node[] Part(Func<Parts, Mesh> part, bool castsShadow = false) =>
+            Plainer.Pair(
+                pieceSize: 2 * body.HeadRadius,
+                PlainBelowHeadPixels,
+                new MeshRenderer(part(parts.Full), material) { CastsShadows = castsShadow },
+                new MeshRenderer(part(parts.Plain), material) { CastsShadows = castsShadow }
+            );
+        var flag = new Node("Flag")
+            .At(0, -body.ArmLength, 0.02f)
+            .With(new MeshRenderer(FlagMesh.Value, Finishes.Matt) { CastsShadows = false });
+        var head = new Node("Head")
+            .At(0, body.HeadHeight, 0)
+            .With([.. Part(part => part.Head), new Node("Hat").At(0, body.HeadRadius * 0.62f, -0.01f)]);
+        var chest = new Node("Chest")
+            .At(0, 0.02f, 0)
+            .With([
+                .. Part(part => part.Torso, castsShadow: true),
+                new Node("ArmL").At(-body.ShoulderX, body.ShoulderHeight - 0.05f, 0).With(Part(part => part.Arm)),
+                new Node("ArmR")
+                    .At(body.ShoulderX, body.ShoulderHeight - 0.05f, 0)
+                    .With([.. Part(part => part.Arm), flag]),
+                head,
+            ]);
+        var hips = new Node("Hips").At(0, body.HipHeight, 0).With([.. Part(part => part.Legs), chest]);
+        return new Node(name).With(new Node("Bounce").With(hips));
     }
 
-    private static (Mesh, Mesh, Mesh, Mesh) Meshes(Spectators.Build body) =>
-        (
-            Spectators.Legs(body).ToMesh("Spectator legs"),
-            Spectators.Torso(body).ToMesh("Spectator torso"),
-            Spectators.Arm(body).ToMesh("Spectator arm"),
-            Spectators.Head(body).ToMesh("Spectator head")
-        );
+    /// <summary>The meshes of one body, which its clips move apart.</summary>
+    private readonly record struct Parts(Mesh Legs, Mesh Torso, Mesh Arm, Mesh Head)
+    {
+        public static (Parts Full, Parts Plain) Both(Spectators.Build body) =>
+            (Of(body, isPlain: false), Of(body, isPlain: true));
+
+        private static Parts Of(Spectators.Build body, bool isPlain)
+        {
+            string version = isPlain ? ", plain" : "";
+            return new(
+                Spectators.Legs(body, isPlain).ToMesh("Spectator legs" + version),
+                Spectators.Torso(body, isPlain).ToMesh("Spectator torso" + version),
+                Spectators.Arm(body, isPlain).ToMesh("Spectator arm" + version),
+                Spectators.Head(body, isPlain).ToMesh("Spectator head" + version)
+            );
+        }
+    }
 
     private static Template Hat(string name, Shape shape, CrowdAccessory.ColorPool pool, int exclusivity)
     {
