@@ -45,13 +45,20 @@ public sealed class CrowdAndSeasonTests
     }
 
     [Theory]
-    [InlineData("Male")]
-    [InlineData("Female")]
-    public void A_spectator_far_off_keeps_the_outline_of_each_part_in_a_fraction_of_its_triangles(string body)
+    [InlineData("Male", 5)]
+    [InlineData("Female", 5)]
+    [InlineData("Hats", 4)]
+    public void A_spectator_far_off_keeps_the_outline_of_each_part_in_a_fraction_of_its_triangles(
+        string looks,
+        int partCount
+    )
     {
-        var model = Crowds.Spectator.Build().Child(body)!;
+        var model =
+            looks == "Hats"
+                ? new Node().With(Crowds.Hats.Select(hat => hat.Build()))
+                : Crowds.Spectator.Build().Child(looks)!;
         var parts = model.AllInChildren<DetailLevel>(includeInactive: true).ConvertAll(level => level.Node.Parent!);
-        Assert.Equal(5, parts.Distinct().Count());
+        Assert.Equal(partCount, parts.Distinct().Count());
 
         int fullTriangles = 0,
             plainTriangles = 0;

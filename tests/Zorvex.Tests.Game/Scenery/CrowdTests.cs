@@ -16,12 +16,14 @@ public sealed class CrowdTests
         .Turn("Arm", (0, new Vector3(0, 0, 150)))
         .Looping();
 
+    // In a detailed and a plain version, as the crowd's hats are.
     private static Template Hat(int exclusivity) =>
         new(
             "Hat",
             () =>
                 new Node("Hat").With(
-                    new MeshRenderer(null, Clothes),
+                    new Node("Detailed").With(new MeshRenderer(null, Clothes)),
+                    new Node("Plain").With(new MeshRenderer(null, Clothes)),
                     new CrowdAccessory { ItemExclusivity = exclusivity, colorPool = CrowdAccessory.ColorPool.Torso }
                 )
         );
@@ -35,7 +37,10 @@ public sealed class CrowdTests
         game.Add(second.Node);
         game.RunFrames(3);
 
-        var parts = first.Node.AllInChildren<MeshRenderer>().Where(part => part.Node.Name != "Hat").ToList();
+        var parts = first
+            .Node.AllInChildren<MeshRenderer>()
+            .Where(part => part.Node.InParents<CrowdAccessory>() is null)
+            .ToList();
         var look = parts[0].Material!;
         Assert.All(parts, part => Assert.Same(look, part.Material));
         Assert.NotSame(Clothes, look);
@@ -43,9 +48,11 @@ public sealed class CrowdTests
         Assert.Contains(look.Offset.X, new[] { 0, 0.25f, 0.5f, 0.75f });
         Assert.Contains(look.PartColors.G, Shirts);
 
-        var hat = Assert.Single(first.Node.Find("Male hat")!.Children).Require<MeshRenderer>();
-        Assert.Contains(hat.Material!.Color, Shirts);
-        Assert.NotSame(Clothes, hat.Material);
+        var hat = Assert.Single(first.Node.Find("Male hat")!.Children).AllInChildren<MeshRenderer>();
+        Assert.Equal(2, hat.Count);
+        Assert.Contains(hat[0].Material!.Color, Shirts);
+        Assert.NotSame(Clothes, hat[0].Material);
+        Assert.Same(hat[0].Material, hat[1].Material);
     }
 
     [Fact]

@@ -36,10 +36,10 @@ public static class Crowds
 
     public static Template[] Hats { get; } =
     [
-        Hat("Cap", Cap(), CrowdAccessory.ColorPool.Torso, 0),
-        Hat("Beanie", Beanie(), CrowdAccessory.ColorPool.Torso, 0),
-        Hat("Straw hat", StrawHat(), CrowdAccessory.ColorPool.None, CrowdAccessory.FemaleOnly),
-        Hat("Cowboy hat", CowboyHat(), CrowdAccessory.ColorPool.None, CrowdAccessory.MaleOnly),
+        Hat("Cap", Cap, CrowdAccessory.ColorPool.Torso, 0),
+        Hat("Beanie", Beanie, CrowdAccessory.ColorPool.Torso, 0),
+        Hat("Straw hat", StrawHat, CrowdAccessory.ColorPool.None, CrowdAccessory.FemaleOnly),
+        Hat("Cowboy hat", CowboyHat, CrowdAccessory.ColorPool.None, CrowdAccessory.MaleOnly),
     ];
 
     public static Template Spectator { get; } = new("Spectator", BuildSpectator);
@@ -142,16 +142,23 @@ public static class Crowds
         }
     }
 
-    private static Template Hat(string name, Shape shape, CrowdAccessory.ColorPool pool, int exclusivity)
+    /// <summary>A hat goes plain with the head it sits on.</summary>
+    private static Template Hat(string name, Func<bool, Shape> shape, CrowdAccessory.ColorPool pool, int exclusivity)
     {
-        var mesh = new Lazy<Mesh>(() => shape.ToMesh(name));
+        var full = new Lazy<Mesh>(() => shape(false).ToMesh(name));
+        var plain = new Lazy<Mesh>(() => shape(true).ToMesh(name + ", plain"));
         return new(
             name,
             () =>
-                new Node(name).With(
-                    new MeshRenderer(mesh.Value, Finishes.Matt) { CastsShadows = false },
-                    new CrowdAccessory { colorPool = pool, ItemExclusivity = exclusivity }
-                )
+                new Node(name).With([
+                    .. Plainer.Pair(
+                        pieceSize: 2 * Spectators.Male.HeadRadius,
+                        PlainBelowHeadPixels,
+                        new MeshRenderer(full.Value, Finishes.Matt) { CastsShadows = false },
+                        new MeshRenderer(plain.Value, Finishes.Matt) { CastsShadows = false }
+                    ),
+                    new CrowdAccessory { colorPool = pool, ItemExclusivity = exclusivity },
+                ])
         );
     }
 
@@ -163,24 +170,27 @@ public static class Crowds
             .Paint(p => Color.Hex(((int)((p.Z + 1) * 20) + (int)((p.Y + 1) * 20)) % 2 == 0 ? 0x1E1E22u : 0xF4F4F4u));
 
     // Hats are white where the crowd's colours dye them.
-    private static Shape Cap() =>
-        Dome(0.118f, 0.09f, 0.125f, 12).Paint(0xFFFFFF)
-        + Box(0.16f, 0.012f, 0.1f, 0.004f).At(0, 0.005f, 0.14f).Paint(0xE0E0E0);
+    private static Shape Cap(bool isPlain) =>
+        Dome(0.118f, 0.09f, 0.125f, isPlain ? 6 : 12).Paint(0xFFFFFF)
+        + Box(0.16f, 0.012f, 0.1f, isPlain ? 0 : 0.004f).At(0, 0.005f, 0.14f).Paint(0xE0E0E0);
 
-    private static Shape Beanie() =>
-        Dome(0.122f, 0.12f, 0.125f, 12).Paint(0xFFFFFF)
-        + Cylinder(0.125f, 0.035f, 12).At(0, -0.01f, 0).Paint(0xD8D8D8)
-        + Sphere(0.035f, 8).At(0, 0.125f, 0).Paint(0xF0F0F0);
+    private static Shape Beanie(bool isPlain) =>
+        Dome(0.122f, 0.12f, 0.125f, isPlain ? 6 : 12).Paint(0xFFFFFF)
+        + Cylinder(0.125f, 0.035f, isPlain ? 6 : 12).At(0, -0.01f, 0).Paint(0xD8D8D8)
+        + Sphere(0.035f, isPlain ? 4 : 8).At(0, 0.125f, 0).Paint(0xF0F0F0);
 
-    private static Shape StrawHat() =>
-        Cylinder(0.23f, 0.012f, 16).Paint(0xE8CE8A)
-        + Dome(0.115f, 0.1f, 0.12f, 12).Paint(0xE8CE8A)
-        + Cylinder(0.118f, 0.03f, 12).At(0, 0.01f, 0).Paint(0xD04A6A);
+    private static Shape StrawHat(bool isPlain) =>
+        Cylinder(0.23f, 0.012f, isPlain ? 8 : 16).Paint(0xE8CE8A)
+        + Dome(0.115f, 0.1f, 0.12f, isPlain ? 6 : 12).Paint(0xE8CE8A)
+        + Cylinder(0.118f, 0.03f, isPlain ? 6 : 12).At(0, 0.01f, 0).Paint(0xD04A6A);
 
-    private static Shape CowboyHat() =>
-        Cylinder(0.2f, 0.012f, 14).Scale(1, 1, 1.2f).Warp(p => p with { Y = p.Y + 0.25f * p.X * p.X }).Paint(0x7A4E2A)
-        + Cylinder(0.105f, 0.11f, 12, 0.02f).Paint(0x7A4E2A)
-        + Cylinder(0.108f, 0.025f, 12).At(0, 0.015f, 0).Paint(0x2A1A10);
+    private static Shape CowboyHat(bool isPlain) =>
+        Cylinder(0.2f, 0.012f, isPlain ? 7 : 14)
+            .Scale(1, 1, 1.2f)
+            .Warp(p => p with { Y = p.Y + 0.25f * p.X * p.X })
+            .Paint(0x7A4E2A)
+        + Cylinder(0.105f, 0.11f, isPlain ? 6 : 12, isPlain ? 0 : 0.02f).Paint(0x7A4E2A)
+        + Cylinder(0.108f, 0.025f, isPlain ? 6 : 12).At(0, 0.015f, 0).Paint(0x2A1A10);
 
     private static Color[] Hex(params uint[] colors) => [.. colors.Select(color => Color.Hex(color))];
 }

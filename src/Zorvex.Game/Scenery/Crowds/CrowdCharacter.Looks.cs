@@ -71,10 +71,14 @@ public sealed partial class CrowdCharacter
             CrowdAccessory.ColorPool.Torso => ShirtColors,
             _ => [],
         };
-        if (pool.Length > 0 && hat.Node.Get<MeshRenderer>() is { } renderer)
+        // A hat may come in a detailed and a plain version, which are dyed alike.
+        var renderers = hat.Node.AllInChildren<MeshRenderer>(includeInactive: true);
+        if (pool.Length > 0 && renderers.Count > 0)
         {
-            accessoryMaterial = renderer.OwnMaterial;
+            accessoryMaterial = renderers[0].OwnMaterial;
             accessoryMaterial.Color = Dice.Looks.Pick(pool);
+            foreach (var renderer in renderers)
+                renderer.Material = accessoryMaterial;
         }
     }
 
