@@ -97,6 +97,7 @@ public static class Crowds
     private static Node Model(string name, Spectators.Build body, (Parts Full, Parts Plain) parts)
     {
         var material = CrowdAtlas.Material;
+        // Every part hands over by the size of the head, so that the whole body goes plain at once.
         Node[] Part(Func<Parts, Mesh> part, bool castsShadow = false) =>
             Plainer.Pair(
                 pieceSize: 2 * body.HeadRadius,
