@@ -342,6 +342,37 @@ public sealed class PictureTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_mesh_that_changes_every_frame_shows_each_shape_and_the_last_once_it_holds_still()
+    {
+        var unlit = new Material { IsLit = false };
+        var left = _game.Add(new Node("Left").With(new MeshRenderer(Shape.Quad(1, 2).ToMesh(), unlit)).At(-0.5f, 0, 2));
+        // More than a frame's share of the stream buffer, so that it has to grow.
+        var quad = Shape.Quad(1, 2).ToMesh();
+        var wide = Mesh.Combine([.. Enumerable.Repeat((quad, Matrix4x4.Identity), 8000)]);
+        var right = _game.Add(new Node("Right").With(new MeshRenderer(wide, unlit)).At(0.5f, 0, 2));
+
+        for (int frame = 0; frame < 14; frame++)
+        {
+            var (leftColor, rightColor) = frame % 2 == 0 ? (Red, Green) : (Green, Red);
+            if (frame < 8)
+                Paint(left, leftColor);
+            Paint(right, rightColor);
+            var picture = Take();
+
+            // Once the left mesh holds still, the right one goes on writing over what it was streamed in.
+            var leftShown = frame < 8 ? leftColor : Green;
+            Assert.Equal((leftShown, rightColor), (picture.ColorAt(0.4f, 0.5f), picture.ColorAt(0.6f, 0.5f)));
+        }
+
+        static void Paint(Node node, Color color)
+        {
+            var mesh = node.Require<MeshRenderer>().Mesh!;
+            mesh.Colors = [.. Enumerable.Repeat(color, mesh.VertexCount)];
+            mesh.MarkChanged();
+        }
+    }
+
     /// <summary>A square that fills the middle half of the picture.</summary>
     private Node Poster(Material material) => _game.Add(Shape.Quad(2, 2).ToNode("Poster", material).At(0, 0, 2));
 

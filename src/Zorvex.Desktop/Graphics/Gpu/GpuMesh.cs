@@ -4,6 +4,9 @@ using Zorvex.Engine.Rendering.Drawing;
 
 namespace Zorvex.Desktop.Graphics.Gpu;
 
+/// <summary>A buffer that holds the copies of a pass, from a byte on.</summary>
+internal readonly record struct CopyBuffer(uint Handle, int FirstByte);
+
 /// <summary>A mesh or a batch of meshes on the graphics card.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
@@ -17,33 +20,74 @@ internal sealed unsafe class GpuMesh : IDisposable
     private int? _version;
     private int _indexCount;
 
+    // Where the mesh was last streamed, while it is read from the stream buffer, and where its indices begin.
+    private StreamPlace? _streamed;
+    private int _firstIndexByte;
+
     public GpuMesh(GL gl)
     {
         _gl = gl;
         (_layout, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        gl.FloatAttribute<Vertex>(0, count: 3, offset: 0);
-        gl.FloatAttribute<Vertex>(1, count: 3, offset: 12);
-        gl.ByteAttribute<Vertex>(2, offset: 24);
-        gl.FloatAttribute<Vertex>(3, count: 2, offset: 28);
-        gl.FloatAttribute<Vertex>(4, count: 2, offset: 36);
+        ReadFrom(_vertices, _indices, firstVertexByte: 0, firstIndexByte: 0);
     }
 
     /// <summary>Makes this the mesh that is drawn next, uploading it first if the original has changed.</summary>
-    public void Bind(object geometry, VertexPacker packer)
+    /// <remarks>
+    /// A mesh that changes again after its first upload, such as a cloud of particles or a shape bent anew every frame,
+    /// is streamed for as long as it keeps changing, and goes back into its own buffers once it holds still.
+    /// </remarks>
+    public void Bind(object geometry, VertexPacker packer, StreamBuffer? stream)
     {
         _gl.BindVertexArray(_layout);
         int version = geometry is StaticBatch batch ? batch.Version : ((Mesh)geometry).Version;
-        if (version == _version)
+        bool hasChanged = version != _version;
+        if (!hasChanged && (_streamed is not { } streamed || stream!.StillHolds(streamed)))
             return;
 
         Pack(geometry, packer);
+        if (hasChanged && _version is not null && TryStream(packer, stream))
+        {
+            Took(packer, version);
+            return;
+        }
+
         var usage = _version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        if (_streamed is not null)
+            ReadFrom(_vertices, _indices, firstVertexByte: 0, firstIndexByte: 0);
+        _streamed = null;
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, packer.Vertices, usage);
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, packer.Indices, usage);
+        Took(packer, version);
+    }
+
+    /// <summary>Writes what has been packed into the stream buffer, and reads it from there, if there is room.</summary>
+    private bool TryStream(VertexPacker packer, StreamBuffer? stream)
+    {
+        if (stream?.Write(packer.Vertices) is not { } vertices || stream.Write(packer.Indices) is not { } indices)
+            return false;
+
+        ReadFrom(stream.Handle, stream.Handle, vertices.Offset, indices.Offset);
+        _streamed = vertices;
+        return true;
+    }
+
+    /// <summary>Points the layout at the buffers that hold the vertices and indices, and where in them they begin.</summary>
+    private void ReadFrom(uint vertices, uint indices, int firstVertexByte, int firstIndexByte)
+    {
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        _gl.FloatAttribute<Vertex>(0, count: 3, offset: firstVertexByte);
+        _gl.FloatAttribute<Vertex>(1, count: 3, offset: firstVertexByte + 12);
+        _gl.ByteAttribute<Vertex>(2, offset: firstVertexByte + 24);
+        _gl.FloatAttribute<Vertex>(3, count: 2, offset: firstVertexByte + 28);
+        _gl.FloatAttribute<Vertex>(4, count: 2, offset: firstVertexByte + 36);
+        _firstIndexByte = firstIndexByte;
+    }
+
+    private void Took(VertexPacker packer, int version)
+    {
         (_version, _indexCount) = (version, packer.Indices.Length);
         (Coloring, SingleColor) = (
             packer.Coloring,
@@ -64,21 +108,21 @@ internal sealed unsafe class GpuMesh : IDisposable
             PrimitiveType.Triangles,
             (uint)count,
             DrawElementsType.UnsignedInt,
-            (void*)(first * sizeof(int))
+            (void*)(_firstIndexByte + first * sizeof(int))
         );
         return count / 3;
     }
 
     /// <summary>Draws once for each of a run of the copies in a buffer, and returns the number of triangles.</summary>
-    public int DrawCopies(uint buffer, int first, int count)
+    public int DrawCopies(CopyBuffer copies, int first, int count)
     {
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, copies.Handle);
         for (int i = 0; i < CopyAttributeCount; i++)
         {
             _gl.FloatAttribute<MeshCopy>(
                 FirstCopyAttribute + (uint)i,
                 count: 4,
-                first * sizeof(MeshCopy) + i * sizeof(Vector4)
+                copies.FirstByte + first * sizeof(MeshCopy) + i * sizeof(Vector4)
             );
             _gl.VertexAttribDivisor(FirstCopyAttribute + (uint)i, 1);
         }
@@ -87,7 +131,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             PrimitiveType.Triangles,
             (uint)_indexCount,
             DrawElementsType.UnsignedInt,
-            null,
+            (void*)_firstIndexByte,
             (uint)count
         );
         return _indexCount / 3 * count;

@@ -28,6 +28,7 @@ internal sealed class GraphicsCard
         Name = gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(word => Name.Contains(word, StringComparison.OrdinalIgnoreCase));
         Samples = Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples));
+        Stream = StreamBuffer.TryCreate(gl);
         _meshes = new(() => new GpuMesh(gl), FramesToKeepMeshes);
         _textures = new(() => new GpuTexture(gl, IsSoftware), FramesToKeepTextures);
     }
@@ -41,10 +42,13 @@ internal sealed class GraphicsCard
     /// <summary>Per pixel, when multisampling.</summary>
     public int Samples { get; }
 
+    /// <summary>Where what is drawn once and then replaced is handed over, where the card can map a buffer for good.</summary>
+    public StreamBuffer? Stream { get; }
+
     public GpuMesh BindMesh(object geometry)
     {
         var mesh = _meshes.For(geometry);
-        mesh.Bind(geometry, _packer);
+        mesh.Bind(geometry, _packer, Stream);
         return mesh;
     }
 
@@ -56,5 +60,6 @@ internal sealed class GraphicsCard
     {
         _meshes.EndFrame();
         _textures.EndFrame();
+        Stream?.EndFrame();
     }
 }

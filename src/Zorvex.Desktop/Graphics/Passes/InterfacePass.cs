@@ -28,9 +28,6 @@ internal sealed unsafe class InterfacePass
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _gl.GenBuffer());
-        _gl.FloatAttribute<UiVertex>(0, count: 2, offset: 0);
-        _gl.FloatAttribute<UiVertex>(1, count: 2, offset: 8);
-        _gl.ByteAttribute<UiVertex>(2, offset: 16);
     }
 
     public DrawCount Draw(UiDrawList list, Target target)
@@ -38,8 +35,7 @@ internal sealed unsafe class InterfacePass
         int quads = list.Vertices.Length / 4;
         target.Bind(_gl);
         _gl.BindVertexArray(_layout);
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
+        Upload(list.Vertices);
         if (quads > _quadRoom)
             MakeRoomFor(quads * 2);
 
@@ -50,6 +46,24 @@ internal sealed unsafe class InterfacePass
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.Blend);
         return new DrawCount(list.Batches.Length, quads * 2);
+    }
+
+    /// <summary>Hands the vertices to the card, into the stream buffer where it has room, and reads them from there.</summary>
+    private void Upload(ReadOnlySpan<UiVertex> vertices)
+    {
+        var (buffer, firstByte) = (_vertices, 0);
+        if (_card.Stream?.Write(vertices) is { } place)
+            (buffer, firstByte) = (_card.Stream.Handle, place.Offset);
+        else
+        {
+            _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+            _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
+        }
+
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        _gl.FloatAttribute<UiVertex>(0, count: 2, offset: firstByte);
+        _gl.FloatAttribute<UiVertex>(1, count: 2, offset: firstByte + 8);
+        _gl.ByteAttribute<UiVertex>(2, offset: firstByte + 16);
     }
 
     private (ShaderProgram, int) Compile(params string[] switches)

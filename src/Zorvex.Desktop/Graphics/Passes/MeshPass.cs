@@ -39,15 +39,14 @@ internal sealed class MeshPass(GraphicsCard card)
             new ReadOnlySpan<SceneUniforms>(in scene),
             BufferUsageARB.StreamDraw
         );
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _copyBuffer);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, list.Copies, BufferUsageARB.StreamDraw);
+        var copies = Upload(list.Copies);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
 
         int triangles = 0;
         for (int i = 0, flushed = 0; i < list.Count; i++)
         {
-            triangles += Draw(list[i], OfferedTo(list[i], scene, offered, shadowSquare), isUpsideDown);
+            triangles += Draw(list[i], copies, OfferedTo(list[i], scene, offered, shadowSquare), isUpsideDown);
             if (card.IsSoftware && triangles - flushed > TrianglesPerFlush)
             {
                 _gl.Flush();
@@ -79,7 +78,18 @@ internal sealed class MeshPass(GraphicsCard card)
         return offered;
     }
 
-    private int Draw(in Draw draw, Features offered, bool isUpsideDown)
+    /// <summary>Hands the copies of a pass to the card: into the stream buffer, where it has room.</summary>
+    private CopyBuffer Upload(ReadOnlySpan<MeshCopy> copies)
+    {
+        if (card.Stream?.Write(copies) is { } place)
+            return new CopyBuffer(card.Stream.Handle, place.Offset);
+
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _copyBuffer);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, copies, BufferUsageARB.StreamDraw);
+        return new CopyBuffer(_copyBuffer, 0);
+    }
+
+    private int Draw(in Draw draw, CopyBuffer copies, Features offered, bool isUpsideDown)
     {
         var material = draw.Material;
         bool isMirrored = draw.Matrix.GetDeterminant() < 0 != isUpsideDown;
@@ -95,6 +105,6 @@ internal sealed class MeshPass(GraphicsCard card)
         shader.Use(draw, mesh);
 
         var (first, count) = draw.Copies;
-        return count > 0 ? mesh.DrawCopies(_copyBuffer, first, count) : mesh.Draw(draw.Indices);
+        return count > 0 ? mesh.DrawCopies(copies, first, count) : mesh.Draw(draw.Indices);
     }
 }
