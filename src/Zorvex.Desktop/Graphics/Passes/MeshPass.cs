@@ -17,6 +17,13 @@ internal sealed class MeshPass(GraphicsCard card)
     private readonly Dictionary<Features, SurfaceShader> _shaders = [];
     private readonly DrawList _list = new();
 
+    // What a pass has set up so far, to be changed only where a draw differs from the one before.
+    private SurfaceShader? _inUse;
+    private Faces? _faces;
+
+    /// <summary>Which way a draw's faces turn, whether their backs show, and whether they are blended.</summary>
+    private readonly record struct Faces(bool IsMirrored, bool IsTwoSided, bool IsSeeThrough);
+
     public DrawCount Draw(in View view, in SceneUniforms scene, Features offered, bool isUpsideDown)
     {
         Stage.Instance.Collect(view, _list);
@@ -40,6 +47,7 @@ internal sealed class MeshPass(GraphicsCard card)
             BufferUsageARB.StreamDraw
         );
         var copies = Upload(list.Copies);
+        (_inUse, _faces) = (null, null);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
 
@@ -93,16 +101,22 @@ internal sealed class MeshPass(GraphicsCard card)
     {
         var material = draw.Material;
         bool isMirrored = draw.Matrix.GetDeterminant() < 0 != isUpsideDown;
-        _gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        _gl.Switch(EnableCap.CullFace, !material.IsTwoSided);
-        _gl.Switch(EnableCap.Blend, material.IsSeeThrough);
-        _gl.DepthMask(!material.IsSeeThrough);
+        var faces = new Faces(isMirrored, material.IsTwoSided, material.IsSeeThrough);
+        if (_faces != faces)
+        {
+            _gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            _gl.Switch(EnableCap.CullFace, !material.IsTwoSided);
+            _gl.Switch(EnableCap.Blend, material.IsSeeThrough);
+            _gl.DepthMask(!material.IsSeeThrough);
+            _faces = faces;
+        }
 
         var mesh = card.BindMesh(draw.Geometry);
         var features = SurfaceShader.FeaturesOf(draw, offered, mesh.Coloring);
         if (!_shaders.TryGetValue(features, out var shader))
             _shaders[features] = shader = new SurfaceShader(card, features);
-        shader.Use(draw, mesh);
+        shader.Use(draw, mesh, isInUse: shader == _inUse);
+        _inUse = shader;
 
         var (first, count) = draw.Copies;
         return count > 0 ? mesh.DrawCopies(copies, first, count) : mesh.Draw(draw.Indices);

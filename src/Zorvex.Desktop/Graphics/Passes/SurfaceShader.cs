@@ -54,6 +54,10 @@ internal sealed class SurfaceShader
         _secondTiling,
         _partColors;
 
+    // What the program's uniforms were last set to.
+    private Matrix4x4? _matrix;
+    private Look? _look;
+
     public SurfaceShader(GraphicsCard card, Features features)
     {
         (_card, _features) = (card, features);
@@ -107,21 +111,47 @@ internal sealed class SurfaceShader
             | (offered & Features.Lamps);
     }
 
-    public void Use(in Draw draw, GpuMesh mesh)
+    /// <summary>
+    /// Readies this variant for a draw, the program too unless it is already in use. A program keeps its uniforms, so
+    /// only those that differ from the last draw with it are written: on a software renderer every call is handed to the
+    /// driver's thread, which has most of a frame's work already.
+    /// </summary>
+    public void Use(in Draw draw, GpuMesh mesh, bool isInUse)
     {
+        if (!isInUse)
+            _program.Use();
+        if (_matrix != draw.Matrix)
+        {
+            Gl.SetMatrix(_localToWorld, draw.Matrix);
+            Gl.SetMatrix(_normalToWorld, VertexPacker.NormalMatrixOf(draw.Matrix));
+            _matrix = draw.Matrix;
+        }
+
         var material = draw.Material;
         var color = material.Color * draw.Tint;
-        _program.Use();
-        Gl.SetMatrix(_localToWorld, draw.Matrix);
-        Gl.SetMatrix(_normalToWorld, VertexPacker.NormalMatrixOf(draw.Matrix));
-        Gl.Uniform4(_color, ((_features & Features.PlainPaint) != 0 ? color * mesh.SingleColor : color).ToVector());
-        Gl.Uniform4(_emissive, material.Emissive.ToVector());
-        Gl.Uniform1(_gloss, material.Gloss);
-        Gl.Uniform1(_metal, material.Metal);
-        Gl.Uniform1(_coverage, material.Blending == Blending.Additive ? 0f : 1f);
+        var look = new Look(
+            ((_features & Features.PlainPaint) != 0 ? color * mesh.SingleColor : color).ToVector(),
+            material.Emissive.ToVector(),
+            material.Gloss,
+            material.Metal,
+            material.Blending == Blending.Additive ? 0 : 1
+        );
+        if (_look != look)
+        {
+            Gl.Uniform4(_color, look.Color);
+            Gl.Uniform4(_emissive, look.Emissive);
+            Gl.Uniform1(_gloss, look.Gloss);
+            Gl.Uniform1(_metal, look.Metal);
+            Gl.Uniform1(_coverage, look.Coverage);
+            _look = look;
+        }
+
         if ((_features & AnyTexture) != 0)
             BindTextures(material, draw.MainTextureTransform);
     }
+
+    /// <summary>The uniforms that a material and a tint set.</summary>
+    private readonly record struct Look(Vector4 Color, Vector4 Emissive, float Gloss, float Metal, float Coverage);
 
     /// <summary>
     /// A mesh of one colour needs none handed on from its vertices, unless its copies are tinted each their own way.
