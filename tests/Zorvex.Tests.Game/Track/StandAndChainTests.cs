@@ -47,33 +47,41 @@ public sealed class StandAndChainTests : IDisposable
         stand.Node.IsActive = true;
 
         Assert.True(stand.IsCreated);
-        Assert.Equal(triangles, stand.Node.MeshOf("SupportStands").TriangleCount);
+        Assert.Equal(triangles, stand.Node.AllNamed("SupportStands").Sum(renderer => renderer.Mesh!.TriangleCount));
         Assert.Equal(colliders, stand.Node.AllInChildren<Collider>().Count);
     }
 
+    /// <remarks>
+    /// Each lattice of a row has a twin of its own, so that down a long row the far ones turn plain while the near ones
+    /// keep their crosses. A scaffold is one piece.
+    /// </remarks>
     [Theory]
-    [InlineData(SupportStandType.StraightSteelStructure, 10)]
-    [InlineData(SupportStandType.ConstructionScaffolding, 1.5f)]
+    [InlineData(SupportStandType.StraightSteelStructure, 10, 3)]
+    [InlineData(SupportStandType.ConstructionScaffolding, 1.5f, 1)]
     public void An_openwork_stand_far_off_keeps_its_outline_in_a_fraction_of_the_triangles(
         SupportStandType type,
-        float timesFewer
+        float timesFewer,
+        int pairs
     )
     {
         var stand = _runtime.Add(new SupportStandCreator { Type = type, Params = { CreateMultiple = true } });
-        var (full, far) = (stand.Node.Find("SupportStands")!, stand.Node.Find("SupportStandsFar")!);
+        var (full, far) = (stand.Node.AllNamed("SupportStands"), stand.Node.AllNamed("SupportStandsFar"));
+        Assert.Equal(pairs, full.Count);
+        Assert.Equal(pairs, far.Count);
 
-        var (fullBox, farBox) = (stand.Node.BoundsOf("SupportStands"), stand.Node.BoundsOf("SupportStandsFar"));
-        Near.Equal(fullBox.Min, farBox.Min, 0.1f);
-        Near.Equal(fullBox.Max, farBox.Max, 0.1f);
+        foreach (var (detailed, plain) in full.Zip(far))
+        {
+            Near.Equal(detailed.Bounds.Min, plain.Bounds.Min, 0.1f);
+            Near.Equal(detailed.Bounds.Max, plain.Bounds.Max, 0.1f);
+            var (near, distant) = (detailed.Node.Require<DetailLevel>(), plain.Node.Require<DetailLevel>());
+            Assert.Equal(near.MinScreenHeight, distant.MaxScreenHeight);
+            Assert.Equal(0, distant.MinScreenHeight);
+            Assert.Empty(plain.Node.AllInChildren<Collider>());
+        }
         Assert.True(
-            stand.Node.MeshOf("SupportStands").TriangleCount
-                >= timesFewer * stand.Node.MeshOf("SupportStandsFar").TriangleCount
+            full.Sum(renderer => renderer.Mesh!.TriangleCount)
+                >= timesFewer * far.Sum(renderer => renderer.Mesh!.TriangleCount)
         );
-
-        var (near, distant) = (full.Require<DetailLevel>(), far.Require<DetailLevel>());
-        Assert.Equal(near.MinScreenHeight, distant.MaxScreenHeight);
-        Assert.Equal(0, distant.MinScreenHeight);
-        Assert.Empty(far.AllInChildren<Collider>());
     }
 
     [Theory]

@@ -15,6 +15,10 @@ internal static class TrackMeshes
 
     public static Bounds BoundsOf(this Node root, string name) => root.Find(name)!.Require<MeshRenderer>().Bounds;
 
+    /// <summary>Every mesh of that name below the root, in the order they were made.</summary>
+    public static List<MeshRenderer> AllNamed(this Node root, string name) =>
+        root.AllInChildren<MeshRenderer>().FindAll(renderer => renderer.Node.Name == name);
+
     /// <summary>The edges that only one triangle has, each as its two ends in order.</summary>
     public static HashSet<(Vector3, Vector3)> Outline(Mesh mesh)
     {

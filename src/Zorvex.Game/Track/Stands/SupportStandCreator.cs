@@ -49,14 +49,35 @@ public sealed partial class SupportStandCreator : Component, ICreatable
     public void Create()
     {
         Node.DestroyAllChildrenImmediate();
-        _cubeVertigrid = new Vertigrid { Material = GetMaterial(Params.Material, Params.OverridedMaterial) };
-        _farVertigrid = HasFarVersion ? new Vertigrid { Material = _cubeVertigrid.Material } : null;
+        var material = GetMaterial(Params.Material, Params.OverridedMaterial);
+        BeginMeshes(material);
         if (Type == SupportStandType.ConstructionScaffolding)
             CreateConstructionScaffolding();
         for (int index = 0; index < StandCount; index++)
+        {
             SpawnStand(Node.Position + Spacing * index, index);
 
+            // Each lattice of a row is a mesh of its own, with its own plainer twin, so that down a long row the far
+            // ones lose their crosses while the near ones keep them.
+            if (Type == SupportStandType.StraightSteelStructure && index < StandCount - 1)
+            {
+                FinishMeshes();
+                BeginMeshes(material);
+            }
+        }
+
         Connect();
+        FinishMeshes();
+    }
+
+    private void BeginMeshes(Material? material)
+    {
+        _cubeVertigrid = new Vertigrid { Material = material };
+        _farVertigrid = HasFarVersion ? new Vertigrid { Material = material } : null;
+    }
+
+    private void FinishMeshes()
+    {
         _cubeVertigrid.CreateMesh(Node, "SupportStands");
         CreateFarVersion();
     }
