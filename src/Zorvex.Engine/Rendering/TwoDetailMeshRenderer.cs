@@ -35,7 +35,7 @@ public sealed class TwoDetailMeshRenderer : MeshRenderer
     internal override void Submit(in View view, DrawList list)
     {
         if (ShownIn(view) is { } shown)
-            Add(DrawOf(shown, Node.WorldMatrix), shown, list);
+            Add(DrawOf(shown, Node.WorldMatrix) with { IsGround = IsGround }, shown, list);
     }
 
     /// <summary>The mesh that a view shows, if any: the plain one where the two look the same.</summary>

@@ -146,6 +146,31 @@ public sealed class PictureTests : IDisposable
         Assert.InRange(darkening, isShaded ? 0.15f : 0, isShaded ? 1 : 0.01f);
     }
 
+    [Theory]
+    [InlineData(Quality.NoShadows)]
+    [InlineData(Quality.WideShadows)]
+    public void The_ground_lies_behind_what_stands_before_it_also_where_it_is_drawn_first(Quality quality)
+    {
+        // With shadows, a software renderer draws the nearest ground before all else.
+        Stage.Instance.Quality = quality;
+        _game.Add(new Light());
+        var ground = Shape.Quad(20, 20).ToMesh("Ground");
+        _game.Add(new Node("Ground").With(new TwoDetailMeshRenderer(ground, ground, 0, Unlit(Green))).At(0, 0, 6));
+        _game.Add(Shape.Quad(2, 4).ToNode("Post", Unlit(Red)).At(-1, 0, 3));
+
+        var picture = Take();
+
+        Assert.Equal((Red, Green), (picture.ColorAt(0.3f, 0.5f), picture.ColorAt(0.7f, 0.5f)));
+
+        static Material Unlit(Color color) =>
+            new()
+            {
+                Color = color,
+                IsLit = false,
+                IsFogged = false,
+            };
+    }
+
     [Fact]
     public void A_window_frame_finished_after_the_next_update_shows_the_world_as_it_was_when_begun()
     {

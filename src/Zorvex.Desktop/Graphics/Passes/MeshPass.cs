@@ -11,11 +11,18 @@ internal sealed class MeshPass(GraphicsCard card)
     /// <summary>A software renderer's other threads fill pixels only once they are handed the triangles so far.</summary>
     private const int TrianglesPerFlush = 20_000;
 
+    /// <summary>
+    /// With shadows those threads have the most to do, and they stand idle while the driver sorts a view's first
+    /// batch. So the nearest pieces of ground, few triangles for many pixels, are drawn first and handed over alone.
+    /// </summary>
+    private const int GroundPiecesFirst = 2;
+
     private readonly GL _gl = card.Gl;
     private readonly uint _sceneBuffer = card.Gl.GenBuffer();
     private readonly uint _copyBuffer = card.Gl.GenBuffer();
     private readonly Dictionary<Features, SurfaceShader> _shaders = [];
     private readonly DrawList _list = new();
+    private readonly List<int> _order = [];
 
     // What a pass has set up so far, to be changed only where a draw differs from the one before.
     private SurfaceShader? _inUse;
@@ -51,11 +58,13 @@ internal sealed class MeshPass(GraphicsCard card)
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
 
+        int leading = Arrange(list, leadsWithGround: card.IsSoftware && (offered & Features.Shadowed) != 0);
         int triangles = 0;
-        for (int i = 0, flushed = 0; i < list.Count; i++)
+        for (int n = 0, flushed = 0; n < _order.Count; n++)
         {
-            triangles += Draw(list[i], copies, OfferedTo(list[i], scene, offered, shadowSquare), isUpsideDown);
-            if (card.IsSoftware && triangles - flushed > TrianglesPerFlush)
+            ref readonly var draw = ref list[_order[n]];
+            triangles += Draw(draw, copies, OfferedTo(draw, scene, offered, shadowSquare), isUpsideDown);
+            if (card.IsSoftware && (n + 1 == leading || triangles - flushed > TrianglesPerFlush))
             {
                 _gl.Flush();
                 flushed = triangles;
@@ -67,6 +76,24 @@ internal sealed class MeshPass(GraphicsCard card)
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
         return new DrawCount(list.Count, triangles);
+    }
+
+    /// <summary>
+    /// Puts the list in the order to draw it: as it is, or led by its nearest pieces of ground. Their order among the
+    /// ground is kept, so that where two pieces meet the same one shows. Gives how many draws lead.
+    /// </summary>
+    private int Arrange(DrawList list, bool leadsWithGround)
+    {
+        _order.Clear();
+        for (int i = 0; leadsWithGround && i < list.Count && _order.Count < GroundPiecesFirst; i++)
+            if (list[i].IsGround)
+                _order.Add(i);
+
+        int leading = _order.Count;
+        for (int i = 0; i < list.Count; i++)
+            if (_order.IndexOf(i, 0, leading) < 0)
+                _order.Add(i);
+        return leading;
     }
 
     /// <summary>

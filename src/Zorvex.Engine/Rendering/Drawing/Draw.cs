@@ -22,4 +22,7 @@ public readonly record struct Draw(
 
     /// <summary>The box in the world round all that the draw shows, or more.</summary>
     public Bounds Bounds { get; init; }
+
+    /// <summary>Whether it is a piece of solid ground, which is few triangles for the pixels it fills.</summary>
+    public bool IsGround { get; init; }
 }
