@@ -367,13 +367,18 @@ public sealed class PictureTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_mesh_that_changes_every_frame_shows_each_shape_and_the_last_once_it_holds_still()
+    [Theory]
+    [InlineData(1)]
+    // Too much to go through the driver's queue of calls: it goes by way of the stream buffer, and is copied out of
+    // it before the share that it was staged in is written again.
+    [InlineData(200)]
+    public void A_mesh_that_changes_every_frame_shows_each_shape_and_the_last_once_it_holds_still(int leftQuads)
     {
         var unlit = new Material { IsLit = false };
-        var left = _game.Add(new Node("Left").With(new MeshRenderer(Shape.Quad(1, 2).ToMesh(), unlit)).At(-0.5f, 0, 2));
-        // More than a frame's share of the stream buffer, so that it has to grow.
         var quad = Shape.Quad(1, 2).ToMesh();
+        var leftMesh = Mesh.Combine([.. Enumerable.Repeat((quad, Matrix4x4.Identity), leftQuads)]);
+        var left = _game.Add(new Node("Left").With(new MeshRenderer(leftMesh, unlit)).At(-0.5f, 0, 2));
+        // More than a frame's share of the stream buffer, so that it has to grow.
         var wide = Mesh.Combine([.. Enumerable.Repeat((quad, Matrix4x4.Identity), 8000)]);
         var right = _game.Add(new Node("Right").With(new MeshRenderer(wide, unlit)).At(0.5f, 0, 2));
 

@@ -13,6 +13,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     private const uint FirstCopyAttribute = 5;
     private const int CopyAttributeCount = 5;
 
+    /// <summary>The most that a call takes into Mesa's queue without making the game's thread wait.</summary>
+    private const int QueuedBytes = 4096;
+
     private readonly GL _gl;
     private readonly uint _layout;
     private readonly uint _vertices;
@@ -24,10 +27,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     private StreamPlace? _streamed;
     private int _firstIndexByte;
 
-    public GpuMesh(GL gl)
+    public GpuMesh(GL gl, NameStock names)
     {
         _gl = gl;
-        (_layout, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (_layout, _vertices, _indices) = (names.Layout(), names.Buffer(), names.Buffer());
         gl.BindVertexArray(_layout);
         ReadFrom(_vertices, _indices, firstVertexByte: 0, firstIndexByte: 0);
     }
@@ -57,9 +60,35 @@ internal sealed unsafe class GpuMesh : IDisposable
             ReadFrom(_vertices, _indices, firstVertexByte: 0, firstIndexByte: 0);
         _streamed = null;
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, packer.Vertices, usage);
-        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, packer.Indices, usage);
+        Fill(BufferTargetARB.ArrayBuffer, packer.Vertices, usage, stream);
+        Fill(BufferTargetARB.ElementArrayBuffer, packer.Indices, usage, stream);
         Took(packer, version);
+    }
+
+    /// <summary>
+    /// Fills the bound buffer of a kind. What is more than Mesa's queue of calls carries makes the game's thread wait
+    /// until the driver has caught up, so it goes by way of room to spare in the stream buffer, to be copied across
+    /// by the driver's thread.
+    /// </summary>
+    private void Fill<T>(BufferTargetARB target, ReadOnlySpan<T> data, BufferUsageARB usage, StreamBuffer? stream)
+        where T : unmanaged
+    {
+        nuint bytes = (nuint)(data.Length * sizeof(T));
+        if (bytes <= QueuedBytes || stream?.Write(data, growsWhenFull: false) is not { } staged)
+        {
+            _gl.BufferData(target, data, usage);
+            return;
+        }
+
+        _gl.BufferData(target, bytes, null, usage);
+        _gl.BindBuffer(BufferTargetARB.CopyReadBuffer, stream.Handle);
+        _gl.CopyBufferSubData(
+            CopyBufferSubDataTarget.CopyReadBuffer,
+            (CopyBufferSubDataTarget)target,
+            staged.Offset,
+            0,
+            bytes
+        );
     }
 
     /// <summary>Writes what has been packed into the stream buffer, and reads it from there, if there is room.</summary>

@@ -29,7 +29,8 @@ internal sealed class GraphicsCard
         IsSoftware = SoftwareRenderers.Any(word => Name.Contains(word, StringComparison.OrdinalIgnoreCase));
         Samples = Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples));
         Stream = StreamBuffer.TryCreate(gl);
-        _meshes = new(() => new GpuMesh(gl), FramesToKeepMeshes);
+        var names = new NameStock(gl);
+        _meshes = new(() => new GpuMesh(gl, names), FramesToKeepMeshes);
         _textures = new(() => new GpuTexture(gl, IsSoftware), FramesToKeepTextures);
     }
 

@@ -7,8 +7,8 @@ internal readonly record struct StreamPlace(int Offset, long Frame, int Generati
 
 /// <summary>
 /// One buffer, mapped for good, for what is drawn once and then replaced: the copies of a pass, a mesh that changes
-/// every frame, the interface. A frame writes into its own share of it, which is written again only once the card has
-/// drawn what it held.
+/// every frame, the interface, and a mesh on its way into buffers of its own. A frame writes into its own share of it,
+/// which is written again only once the card has drawn what it held.
 /// </summary>
 /// <remarks>
 /// Handed over this way, the data never goes through the queue of calls that Mesa keeps on a thread of its own. That
@@ -48,15 +48,18 @@ internal sealed unsafe class StreamBuffer
 
     private int Share => (int)(Frame % Shares);
 
-    /// <summary>Copies data into this frame's share, or gives null when the share is full.</summary>
-    public StreamPlace? Write<T>(ReadOnlySpan<T> data)
+    /// <summary>
+    /// Copies data into this frame's share, or gives null when the share is full. What <paramref name="growsWhenFull"/>
+    /// does not let grow, such as the meshes of a level as it loads, only takes room to spare.
+    /// </summary>
+    public StreamPlace? Write<T>(ReadOnlySpan<T> data, bool growsWhenFull = true)
         where T : unmanaged
     {
         int bytes = data.Length * sizeof(T);
         int start = (_used + Alignment - 1) / Alignment * Alignment;
         if (start + bytes > _shareBytes)
         {
-            _isOverfull = true;
+            _isOverfull |= growsWhenFull;
             return null;
         }
 
