@@ -122,6 +122,7 @@ public sealed class FrameRenderer
         var stage = Stage.Instance;
         stage.ScreenSize = (screen.Width, screen.Height);
         var interfaceList = UiSystem.Instance.Draw(screen.Width, screen.Height);
+        _interface.Ready(interfaceList);
         var lighting = _litAhead is { } ahead && IsStillValid(ahead, screen) ? ahead : LightNow(screen);
         _litAhead = null;
         LastFrame = lighting.Drawn;

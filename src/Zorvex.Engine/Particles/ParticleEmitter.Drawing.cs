@@ -22,6 +22,16 @@ public sealed partial class ParticleEmitter
 
     private static readonly FloatCurve FadeOut = FloatCurve.Linear((0, 1), (0.5f, 1), (1, 0));
 
+    /// <summary>A quad of no size and no colour, to stand in for particles that are yet to come.</summary>
+    private static readonly Mesh ClearQuad = new()
+    {
+        Name = "Clear quad",
+        Positions = new Vector3[4],
+        Colors = new Color[4],
+        Uvs = new Vector2[4],
+        Indices = [0, 1, 2, 0, 2, 3],
+    };
+
     private readonly QuadStream _quads = new();
 
     public override Bounds Bounds
@@ -39,12 +49,41 @@ public sealed partial class ParticleEmitter
     internal override void Submit(in View view, DrawList list)
     {
         if (Count == 0)
+        {
+            if (view.TakesEverything)
+                SubmitUnseen(list);
             return;
+        }
 
         if (Mesh is null)
             SubmitQuads(view, list);
         else
             SubmitMeshes(Mesh, list);
+    }
+
+    /// <summary>
+    /// Clear particles of no size, for a picture that makes the level ready: the card then has their shader ready
+    /// before the first burst, which would otherwise make that frame late. Quads take one shader where all are of one
+    /// colour and another where they differ, so both are drawn.
+    /// </summary>
+    private void SubmitUnseen(DrawList list)
+    {
+        var place = Matrix4x4.CreateTranslation(Vector3.Transform(Vector3.Zero, Space));
+        if (Mesh is not null)
+        {
+            list.AddCopy(new MeshCopy(Matrix4x4.CreateScale(0) * place, Color.Clear));
+            list.AddForCopies(DrawOf(Mesh, Matrix4x4.Identity), list.Distance);
+            return;
+        }
+
+        _quads.Begin(2);
+        foreach (var color in (ReadOnlySpan<Color>)[Color.Clear, Color.White.WithAlpha(0)])
+        {
+            _quads.AddEdge(Vector3.Zero, Vector3.Zero, color, u: 0);
+            _quads.AddEdge(Vector3.Zero, Vector3.Zero, color, u: 1);
+        }
+        list.Add(DrawOf(_quads.Finish(), place));
+        list.Add(DrawOf(ClearQuad, place));
     }
 
     private void SubmitQuads(in View view, DrawList list)

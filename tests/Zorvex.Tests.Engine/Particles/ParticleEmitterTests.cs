@@ -1,4 +1,5 @@
 using Zorvex.Engine.Particles;
+using Zorvex.Engine.Rendering;
 using Zorvex.Tests.Engine.Rendering;
 
 namespace Zorvex.Tests.Engine.Particles;
@@ -68,6 +69,34 @@ public sealed class ParticleEmitterTests : IDisposable
         _stage.RunFrames();
 
         Assert.Equal(expectedX, _stage.LookAtMesh().Bounds.Center.X, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void A_picture_that_readies_the_level_draws_an_idle_emitter_unseen_in_one_colour_and_in_two()
+    {
+        _stage.Put(
+            new ParticleEmitter
+            {
+                Burst = 12,
+                Duration = 0,
+                Lifetime = 0.2f,
+                Material = ParticleMaterials.Dot,
+            },
+            0,
+            5
+        );
+        _stage.RunSeconds(0.5);
+        Assert.Empty(_stage.Look());
+
+        Stage.Instance.ShowEverythingInNextPicture();
+        var meshes = _stage.Look().Select(draw => (draw.Material, Mesh: Assert.IsType<Mesh>(draw.Geometry))).ToList();
+
+        Assert.All(meshes, drawn => Assert.Same(ParticleMaterials.Dot, drawn.Material));
+        var colours = meshes.Select(drawn => drawn.Mesh.Colors[..drawn.Mesh.VertexCount].Distinct().ToList());
+        Assert.Equal([2, 1], colours.Select(distinct => distinct.Count));
+        Assert.All(colours.SelectMany(distinct => distinct), colour => Assert.Equal(0, colour.A));
+        Assert.All(meshes, drawn => Assert.Equal(Vector3.Zero, drawn.Mesh.Bounds.Size));
+        Assert.Empty(_stage.Look());
     }
 
     [Fact]

@@ -30,6 +30,17 @@ internal sealed unsafe class InterfacePass
         _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _gl.GenBuffer());
     }
 
+    /// <summary>
+    /// Sends the textures that the list has changed, such as the atlas with a word that it has just learnt. Best done
+    /// before the frame's view: sent in the middle of a frame, a texture waits for all that the card has been handed
+    /// so far, and on a software renderer for the pixels that it fills.
+    /// </summary>
+    public void Ready(UiDrawList list)
+    {
+        foreach (var batch in list.Batches)
+            _card.BindTexture(0, batch.Texture);
+    }
+
     public DrawCount Draw(UiDrawList list, Target target)
     {
         int quads = list.Vertices.Length / 4;

@@ -17,10 +17,19 @@ internal sealed class MeshPass(GraphicsCard card)
     /// </summary>
     private const int GroundPiecesFirst = 2;
 
+    /// <summary>What a draw goes without where the shadow map or the lamps do not reach it.</summary>
+    private static readonly Features[] OutOfReach =
+    [
+        Features.Shadowed,
+        Features.Lamps,
+        Features.Shadowed | Features.Lamps,
+    ];
+
     private readonly GL _gl = card.Gl;
     private readonly uint _sceneBuffer = card.Gl.GenBuffer();
     private readonly uint _copyBuffer = card.Gl.GenBuffer();
     private readonly Dictionary<Features, SurfaceShader> _shaders = [];
+    private readonly HashSet<(Features, Material)> _readied = [];
     private readonly DrawList _list = new();
     private readonly List<int> _order = [];
 
@@ -64,6 +73,8 @@ internal sealed class MeshPass(GraphicsCard card)
         {
             ref readonly var draw = ref list[_order[n]];
             triangles += Draw(draw, copies, OfferedTo(draw, scene, offered, shadowSquare), isUpsideDown);
+            if (Stage.Instance.ShowsEverything)
+                ReadyPlainerVariants(draw, copies, offered, isUpsideDown);
             if (card.IsSoftware && (n + 1 == leading || triangles - flushed > TrianglesPerFlush))
             {
                 _gl.Flush();
@@ -111,6 +122,20 @@ internal sealed class MeshPass(GraphicsCard card)
         if ((offered & Features.Lamps) != 0 && !scene.LampsReach(draw.Bounds))
             offered &= ~Features.Lamps;
         return offered;
+    }
+
+    /// <summary>
+    /// In a picture that only makes the level ready, draws again as it would be drawn out of the lamps' reach or the
+    /// shadows', once for each variant and material. A software renderer builds a shader for each material that it
+    /// meets, and in the middle of a ride that makes a frame late.
+    /// </summary>
+    private void ReadyPlainerVariants(in Draw draw, CopyBuffer copies, Features offered, bool isUpsideDown)
+    {
+        var coloring = card.BindMesh(draw.Geometry).Coloring;
+        _readied.Add((SurfaceShader.FeaturesOf(draw, offered, coloring), draw.Material));
+        foreach (var left in OutOfReach)
+            if (_readied.Add((SurfaceShader.FeaturesOf(draw, offered & ~left, coloring), draw.Material)))
+                Draw(draw, copies, offered & ~left, isUpsideDown);
     }
 
     /// <summary>Hands the copies of a pass to the card: into the stream buffer, where it has room.</summary>

@@ -81,6 +81,9 @@ public readonly struct View
     /// <summary>This view, taking in all that its layers hold, out of sight or not: for a picture that nobody sees.</summary>
     internal View TakingEverything() => new(this, takesEverything: true);
 
+    /// <summary>Whether it is for a picture that nobody sees, drawn to make a level ready.</summary>
+    internal bool TakesEverything => _takesEverything;
+
     /// <summary>This view, leaving out what lies wholly behind what has been drawn into an occlusion.</summary>
     internal View HidingBehind(Occlusion occlusion) => new(this, occlusion);
 
