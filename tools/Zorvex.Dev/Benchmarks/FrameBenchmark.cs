@@ -32,6 +32,13 @@ public static class FrameBenchmark
         using var window = OpenWindow();
         var renderer = new FrameRenderer(window.Gl);
         var levels = SampleLevels();
+
+        // The game as players get it is compiled ahead of time. Here its code is compiled as it is first met, and at
+        // first without optimising, which held up the game's thread on the first level by 6 ms a frame: so that
+        // level is ridden once in each quality before anything is timed.
+        foreach (var quality in (Quality[])[Quality.NoShadows, Quality.WideShadows])
+            Ride(window, renderer, levels[0], quality);
+
         var low = levels.ConvertAll(level => Ride(window, renderer, level, Quality.NoShadows));
         var high = levels.ConvertAll(level => Ride(window, renderer, level, Quality.WideShadows));
 
