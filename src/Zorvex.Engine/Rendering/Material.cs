@@ -83,6 +83,32 @@ public sealed class Material(string name = "")
 
     public Material Copy() => (Material)MemberwiseClone();
 
+    /// <summary>
+    /// All that decides how a <see cref="Layering.PartMask"/> material draws but its dyes and its first texture's
+    /// offset, which copies of one mesh can each have their own of. A property that is in neither would let one copy
+    /// take another's look.
+    /// </summary>
+    internal UndyedLook Undyed =>
+        new(
+            Color,
+            Emissive,
+            Texture,
+            Tiling,
+            SecondTexture,
+            SecondTiling,
+            SecondOffset,
+            Shift,
+            Gloss,
+            Metal,
+            TintRamp,
+            Blending,
+            IsLit,
+            IsFogged,
+            IsTwoSided,
+            IsFaceted,
+            IsStratified
+        );
+
     /// <summary>The colour of the ramp at a place from 0 to 1.</summary>
     public Color TintAt(float index)
     {
@@ -95,3 +121,24 @@ public sealed class Material(string name = "")
         return Color.Lerp(TintRamp[below], TintRamp[above], place - below);
     }
 }
+
+/// <summary>The properties of a part-mask material apart from its name, dyes and first offset.</summary>
+internal readonly record struct UndyedLook(
+    Color Color,
+    Color Emissive,
+    Texture? Texture,
+    Vector2 Tiling,
+    Texture? SecondTexture,
+    Vector2 SecondTiling,
+    Vector2 SecondOffset,
+    float Shift,
+    float Gloss,
+    float Metal,
+    Color[] TintRamp,
+    Blending Blending,
+    bool IsLit,
+    bool IsFogged,
+    bool IsTwoSided,
+    bool IsFaceted,
+    bool IsStratified
+);

@@ -6,6 +6,12 @@ namespace Zorvex.Engine.Rendering;
 public readonly record struct MeshCopy(Matrix4x4 Matrix, Color Tint);
 
 /// <summary>
+/// What a copy of a mesh in a <see cref="Layering.PartMask"/> material has of its own: the dyes of its parts, and where
+/// its first texture starts, as each spectator in a crowd has its colours and one of the variants side by side.
+/// </summary>
+public readonly record struct CopyDye(Color R, Color G, Color B, Color A, Vector2 Offset);
+
+/// <summary>
 /// Draws many copies of one mesh at fixed places in the world, with no node for each: a forest, a lawn. A copy that is
 /// small in the picture is drawn with a plainer mesh, so what it costs follows what it shows.
 /// </summary>

@@ -91,6 +91,7 @@ public sealed partial class Stage : Service<Stage>
             renderer.Submit(seen, list);
         }
         list.Sort();
+        list.GatherRepeats(keepsOneApart: _showsEverything);
     }
 
     /// <summary>Tells the renderers that have listeners whether the screen shows them.</summary>

@@ -35,6 +35,47 @@ public sealed class PictureTests : IDisposable
         _game.Dispose();
     }
 
+    [Fact]
+    public void Copies_of_a_dyed_mesh_each_show_their_own_dye_and_variant()
+    {
+        // Two variants side by side, white and grey, and a mask that gives every pixel to the first dye.
+        var variants = Texture.Shaded("Variants", 8, 1, uv => uv.X < 0.5f ? Color.White : Color.Grey(0.5f));
+        var mask = Texture.Shaded("Mask", 1, 1, _ => Red);
+        var look = new Material
+        {
+            Texture = variants,
+            Tiling = new(0.5f, 1),
+            Layering = Layering.PartMask,
+            SecondTexture = mask,
+            IsLit = false,
+            IsFogged = false,
+        };
+        var mesh = Shape.Quad(1, 2).ToMesh();
+        var posters = new[] { (-0.5f, Red, 0f), (0.5f, Green, 0.5f) }
+            .Select(poster =>
+            {
+                var (x, dye, offset) = poster;
+                var node = _game.Add(new Node("Poster").With(new MeshRenderer(mesh, look)).At(x, 0, 2));
+                var own = node.Require<MeshRenderer>().OwnMaterial;
+                (own.PartColors, own.Offset) = ((dye, Color.Black, Color.Black, Color.Black), new(offset, 0));
+                return node;
+            })
+            .ToList();
+        ShowsEachDye();
+
+        // Once they have moved they are drawn by themselves, as copies of one mesh.
+        foreach (var poster in posters)
+            poster.At(poster.LocalPosition.X, 0, 2.01f);
+        ShowsEachDye();
+
+        void ShowsEachDye()
+        {
+            var picture = Take();
+            SeesNear(Red, picture.ColorAt(0.375f, 0.5f));
+            SeesNear(new Color(0, 0.5f, 0), picture.ColorAt(0.625f, 0.5f));
+        }
+    }
+
     [Theory]
     [InlineData(AntiAliasing.None, 1, 0.35f)]
     [InlineData(AntiAliasing.EdgeBlur, 1, 0.35f)]
@@ -118,9 +159,6 @@ public sealed class PictureTests : IDisposable
         mesh.Mesh = Shape.Quad(2, 2).Paint(Color.Grey(0.5f)).ToMesh();
         mesh.Tint = new Color(1, 1, 0.5f);
         SeesNear(new Color(0.5f, 0.25f, 0.25f), Take().ColorAt(0.5f, 0.5f));
-
-        static void SeesNear(Color expected, Color seen) =>
-            Assert.True(Vector4.Distance(expected.ToVector(), seen.ToVector()) < 0.02f, $"{seen} is not {expected}");
     }
 
     [Theory]
@@ -404,6 +442,9 @@ public sealed class PictureTests : IDisposable
     }
 
     /// <summary>A square that fills the middle half of the picture.</summary>
+    private static void SeesNear(Color expected, Color seen) =>
+        Assert.True(Vector4.Distance(expected.ToVector(), seen.ToVector()) < 0.02f, $"{seen} is not {expected}");
+
     private Node Poster(Material material) => _game.Add(Shape.Quad(2, 2).ToNode("Poster", material).At(0, 0, 2));
 
     private Texture Take() => _photographer.Take(_game.Runtime);

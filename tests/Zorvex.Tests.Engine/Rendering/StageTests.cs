@@ -514,5 +514,87 @@ public sealed class StageTests : IDisposable
         return new Mesh { Positions = [.. corners], Indices = [.. indices] };
     }
 
+    [Fact]
+    public void Moving_parts_of_one_mesh_are_drawn_as_copies_each_with_its_own_place_tint_and_dyes()
+    {
+        var crowd = new Material("Crowd") { Layering = Layering.PartMask };
+        var spectators = Enumerable.Range(0, 3).Select(i => Spectator(x: 2 * i, z: 10 + i, tint: 0.4f * i)).ToList();
+        for (int i = 0; i < spectators.Count; i++)
+        {
+            var own = spectators[i].OwnMaterial;
+            (own.PartColors, own.Offset) = (
+                (Color.Grey(i / 4f), Color.Black, Color.White, Color.Black),
+                new(i / 4f, 0)
+            );
+        }
+        Spectator(0, 14, tint: 1).Node.LocalScale = new(-1, 1, 1);
+        Spectator(1, 14, tint: 1).Node.LocalScale = new(2, 1, 1);
+        Spectator(2, 14, tint: 1).OwnMaterial.Gloss = 1;
+        var all = _stage.Look();
+        foreach (var draw in all)
+            ((MeshRenderer)((StaticBatch)draw.Geometry).Members[0]).Node.LocalPosition += Vector3.Up;
+
+        var draws = _stage.Look();
+
+        Assert.Equal([3, 0, 0, 0], draws.Select(draw => draw.Copies.Count));
+        var (first, count) = draws[0].Copies;
+        Assert.Equal(
+            spectators.Select(spectator => (spectator.Node.Position, spectator.Tint)),
+            _stage.Copies.Slice(first, count).ToArray().Select(copy => (copy.Matrix.Translation, copy.Tint))
+        );
+        Assert.Equal(
+            spectators.Select(spectator => (spectator.Material!.PartColors.R, spectator.Material.Offset)),
+            _stage.Dyes[draws[0].FirstDye!.Value..].ToArray().Take(count).Select(dye => (dye.R, dye.Offset))
+        );
+        Assert.Equal((Matrix4x4.Identity, Color.White), (draws[0].Matrix, draws[0].Tint));
+
+        // A picture that readies the shaders draws the nearest on its own too.
+        Stage.Instance.ShowEverythingInNextPicture();
+        Assert.Equal([0, 2, 0, 0, 0], _stage.Look().Select(draw => draw.Copies.Count));
+
+        MeshRenderer Spectator(float x, float z, float tint) =>
+            _stage.Put(new MeshRenderer(_square, crowd) { Tint = Color.Grey(tint) }, x, z);
+    }
+
+    [Fact]
+    public void Copies_in_one_part_mask_material_differ_in_nothing_but_their_dyes_and_first_offset()
+    {
+        string[] theirOwn = [nameof(Material.Name), nameof(Material.PartColors), nameof(Material.Offset)];
+        foreach (var property in typeof(Material).GetProperties().Where(property => property.CanWrite))
+        {
+            using var stage = new TestStage();
+            var first = stage.Put(new MeshRenderer(_square, new Material { Layering = Layering.PartMask }), 0, 10);
+            var second = stage.Put(new MeshRenderer(_square, first.Material!.Copy()), 1, 10);
+            if (property.Name != nameof(Material.Layering))
+                property.SetValue(second.Material, OtherThan(property.GetValue(second.Material)));
+            stage.Look();
+            foreach (var renderer in (MeshRenderer[])[first, second])
+                renderer.Node.LocalPosition += Vector3.Up;
+
+            int copies = stage.Look().Max(draw => draw.Copies.Count);
+
+            Assert.True(
+                copies == (theirOwn.Contains(property.Name) || property.Name == "Layering" ? 2 : 0),
+                property.Name
+            );
+        }
+
+        static object? OtherThan(object? value) =>
+            value switch
+            {
+                string => "Other",
+                Color color => color with { R = color.R + 0.5f },
+                Vector2 vector => vector + Vector2.One,
+                float number => number + 0.5f,
+                bool flag => !flag,
+                Blending => Blending.Cutout,
+                Color[] => new[] { Color.Black },
+                ValueTuple<Color, Color, Color, Color> dyes => (Color.Black, dyes.Item2, dyes.Item3, dyes.Item4),
+                null => new Texture("Other", 1, 1, () => new byte[4]),
+                Texture => null,
+                _ => throw new InvalidOperationException($"How would a {value.GetType()} differ?"),
+            };
+    }
+
     private MeshRenderer Plank(float x, float z) => _stage.Put(new MeshRenderer(_square, _wood), x, z);
 }

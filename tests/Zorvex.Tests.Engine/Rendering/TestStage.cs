@@ -24,6 +24,8 @@ internal sealed class TestStage : TestRuntime
     /// <summary>The copies that the last look drew.</summary>
     public ReadOnlySpan<MeshCopy> Copies => _list.Copies;
 
+    public ReadOnlySpan<CopyDye> Dyes => _list.Dyes;
+
     /// <summary>What throws shadows into the camera's picture, in the sun's view of a 60 m square.</summary>
     public List<Draw> LookFromSun(Vector3 sunlight) =>
         Look(new View(Camera, Camera.Aspect).FromSun(Quaternion.Facing(sunlight), 60, texels: 2048));

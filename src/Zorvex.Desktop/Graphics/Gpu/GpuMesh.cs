@@ -12,6 +12,10 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private const uint FirstCopyAttribute = 5;
     private const int CopyAttributeCount = 5;
+    private const uint FirstDyeAttribute = FirstCopyAttribute + CopyAttributeCount;
+
+    /// <summary>The four dyes, then where the first texture starts.</summary>
+    private const int DyeAttributeCount = 5;
 
     /// <summary>The most that a call takes into Mesa's queue without making the game's thread wait.</summary>
     private const int QueuedBytes = 4096;
@@ -142,18 +146,26 @@ internal sealed unsafe class GpuMesh : IDisposable
         return count / 3;
     }
 
-    /// <summary>Draws once for each of a run of the copies in a buffer, and returns the number of triangles.</summary>
-    public int DrawCopies(CopyBuffer copies, int first, int count)
+    /// <summary>
+    /// Draws once for each of a run of the copies in a buffer, each with its own dyes from the other buffer where the
+    /// copies have them, and returns the number of triangles.
+    /// </summary>
+    public int DrawCopies(CopyBuffer copies, int first, int count, CopyBuffer dyes = default, int? firstDye = null)
     {
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, copies.Handle);
         for (int i = 0; i < CopyAttributeCount; i++)
+            CopyAttribute<MeshCopy>(FirstCopyAttribute + (uint)i, 4, copies.FirstByte + first * sizeof(MeshCopy), i);
+
+        if (firstDye is { } dye)
         {
-            _gl.FloatAttribute<MeshCopy>(
-                FirstCopyAttribute + (uint)i,
-                count: 4,
-                copies.FirstByte + first * sizeof(MeshCopy) + i * sizeof(Vector4)
-            );
-            _gl.VertexAttribDivisor(FirstCopyAttribute + (uint)i, 1);
+            _gl.BindBuffer(BufferTargetARB.ArrayBuffer, dyes.Handle);
+            for (int i = 0; i < DyeAttributeCount; i++)
+                CopyAttribute<CopyDye>(
+                    FirstDyeAttribute + (uint)i,
+                    i < DyeAttributeCount - 1 ? 4 : 2,
+                    dyes.FirstByte + dye * sizeof(CopyDye),
+                    i
+                );
         }
 
         _gl.DrawElementsInstanced(
@@ -164,6 +176,13 @@ internal sealed unsafe class GpuMesh : IDisposable
             (uint)count
         );
         return _indexCount / 3 * count;
+    }
+
+    private void CopyAttribute<T>(uint index, int count, int firstByte, int vector)
+        where T : unmanaged
+    {
+        _gl.FloatAttribute<T>(index, count, firstByte + vector * sizeof(Vector4));
+        _gl.VertexAttribDivisor(index, 1);
     }
 
     public void Dispose()

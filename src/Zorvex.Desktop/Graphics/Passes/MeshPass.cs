@@ -28,6 +28,7 @@ internal sealed class MeshPass(GraphicsCard card)
     private readonly GL _gl = card.Gl;
     private readonly uint _sceneBuffer = card.Gl.GenBuffer();
     private readonly uint _copyBuffer = card.Gl.GenBuffer();
+    private readonly uint _dyeBuffer = card.Gl.GenBuffer();
     private readonly Dictionary<Features, SurfaceShader> _shaders = [];
     private readonly HashSet<(Features, Material)> _readied = [];
     private readonly DrawList _list = new();
@@ -62,7 +63,7 @@ internal sealed class MeshPass(GraphicsCard card)
             new ReadOnlySpan<SceneUniforms>(in scene),
             BufferUsageARB.StreamDraw
         );
-        var copies = Upload(list.Copies);
+        var copies = new Copies(Upload(list.Copies, _copyBuffer), Upload(list.Dyes, _dyeBuffer));
         (_inUse, _faces) = (null, null);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
@@ -129,7 +130,7 @@ internal sealed class MeshPass(GraphicsCard card)
     /// shadows', once for each variant and material. A software renderer builds a shader for each material that it
     /// meets, and in the middle of a ride that makes a frame late.
     /// </summary>
-    private void ReadyPlainerVariants(in Draw draw, CopyBuffer copies, Features offered, bool isUpsideDown)
+    private void ReadyPlainerVariants(in Draw draw, Copies copies, Features offered, bool isUpsideDown)
     {
         var coloring = card.BindMesh(draw.Geometry).Coloring;
         _readied.Add((SurfaceShader.FeaturesOf(draw, offered, coloring), draw.Material));
@@ -138,18 +139,24 @@ internal sealed class MeshPass(GraphicsCard card)
                 Draw(draw, copies, offered & ~left, isUpsideDown);
     }
 
-    /// <summary>Hands the copies of a pass to the card: into the stream buffer, where it has room.</summary>
-    private CopyBuffer Upload(ReadOnlySpan<MeshCopy> copies)
+    /// <summary>The copies of a pass and their dyes, on the card.</summary>
+    private readonly record struct Copies(CopyBuffer Places, CopyBuffer Dyes);
+
+    /// <summary>Hands the copies or dyes of a pass to the card: into the stream buffer, where it has room.</summary>
+    private CopyBuffer Upload<T>(ReadOnlySpan<T> copies, uint ownBuffer)
+        where T : unmanaged
     {
+        if (copies.IsEmpty)
+            return default;
         if (card.Stream?.Write(copies) is { } place)
             return new CopyBuffer(card.Stream.Handle, place.Offset);
 
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _copyBuffer);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, ownBuffer);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, copies, BufferUsageARB.StreamDraw);
-        return new CopyBuffer(_copyBuffer, 0);
+        return new CopyBuffer(ownBuffer, 0);
     }
 
-    private int Draw(in Draw draw, CopyBuffer copies, Features offered, bool isUpsideDown)
+    private int Draw(in Draw draw, Copies copies, Features offered, bool isUpsideDown)
     {
         var material = draw.Material;
         bool isMirrored = draw.Matrix.GetDeterminant() < 0 != isUpsideDown;
@@ -171,6 +178,8 @@ internal sealed class MeshPass(GraphicsCard card)
         _inUse = shader;
 
         var (first, count) = draw.Copies;
-        return count > 0 ? mesh.DrawCopies(copies, first, count) : mesh.Draw(draw.Indices);
+        return count > 0
+            ? mesh.DrawCopies(copies.Places, first, count, copies.Dyes, draw.FirstDye)
+            : mesh.Draw(draw.Indices);
     }
 }

@@ -30,6 +30,9 @@ internal enum Features
     Stratified = 1 << 16,
     FlatPaint = 1 << 17,
     PlainPaint = 1 << 18,
+
+    /// <summary>Copies that each have their own dyes and first texture offset.</summary>
+    Dyed = 1 << 19,
 }
 
 /// <summary>One variant of the shader that draws meshes.</summary>
@@ -95,7 +98,10 @@ internal sealed class SurfaceShader
             return isCutout ? features | offered | Features.Textured | PaintOf(coloring, features) : features | offered;
 
         features |=
-            PaintOf(coloring, features) | TexturingOf(material) | Switch(Features.SeeThrough, material.IsSeeThrough);
+            PaintOf(coloring, features)
+            | TexturingOf(material)
+            | Switch(Features.Dyed, draw.FirstDye is not null)
+            | Switch(Features.SeeThrough, material.IsSeeThrough);
         if (material.IsFogged)
             features |= offered & (Features.Fogged | Features.DensityFog);
         if (!material.IsLit)
@@ -177,16 +183,20 @@ internal sealed class SurfaceShader
 
     private void BindTextures(Material material, Vector4? ownTransform)
     {
+        // Dyed copies bring their own first offset and dyes.
+        bool isDyed = (_features & Features.Dyed) != 0;
         _card.BindTexture(0, material.Texture ?? Texture.White);
         if (ownTransform is { } own)
             SetTiling(_tiling, new(own.X, own.Y), new(own.Z, own.W));
         else
-            SetTiling(_tiling, material.Tiling, material.Offset);
+            SetTiling(_tiling, material.Tiling, isDyed ? Vector2.Zero : material.Offset);
         if (material.Layering == Layering.None)
             return;
 
         _card.BindTexture(1, material.SecondTexture ?? Texture.White);
         SetTiling(_secondTiling, material.SecondTiling, material.SecondOffset);
+        if (isDyed)
+            return;
 
         var (r, g, b, a) = material.PartColors;
         Gl.SetMatrix(_partColors, Matrix4x4.Create(r.ToVector(), g.ToVector(), b.ToVector(), a.ToVector()));

@@ -26,6 +26,12 @@ flat BETWEEN_STAGES vec4 paint;
 BETWEEN_STAGES vec4 paint;
 #endif
 
+// Copies that each have their own dyes hand them on unblended, with where their first texture starts.
+#ifdef WithDyed
+flat BETWEEN_STAGES mat4 dyes;
+flat BETWEEN_STAGES vec2 firstOffset;
+#endif
+
 #ifdef VERTEX
 
 layout(location = 0) in vec3 vertexPosition;
@@ -43,6 +49,10 @@ uniform mat4 localToWorld;
 uniform mat4 normalToWorld;
 const vec4 copyTint = vec4(1.0);
 #endif
+#ifdef WithDyed
+layout(location = 10) in mat4 copyDyes;
+layout(location = 14) in vec2 copyOffset;
+#endif
 
 void main()
 {
@@ -56,6 +66,10 @@ void main()
 #else
     meshUv = vertexUv;
 #endif
+#ifdef WithDyed
+    dyes = copyDyes;
+    firstOffset = copyOffset;
+#endif
     gl_Position = worldToClip * vec4(place, 1.0);
 }
 
@@ -67,7 +81,11 @@ uniform sampler2D firstTexture;
 uniform sampler2D secondTexture;
 uniform vec4 tiling;
 uniform vec4 secondTiling;
+#ifdef WithDyed
+#define partColors dyes
+#else
 uniform mat4 partColors;
+#endif
 uniform vec4 emissive;
 uniform float coverage;  // 0 adds light, 1 hides what is behind
 
@@ -110,7 +128,11 @@ vec2 tiled(vec4 scaleAndOffset)
 
 vec4 surfaceColor()
 {
+#ifdef WithDyed
+    vec2 uv = tiled(tiling + vec4(0.0, 0.0, firstOffset));
+#else
     vec2 uv = tiled(tiling);
+#endif
     vec2 secondUv = tiled(secondTiling);
 #if defined(WithWeighted)
     vec3 mixed = texture(firstTexture, uv).rgb * weights.x + texture(secondTexture, secondUv).rgb * weights.y;

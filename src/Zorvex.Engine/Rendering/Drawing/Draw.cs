@@ -20,6 +20,9 @@ public readonly record struct Draw(
     /// <summary>A run of the list's copies that stand in for the matrix; none for a single mesh.</summary>
     public (int First, int Count) Copies { get; init; }
 
+    /// <summary>Where the copies' own dyes start among the list's, for copies that each have their own.</summary>
+    public int? FirstDye { get; init; }
+
     /// <summary>The box in the world round all that the draw shows, or more.</summary>
     public Bounds Bounds { get; init; }
 
