@@ -78,6 +78,36 @@ public sealed class DrawingTests : UiTest
         Assert.Equal(2, _timesDrawn);
     }
 
+    [Theory]
+    [InlineData(false, 1, 9)]
+    [InlineData(true, 1, 8)]
+    [InlineData(true, 0.5f, 9)]
+    public void A_hollow_bordered_sprite_leaves_out_its_middle_unless_it_is_faded(bool isHollow, float alpha, int quads)
+    {
+        var sprite = new Sprite("Frame", 40, 40, Draw) { Border = 10 };
+        Root.Add(
+            Box(
+                100,
+                100,
+                600,
+                300,
+                new OpacityGroup { Alpha = alpha },
+                new Image { Sprite = sprite, IsHollow = isHollow }
+            )
+        );
+
+        var vertices = UiSystem.Instance.Draw(1920, 1080).Vertices.ToArray();
+
+        var boxes = vertices
+            .Chunk(4)
+            .Select(quad => new Box2(
+                Vector2.Min(quad[0].Position, quad[2].Position),
+                Vector2.Max(quad[0].Position, quad[2].Position)
+            ));
+        Assert.Equal(quads, boxes.Count());
+        Assert.Equal(quads == 9, boxes.Any(box => box.Contains(new Vector2(400, 830))));
+    }
+
     [Fact]
     public void The_atlas_starts_over_when_it_fills_up_and_what_is_on_show_stays_right()
     {

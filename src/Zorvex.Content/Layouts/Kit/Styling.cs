@@ -77,6 +77,9 @@ public static class Styling
         public Node Striped(Color color) =>
             node.With(Widgets.Surface(Surfaces.Slanted, color).Dock(Anchor.Left, 13, inset: -5));
 
+        /// <summary>Leaves out the middle of a surface that a solid one laid over it hides.</summary>
+        public Node Hollow() => node.Set<Image>(image => image.IsHollow = true);
+
         /// <summary>Keeps the pointer from what lies behind a surface.</summary>
         public Node Blocking() => node.Set<Visual>(visual => visual.BlocksPointer = true);
 

@@ -68,8 +68,8 @@ public static partial class Widgets
     public static Node Panel(params IEnumerable<SceneItem?> items) =>
         Column(
                 24,
-                Surface(Surfaces.Shadow, Palette.Ink.WithAlpha(0.55f)).Fill(new(-48, -38, -48, -58)),
-                Surface(Surfaces.Panel, Palette.Slate).Shaded(Color.White, Color.Grey(0.45f)).Fill(-2),
+                Surface(Surfaces.Shadow, Palette.Ink.WithAlpha(0.55f)).Hollow().Fill(new(-48, -38, -48, -58)),
+                Surface(Surfaces.Panel, Palette.Slate).Shaded(Color.White, Color.Grey(0.45f)).Hollow().Fill(-2),
                 Surface(Surfaces.Panel, Palette.Navy).Shaded(Color.White, Color.Grey(0.72f)).Fill().Blocking()
             )
             .With(items)

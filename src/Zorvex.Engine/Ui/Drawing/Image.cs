@@ -13,6 +13,13 @@ public sealed class Image : Visual
     /// <summary>Above 1, the sprite's border is drawn thinner.</summary>
     public float BorderDensity = 1;
 
+    /// <summary>
+    /// Leaves out the middle of a sliced sprite while nothing fades it, for a surface whose middle a solid one drawn
+    /// over it hides, such as a panel's shadow and rim under its face: a software renderer pays for every pixel that
+    /// is blended, shown or not.
+    /// </summary>
+    public bool IsHollow;
+
     internal override void Paint(Painter painter, Box2 box)
     {
         float fill = Math.Clamp(FillAmount, 0, 1);
@@ -25,7 +32,7 @@ public sealed class Image : Visual
                 painter.Fill(box with { Max = box.At(filled.Max) });
         }
         else if (Sprite.Border != default)
-            painter.DrawSliced(Sprite, box with { Max = box.At(filled.Max) }, 1 / BorderDensity);
+            painter.DrawSliced(Sprite, box with { Max = box.At(filled.Max) }, 1 / BorderDensity, IsHollow);
         else
             painter.Draw(Sprite, Fit.Place(Sprite.Size, box), filled.Intersect(Fit.ShownPart(Sprite.Size, box)));
     }

@@ -39,8 +39,11 @@ internal sealed partial class Painter
             DrawPart(_atlas.Find(sprite, PixelsFor(sprite, sprite.Size)), box, Box2.Unit, matrix);
     }
 
-    /// <summary>Draws a sprite in nine pieces, so that its border keeps its shape.</summary>
-    public void DrawSliced(Sprite sprite, Box2 box, float borderScale)
+    /// <summary>
+    /// Draws a sprite in nine pieces, so that its border keeps its shape: only the eight round the middle for a hollow
+    /// one, unless it is faded, when what lies over its middle would let the missing middle show.
+    /// </summary>
+    public void DrawSliced(Sprite sprite, Box2 box, float borderScale, bool isHollow = false)
     {
         if (box.IsEmpty || !Sees(box))
             return;
@@ -63,10 +66,12 @@ internal sealed partial class Painter
             Vector2.One + texel,
         ];
         var matrix = Leaning(sprite, box);
+        bool leavesMiddle = isHollow && _opacity >= 1;
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)
-                DrawPart(region, Cell(edges, x, y), Cell(cuts, x, y), matrix);
+                if (!(leavesMiddle && x == 1 && y == 1))
+                    DrawPart(region, Cell(edges, x, y), Cell(cuts, x, y), matrix);
         }
     }
 
