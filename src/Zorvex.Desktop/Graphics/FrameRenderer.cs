@@ -33,7 +33,8 @@ public sealed class FrameRenderer
     private FrameBuffer? _screenScratch;
     private FrameBuffer? _textureScratch;
     private FrameBuffer? _readBack;
-    private Lighting? _litAhead;
+    private readonly List<Box2> _covered = [];
+    private Prepared? _ahead;
     private BegunFrame? _begun;
 
     public FrameRenderer(GL gl)
@@ -61,7 +62,7 @@ public sealed class FrameRenderer
     /// <summary>Tells the current game the size of its screen, and lets it take pictures of its own.</summary>
     public void Attach(int width, int height)
     {
-        (_litAhead, _begun) = (null, null);
+        (_ahead, _begun) = (null, null);
         Stage.Instance.ScreenSize = (width, height);
         Stage.Instance.Photographer = CaptureCamera;
         UiSystem.Instance.ScreenSize = new Vector2(width, height);
@@ -81,14 +82,17 @@ public sealed class FrameRenderer
     }
 
     /// <summary>
-    /// Finishes the frame begun last, ready to present. First it lights the view of the game as it stands now for the
-    /// next frame, drawing its shadows while the pixels of this one are filled.
+    /// Finishes the frame begun last, ready to present. First it makes the next frame ready from the game as it stands
+    /// now: it lays out its interface, then lights its view, drawing its shadows while the pixels of this one are filled
+    /// and leaving out what lies wholly behind the opaque parts of that interface.
     /// </summary>
     public void FinishWindowFrame()
     {
         var begun = _begun ?? throw new InvalidOperationException("No frame has been begun.");
         _begun = null;
-        _litAhead = LightNow(begun.Screen);
+        var screen = begun.Screen;
+        var nextInterface = UiSystem.Instance.Draw(screen.Width, screen.Height);
+        _ahead = new Prepared(nextInterface, LightNow(screen, nextInterface), screen.Width, screen.Height);
         FinishFrame(begun);
     }
 
@@ -117,14 +121,14 @@ public sealed class FrameRenderer
     /// <summary>What is left of a frame once its view is drawn: the view's edges, and the interface over them.</summary>
     private sealed record BegunFrame(Target Screen, UiDrawList Interface, FrameBuffer? Jagged);
 
+    /// <summary>A frame made ready to draw: its interface laid out, and its view lit under what that covers.</summary>
+    private sealed record Prepared(UiDrawList Interface, Lighting Lighting, int Width, int Height);
+
     private BegunFrame BeginFrame(Target screen, AntiAliasing antiAliasing)
     {
         var stage = Stage.Instance;
         stage.ScreenSize = (screen.Width, screen.Height);
-        var interfaceList = UiSystem.Instance.Draw(screen.Width, screen.Height);
-        _interface.Ready(interfaceList);
-        var lighting = _litAhead is { } ahead && IsStillValid(ahead, screen) ? ahead : LightNow(screen);
-        _litAhead = null;
+        var (interfaceList, lighting, _, _) = TakeAhead(screen) ?? PrepareNow(screen);
         LastFrame = lighting.Drawn;
 
         FrameBuffer? jagged = null;
@@ -149,8 +153,29 @@ public sealed class FrameRenderer
     /// <summary>How a picture of the world began: its render textures drawn and the screen camera's view lit.</summary>
     private readonly record struct Lighting(LitView? Screen, DrawCount Drawn);
 
-    /// <summary>Begins a picture of the world as it stands now.</summary>
-    private Lighting LightNow(Target screen)
+    /// <summary>The frame made ready ahead, with its textures sent, if it is still good for this screen.</summary>
+    private Prepared? TakeAhead(Target screen)
+    {
+        var ahead = _ahead;
+        _ahead = null;
+        if (ahead is null || (ahead.Width, ahead.Height) != (screen.Width, screen.Height))
+            return null;
+        if (!IsStillValid(ahead.Lighting, screen))
+            return null;
+
+        _interface.Ready(ahead.Interface);
+        return ahead;
+    }
+
+    private Prepared PrepareNow(Target screen)
+    {
+        var interfaceList = UiSystem.Instance.Draw(screen.Width, screen.Height);
+        _interface.Ready(interfaceList);
+        return new Prepared(interfaceList, LightNow(screen, interfaceList), screen.Width, screen.Height);
+    }
+
+    /// <summary>Begins a picture of the world as it stands now, under an interface.</summary>
+    private Lighting LightNow(Target screen, UiDrawList interfaceList)
     {
         var stage = Stage.Instance;
         stage.BeginPicture();
@@ -158,9 +183,28 @@ public sealed class FrameRenderer
         foreach (var camera in stage.Cameras)
             if (camera.Target is { } texture)
                 drawn += DrawTexture(camera, texture);
-        return stage.ScreenCamera is { } screenCamera
-            ? new Lighting(_cameras.Light(screenCamera, screen.Width / (float)screen.Height), drawn)
-            : new Lighting(null, drawn);
+        if (stage.ScreenCamera is not { } screenCamera)
+            return new Lighting(null, drawn);
+
+        var lit = _cameras.Light(
+            screenCamera,
+            screen.Width / (float)screen.Height,
+            CoveredParts(interfaceList, screen)
+        );
+        return new Lighting(lit, drawn);
+    }
+
+    /// <summary>The parts of the screen that an interface covers, in fractions of it from its lower left corner.</summary>
+    private List<Box2> CoveredParts(UiDrawList interfaceList, Target screen)
+    {
+        _covered.Clear();
+        var size = new Vector2(screen.Width, screen.Height);
+        foreach (var pixels in interfaceList.Covered)
+        {
+            var (min, max) = (pixels.Min / size, pixels.Max / size);
+            _covered.Add(new Box2(min.X, 1 - max.Y, max.X, 1 - min.Y));
+        }
+        return _covered;
     }
 
     /// <summary>A picture begun ahead is drawn only as it was begun: for the same camera, screen shape and quality.</summary>

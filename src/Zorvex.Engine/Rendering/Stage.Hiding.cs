@@ -8,10 +8,12 @@ public sealed partial class Stage
 {
     private readonly Occlusion _occlusion = new();
 
-    /// <summary>Draws into the occlusion the ground in a camera's view, and the solid things that loom large in it.</summary>
+    /// <summary>
+    /// Draws into the occlusion what covers a camera's view, the ground in it and the solid things that loom large in it.
+    /// </summary>
     private Occlusion OcclusionIn(in View view)
     {
-        _occlusion.Begin(view.ViewProjection);
+        _occlusion.Begin(view.ViewProjection, view.Covered);
         foreach (var renderer in _loose)
         {
             if (renderer is TwoDetailMeshRenderer { IsGround: true } ground)

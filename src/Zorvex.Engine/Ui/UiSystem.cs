@@ -44,7 +44,10 @@ public sealed class UiSystem : Service<UiSystem>
             Layout.Rebuild(_canvases[i].Node);
     }
 
-    /// <summary>The interface as it is now, for a window of this size. The list is good until the next call.</summary>
+    /// <summary>
+    /// The interface as it is now, for a window of this size. The list is good until the call after next, so that one
+    /// frame's interface can be laid out while the last one's is still to be drawn.
+    /// </summary>
     public UiDrawList Draw(int width, int height)
     {
         if (ScreenSize != new Vector2(width, height))

@@ -260,6 +260,45 @@ public sealed class PictureTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_window_frame_leaves_out_what_its_own_interface_covers_and_draws_it_once_that_is_gone()
+    {
+        const int Width = 160;
+        const int Height = 90;
+        using var window = GlWindow.OpenHidden(Width, Height);
+        var renderer = new FrameRenderer(window.Gl);
+        renderer.Attach(Width, Height);
+        Poster(
+            new Material
+            {
+                Color = Red,
+                IsLit = false,
+                IsFogged = false,
+            }
+        );
+        var panel = new Node().With(new Image { Color = Green });
+        UiRect.Of(panel).Stretch(0, 0, 1, 1);
+        _game.Add(new Node().With(new Canvas(), panel));
+        _game.RunFrames();
+
+        renderer.BeginWindowFrame(Width, Height);
+        renderer.FinishWindowFrame();
+        var covered = renderer.LastFrame;
+
+        // The panel goes while the next frame is drawn, whose interface was laid out with it: the frame after shows
+        // the poster that it covered.
+        renderer.BeginWindowFrame(Width, Height);
+        panel.Require<Image>().IsEnabled = false;
+        renderer.FinishWindowFrame();
+        var stillCovered = ReadWindow(window.Gl, Width, Height);
+        renderer.BeginWindowFrame(Width, Height);
+        renderer.FinishWindowFrame();
+        var uncovered = ReadWindow(window.Gl, Width, Height);
+
+        Assert.Equal(new DrawCount(1, 2), covered);
+        Assert.Equal((Green, Red), (stillCovered.ColorAt(0.5f, 0.5f), uncovered.ColorAt(0.5f, 0.5f)));
+    }
+
     [Theory]
     [InlineData(FogKind.Linear, true, 0.5f)]
     [InlineData(FogKind.Density, true, 0.63f)]

@@ -1,5 +1,6 @@
 using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Rendering.Drawing;
+using Zorvex.Engine.Ui;
 
 namespace Zorvex.Tests.Engine.Rendering;
 
@@ -477,6 +478,22 @@ public sealed class StageTests : IDisposable
         _stage.Put(new MeshRenderer(slats, material), 0, 20);
         var behind = Post(-2, 40, top: 12);
 
+        Assert.True(Shows(_stage.Look(), behind));
+    }
+
+    [Fact]
+    public void What_lies_wholly_behind_a_covered_part_of_the_picture_is_left_out_but_not_from_the_sun()
+    {
+        // The left half of the picture is covered, as by a panel of the interface; 20 m ahead, it is 20 m wide.
+        var behind = Post(-10, 20, top: 1);
+        var across = Post(-0.5f, 20, top: 1);
+        var beside = Post(5, 20, top: 1);
+
+        var shown = _stage.Look(new Box2(0, 0, 0.5f, 1));
+        Assert.False(Shows(shown, behind));
+        Assert.True(Shows(shown, across) && Shows(shown, beside));
+        Assert.True(Shows(_stage.Look(new Box2(0, 0, 0.5f, 0.45f), new Box2(0, 0.55f, 0.5f, 1)), behind));
+        Assert.True(Shows(_stage.LookFromSun(new Vector3(0, -1, 1)), behind));
         Assert.True(Shows(_stage.Look(), behind));
     }
 

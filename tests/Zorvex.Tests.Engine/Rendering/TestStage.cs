@@ -1,5 +1,6 @@
 using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Rendering.Drawing;
+using Zorvex.Engine.Ui;
 
 namespace Zorvex.Tests.Engine.Rendering;
 
@@ -20,6 +21,9 @@ internal sealed class TestStage : TestRuntime
         where T : Component => Add(new Node().At(x, 0, z).With(renderer)).Require<T>();
 
     public List<Draw> Look() => Look(new View(Camera, Camera.Aspect));
+
+    /// <summary>What the camera's picture shows under parts of it that are covered, in fractions from its lower left.</summary>
+    public List<Draw> Look(params IReadOnlyList<Box2> covered) => Look(new View(Camera, Camera.Aspect).Under(covered));
 
     /// <summary>The copies that the last look drew.</summary>
     public ReadOnlySpan<MeshCopy> Copies => _list.Copies;

@@ -108,6 +108,42 @@ public sealed class DrawingTests : UiTest
         Assert.Equal(quads == 9, boxes.Any(box => box.Contains(new Vector2(400, 830))));
     }
 
+    [Theory]
+    [InlineData("plain", 1, 1, "101 681 699 979")]
+    [InlineData("plain", 0.9f, 1, null)]
+    [InlineData("plain", 1, 0.99f, null)]
+    [InlineData("sliced", 1, 1, "111 691 689 969")]
+    [InlineData("sliced with a clear middle", 1, 1, null)]
+    [InlineData("sliced and leaning", 1, 1, null)]
+    [InlineData("clipped", 1, 1, "101 681 299 979")]
+    public void An_opaque_surface_notes_the_pixels_that_it_covers(
+        string surface,
+        float alpha,
+        float groupAlpha,
+        string? covered
+    )
+    {
+        var sprite = new Sprite("Frame", 40, 40, surface.Contains("clear") ? DrawRing : Draw)
+        {
+            Border = 10,
+            Slant = surface.Contains("leaning") ? 0.2f : 0,
+        };
+        var image = new Image { Sprite = surface.StartsWith("sliced") ? sprite : null, Color = new(1, 1, 1, alpha) };
+        var box = Box(100, 100, 600, 300, new OpacityGroup { Alpha = groupAlpha }, image);
+        Root.Add(surface == "clipped" ? Box(0, 0, 300, 1080, new ClipArea(), box) : box);
+
+        var list = UiSystem.Instance.Draw(1920, 1080);
+
+        Assert.Equal(covered is null ? [] : [Parsed(covered)], list.Covered.Select(Rounded));
+
+        static Box2 Parsed(string corners) =>
+            corners.Split(' ').Select(float.Parse).ToArray() is [var a, var b, var c, var d]
+                ? new(a, b, c, d)
+                : throw new FormatException(corners);
+
+        static Box2 Rounded(Box2 box) => new(Vector2.Round(box.Min), Vector2.Round(box.Max));
+    }
+
     [Fact]
     public void The_atlas_starts_over_when_it_fills_up_and_what_is_on_show_stays_right()
     {
@@ -134,5 +170,16 @@ public sealed class DrawingTests : UiTest
     {
         _timesDrawn++;
         canvas.DrawColor(SKColors.White);
+    }
+
+    private static void DrawRing(SKCanvas canvas)
+    {
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 8,
+        };
+        canvas.DrawRect(4, 4, 32, 32, paint);
     }
 }

@@ -17,7 +17,8 @@ internal sealed class GpuTexture(GL gl, bool isSoftware) : IDisposable
         _frameBuffer ??= new FrameBuffer(gl, texture.Width, texture.Height);
 
     /// <summary>Binds the texture to a unit, uploading it first if the original has changed.</summary>
-    public void Bind(int unit, Texture texture)
+    /// <param name="sendsChanges">Whether what has changed in the texture since it was last sent goes across first.</param>
+    public void Bind(int unit, Texture texture, bool sendsChanges = true)
     {
         if (texture is RenderTexture)
         {
@@ -28,7 +29,7 @@ internal sealed class GpuTexture(GL gl, bool isSoftware) : IDisposable
         if (_version is null)
             _handle = gl.GenTexture();
         gl.BindTextureAt(unit, _handle);
-        if (_version == texture.Version)
+        if (_version == texture.Version || (!sendsChanges && _version is not null))
             return;
 
         if (_version is { } sent && texture.RowsChangedSince(sent) is var (top, rows) && rows < texture.Height)

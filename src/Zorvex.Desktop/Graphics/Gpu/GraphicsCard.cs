@@ -55,6 +55,10 @@ internal sealed class GraphicsCard
 
     public void BindTexture(int unit, Texture texture) => _textures.For(texture).Bind(unit, texture);
 
+    /// <summary>Binds a texture as it was last sent, keeping what has changed in it since for the next time.</summary>
+    public void BindTextureAsSent(int unit, Texture texture) =>
+        _textures.For(texture).Bind(unit, texture, sendsChanges: false);
+
     public FrameBuffer TargetOf(RenderTexture texture) => _textures.For(texture).AsTarget(texture);
 
     public void EndFrame()

@@ -2,6 +2,7 @@ using Silk.NET.OpenGL;
 using Zorvex.Desktop.Graphics.Gpu;
 using Zorvex.Engine.Rendering;
 using Zorvex.Engine.Rendering.Drawing;
+using Zorvex.Engine.Ui;
 
 namespace Zorvex.Desktop.Graphics.Passes;
 
@@ -54,10 +55,14 @@ internal sealed class CameraPass(GraphicsCard card)
     public DrawCount Draw(Camera camera, Target target) =>
         Draw(Light(camera, target.Width / (float)target.Height), target);
 
-    /// <summary>Lights a camera's view as the world stands now, drawing its shadow map.</summary>
-    public LitView Light(Camera camera, float aspect)
+    /// <summary>
+    /// Lights a camera's view as the world stands now, drawing its shadow map. What lies wholly behind the parts of the
+    /// picture that the interface covers, in fractions of it from its lower left corner, is left out.
+    /// </summary>
+    public LitView Light(Camera camera, float aspect, IReadOnlyList<Box2>? covered = null)
     {
         var view = new View(camera, aspect);
+        var seen = covered is null ? view : view.Under(covered);
         var air = camera.OwnAtmosphere ?? Atmosphere.Current;
         var sun = SunOf(camera);
 
@@ -68,11 +73,11 @@ internal sealed class CameraPass(GraphicsCard card)
 
         var quality = Stage.Instance.Quality;
         if (sun is not { CastsShadows: true } || quality == Quality.NoShadows)
-            return new LitView(camera, aspect, view, quality, scene, offered, Collect(view), default, null, null);
+            return new LitView(camera, aspect, view, quality, scene, offered, Collect(seen), default, null, null);
 
         var (shadowMap, shadows, square) = DrawShadows(view, sun, ref scene);
         offered |= Features.Shadowed;
-        return new LitView(camera, aspect, view, quality, scene, offered, Collect(view), shadows, shadowMap, square);
+        return new LitView(camera, aspect, view, quality, scene, offered, Collect(seen), shadows, shadowMap, square);
     }
 
     public DrawCount Draw(in LitView lit, Target target)

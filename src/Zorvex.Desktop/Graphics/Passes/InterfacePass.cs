@@ -41,6 +41,10 @@ internal sealed unsafe class InterfacePass
             _card.BindTexture(0, batch.Texture);
     }
 
+    /// <summary>
+    /// Draws a list that <see cref="Ready"/> has been given, with its textures as they were then: the next frame's
+    /// list may have changed them since, and the atlas may even have started over.
+    /// </summary>
     public DrawCount Draw(UiDrawList list, Target target)
     {
         int quads = list.Vertices.Length / 4;
@@ -95,7 +99,7 @@ internal sealed unsafe class InterfacePass
         var (program, screenSize) = batch.IsGreyscale ? _greyscale : _coloured;
         program.Use();
         _gl.Uniform2(screenSize, (float)target.Width, target.Height);
-        _card.BindTexture(0, batch.Texture);
+        _card.BindTextureAsSent(0, batch.Texture);
 
         var size = Vector2.Max(batch.Clip.Max - batch.Clip.Min, Vector2.Zero);
         _gl.Scissor((int)batch.Clip.Min.X, target.Height - (int)batch.Clip.Max.Y, (uint)size.X, (uint)size.Y);

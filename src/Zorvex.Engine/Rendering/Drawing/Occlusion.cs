@@ -1,3 +1,5 @@
+using Zorvex.Engine.Ui;
+
 namespace Zorvex.Engine.Rendering.Drawing;
 
 /// <summary>
@@ -29,13 +31,16 @@ internal sealed class Occlusion
     private int _waitingTriangles;
     private bool _isEmpty = true;
 
-    /// <summary>Starts a picture through a view, with nothing in it.</summary>
-    public void Begin(in Matrix4x4 viewProjection)
+    /// <summary>Starts a picture through a view, with nothing in it but what covers parts of it.</summary>
+    /// <param name="covered">In fractions of the picture from its lower left corner.</param>
+    public void Begin(in Matrix4x4 viewProjection, IReadOnlyList<Box2> covered)
     {
         _toClip = viewProjection;
         Array.Fill(_depth, float.PositiveInfinity);
         _isEmpty = true;
         _solids.Clear();
+        for (int i = 0; i < covered.Count; i++)
+            _solids.Cover(covered[i]);
     }
 
     /// <summary>

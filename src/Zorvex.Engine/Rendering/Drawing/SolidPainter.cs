@@ -1,3 +1,5 @@
+using Zorvex.Engine.Ui;
+
 namespace Zorvex.Engine.Rendering.Drawing;
 
 /// <summary>
@@ -8,6 +10,24 @@ namespace Zorvex.Engine.Rendering.Drawing;
 /// </summary>
 internal sealed class SolidPainter : CellPainter
 {
+    /// <summary>
+    /// Fills the cells that lie wholly in a part of the picture, given in fractions of it from its lower left corner,
+    /// as nearer than anything: something opaque is drawn over that part afterwards.
+    /// </summary>
+    public void Cover(Box2 part)
+    {
+        int firstColumn = Math.Max(0, (int)MathF.Ceiling(part.Min.X * Columns));
+        int lastColumn = Math.Min(Columns, (int)MathF.Floor(part.Max.X * Columns)) - 1;
+        int firstRow = Math.Max(0, (int)MathF.Ceiling(part.Min.Y * Rows));
+        int lastRow = Math.Min(Rows, (int)MathF.Floor(part.Max.Y * Rows)) - 1;
+        if (firstColumn > lastColumn || firstRow > lastRow)
+            return;
+
+        for (int row = firstRow; row <= lastRow; row++)
+            Depth.AsSpan(row * Columns + firstColumn, lastColumn - firstColumn + 1).Clear();
+        IsEmpty = false;
+    }
+
     public override void Paint(Mesh mesh, in Matrix4x4 toClip, bool isMirrored)
     {
         var corners = CornersOf(mesh, toClip);

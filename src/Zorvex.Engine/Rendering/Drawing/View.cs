@@ -1,3 +1,5 @@
+using Zorvex.Engine.Ui;
+
 namespace Zorvex.Engine.Rendering.Drawing;
 
 /// <summary>One look at the stage: a camera's own, or the sun's look at what throws shadows into that picture.</summary>
@@ -14,6 +16,7 @@ public readonly struct View
     private readonly LayerMask _layers;
     private readonly bool _takesEverything;
     private readonly Occlusion? _occlusion;
+    private readonly IReadOnlyList<Box2>? _covered;
 
     public View(Camera camera, float aspect)
     {
@@ -31,7 +34,7 @@ public readonly struct View
     private View(in View camera, in Matrix4x4 viewProjection, Vector3 sunlight)
     {
         this = camera;
-        _occlusion = null;
+        (_occlusion, _covered) = (null, null);
         IsForShadows = true;
         ViewProjection = viewProjection;
         Frustum = new Frustum(viewProjection, camera.Frustum, sunlight * (2 * ShadowDepth));
@@ -47,6 +50,12 @@ public readonly struct View
     {
         this = view;
         _occlusion = occlusion;
+    }
+
+    private View(in View view, IReadOnlyList<Box2> covered)
+    {
+        this = view;
+        _covered = covered;
     }
 
     /// <summary>Where the camera is, in the sun's view too: detail depends on the distance from the viewer.</summary>
@@ -77,6 +86,15 @@ public readonly struct View
             sun.Forward
         );
     }
+
+    /// <summary>
+    /// This view, under parts of its picture that something opaque will cover, such as a panel of the interface, in
+    /// fractions of the picture from its lower left corner: what lies wholly behind them is left out.
+    /// </summary>
+    public View Under(IReadOnlyList<Box2> covered) => new(this, covered);
+
+    /// <summary>The parts of the picture that something opaque will cover.</summary>
+    internal IReadOnlyList<Box2> Covered => _covered ?? [];
 
     /// <summary>This view, taking in all that its layers hold, out of sight or not: for a picture that nobody sees.</summary>
     internal View TakingEverything() => new(this, takesEverything: true);

@@ -12,6 +12,7 @@ internal sealed class Atlas
     private readonly List<AtlasPage> _pages = [];
     private readonly Dictionary<(Sprite, Vector2), AtlasRegion> _sprites = [];
     private readonly Dictionary<GlyphShape, AtlasRegion> _glyphs = [];
+    private readonly Dictionary<(Texture, Box2), bool> _opaqueParts = [];
     private AtlasRegion? _white;
     private int _pagesInUse;
     private int _crowdedAbove = ComfortablePages;
@@ -33,6 +34,7 @@ internal sealed class Atlas
         _pages.ForEach(page => page.Clear());
         _sprites.Clear();
         _glyphs.Clear();
+        _opaqueParts.Clear();
         (_white, _pagesInUse) = (null, 0);
     }
 
@@ -43,6 +45,19 @@ internal sealed class Atlas
 
     public AtlasRegion Find(GlyphShape shape) =>
         _glyphs.TryGetValue(shape, out var region) ? region : _glyphs[shape] = Add(shape);
+
+    /// <summary>Whether every pixel of a part of a region, given in fractions of it, is opaque.</summary>
+    public bool IsOpaque(in AtlasRegion region, Box2 part)
+    {
+        var onPage = new Box2(region.Uv.At(part.Min), region.Uv.At(part.Max));
+        if (!_opaqueParts.TryGetValue((region.Page, onPage), out bool isOpaque))
+        {
+            var page = region.Page;
+            _opaqueParts[(page, onPage)] = isOpaque =
+                _pages.Find(candidate => candidate.Texture == page)?.IsOpaque(onPage) == true;
+        }
+        return isOpaque;
+    }
 
     private AtlasRegion Add(Sprite sprite, Vector2 pixels)
     {

@@ -22,6 +22,8 @@ internal sealed class AtlasPage
     public AtlasPage() =>
         _texture = new("Interface atlas", Side, Side, () => _pixels) { Repeats = false, HasMipmaps = false };
 
+    public Texture Texture => _texture;
+
     public void Clear()
     {
         _shelves.Clear();
@@ -44,6 +46,22 @@ internal sealed class AtlasPage
         var min = new Vector2(left, Side - top - height);
         var size = new Vector2(width, height);
         return new(_texture, new(min / Side, (min + size) / Side), size);
+    }
+
+    /// <summary>Whether every pixel that a part of the page touches, in fractions from its lower left corner, is opaque.</summary>
+    public bool IsOpaque(Box2 part)
+    {
+        int left = Math.Max(0, (int)MathF.Floor(part.Min.X * Side));
+        int right = Math.Min(Side, (int)MathF.Ceiling(part.Max.X * Side));
+        int top = Math.Max(0, Side - (int)MathF.Ceiling(part.Max.Y * Side));
+        int bottom = Math.Min(Side, Side - (int)MathF.Floor(part.Min.Y * Side));
+        for (int row = top; row < bottom; row++)
+        {
+            for (int column = left; column < right; column++)
+                if (_pixels[(row * Side + column) * BytesPerPixel + 3] != byte.MaxValue)
+                    return false;
+        }
+        return true;
     }
 
     private (int Left, int Top)? Reserve(int width, int height)

@@ -73,6 +73,9 @@ internal sealed partial class Painter
                 if (!(leavesMiddle && x == 1 && y == 1))
                     DrawPart(region, Cell(edges, x, y), Cell(cuts, x, y), matrix);
         }
+
+        if (!leavesMiddle && sprite.Slant == 0 && _atlas.IsOpaque(region, Cell(cuts, 1, 1)))
+            Cover(inner);
     }
 
     private static Box2 Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>

@@ -6,6 +6,9 @@ namespace Zorvex.Engine.Ui;
 internal sealed partial class Painter
 {
     private readonly Atlas _atlas = new();
+
+    // Two lists by turns: one frame's is still to be drawn while the next one's is laid out.
+    private readonly UiDrawList[] _lists = [new(), new()];
     private Matrix3x2 _canvasToPixels;
     private Matrix3x2 _toPixels;
     private Box2 _clip;
@@ -19,14 +22,17 @@ internal sealed partial class Painter
     /// <summary>Neither turned nor scaled, so that edges and letters can be put on whole pixels.</summary>
     private bool _isUpright;
 
-    public UiDrawList List { get; } = new();
+    public UiDrawList List { get; private set; }
     public Color Color { get; set; }
     public ColorGradient? Gradient { get; set; }
     public Box2 GradientBox { get; set; }
 
+    public Painter() => List = _lists[0];
+
     public void BeginFrame(Vector2 size, float scale)
     {
         _atlas.BeginFrame();
+        List = List == _lists[0] ? _lists[1] : _lists[0];
         List.Clear();
         _canvasScale = scale;
         _canvasToPixels = new(scale, 0, 0, -scale, 0, size.Y);
@@ -52,8 +58,12 @@ internal sealed partial class Painter
     public void Fill(Box2 box)
     {
         var white = _atlas.White;
-        if (!box.IsEmpty)
-            Quad(white.Page, Snapped(box), Box2.Around(white.Uv.Centre, Vector2.Zero));
+        if (box.IsEmpty)
+            return;
+
+        box = Snapped(box);
+        Quad(white.Page, box, Box2.Around(white.Uv.Centre, Vector2.Zero));
+        Cover(box);
     }
 
     /// <summary>Draws a part, given in fractions, of a texture that as a whole would fill the box.</summary>
@@ -76,6 +86,23 @@ internal sealed partial class Painter
             < 1.25f => 1,
             _ => 2,
         };
+    }
+
+    /// <summary>Notes that the box, which is being drawn with opaque pixels, hides whatever is behind it.</summary>
+    private void Cover(Box2 box)
+    {
+        if (!_isUpright || _opacity < 1 || Color.A < 1 || Gradient is { } gradient && !IsOpaque(gradient))
+            return;
+
+        // A pixel short of each edge, where a filtered texture may blend with what lies beyond the box.
+        var pixels = box.Transformed(_toPixels).Intersect(_clip);
+        List.Cover(pixels.Inset(1));
+
+        static bool IsOpaque(in ColorGradient gradient) =>
+            MathF.Min(
+                MathF.Min(gradient.TopLeft.A, gradient.TopRight.A),
+                MathF.Min(gradient.BottomLeft.A, gradient.BottomRight.A)
+            ) >= 1;
     }
 
     private Box2 Snapped(Box2 box) => _isUpright ? new(Snapped(box.Min), Snapped(box.Max)) : box;

@@ -8,16 +8,30 @@ public sealed class UiDrawList
 {
     private readonly List<UiVertex> _vertices = [];
     private readonly List<UiBatch> _batches = [];
+    private readonly List<Box2> _covered = [];
 
     /// <summary>Four to a quad, in order round it. Mirrored quads run the other way, so none may be culled.</summary>
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
+    /// <summary>
+    /// Boxes in pixels from the top left corner that the quads cover with opaque pixels, so that what lies wholly
+    /// behind one of them need not be drawn.
+    /// </summary>
+    public IReadOnlyList<Box2> Covered => _covered;
+
     internal void Clear()
     {
         _vertices.Clear();
         _batches.Clear();
+        _covered.Clear();
+    }
+
+    internal void Cover(Box2 pixels)
+    {
+        if (!pixels.IsEmpty)
+            _covered.Add(pixels);
     }
 
     internal void Add(ReadOnlySpan<UiVertex> quad, Texture texture, Box2 clip, bool isGreyscale)
