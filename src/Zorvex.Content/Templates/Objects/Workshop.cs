@@ -27,8 +27,16 @@ internal static class Workshop
     public static Mesh MeshOf<TSize>(Func<TSize, Shape> draw, TSize size) =>
         Meshes.GetOrAdd((draw, size), _ => draw(size).ToMesh());
 
+    /// <summary>The one mesh of a drawing in one of its two versions, which must depend on nothing but its size.</summary>
+    public static Mesh MeshOf<TSize>(Func<TSize, bool, Shape> draw, TSize size, bool isPlain) =>
+        Meshes.GetOrAdd((draw, size, isPlain), _ => draw(size, isPlain).ToMesh());
+
     public static Node Model<TSize>(Func<TSize, Shape> draw, TSize size, Material? finish = null) =>
         new Node("Model").With(new MeshRenderer(MeshOf(draw, size), finish ?? Finishes.Satin));
+
+    /// <summary>A drawing in one of its two versions.</summary>
+    public static Node Model<TSize>(Func<TSize, bool, Shape> draw, TSize size, bool isPlain, Material? finish = null) =>
+        new Node("Model").With(new MeshRenderer(MeshOf(draw, size, isPlain), finish ?? Finishes.Satin));
 
     /// <summary>
     /// A drawing in two versions, the plain one of which stands in once a piece of it, in the drawing's metres, is so
@@ -42,13 +50,12 @@ internal static class Workshop
         Material? finish = null
     )
     {
-        Mesh MeshOf(bool isPlain) => Meshes.GetOrAdd((draw, size, isPlain), _ => draw(size, isPlain).ToMesh());
         return new Node("Model").With(
             Plainer.Pair(
                 pieceSize,
                 plainBelow,
-                new MeshRenderer(MeshOf(isPlain: false), finish ?? Finishes.Satin),
-                new MeshRenderer(MeshOf(isPlain: true), finish ?? Finishes.Satin)
+                new MeshRenderer(MeshOf(draw, size, isPlain: false), finish ?? Finishes.Satin),
+                new MeshRenderer(MeshOf(draw, size, isPlain: true), finish ?? Finishes.Satin)
             )
         );
     }
