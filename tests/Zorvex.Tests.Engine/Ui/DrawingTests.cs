@@ -128,7 +128,11 @@ public sealed class DrawingTests : UiTest
             Border = 10,
             Slant = surface.Contains("leaning") ? 0.2f : 0,
         };
-        var image = new Image { Sprite = surface.StartsWith("sliced") ? sprite : null, Color = new(1, 1, 1, alpha) };
+        var image = new Image
+        {
+            Sprite = surface.StartsWith("sliced", StringComparison.Ordinal) ? sprite : null,
+            Color = new(1, 1, 1, alpha),
+        };
         var box = Box(100, 100, 600, 300, new OpacityGroup { Alpha = groupAlpha }, image);
         Root.Add(surface == "clipped" ? Box(0, 0, 300, 1080, new ClipArea(), box) : box);
 
