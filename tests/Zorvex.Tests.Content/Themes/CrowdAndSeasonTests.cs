@@ -64,19 +64,25 @@ public sealed class CrowdAndSeasonTests
             plainTriangles = 0;
         foreach (var part in parts.Distinct())
         {
-            var (full, plain) = (part.Child("Detailed")!, part.Child("Plain")!);
-            var (near, far) = (full.Require<DetailLevel>(), plain.Require<DetailLevel>());
-            Assert.Equal(near.MinScreenHeight, far.MaxScreenHeight);
-            Assert.Equal(0, far.MinScreenHeight);
+            // From the most detailed version to the plainest, each takes over where the one before leaves off.
+            var versions = new[] { "Detailed", "Middle", "Plain" }.Select(part.Child).OfType<Node>().ToList();
+            Assert.Equal(looks == "Hats" ? 2 : 3, versions.Count);
+            foreach (var (nearer, farther) in versions.Zip(versions.Skip(1)))
+            {
+                var (near, far) = (nearer.Require<DetailLevel>(), farther.Require<DetailLevel>());
+                Assert.Equal(near.MinScreenHeight, far.MaxScreenHeight);
 
-            // Within a pixel of the full part where the plain one takes over, on a screen 720 pixels high.
-            float pixel = near.PartSize!.Value / (near.MinScreenHeight * 720);
-            var (fullLook, plainLook) = (full.Require<MeshRenderer>(), plain.Require<MeshRenderer>());
-            Near.Equal(fullLook.Mesh!.Bounds.Min, plainLook.Mesh!.Bounds.Min, pixel);
-            Near.Equal(fullLook.Mesh.Bounds.Max, plainLook.Mesh.Bounds.Max, pixel);
-            Assert.Equal(fullLook.CastsShadows, plainLook.CastsShadows);
-            fullTriangles += fullLook.Mesh.TriangleCount;
-            plainTriangles += plainLook.Mesh.TriangleCount;
+                // Within a pixel of the version before where it takes over, on a screen 720 pixels high.
+                float pixel = near.PartSize!.Value / (near.MinScreenHeight * 720);
+                var (nearLook, farLook) = (nearer.Require<MeshRenderer>(), farther.Require<MeshRenderer>());
+                Near.Equal(nearLook.Mesh!.Bounds.Min, farLook.Mesh!.Bounds.Min, pixel);
+                Near.Equal(nearLook.Mesh.Bounds.Max, farLook.Mesh.Bounds.Max, pixel);
+                Assert.Equal(nearLook.CastsShadows, farLook.CastsShadows);
+                Assert.True(farLook.Mesh.TriangleCount < nearLook.Mesh.TriangleCount);
+            }
+            Assert.Equal(0, versions[^1].Require<DetailLevel>().MinScreenHeight);
+            fullTriangles += versions[0].Require<MeshRenderer>().Mesh!.TriangleCount;
+            plainTriangles += versions[^1].Require<MeshRenderer>().Mesh!.TriangleCount;
         }
         Assert.True(fullTriangles >= 3 * plainTriangles, $"{fullTriangles} triangles in full, {plainTriangles} plain");
     }

@@ -4,10 +4,20 @@ using static Zorvex.Content.Models.Shapes.Shape;
 
 namespace Zorvex.Content.Models.Crowds;
 
+/// <summary>How much of a spectator's body is modelled, by how large it looks.</summary>
+public enum BodyDetail
+{
+    /// <summary>For a head a few pixels across: fewer sides, and no face.</summary>
+    Plain,
+
+    /// <summary>For a head a dozen or two pixels across: a few sides fewer, and a face of small solids.</summary>
+    Middle,
+    Full,
+}
+
 /// <summary>
 /// The bodies of the crowd, in metres, standing on the origin and facing +z. Each is cut at the joints that its clips
-/// move: the hips carry the legs and the chest, the chest the arms and the head. A plain body, for a spectator whose
-/// head is a few pixels across, has fewer sides and no face.
+/// move: the hips carry the legs and the chest, the chest the arms and the head.
 /// </summary>
 public static class Spectators
 {
@@ -29,18 +39,19 @@ public static class Spectators
     public static Build Male { get; } = new(0.92f, 0.4f, 0.34f, 0.52f, 0.122f, IsMale: true);
     public static Build Female { get; } = new(0.88f, 0.34f, 0.27f, 0.47f, 0.115f, IsMale: false);
 
-    public static Shape Legs(Build body, bool isPlain = false)
+    public static Shape Legs(Build body, BodyDetail detail = BodyDetail.Full)
     {
         float height = body.HipHeight;
-        var leg = Cylinder(0.07f, height - 0.06f, isPlain ? 5 : 8)
+        var leg = Cylinder(0.07f, height - 0.06f, Sides(detail, 8, 6, 5))
             .Widen(p => 0.8f + 0.35f * p.Y / height)
             .At(0.085f, 0.06f - height, 0);
-        var shoe = Box(0.11f, 0.08f, 0.24f, isPlain ? 0 : 0.03f).At(0.085f, 0.04f - height, 0.04f).In(Band.Shoes);
-        var seat = Ellipsoid(body.Waist / 2 - 0.01f, 0.09f, 0.11f, isPlain ? 6 : 10).At(0, -0.01f, 0);
+        float toe = detail == BodyDetail.Full ? 0.03f : 0;
+        var shoe = Box(0.11f, 0.08f, 0.24f, toe).At(0.085f, 0.04f - height, 0.04f).In(Band.Shoes);
+        var seat = Ellipsoid(body.Waist / 2 - 0.01f, 0.09f, 0.11f, Sides(detail, 10, 8, 6)).At(0, -0.01f, 0);
         return (leg.In(Band.Trousers) + shoe).Mirrored() + seat.In(Band.Trousers);
     }
 
-    public static Shape Torso(Build body, bool isPlain = false)
+    public static Shape Torso(Build body, BodyDetail detail = BodyDetail.Full)
     {
         var (top, waist, chest) = (body.ShoulderHeight, body.Waist, body.ChestWidth);
         Vector4[] cuts = body.IsMale
@@ -58,45 +69,59 @@ public static class Spectators
                 new(top * 0.72f, -0.09f, 0.12f, chest),
                 new(top, -0.06f, 0.05f, chest * 0.5f),
             ];
-        var trunk = Sketch.Standing(cuts, squareness: 2.4f, sides: isPlain ? 8 : 12);
-        var neck = Cylinder(0.05f, 0.1f, isPlain ? 4 : 8).At(0, body.ShoulderHeight - 0.01f, 0).In(Band.Skin);
+        var trunk = Sketch.Standing(cuts, squareness: 2.4f, sides: Sides(detail, 12, 10, 8));
+        var neck = Cylinder(0.05f, 0.1f, Sides(detail, 8, 6, 4)).At(0, body.ShoulderHeight - 0.01f, 0).In(Band.Skin);
         return trunk.Printed(0, body.ShoulderHeight, body.ChestWidth / 2) + neck;
     }
 
     /// <summary>Hangs from the shoulder: sleeve, forearm, hand.</summary>
-    public static Shape Arm(Build body, bool isPlain = false)
+    public static Shape Arm(Build body, BodyDetail detail = BodyDetail.Full)
     {
         float length = body.ArmLength;
-        int sides = isPlain ? 4 : 8;
+        int sides = Sides(detail, 8, 6, 4);
         var sleeve = Cylinder(0.055f, length * 0.45f, sides).At(0, -length * 0.45f, 0).In(Band.Shirt);
         var forearm = Cylinder(0.042f, length * 0.5f, sides).At(0, -length * 0.9f, 0).In(Band.Skin);
         var hand = Ellipsoid(0.045f, 0.06f, 0.035f, sides).At(0, -length, 0).In(Band.Skin);
         return sleeve + Sphere(0.06f, sides).In(Band.Shirt) + forearm + hand;
     }
 
-    public static Shape Head(Build body, bool isPlain = false)
+    public static Shape Head(Build body, BodyDetail detail = BodyDetail.Full)
     {
         float r = body.HeadRadius;
-        var face = Ellipsoid(r * 0.92f, r, r, isPlain ? 6 : 12).In(Band.Skin);
-        var hair = Hair(body, isPlain).In(Band.Hair);
-        if (isPlain)
+        var face = Ellipsoid(r * 0.92f, r, r, Sides(detail, 12, 10, 6)).In(Band.Skin);
+        var hair = Hair(body, detail).In(Band.Hair);
+        if (detail == BodyDetail.Plain)
             return face + hair;
 
-        var nose = Ellipsoid(0.018f, 0.025f, 0.02f, 6).At(0, -0.01f, r * 0.92f).In(Band.Skin);
-        var eyes = Sphere(0.014f, 6).At(0.038f, 0.02f, r * 0.86f).Mirrored().Paint(0x201A18).In(Band.Skin);
-        var ears = Ellipsoid(0.018f, 0.03f, 0.02f, 6).At(r * 0.9f, 0, 0).Mirrored().In(Band.Skin);
+        // Where the head is a dozen or two pixels across, its eyes, nose and ears are two or three.
+        int features = Sides(detail, 6, 4, 0);
+        var nose = Ellipsoid(0.018f, 0.025f, 0.02f, features).At(0, -0.01f, r * 0.92f).In(Band.Skin);
+        var eyes = Sphere(0.014f, features).At(0.038f, 0.02f, r * 0.86f).Mirrored().Paint(0x201A18).In(Band.Skin);
+        var ears = Ellipsoid(0.018f, 0.03f, 0.02f, features).At(r * 0.9f, 0, 0).Mirrored().In(Band.Skin);
         return face + nose + eyes + ears + hair;
     }
 
-    private static Shape Hair(Build body, bool isPlain)
+    private static Shape Hair(Build body, BodyDetail detail)
     {
         float r = body.HeadRadius;
-        var cap = Dome(r * 0.98f, r * 0.85f, r * 1.04f, isPlain ? 6 : 12).TurnX(-28).At(0, r * 0.12f, -r * 0.05f);
+        var cap = Dome(r * 0.98f, r * 0.85f, r * 1.04f, Sides(detail, 12, 10, 6))
+            .TurnX(-28)
+            .At(0, r * 0.12f, -r * 0.05f);
         if (body.IsMale)
             return cap;
 
-        var back = Ellipsoid(r * 0.95f, r * 1.25f, r * 0.55f, isPlain ? 6 : 10).At(0, -r * 0.55f, -r * 0.55f);
-        var tail = Ellipsoid(r * 0.35f, r * 0.9f, r * 0.35f, isPlain ? 4 : 8).TurnX(-25).At(0, -r * 0.6f, -r * 1.15f);
+        var back = Ellipsoid(r * 0.95f, r * 1.25f, r * 0.55f, Sides(detail, 10, 8, 6)).At(0, -r * 0.55f, -r * 0.55f);
+        var tail = Ellipsoid(r * 0.35f, r * 0.9f, r * 0.35f, Sides(detail, 8, 6, 4))
+            .TurnX(-25)
+            .At(0, -r * 0.6f, -r * 1.15f);
         return cap + back + tail;
     }
+
+    private static int Sides(BodyDetail detail, int full, int middle, int plain) =>
+        detail switch
+        {
+            BodyDetail.Full => full,
+            BodyDetail.Middle => middle,
+            _ => plain,
+        };
 }

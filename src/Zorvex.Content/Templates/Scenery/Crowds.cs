@@ -16,6 +16,12 @@ public static class Crowds
     private const float SmallestOnScreen = 0.03f;
 
     /// <summary>
+    /// How many pixels across a spectator's head is where the middle body takes over from the full one: there its fewer
+    /// sides stray from the full outline by a pixel at most, and its face is of solids two or three pixels across.
+    /// </summary>
+    private const float MiddleBelowHeadPixels = 20;
+
+    /// <summary>
     /// How many pixels across a spectator's head is where the plain body takes over: there its fewer sides stray from
     /// the full body's outline by about half a pixel, and its eyes, nose and ears are a pixel or less.
     /// </summary>
@@ -25,8 +31,8 @@ public static class Crowds
     private const float FlaglessOdds = 0.7f;
 
     private static readonly Lazy<Mesh> FlagMesh = new(() => HandFlag().ToMesh("Hand flag"));
-    private static readonly Lazy<(Parts Full, Parts Plain)> MaleParts = new(() => Parts.Both(Spectators.Male));
-    private static readonly Lazy<(Parts Full, Parts Plain)> FemaleParts = new(() => Parts.Both(Spectators.Female));
+    private static readonly Lazy<Versions> MaleParts = new(() => Versions.Of(Spectators.Male));
+    private static readonly Lazy<Versions> FemaleParts = new(() => Versions.Of(Spectators.Female));
 
     public static Color[] SkinColors { get; } = Hex(0xF6D3B8, 0xE9B993, 0xD19A6C, 0xA86F45, 0x7C4B2C, 0x563420);
     public static Color[] ShirtColors { get; } =
@@ -94,17 +100,25 @@ public static class Crowds
         );
     }
 
-    private static Node Model(string name, Spectators.Build body, (Parts Full, Parts Plain) parts)
+    private static Node Model(string name, Spectators.Build body, Versions parts)
     {
         var material = CrowdAtlas.Material;
-        // Every part hands over by the size of the head, so that the whole body goes plain at once.
-        Node[] Part(Func<Parts, Mesh> part, bool castsShadow = false) =>
-            Plainer.Pair(
-                pieceSize: 2 * body.HeadRadius,
-                PlainBelowHeadPixels,
-                new MeshRenderer(part(parts.Full), material) { CastsShadows = castsShadow },
-                new MeshRenderer(part(parts.Plain), material) { CastsShadows = castsShadow }
-            );
+        float headSize = 2 * body.HeadRadius;
+
+        // Every part hands over by the size of the head, so that the whole body changes at once.
+        Node[] Part(Func<Parts, Mesh> part, bool castsShadow = false)
+        {
+            MeshRenderer Look(Parts version) => new(part(version), material) { CastsShadows = castsShadow };
+            return
+            [
+                new Node("Detailed").With(Look(parts.Full), Plainer.Detailed(headSize, MiddleBelowHeadPixels)),
+                new Node("Middle").With(
+                    Look(parts.Middle),
+                    Plainer.Plain(headSize, MiddleBelowHeadPixels, goneBelow: PlainBelowHeadPixels)
+                ),
+                new Node("Plain").With(Look(parts.Plain), Plainer.Plain(headSize, PlainBelowHeadPixels)),
+            ];
+        }
         var flag = new Node("Flag")
             .At(0, -body.ArmLength, 0.02f)
             .With(new MeshRenderer(FlagMesh.Value, Finishes.Matt) { CastsShadows = false });
@@ -128,19 +142,28 @@ public static class Crowds
     /// <summary>The meshes of one body, which its clips move apart.</summary>
     private readonly record struct Parts(Mesh Legs, Mesh Torso, Mesh Arm, Mesh Head)
     {
-        public static (Parts Full, Parts Plain) Both(Spectators.Build body) =>
-            (Of(body, isPlain: false), Of(body, isPlain: true));
-
-        private static Parts Of(Spectators.Build body, bool isPlain)
+        public static Parts Of(Spectators.Build body, BodyDetail detail)
         {
-            string version = isPlain ? ", plain" : "";
+            string version = detail switch
+            {
+                BodyDetail.Full => "",
+                BodyDetail.Middle => ", middle",
+                _ => ", plain",
+            };
             return new(
-                Spectators.Legs(body, isPlain).ToMesh("Spectator legs" + version),
-                Spectators.Torso(body, isPlain).ToMesh("Spectator torso" + version),
-                Spectators.Arm(body, isPlain).ToMesh("Spectator arm" + version),
-                Spectators.Head(body, isPlain).ToMesh("Spectator head" + version)
+                Spectators.Legs(body, detail).ToMesh("Spectator legs" + version),
+                Spectators.Torso(body, detail).ToMesh("Spectator torso" + version),
+                Spectators.Arm(body, detail).ToMesh("Spectator arm" + version),
+                Spectators.Head(body, detail).ToMesh("Spectator head" + version)
             );
         }
+    }
+
+    /// <summary>The body in each detail that it is drawn in.</summary>
+    private readonly record struct Versions(Parts Full, Parts Middle, Parts Plain)
+    {
+        public static Versions Of(Spectators.Build body) =>
+            new(Parts.Of(body, BodyDetail.Full), Parts.Of(body, BodyDetail.Middle), Parts.Of(body, BodyDetail.Plain));
     }
 
     /// <summary>A hat goes plain with the head it sits on.</summary>
