@@ -94,7 +94,7 @@ public static class Spectators
             return face + hair;
 
         // Where the head is a dozen or two pixels across, its eyes, nose and ears are two or three.
-        int features = Sides(detail, 6, 4, 0);
+        int features = detail == BodyDetail.Full ? 6 : 4;
         var nose = Ellipsoid(0.018f, 0.025f, 0.02f, features).At(0, -0.01f, r * 0.92f).In(Band.Skin);
         var eyes = Sphere(0.014f, features).At(0.038f, 0.02f, r * 0.86f).Mirrored().Paint(0x201A18).In(Band.Skin);
         var ears = Ellipsoid(0.018f, 0.03f, 0.02f, features).At(r * 0.9f, 0, 0).Mirrored().In(Band.Skin);
