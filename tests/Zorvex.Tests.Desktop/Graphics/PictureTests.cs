@@ -212,21 +212,17 @@ public sealed class PictureTests : IDisposable
     [Fact]
     public void A_window_frame_finished_after_the_next_update_shows_the_world_as_it_was_when_begun()
     {
-        using var window = GlWindow.OpenHidden(96, 96);
-        var renderer = new FrameRenderer(window.Gl);
-        renderer.Attach(96, 96);
+        using var window = new TestWindow(96, 96);
         Stage.Instance.Quality = Quality.WideShadows;
         Poster(new Material { Color = Color.Grey(0.5f) });
         var post = _game.Add(Shape.Box(1, 4, 1).At(0.5f, 0, -3).ToNode("Post"));
         _game.Add(new Light());
 
-        renderer.BeginWindowFrame(96, 96);
+        window.Begin();
         post.At(-1.5f, 0, -3);
-        renderer.FinishWindowFrame();
-        var first = ReadWindow(window.Gl, 96, 96);
-        renderer.BeginWindowFrame(96, 96);
-        renderer.FinishWindowFrame();
-        var second = ReadWindow(window.Gl, 96, 96);
+        var first = window.Finish();
+        window.Begin();
+        var second = window.Finish();
 
         // The post's shadow falls on the left of the poster, then, once it has moved, on the right.
         Assert.InRange(Darkening(first), 0.15f, 1);
@@ -238,11 +234,7 @@ public sealed class PictureTests : IDisposable
     [Fact]
     public void A_window_frame_lays_its_interface_over_the_whole_screen_after_drawing_the_next_frames_shadows()
     {
-        const int Width = 160;
-        const int Height = 90;
-        using var window = GlWindow.OpenHidden(Width, Height);
-        var renderer = new FrameRenderer(window.Gl);
-        renderer.Attach(Width, Height);
+        using var window = new TestWindow(160, 90);
         Stage.Instance.Quality = Quality.WideShadows;
         _game.Add(new Light());
         var leftHalf = new Node().With(new TextureView { Texture = Corner });
@@ -250,9 +242,8 @@ public sealed class PictureTests : IDisposable
         _game.Add(new Node().With(new Canvas(), leftHalf));
         _game.RunFrames();
 
-        renderer.BeginWindowFrame(Width, Height);
-        renderer.FinishWindowFrame();
-        var picture = ReadWindow(window.Gl, Width, Height);
+        window.Begin();
+        var picture = window.Finish();
 
         Assert.Equal(
             (Red, Green, Blue),
@@ -263,11 +254,7 @@ public sealed class PictureTests : IDisposable
     [Fact]
     public void A_window_frame_leaves_out_what_its_own_interface_covers_and_draws_it_once_that_is_gone()
     {
-        const int Width = 160;
-        const int Height = 90;
-        using var window = GlWindow.OpenHidden(Width, Height);
-        var renderer = new FrameRenderer(window.Gl);
-        renderer.Attach(Width, Height);
+        using var window = new TestWindow(160, 90);
         Poster(
             new Material
             {
@@ -281,19 +268,17 @@ public sealed class PictureTests : IDisposable
         _game.Add(new Node().With(new Canvas(), panel));
         _game.RunFrames();
 
-        renderer.BeginWindowFrame(Width, Height);
-        renderer.FinishWindowFrame();
-        var covered = renderer.LastFrame;
+        window.Begin();
+        window.Finish();
+        var covered = window.Renderer.LastFrame;
 
         // The panel goes while the next frame is drawn, whose interface was laid out with it: the frame after shows
         // the poster that it covered.
-        renderer.BeginWindowFrame(Width, Height);
+        window.Begin();
         panel.Require<Image>().IsEnabled = false;
-        renderer.FinishWindowFrame();
-        var stillCovered = ReadWindow(window.Gl, Width, Height);
-        renderer.BeginWindowFrame(Width, Height);
-        renderer.FinishWindowFrame();
-        var uncovered = ReadWindow(window.Gl, Width, Height);
+        var stillCovered = window.Finish();
+        window.Begin();
+        var uncovered = window.Finish();
 
         Assert.Equal(new DrawCount(1, 2), covered);
         Assert.Equal((Green, Red), (stillCovered.ColorAt(0.5f, 0.5f), uncovered.ColorAt(0.5f, 0.5f)));
@@ -487,6 +472,33 @@ public sealed class PictureTests : IDisposable
     private Node Poster(Material material) => _game.Add(Shape.Quad(2, 2).ToNode("Poster", material).At(0, 0, 2));
 
     private Texture Take() => _photographer.Take(_game.Runtime);
+
+    /// <summary>A hidden window that frames are drawn into as the game draws them on screen.</summary>
+    private sealed class TestWindow : IDisposable
+    {
+        private readonly GlWindow _window;
+        private readonly (int Width, int Height) _size;
+
+        public TestWindow(int width, int height)
+        {
+            (_window, _size) = (GlWindow.OpenHidden(width, height), (width, height));
+            Renderer = new FrameRenderer(_window.Gl);
+            Renderer.Attach(width, height);
+        }
+
+        public FrameRenderer Renderer { get; }
+
+        public void Begin() => Renderer.BeginWindowFrame(_size.Width, _size.Height);
+
+        /// <summary>Finishes the frame begun last, and reads back the window.</summary>
+        public Texture Finish()
+        {
+            Renderer.FinishWindowFrame();
+            return ReadWindow(_window.Gl, _size.Width, _size.Height);
+        }
+
+        public void Dispose() => _window.Dispose();
+    }
 
     private static Texture ReadWindow(GL gl, int width, int height)
     {
