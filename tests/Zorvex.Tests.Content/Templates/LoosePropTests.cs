@@ -9,7 +9,7 @@ public sealed class LoosePropTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void A_stack_far_off_stands_plain_where_the_full_one_would_and_the_pieces_that_fly_are_full(string kind)
+    public void A_stack_far_off_stands_plainer_where_the_fuller_one_would_and_the_pieces_that_fly_are_full(string kind)
     {
         var stack = kind switch
         {
@@ -19,25 +19,30 @@ public sealed class LoosePropTests
             _ => LooseProps.Cones(3),
         };
         var still = stack.Child("Still")!;
-        var (detailed, plain) = (still.Child("Detailed")!, still.Child("Plain")!);
-        var (near, far) = (detailed.Require<DetailLevel>(), plain.Require<DetailLevel>());
-        Assert.Equal((near.MinScreenHeight, 0f), (far.MaxScreenHeight, far.MinScreenHeight));
+        Node[] versions = [still.Child("Detailed")!, still.Child("Plain")!, still.Child("Speck")!];
+        Assert.Equal(0f, versions[^1].Require<DetailLevel>().MinScreenHeight);
 
-        // Within a pixel of the full prop where the plain one takes over, on a screen 720 pixels high.
-        float pixel = near.PartSize!.Value / (near.MinScreenHeight * 720);
-        var (full, plainer) = (Looks(detailed), Looks(plain));
-        Assert.Equal(full.Count, plainer.Count);
-        foreach (var (one, other) in full.Zip(plainer))
+        foreach (var (fuller, plainer) in versions.Zip(versions.Skip(1)))
         {
-            Assert.Equal(one.Node.LocalPosition, other.Node.LocalPosition);
-            Near.Equal(one.Mesh!.Bounds.Min, other.Mesh!.Bounds.Min, pixel);
-            Near.Equal(one.Mesh.Bounds.Max, other.Mesh.Bounds.Max, pixel);
+            var (near, far) = (fuller.Require<DetailLevel>(), plainer.Require<DetailLevel>());
+            Assert.Equal(near.MinScreenHeight, far.MaxScreenHeight);
+
+            // Within a pixel of the fuller prop where the plainer one takes over, on a screen 720 pixels high.
+            float pixel = near.PartSize!.Value / (near.MinScreenHeight * 720);
+            var (before, after) = (Looks(fuller), Looks(plainer));
+            Assert.Equal(before.Count, after.Count);
+            foreach (var (one, other) in before.Zip(after))
+            {
+                Assert.Equal(one.Node.LocalPosition, other.Node.LocalPosition);
+                Near.Equal(one.Mesh!.Bounds.Min, other.Mesh!.Bounds.Min, pixel);
+                Near.Equal(one.Mesh.Bounds.Max, other.Mesh.Bounds.Max, pixel);
+            }
+            int fullerTriangles = before.Sum(look => look.Mesh!.TriangleCount);
+            Assert.True(after.Sum(look => look.Mesh!.TriangleCount) * 3 <= fullerTriangles * 2);
         }
-        int fullTriangles = full.Sum(look => look.Mesh!.TriangleCount);
-        Assert.True(plainer.Sum(look => look.Mesh!.TriangleCount) * 3 <= fullTriangles * 2);
 
         var flying = Looks(stack.Child("Flying")!);
-        Assert.Equal(full.Select(look => look.Mesh), flying.Select(look => look.Mesh));
+        Assert.Equal(Looks(versions[0]).Select(look => look.Mesh), flying.Select(look => look.Mesh));
     }
 
     private static List<MeshRenderer> Looks(Node group) => group.AllInChildren<MeshRenderer>(includeInactive: true);

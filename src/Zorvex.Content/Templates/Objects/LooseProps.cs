@@ -26,11 +26,29 @@ public static class LooseProps
     /// </summary>
     private const float PlainBelowPixels = 12;
 
+    /// <summary>
+    /// How many pixels high a prop is where the still ones become a few flat sides in their main colour: a drum's
+    /// hoops, a bale's straps and a cone's foot are then a fraction of a pixel, and a long way down the course a
+    /// stack of plain drums was still over a hundred triangles a drum.
+    /// </summary>
+    private const float SpeckBelowPixels = 4;
+
+    /// <summary>A drum's colour with its darker hoops, a sixth of its height, blended in, for a speck.</summary>
+    private const float HoopedShade = .96f;
+
+    /// <summary>How much of a still prop is drawn, by how large it looks.</summary>
+    internal enum Detail
+    {
+        Speck,
+        Plain,
+        Full,
+    }
+
     public static Node Barrels(int rows) =>
         Stack(
             rows,
             new(.68f, .92f),
-            (i, isPlain) => Model(Drum, i % 3 == 1 ? Chalk : Blue, isPlain, Finishes.Polished),
+            (i, detail) => Model(Drum, i % 3 == 1 ? Chalk : Blue, detail, Finishes.Polished),
             () => Cue(SoundEffects.Impact)
         );
 
@@ -38,7 +56,7 @@ public static class LooseProps
         Stack(
             rows,
             new(.9f, .56f),
-            (i, isPlain) => Model(TyrePair, i % 2 == 0 ? Chalk : Orange, isPlain),
+            (i, detail) => Model(TyrePair, i % 2 == 0 ? Chalk : Orange, detail),
             () => Cue(SoundEffects.Thump, 1.2f)
         );
 
@@ -46,29 +64,35 @@ public static class LooseProps
         Stack(
             rows,
             new(1.02f, .52f),
-            (_, isPlain) => Model(Bale, isPlain, Finishes.Matt),
+            (_, detail) => Model(Bale, detail, Finishes.Matt),
             () => Cue(SoundEffects.Thump, .8f)
         );
 
     public static Node Cones(int count) =>
         Scattering(
             [.. Enumerable.Range(0, count).Select(i => new Vector3((i - (count - 1) / 2f) * .62f, .36f, 0))],
-            (_, isPlain) => Model(TrafficCone, isPlain),
+            (_, detail) => Model(TrafficCone, detail),
             pieceSize: .7f,
             Cue(SoundEffects.Thump, 1.8f)
         );
 
-    /// <summary>An oil drum, centred on its origin; a plain one has no bung.</summary>
-    internal static Shape Drum(uint color, bool isPlain = false)
+    /// <summary>An oil drum, centred on its origin; a plain one has no bung, and a speck is a box.</summary>
+    internal static Shape Drum(uint color, Detail detail = Detail.Full)
     {
-        int sides = isPlain ? 6 : 12;
+        if (detail == Detail.Speck)
+            return Cylinder(.34f, .9f, 4).Paint(Color.Hex(color) * HoopedShade).At(0, -.45f, 0);
+
+        int sides = detail == Detail.Plain ? 6 : 12;
         var body = Cylinder(.31f, .9f, sides).Paint(color);
         var hoops = Cylinder(.33f, .04f, sides).Row(4, new(0, .29f, 0)).Paint(Color.Hex(color) * .78f);
-        var drum = isPlain ? body + hoops : body + hoops + Cylinder(.05f, .03f, 6).At(.16f, .91f, 0).Paint(Steel);
+        var drum =
+            detail == Detail.Plain
+                ? body + hoops
+                : body + hoops + Cylinder(.05f, .03f, 6).At(.16f, .91f, 0).Paint(Steel);
         return drum.At(0, -.45f, 0);
     }
 
-    private static Node Stack(int rows, Vector2 cell, Func<int, bool, Node> prop, Func<SoundSource> knock) =>
+    private static Node Stack(int rows, Vector2 cell, Func<int, Detail, Node> prop, Func<SoundSource> knock) =>
         Scattering(
             [
                 .. from row in Enumerable.Range(0, rows)
@@ -82,22 +106,25 @@ public static class LooseProps
 
     /// <summary>
     /// Still props that are swapped for moving ones at the touch: a real collision could trip the bike. Far off, the
-    /// still ones are plain, and each version of a group is merged as one.
+    /// still ones are plain, and further off specks, and each version of a group is merged as one.
     /// </summary>
     /// <param name="pieceSize">How high one prop is.</param>
-    private static Node Scattering(Vector3[] places, Func<int, bool, Node> prop, float pieceSize, SoundSource knock)
+    private static Node Scattering(Vector3[] places, Func<int, Detail, Node> prop, float pieceSize, SoundSource knock)
     {
-        Node Props(bool isPlain) =>
-            new Node(isPlain ? "Plain" : "Detailed").With(places.Select((place, i) => prop(i, isPlain).At(place)));
+        Node Props(Detail detail, DetailLevel showing) =>
+            new Node(detail == Detail.Full ? "Detailed" : detail.ToString())
+                .With(places.Select((place, i) => prop(i, detail).At(place)))
+                .With(showing);
         var still = new Node("Still").With(
-            Props(isPlain: false).With(Plainer.Detailed(pieceSize, PlainBelowPixels)),
-            Props(isPlain: true).With(Plainer.Plain(pieceSize, PlainBelowPixels))
+            Props(Detail.Full, Plainer.Detailed(pieceSize, PlainBelowPixels)),
+            Props(Detail.Plain, Plainer.Plain(pieceSize, PlainBelowPixels, goneBelow: SpeckBelowPixels)),
+            Props(Detail.Speck, Plainer.Plain(pieceSize, SpeckBelowPixels))
         );
         Node[] pieces =
         [
             .. places.Select(
                 (place, i) =>
-                    prop(i, false)
+                    prop(i, Detail.Full)
                         .At(place)
                         .With(
                             new Body
@@ -147,25 +174,38 @@ public static class LooseProps
         return root;
     }
 
-    private static Shape TyrePair(uint color, bool isPlain)
+    private static Shape TyrePair(uint color, Detail detail)
     {
-        var tyre = isPlain ? Torus(.3f, .14f, 8, 4) : Torus(.3f, .14f, 12, 5);
+        var tyre = detail switch
+        {
+            Detail.Speck => Cylinder(.44f, .28f, 6).At(0, -.14f, 0),
+            Detail.Plain => Torus(.3f, .14f, 8, 4),
+            _ => Torus(.3f, .14f, 12, 5),
+        };
         return tyre.At(0, -.14f, 0).Paint(Ink) + tyre.At(0, .14f, 0).Paint(color);
     }
 
-    /// <summary>A bale; a plain one has square edges.</summary>
-    private static Shape Bale(bool isPlain) =>
-        Box(1, .5f, .6f, isPlain ? 0 : .06f).Paint(0xE8C558).Jitter()
-        + Box(.04f, .52f, .62f, isPlain ? 0 : .01f).At(.25f, 0, 0).Mirrored().Paint(Timber);
-
-    private static Shape TrafficCone(bool isPlain)
+    /// <summary>A bale; a plain one has square edges, and a speck no straps.</summary>
+    private static Shape Bale(Detail detail)
     {
-        int sides = isPlain ? 6 : 10;
-        return Group(
-                Box(.46f, .05f, .46f).At(0, .025f, 0).Paint(Ink),
-                Cone(.19f, .7f, sides, topRadius: .035f).Paint(Orange),
-                Cone(.13f, .16f, sides, topRadius: .095f).At(0, .3f, 0).Paint(Chalk)
-            )
-            .At(0, -.36f, 0);
+        var bale = Box(1, .5f, .6f, detail == Detail.Full ? .06f : 0).Paint(0xE8C558).Jitter();
+        return detail == Detail.Speck
+            ? bale
+            : bale + Box(.04f, .52f, .62f, detail == Detail.Full ? .01f : 0).At(.25f, 0, 0).Mirrored().Paint(Timber);
+    }
+
+    /// <summary>A cone on its foot; a speck has four sides and no foot.</summary>
+    private static Shape TrafficCone(Detail detail)
+    {
+        int sides = detail switch
+        {
+            Detail.Speck => 4,
+            Detail.Plain => 6,
+            _ => 10,
+        };
+        var cone = Cone(.19f, .7f, sides, topRadius: .035f).Paint(Orange);
+        var band = Cone(.13f, .16f, sides, topRadius: .095f).At(0, .3f, 0).Paint(Chalk);
+        var foot = Box(.46f, .05f, .46f).At(0, .025f, 0).Paint(Ink);
+        return (detail == Detail.Speck ? cone + band : Group(foot, cone, band)).At(0, -.36f, 0);
     }
 }

@@ -27,16 +27,20 @@ internal static class Workshop
     public static Mesh MeshOf<TSize>(Func<TSize, Shape> draw, TSize size) =>
         Meshes.GetOrAdd((draw, size), _ => draw(size).ToMesh());
 
-    /// <summary>The one mesh of a drawing in one of its two versions, which must depend on nothing but its size.</summary>
-    public static Mesh MeshOf<TSize>(Func<TSize, bool, Shape> draw, TSize size, bool isPlain) =>
-        Meshes.GetOrAdd((draw, size, isPlain), _ => draw(size, isPlain).ToMesh());
+    /// <summary>The one mesh of a drawing in one of its versions, which must depend on nothing but its size.</summary>
+    public static Mesh MeshOf<TSize, TVersion>(Func<TSize, TVersion, Shape> draw, TSize size, TVersion version) =>
+        Meshes.GetOrAdd((draw, size, version), _ => draw(size, version).ToMesh());
 
     public static Node Model<TSize>(Func<TSize, Shape> draw, TSize size, Material? finish = null) =>
         new Node("Model").With(new MeshRenderer(MeshOf(draw, size), finish ?? Finishes.Satin));
 
-    /// <summary>A drawing in one of its two versions.</summary>
-    public static Node Model<TSize>(Func<TSize, bool, Shape> draw, TSize size, bool isPlain, Material? finish = null) =>
-        new Node("Model").With(new MeshRenderer(MeshOf(draw, size, isPlain), finish ?? Finishes.Satin));
+    /// <summary>A drawing in one of its versions.</summary>
+    public static Node Model<TSize, TVersion>(
+        Func<TSize, TVersion, Shape> draw,
+        TSize size,
+        TVersion version,
+        Material? finish = null
+    ) => new Node("Model").With(new MeshRenderer(MeshOf(draw, size, version), finish ?? Finishes.Satin));
 
     /// <summary>
     /// A drawing in two versions, the plain one of which stands in once a piece of it, in the drawing's metres, is so
@@ -54,8 +58,8 @@ internal static class Workshop
             Plainer.Pair(
                 pieceSize,
                 plainBelow,
-                new MeshRenderer(MeshOf(draw, size, isPlain: false), finish ?? Finishes.Satin),
-                new MeshRenderer(MeshOf(draw, size, isPlain: true), finish ?? Finishes.Satin)
+                new MeshRenderer(MeshOf(draw, size, false), finish ?? Finishes.Satin),
+                new MeshRenderer(MeshOf(draw, size, true), finish ?? Finishes.Satin)
             )
         );
     }
