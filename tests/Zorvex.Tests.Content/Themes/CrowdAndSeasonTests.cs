@@ -65,8 +65,8 @@ public sealed class CrowdAndSeasonTests
         foreach (var part in parts.Distinct())
         {
             // From the most detailed version to the plainest, each takes over where the one before leaves off.
-            var versions = new[] { "Detailed", "Middle", "Plain" }.Select(part.Child).OfType<Node>().ToList();
-            Assert.Equal(looks == "Hats" ? 2 : 3, versions.Count);
+            var versions = new[] { "Detailed", "Middle", "Plain", "Speck" }.Select(part.Child).OfType<Node>().ToList();
+            Assert.Equal(looks == "Hats" ? 2 : 4, versions.Count);
             foreach (var (nearer, farther) in versions.Zip(versions.Skip(1)))
             {
                 var (near, far) = (nearer.Require<DetailLevel>(), farther.Require<DetailLevel>());

@@ -27,6 +27,13 @@ public static class Crowds
     /// </summary>
     private const float PlainBelowHeadPixels = 8;
 
+    /// <summary>
+    /// How many pixels across a spectator's head is where each part becomes three or four sides: the whole body is
+    /// then some twenty pixels high and an arm under two across, and a crowd far down the course was hundreds of
+    /// triangles a spectator all the same.
+    /// </summary>
+    private const float SpeckBelowHeadPixels = 4;
+
     /// <summary>The share of spectators that wave no flag.</summary>
     private const float FlaglessOdds = 0.7f;
 
@@ -116,7 +123,11 @@ public static class Crowds
                     Look(parts.Middle),
                     Plainer.Plain(headSize, MiddleBelowHeadPixels, goneBelow: PlainBelowHeadPixels)
                 ),
-                new Node("Plain").With(Look(parts.Plain), Plainer.Plain(headSize, PlainBelowHeadPixels)),
+                new Node("Plain").With(
+                    Look(parts.Plain),
+                    Plainer.Plain(headSize, PlainBelowHeadPixels, goneBelow: SpeckBelowHeadPixels)
+                ),
+                new Node("Speck").With(Look(parts.Speck), Plainer.Plain(headSize, SpeckBelowHeadPixels)),
             ];
         }
         var flag = new Node("Flag")
@@ -148,7 +159,8 @@ public static class Crowds
             {
                 BodyDetail.Full => "",
                 BodyDetail.Middle => ", middle",
-                _ => ", plain",
+                BodyDetail.Plain => ", plain",
+                _ => ", speck",
             };
             return new(
                 Spectators.Legs(body, detail).ToMesh("Spectator legs" + version),
@@ -160,10 +172,15 @@ public static class Crowds
     }
 
     /// <summary>The body in each detail that it is drawn in.</summary>
-    private readonly record struct Versions(Parts Full, Parts Middle, Parts Plain)
+    private readonly record struct Versions(Parts Full, Parts Middle, Parts Plain, Parts Speck)
     {
         public static Versions Of(Spectators.Build body) =>
-            new(Parts.Of(body, BodyDetail.Full), Parts.Of(body, BodyDetail.Middle), Parts.Of(body, BodyDetail.Plain));
+            new(
+                Parts.Of(body, BodyDetail.Full),
+                Parts.Of(body, BodyDetail.Middle),
+                Parts.Of(body, BodyDetail.Plain),
+                Parts.Of(body, BodyDetail.Speck)
+            );
     }
 
     /// <summary>A hat goes plain with the head it sits on.</summary>
