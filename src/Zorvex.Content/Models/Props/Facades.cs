@@ -178,10 +178,14 @@ public static class Facades
                 ).At(0, GroundFloor + (floor + 0.55f) * Storey, 0)
         );
 
+    /// <summary>
+    /// A sign that stands out from the wall with three letters on each face, and a tube along the awning. The letters
+    /// are only their faces: their sides would stand out from the sign by under a pixel from across the street.
+    /// </summary>
     private static Shape Neon(uint color) =>
         (
             Box(1.3f, 3, 0.25f).Paint(Color.Hex(color) * 1.35f)
-            + Box(0.7f, 0.55f, 0.3f).At(0, -0.85f, 0).Row(3, Vector3.Up * 0.85f)
+            + Quad(0.7f, 0.55f).At(0, -0.85f, -0.15f).Around(Vector3.Up, 2).Row(3, Vector3.Up * 0.85f)
         ).At(Depth / 2 + 0.9f, 5.7f, -4.3f)
         + Box(0.12f, 0.14f, 8).At(Depth / 2 + 1.45f, 2.65f, 0).Paint(Color.Hex(color) * 1.4f);
 }
