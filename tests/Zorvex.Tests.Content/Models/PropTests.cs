@@ -14,6 +14,7 @@ public sealed class PropTests
         ["Lit street lamp"] = Town.LitStreetLamp,
         ["Car"] = Town.Car,
         ["Night shop"] = Facades.NightShops[2],
+        ["Mine cart"] = Underground.MineCart,
     };
 
     public static TheoryData<string> Names => [.. WithFarModels.Keys];
