@@ -15,6 +15,7 @@ public sealed class PropTests
         ["Car"] = Town.Car,
         ["Night shop"] = Facades.NightShops[2],
         ["Mine cart"] = Underground.MineCart,
+        ["Sailboat"] = Seaside.Sailboat,
     };
 
     public static TheoryData<string> Names => [.. WithFarModels.Keys];
