@@ -14,6 +14,8 @@ public sealed class PropTests
         ["Lit street lamp"] = Town.LitStreetLamp,
         ["Car"] = Town.Car,
         ["Night shop"] = Facades.NightShops[2],
+        ["Block"] = Blocks.DayBlocks[0],
+        ["Night block"] = Blocks.NightBlocks[4],
         ["Mine cart"] = Underground.MineCart,
         ["Sailboat"] = Seaside.Sailboat,
     };
