@@ -124,12 +124,17 @@ public static class Blocks
     private static Shape Plinth(float across, float along, bool isNight) =>
         Block(across + 0.5f, Cellar + PlinthHeight, along + 0.5f, isNight ? 0x3C3A52u : 0xB9B2A6).At(0, -Cellar, 0);
 
-    /// <summary>Plant and a tank on legs; far off, the tank has fewer sides and no legs.</summary>
+    /// <summary>
+    /// Plant, without the underside that lies on the roof, and a tank on legs; far off, the tank has fewer sides and no
+    /// legs.
+    /// </summary>
     private static Shape RoofKit(float across, float along, float height, bool isNight, bool isFar)
     {
         uint plant = isNight ? 0x4A4C66u : 0xC4C4C4;
         var tank = new Vector3(across * 0.2f, height, -along * 0.22f);
-        return Block(across * 0.3f, 2.4f, along * 0.25f, plant).At(-across * 0.12f, height, along * 0.18f)
+        return Block(across * 0.3f, 2.4f, along * 0.25f, plant)
+                .Where(centre => centre.Y > 0.01f)
+                .At(-across * 0.12f, height, along * 0.18f)
             + Stem(1.1f, 2.2f, isNight ? 0x55506Eu : 0x9A7B5C, sides: isFar ? 6 : 8).At(tank + Vector3.Up * 1.2f)
             + (
                 isFar
