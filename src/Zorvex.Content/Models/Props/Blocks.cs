@@ -23,6 +23,9 @@ public static class Blocks
     private const float BeaconMetres = 3.2f;
     private const float MastMetres = 3;
 
+    /// <summary>Where the legs of a tank on the roof are under a pixel wide, and go.</summary>
+    private const float FarMetres = 125;
+
     private static readonly Color BeaconRed = Color.Hex(0xFF3B30, 0.8f);
     private static readonly Lazy<Mesh> Glow = new(() => Quad(1, 1).ToMesh("Beacon"));
 
@@ -59,21 +62,25 @@ public static class Blocks
     {
         var (along, across) = (plan.Width * Metres, plan.Depth * Metres);
         float height = plan.Floors * Metres;
-        Shape Model(bool isNight) =>
+        Shape Model(bool isNight, bool isFar = false) =>
             Plinth(across, along, isNight)
-            + RoofKit(across, along, height, isNight)
+            + RoofKit(across, along, height, isNight, isFar)
             + (isNight ? Mast(across, along, height) : Nothing);
         Node Life() => Building(type, plan, across, along, height);
 
         return type == GeneratorType.CityDay
             ? new("Block", () => Model(isNight: false))
             {
+                Far = () => Model(isNight: false, isFar: true),
+                FarDistance = FarMetres,
                 Life = Life,
                 Stance = Stance.Rooted,
                 Variety = 0,
             }
             : new("Night block", () => Model(isNight: true))
             {
+                Far = () => Model(isNight: true, isFar: true),
+                FarDistance = FarMetres,
                 Lights = () => Beacon(across, along, height),
                 Life = Life,
                 Stance = Stance.Rooted,
@@ -117,17 +124,27 @@ public static class Blocks
     private static Shape Plinth(float across, float along, bool isNight) =>
         Block(across + 0.5f, Cellar + PlinthHeight, along + 0.5f, isNight ? 0x3C3A52u : 0xB9B2A6).At(0, -Cellar, 0);
 
-    private static Shape RoofKit(float across, float along, float height, bool isNight)
+    /// <summary>
+    /// Plant, without the underside that lies on the roof, and a tank on legs; far off, the tank has fewer sides and no
+    /// legs.
+    /// </summary>
+    private static Shape RoofKit(float across, float along, float height, bool isNight, bool isFar)
     {
         uint plant = isNight ? 0x4A4C66u : 0xC4C4C4;
-        return Block(across * 0.3f, 2.4f, along * 0.25f, plant).At(-across * 0.12f, height, along * 0.18f)
-            + Stem(1.1f, 2.2f, isNight ? 0x55506Eu : 0x9A7B5C, sides: 8)
-                .At(across * 0.2f, height + 1.2f, -along * 0.22f)
-            + Repeat(
-                4,
-                i =>
-                    Strut(new(0, 0, 0), new(0, 1.3f, 0), 0.14f, Iron)
-                        .At(across * 0.2f + (i % 2 - 0.5f), height, -along * 0.22f + (i / 2 - 0.5f))
+        var tank = new Vector3(across * 0.2f, height, -along * 0.22f);
+        return Block(across * 0.3f, 2.4f, along * 0.25f, plant)
+                .Where(centre => centre.Y > 0.01f)
+                .At(-across * 0.12f, height, along * 0.18f)
+            + Stem(1.1f, 2.2f, isNight ? 0x55506Eu : 0x9A7B5C, sides: isFar ? 6 : 8).At(tank + Vector3.Up * 1.2f)
+            + (
+                isFar
+                    ? Nothing
+                    : Repeat(
+                        4,
+                        i =>
+                            Strut(new(0, 0, 0), new(0, 1.3f, 0), 0.14f, Iron)
+                                .At(tank + new Vector3(i % 2 - 0.5f, 0, i / 2 - 0.5f))
+                    )
             );
     }
 

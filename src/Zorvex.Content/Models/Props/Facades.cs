@@ -106,7 +106,7 @@ public static class Facades
             .Recolor(vertex => Color.Grey(MathF.Abs(vertex.Normal.Z) > 0.5f ? 0.82f : 1))
         + Block(x + 0.6f, 0.9f, z + 0.6f, 0xE6E6E6).At(0, height - 0.4f, 0).Uv(_ => default);
 
-    private static Shape Plant(float height) => Block(5, 3, 6, 0xC4C4C4).At(1, height, -1).Uv(_ => default);
+    private static Shape Plant(float height) => Standing(Block(5, 3, 6, 0xC4C4C4)).At(1, height, -1).Uv(_ => default);
 
     private static Shape Mast(float height) => Stem(0.5f, 16, 0xD9D9D9, 0.1f, 4).At(0, height, 0).Uv(_ => default);
 
@@ -139,11 +139,14 @@ public static class Facades
         return Block(Depth, height + Cellar, ShopMetres, front.Wall).At(0, -Cellar, 0)
             + Block(Depth + 0.6f, 0.45f, ShopMetres + 0.3f, Whitewash).At(0, height, 0)
             + Block(Depth + 0.2f, 0.25f, ShopMetres + 0.1f, Whitewash).At(0, GroundFloor, 0)
-            + Block(2, 1.3f, 2.6f, 0xAAB2BD).At(0, height + 0.4f, 2)
+            + Standing(Block(2, 1.3f, 2.6f, 0xAAB2BD)).At(0, height + 0.4f, 2)
             + EachWindow(front.Storeys, _ => Pane(1.6f, 2, Whitewash).At(0.03f, 0, 0))
             + Pane(8.4f, 2.9f, Iron).At(Depth / 2 + 0.03f, 1.5f, 0)
             + Awning(front.Trim, isFar).At(Depth / 2, 2.9f, 0);
     }
+
+    /// <summary>A block that stands on a roof, without the underside that lies in it.</summary>
+    private static Shape Standing(Shape block) => block.Where(centre => centre.Y > 0.01f);
 
     /// <summary>
     /// Stripes of canvas, without the face that lies against the wall. Far off it also has no underside, which is then
@@ -178,10 +181,14 @@ public static class Facades
                 ).At(0, GroundFloor + (floor + 0.55f) * Storey, 0)
         );
 
+    /// <summary>
+    /// A sign that stands out from the wall with three letters on each face, and a tube along the awning. The letters
+    /// are only their faces: their sides would stand out from the sign by under a pixel from across the street.
+    /// </summary>
     private static Shape Neon(uint color) =>
         (
             Box(1.3f, 3, 0.25f).Paint(Color.Hex(color) * 1.35f)
-            + Box(0.7f, 0.55f, 0.3f).At(0, -0.85f, 0).Row(3, Vector3.Up * 0.85f)
+            + Quad(0.7f, 0.55f).At(0, -0.85f, -0.15f).Around(Vector3.Up, 2).Row(3, Vector3.Up * 0.85f)
         ).At(Depth / 2 + 0.9f, 5.7f, -4.3f)
         + Box(0.12f, 0.14f, 8).At(Depth / 2 + 1.45f, 2.65f, 0).Paint(Color.Hex(color) * 1.4f);
 }

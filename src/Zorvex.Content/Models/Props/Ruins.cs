@@ -70,24 +70,31 @@ public static class Ruins
             Far = () => BrokenColumnShape(isPlain: true),
         };
 
-    // Plain, for the distance, the stones have square edges.
     private static Shape GatewayShape(bool isPlain) =>
-        (Column(5, isPlain).Abreast(2, 3.6f) + Box(1.3f, 0.8f, 5.6f, isPlain ? 0 : 0.1f).At(0, 4.85f, 0).Paint(Stone))
+        (Column(5, isPlain).Abreast(2, 3.6f) + CutStone(1.3f, 0.8f, 5.6f, 0.1f, isPlain).At(0, 4.85f, 0))
             .Capped(Moss)
             .Jitter(0.07f) + Stem(0.02f, 1.8f, Moss, 0.09f, 3).At(0.6f, 2.8f, 0.3f).Abreast(3, 0.7f);
 
     private static Shape BrokenColumnShape(bool isPlain) =>
-        (
-            Column(3, isPlain)
-            + Box(0.9f, 0.8f, 1, isPlain ? 0 : 0.1f).TurnY(30).TurnX(14).At(0.6f, 0.25f, 1.3f).Paint(Stone)
-        )
+        (Column(3, isPlain) + CutStone(0.9f, 0.8f, 1, 0.1f, isPlain).TurnY(30).TurnX(14).At(0.6f, 0.25f, 1.3f))
             .Capped(Moss)
             .Jitter(0.07f);
 
     private static Shape Column(int blocks, bool isPlain) =>
         Repeat(
-                blocks,
-                i => Box(1, 0.95f, 1, isPlain ? 0 : 0.08f).TurnY(Noise.Cell(i, blocks) * 16).At(0, i * 0.93f + 0.3f, 0)
-            )
-            .Paint(Stone);
+            blocks,
+            i => CutStone(1, 0.95f, 1, 0.08f, isPlain).TurnY(Noise.Cell(i, blocks) * 16).At(0, i * 0.93f + 0.3f, 0)
+        );
+
+    /// <summary>
+    /// A block of stone with its edges cut back, on which moss takes the cut along the top. Plain, for the distance, it
+    /// has square edges and a band of moss as high as that cut round the top of its sides.
+    /// </summary>
+    private static Shape CutStone(float width, float height, float depth, float bevel, bool isPlain) =>
+        isPlain
+            ? Box(width, height - bevel, depth)
+                .Where(centre => centre.Y < (height - bevel) / 2 - 0.01f)
+                .At(0, -bevel / 2, 0)
+                .Paint(Stone) + Box(width, bevel, depth).At(0, (height - bevel) / 2, 0).Paint(Moss)
+            : Box(width, height, depth, bevel).Paint(Stone);
 }

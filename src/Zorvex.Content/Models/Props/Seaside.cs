@@ -77,20 +77,9 @@ public static class Seaside
         };
 
     public static Prop Sailboat { get; } =
-        new(
-            "Sailboat",
-            () =>
-                Hull(
-                        [new(-3, -0.2f, 0.8f, 1.6f), new(0, -0.5f, 0.8f, 2.2f), new(3.6f, 0.5f, 1, 0.1f)],
-                        sides: 6,
-                        steps: 1
-                    )
-                    .Paint(0x27497A)
-                + Stem(0.07f, 9, DarkTimber, sides: 4)
-                + Profile(Outline.Of(-0.1f, 1.5f, -0.1f, 8.8f, -3.3f, 1.5f), 0.04f).Paint(0xFFFFFF)
-                + Profile(Outline.Of(0.2f, 1.4f, 3.4f, 1.2f, 0.1f, 7.8f), 0.04f).Paint(Coral)
-        )
+        new("Sailboat", () => Boat(isFar: false))
         {
+            Far = () => Boat(isFar: true),
             Stance = Stance.Afloat,
             Variety = 0,
         };
@@ -134,6 +123,17 @@ public static class Seaside
         {
             Variety = 0,
         };
+
+    private static Shape Boat(bool isFar) =>
+        Hull([new(-3, -0.2f, 0.8f, 1.6f), new(0, -0.5f, 0.8f, 2.2f), new(3.6f, 0.5f, 1, 0.1f)], sides: 6, steps: 1)
+            .Paint(0x27497A)
+        + Stem(0.07f, 9, DarkTimber, sides: 4)
+        + Sail(Outline.Of(-0.1f, 1.5f, -0.1f, 8.8f, -3.3f, 1.5f), isFar).Paint(0xFFFFFF)
+        + Sail(Outline.Of(0.2f, 1.4f, 3.4f, 1.2f, 0.1f, 7.8f), isFar).Paint(Coral);
+
+    /// <summary>A sail of canvas 4 cm thick; far off, where its edges are under a pixel, a sheet with two faces.</summary>
+    private static Shape Sail(IReadOnlyList<Vector2> outline, bool isFar) =>
+        isFar ? Polygon(outline).TurnY(-90).TwoSided() : Profile(outline, 0.04f);
 
     private static Shape Hut(uint color) =>
         (Gabled(2.2f, 2.2f, 2.4f, 0.9f, color) + Roof(1.9f, 2.1f, 0.78f, Whitewash, 0.14f).At(0, 2.33f, 0)).TurnY(90)

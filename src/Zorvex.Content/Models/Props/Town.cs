@@ -10,11 +10,18 @@ public static class Town
     private const float LampHeight = 6;
     private const float LampReach = 1.7f;
 
-    public static Prop StreetLamp { get; } = new("Street lamp", LampPost) { Footprint = 0.3f, Variety = 0 };
+    public static Prop StreetLamp { get; } =
+        new("Street lamp", LampPost)
+        {
+            Far = () => LampPost(isFar: true),
+            Footprint = 0.3f,
+            Variety = 0,
+        };
 
     public static Prop LitStreetLamp { get; } =
         new("Lit street lamp", LampPost)
         {
+            Far = () => LampPost(isFar: true),
             Footprint = 0.3f,
             Variety = 0,
             Lights = () => Box(0.62f, 0.14f, 0.3f).At(LampReach, LampHeight - 0.1f, 0).Paint(0xFFF4D2),
@@ -141,9 +148,20 @@ public static class Town
             Lights = () => Box(0.9f, 1.6f, 0.16f).At(0, 1.25f, 0).Abreast(2, 3.4f).Graded(0xFF7A3D, 0xFFE27A),
         };
 
-    private static Shape LampPost() =>
-        Stem(0.16f, 0.9f, Iron, 0.1f, 6)
-        + Tube(Paths.Bent(Paths.Of(0, 0, 0, 0, LampHeight, 0, LampReach, LampHeight + 0.1f, 0), 0.9f), 0.065f, 5)
+    private static Shape LampPost() => LampPost(isFar: false);
+
+    /// <summary>
+    /// The pole's ends are hidden in its foot and its head. Far off, where the pole is a pixel or two wide, it has
+    /// three sides, a little thicker so that it keeps its weight, and the foot four.
+    /// </summary>
+    private static Shape LampPost(bool isFar) =>
+        Stem(0.16f, 0.9f, Iron, 0.1f, isFar ? 4 : 6)
+        + Tube(
+                Paths.Bent(Paths.Of(0, 0, 0, 0, LampHeight, 0, LampReach, LampHeight + 0.1f, 0), 0.9f),
+                _ => isFar ? 0.078f : 0.065f,
+                isFar ? 3 : 5,
+                isCapped: false
+            )
             .Paint(Iron)
         + Box(0.8f, 0.16f, 0.36f).At(LampReach, LampHeight + 0.03f, 0).Paint(0xC9CED6);
 

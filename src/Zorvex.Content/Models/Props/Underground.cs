@@ -82,15 +82,9 @@ public static class Underground
         };
 
     public static Prop MineCart { get; } =
-        new(
-            "Mine cart",
-            () =>
-                Block(0.07f, 0.1f, 6, 0x8A8F99).At(0.45f, 0.08f, 0).Mirrored()
-                + Block(1.4f, 0.1f, 0.22f, DarkTimber).Abreast(7, 0.85f)
-                + Cone(0.72f, 0.8f, 4, 0.92f).TurnY(45).Scale(0.9f, 1, 1.35f).Flat().At(0, 0.45f, 0).Paint(0xB0623A)
-                + Wheel(0.22f, 0.1f).Abreast(2, 0.85f).At(0.5f, 0.4f, 0).Mirrored()
-        )
+        new("Mine cart", () => Cart(isFar: false))
         {
+            Far = () => Cart(isFar: true),
             Lights = () =>
                 Lump(0.33f, 2, 0.2f, 5).At(0, 1.28f, 0).Abreast(3, 0.48f).Graded(0xC97F14, 0xFFE066).Jitter(0.15f),
             Stance = Stance.Parked,
@@ -111,6 +105,13 @@ public static class Underground
         {
             Stance = Stance.Rooted,
         };
+
+    /// <summary>A cart on its rails; far off, where a wheel is a few pixels across, the wheels are plain.</summary>
+    private static Shape Cart(bool isFar) =>
+        Block(0.07f, 0.1f, 6, 0x8A8F99).At(0.45f, 0.08f, 0).Mirrored()
+        + Block(1.4f, 0.1f, 0.22f, DarkTimber).Abreast(7, 0.85f)
+        + Cone(0.72f, 0.8f, 4, 0.92f).TurnY(45).Scale(0.9f, 1, 1.35f).Flat().At(0, 0.45f, 0).Paint(0xB0623A)
+        + (isFar ? PlainWheel(0.22f, 0.1f) : Wheel(0.22f, 0.1f)).Abreast(2, 0.85f).At(0.5f, 0.4f, 0).Mirrored();
 
     private static Shape Drip() => Rocks.Pillar(5, 1.05f, -0.3f, 0.5f, 1.3f, 0.3f, 3, 0, 4.8f);
 

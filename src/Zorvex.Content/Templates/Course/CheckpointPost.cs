@@ -21,6 +21,12 @@ public static class CheckpointPost
     private const float PostWidth = .16f;
     private const float LampSize = .54f;
 
+    private const int Stripes = 9;
+    private const float Stripe = .45f;
+
+    /// <summary>Where the post starts, in the ground, so that it still stands in it on a slope.</summary>
+    private const float PostFoot = -1.5f;
+
     private static readonly Lazy<Mesh> Post = new(() => PostShape(isPlain: false).ToMesh("Checkpoint post"));
     private static readonly Lazy<Mesh> PlainPost = new(() => PostShape(isPlain: true).ToMesh("Checkpoint post"));
 
@@ -83,19 +89,28 @@ public static class CheckpointPost
                 )
             );
 
-    /// <summary>A striped post with the lamp's housing; plain, it has few sides and square corners.</summary>
+    /// <summary>
+    /// A striped post with the lamp's housing; plain, it has few sides and square corners. The post is one tube, open
+    /// at its foot in the ground, so that no ends of stripes meet inside it.
+    /// </summary>
     private static Shape PostShape(bool isPlain) =>
         Group(
-            Repeat(
-                9,
-                i =>
-                    Cylinder(PostWidth / 2, .45f, isPlain ? 5 : 8)
-                        .At(0, i * .45f - 1.5f, 0)
-                        .Paint(i % 2 == 0 ? Chalk : Ink)
-            ),
+            Lathe(
+                    [
+                        .. Enumerable
+                            .Range(0, Stripes + 1)
+                            .Select(i => new Vector2(PostWidth / 2, PostFoot + i * Stripe)),
+                        new(0, PostFoot + Stripes * Stripe),
+                    ],
+                    isPlain ? 5 : 8
+                )
+                .PaintFaces(centre => Color.Hex(StripeAt(centre.Y) % 2 == 0 ? Chalk : Ink)),
             Box(.3f, .72f, .72f, isPlain ? 0 : .12f).At(0, LampHeight, 0).Paint(Ink),
             Box(.34f, .1f, .8f, isPlain ? 0 : .03f).At(.08f, LampHeight + .38f, 0).Paint(Yellow)
         );
+
+    /// <summary>Which stripe of the post, from its foot, a height is in; the top is in the last.</summary>
+    private static int StripeAt(float height) => Math.Min((int)((height - PostFoot) / Stripe), Stripes - 1);
 
     private static Node Sparkle() =>
         new Node("Sparkle").With(

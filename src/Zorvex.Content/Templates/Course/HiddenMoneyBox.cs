@@ -67,12 +67,16 @@ public static class HiddenMoneyBox
         return root;
     }
 
-    /// <summary>The box with its coins, its gold edges and its rims; plain, with fewer sides and square corners.</summary>
+    /// <summary>
+    /// The box with its coins, its gold edges and its rims; plain, with fewer sides and square corners, and each star
+    /// only its face, since its sides stand out from the coin by under a pixel.
+    /// </summary>
     private static Shape StrongboxShape(bool isPlain)
     {
+        var star = Outline.Star(5, .15f, .07f);
         var coin =
             (isPlain ? Cylinder(CoinSize / 2, .06f, 8) : Cylinder(CoinSize / 2, .06f, 14, .02f)).Paint(Gold).TurnX(90)
-            + Extrude(Outline.Star(5, .15f, .07f), .16f).Paint(0xFFF0A8);
+            + (isPlain ? Polygon(star).InsideOut().At(0, 0, .08f) : Extrude(star, .16f)).Paint(0xFFF0A8);
         var face = coin.At(0, 0, .35f) + Box(.12f, .76f, .12f, isPlain ? 0 : .03f).At(.32f, 0, .32f).Paint(Gold);
         var rim = Box(.76f, .1f, .76f, isPlain ? 0 : .03f).Paint(Gold);
         return Group(

@@ -1,0 +1,45 @@
+using Zorvex.Content.Models.Props;
+using Zorvex.Engine.Rendering;
+
+namespace Zorvex.Tests.Content.Models;
+
+public sealed class PropTests
+{
+    /// <summary>The height of a pixel, in metres at a metre away, on a screen 720 pixels high that sees 60° of it.</summary>
+    private static readonly float PixelPerMetre = 2 * MathF.Tan(MathF.PI / 6) / 720;
+
+    private static readonly Dictionary<string, Prop> WithFarModels = new()
+    {
+        ["Street lamp"] = Town.StreetLamp,
+        ["Lit street lamp"] = Town.LitStreetLamp,
+        ["Car"] = Town.Car,
+        ["Night shop"] = Facades.NightShops[2],
+        ["Block"] = Blocks.DayBlocks[0],
+        ["Night block"] = Blocks.NightBlocks[4],
+        ["Mine cart"] = Underground.MineCart,
+        ["Sailboat"] = Seaside.Sailboat,
+    };
+
+    public static TheoryData<string> Names => [.. WithFarModels.Keys];
+
+    /// <summary>
+    /// Where a prop's far model takes over, it must stand where the full one does, within a pixel, and look no other
+    /// colour: what it saves is only what is too small to see there.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_far_prop_stands_where_the_full_one_does_in_fewer_triangles_of_the_same_colours(string name)
+    {
+        var scatter = WithFarModels[name]
+            .Scattered([new MeshCopy(Matrix4x4.Identity, Color.White)])
+            .AllInChildren<MeshScatter>()
+            .Single(part => part.FarMesh is not null);
+        var (full, far) = (scatter.Mesh, scatter.FarMesh!);
+
+        float pixel = scatter.FarDistance * PixelPerMetre;
+        Near.Equal(full.Bounds.Min, far.Bounds.Min, pixel);
+        Near.Equal(full.Bounds.Max, far.Bounds.Max, pixel);
+        Assert.True(far.TriangleCount < full.TriangleCount, $"{far.TriangleCount} of {full.TriangleCount} triangles.");
+        Assert.Subset(full.Colors.ToHashSet(), far.Colors.ToHashSet());
+    }
+}
