@@ -3,9 +3,10 @@ using Zorvex.Engine.Rendering.Drawing;
 namespace Zorvex.Engine.Rendering;
 
 /// <summary>
-/// Hides all that is drawn below its node while the group is too small on the screen, or too large. Two groups that
-/// show the same parts, a detailed one and a plain one, take over from each other where one's largest share is the
-/// other's smallest. A group within another shows only while that one does too, unless it stands apart.
+/// Hides all that is drawn below its node while the group is too small on the screen, or too large, or, where it says
+/// so, too near or too far. Two groups that show the same parts, a detailed one and a plain one, take over from each
+/// other where one's largest share or distance is the other's smallest. A group within another shows only while that
+/// one does too, unless it stands apart.
 /// </summary>
 public sealed class DetailLevel : Component
 {
@@ -14,6 +15,12 @@ public sealed class DetailLevel : Component
 
     /// <summary>The share of the screen's height from which a more detailed group shows instead.</summary>
     public float MaxScreenHeight = float.PositiveInfinity;
+
+    /// <summary>The distance of the group's middle from the eye, in metres, from which it shows.</summary>
+    public float MinDistance;
+
+    /// <summary>The distance from which a plainer group shows instead, as a scatter's far copies do.</summary>
+    public float MaxDistance = float.PositiveInfinity;
 
     /// <summary>
     /// The size that the shares are of, in the node's own metres, if not the group's largest extent: that of one of its
@@ -36,8 +43,13 @@ public sealed class DetailLevel : Component
             return true;
 
         var (center, size) = _measure ??= Measure();
-        float share = view.ScreenHeightOf(size * LargestScale(), Vector3.Distance(Node.PointToWorld(center), view.Eye));
-        return share >= MinScreenHeight && share < MaxScreenHeight && _outer?.Shows(view) != false;
+        float distance = Vector3.Distance(Node.PointToWorld(center), view.Eye);
+        float share = view.ScreenHeightOf(size * LargestScale(), distance);
+        return share >= MinScreenHeight
+            && share < MaxScreenHeight
+            && distance >= MinDistance
+            && distance < MaxDistance
+            && _outer?.Shows(view) != false;
     }
 
     protected override void Activated()

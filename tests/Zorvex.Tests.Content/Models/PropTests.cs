@@ -42,4 +42,27 @@ public sealed class PropTests
         Assert.True(far.TriangleCount < full.TriangleCount, $"{far.TriangleCount} of {full.TriangleCount} triangles.");
         Assert.Subset(full.Colors.ToHashSet(), far.Colors.ToHashSet());
     }
+
+    [Fact]
+    public void A_prop_placed_on_its_own_is_drawn_with_each_model_where_a_scattered_copy_would_be()
+    {
+        var scatter = Trees.Oak.Scattered([new MeshCopy(Matrix4x4.Identity, Color.White)]).Require<MeshScatter>();
+        var placed = Trees.Oak.Build();
+        var (near, far, distant) = (placed.Child("Near")!, placed.Child("Far")!, placed.Child("Distant")!);
+        Mesh?[] models = [scatter.Mesh, scatter.FarMesh, scatter.DistantMesh];
+        Assert.Equal(models, new[] { near, far, distant }.Select(version => version.Require<MeshRenderer>().Mesh));
+
+        var (nearer, farther, smallest) = (
+            near.Require<DetailLevel>(),
+            far.Require<DetailLevel>(),
+            distant.Require<DetailLevel>()
+        );
+        Assert.Equal((scatter.FarDistance, scatter.FarDistance), (nearer.MaxDistance, farther.MinDistance));
+        float[] handOvers = [nearer.MinScreenHeight, farther.MinScreenHeight, smallest.MaxScreenHeight];
+        Assert.All(handOvers, share => Assert.Equal(MeshScatter.DistantShare, share));
+        Assert.Equal(2 * scatter.Mesh.Bounds.HalfSize.Length(), nearer.PartSize);
+
+        // One with a single model stays a plain renderer, which merges with its neighbours.
+        Assert.Empty(Rocks.Boulder.Build().AllInChildren<DetailLevel>());
+    }
 }

@@ -160,6 +160,45 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void Groups_may_hand_over_at_a_distance_as_well_as_by_their_size()
+    {
+        Node Group(string name, float fromShare, float toShare, float fromMetres, float toMetres) =>
+            new Node().With(
+                new DetailLevel
+                {
+                    MinScreenHeight = fromShare,
+                    MaxScreenHeight = toShare,
+                    MinDistance = fromMetres,
+                    MaxDistance = toMetres,
+                },
+                new MeshRenderer(_square, new Material(name))
+            );
+        const float Nowhere = float.PositiveInfinity;
+        _stage.Add(
+            new Node().With(
+                Group("Near", 0.008f, Nowhere, 0, 60),
+                Group("Far", 0.008f, Nowhere, 60, Nowhere),
+                Group("Distant", 0, 0.008f, 0, Nowhere)
+            )
+        );
+
+        List<(string? Shown, float Distance)> changes = [];
+        for (float distance = 10; distance < 150; distance += 0.25f)
+        {
+            _stage.Camera.Node.Position = new Vector3(0, 0, -distance);
+            var shown = _stage.Look().Select(draw => draw.Material.Name).ToList();
+            Assert.True(shown.Count <= 1, $"two show at {distance} m");
+            if (changes.Count == 0 || changes[^1].Shown != shown.SingleOrDefault())
+                changes.Add((shown.SingleOrDefault(), distance));
+        }
+
+        var view = new View(_stage.Camera, _stage.Camera.Aspect);
+        Assert.Equal(["Near", "Far", "Distant"], changes.Select(change => change.Shown));
+        Assert.Equal(60, changes[1].Distance);
+        Assert.InRange(view.ScreenHeightOf(1, changes[2].Distance), 0.00796f, 0.008f);
+    }
+
+    [Fact]
     public void A_renderer_tells_when_it_enters_and_leaves_the_picture()
     {
         List<bool> notices = [];

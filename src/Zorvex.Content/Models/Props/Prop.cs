@@ -101,13 +101,19 @@ public sealed class Prop(string name, Func<Shape> model)
     /// <summary>One copy as a node of its own.</summary>
     public Node Build() => Build(Color.White);
 
-    /// <summary>One copy, dyed.</summary>
-    public Node Build(Color tint) =>
-        new Node(name).With([
-            .. Parts().Select(part => new MeshRenderer(part.Mesh, part.Material) { Tint = tint }),
+    /// <summary>One copy, dyed, in the plainer models where a scattered copy would be.</summary>
+    public Node Build(Color tint)
+    {
+        MeshRenderer Look(Mesh mesh, Material material) => new(mesh, material) { Tint = tint };
+        IEnumerable<SceneItem> model =
+            _far is null && _distant is null ? [Look(_mesh.Value, Material)] : Versions(Look);
+        return new Node(name).With([
+            .. model,
+            _lights is null ? null : Look(_lights.Value, Finishes.Glowing),
             Halo?.Single(),
             Life?.Invoke(),
         ]);
+    }
 
     /// <summary>A node that draws many copies.</summary>
     public Node Scattered(MeshCopy[] copies)
@@ -131,6 +137,41 @@ public sealed class Prop(string name, Func<Shape> model)
             Halo?.Round(copies, sight),
             .. Life is null ? [] : copies.Select(copy => LifeOf(copy, sight)),
         ]);
+    }
+
+    /// <summary>
+    /// The model and its plainer ones, each shown where <see cref="MeshScatter"/> would draw a copy with it: each is
+    /// a group of its own, so the copy does not merge with its neighbours as a prop of one model does.
+    /// </summary>
+    private IEnumerable<SceneItem> Versions(Func<Mesh, Material, MeshRenderer> look)
+    {
+        float size = 2 * _mesh.Value.Bounds.HalfSize.Length();
+        float smallest = _distant is null ? 0 : MeshScatter.DistantShare;
+        const float Nowhere = float.PositiveInfinity;
+        Node Version(string version, Mesh mesh, float fromShare, float toShare, float fromMetres, float toMetres) =>
+            new Node(version).With(
+                look(mesh, Material),
+                new DetailLevel
+                {
+                    PartSize = size,
+                    MinScreenHeight = fromShare,
+                    MaxScreenHeight = toShare,
+                    MinDistance = fromMetres,
+                    MaxDistance = toMetres,
+                }
+            );
+
+        if (_far is null)
+            yield return Version("Near", _mesh.Value, smallest, Nowhere, 0, Nowhere);
+        else
+        {
+            yield return Version("Near", _mesh.Value, MathF.Max(smallest, FarShare), Nowhere, 0, FarDistance);
+            yield return Version("Far", _far.Value, smallest, Nowhere, FarDistance, Nowhere);
+            if (FarShare > smallest)
+                yield return Version("Thinned", _far.Value, smallest, FarShare, 0, FarDistance);
+        }
+        if (_distant is not null)
+            yield return Version("Distant", _distant.Value, 0, MeshScatter.DistantShare, 0, Nowhere);
     }
 
     private Node LifeOf(MeshCopy copy, float sight)
