@@ -142,8 +142,10 @@ public static class Trees
             Stance = Stance.Rooted,
         };
 
+        // Where the trunk is a few pixels wide, a cone that ends inside the crown shows as much of it below, in half
+        // the faces.
         Shape Plain(int sides) =>
-            Stem(0.3f, 2.8f, Bark, sides: 3)
+            (sides > 5 ? Stem(0.3f, 2.8f, Bark, sides: 3) : Stem(0.38f, 4.9f, Bark, topRadius: 0, sides: 3))
             + Lump(2.6f, 3, 0.16f, sides).Scale(1.1f, 0.9f, 1.1f).At(0, 4.5f, 0).Graded(dark, light);
         static Shape Trunk() =>
             Stem(0.36f, 3.4f, Bark, 0.2f).Flat() + Fan(3, _ => Strut(new(0, 1.7f, 0), new(0, 3.5f, 1.3f), 0.16f, Bark));
@@ -162,8 +164,9 @@ public static class Trees
             Stance = Stance.Rooted,
         };
 
+        // The plainest trunk is a cone that ends inside the crown, as the plainest broadleaf's is.
         Shape Model(int sides) =>
-            Stem(0.17f, 2.6f, bark, sides: Math.Min(sides, 4))
+            (sides > 3 ? Stem(0.17f, 2.6f, bark, sides: Math.Min(sides, 4)) : Stem(0.22f, 3.6f, bark, 0, sides: 3))
             + Spun(sides, 0, 1.7f, 1.15f, 2.7f, 1.4f, 4.4f, 0.95f, 6.7f, 0, 8.8f)
                 .Roughen(0.22f)
                 .Flat()
