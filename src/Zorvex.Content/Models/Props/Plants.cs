@@ -118,6 +118,7 @@ public static class Plants
             Variety = 0.05f,
         };
 
+    /// <summary>From some 27 m off, where a pumpkin is some 15 pixels wide, it has fewer sides.</summary>
     public static Prop Pumpkins { get; } =
         new("Pumpkins", () => PumpkinPatch(sides: 8))
         {
@@ -281,6 +282,7 @@ public static class Plants
     private static Shape Rosette(int leaves) =>
         Fan(leaves, luck => Spike(0.9f / leaves, 0.62f, 3).TurnX(12 + luck * 58)).Graded(0x4D8A6C, 0xA5CF9A);
 
+    /// <summary>The plain one's stalk, a pixel or two of it above the pumpkin, is a cone that rises from inside.</summary>
     private static Shape PumpkinPatch(int sides) =>
         Patch(
             2,
@@ -288,7 +290,7 @@ public static class Plants
             luck =>
                 (
                     Ellipsoid(0.3f, 0.22f, 0.3f, sides).At(0, 0.19f, 0).Wedged(sides, 0xF5831F, 0xE06E14)
-                    + Stem(0.04f, 0.5f, Stalk, 0.02f, 3)
+                    + (sides > 6 ? Stem(0.04f, 0.5f, Stalk, 0.02f, 3) : Stem(0.05f, 0.2f, Stalk, 0, 3).At(0, 0.3f, 0))
                 ).Scale(0.7f + luck * 0.5f)
         );
 
