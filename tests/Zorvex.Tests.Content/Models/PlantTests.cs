@@ -9,6 +9,8 @@ public sealed class PlantTests
 
     private static readonly Dictionary<string, Prop> Growth = new()
     {
+        ["Fern"] = Plants.Fern,
+        ["Fallen leaves"] = Plants.FallenLeaves,
         ["Orchid"] = Plants.Orchid,
         ["Pumpkins"] = Plants.Pumpkins,
         ["Toadstools"] = Plants.Toadstools,
@@ -36,8 +38,28 @@ public sealed class PlantTests
         );
     }
 
+    /// <summary>
+    /// A fern or a patch of leaves whose leaves come to a point at the foot keeps every leaf where it was, and every
+    /// colour: the fern is graded from its lowest point up, so a foot that rose would tint the whole plant.
+    /// </summary>
+    [Theory]
+    [InlineData("Fern")]
+    [InlineData("Fallen leaves")]
+    public void Cover_whose_leaves_come_to_a_point_keeps_its_colours_and_gives_way_to_fewer_leaves(string name)
+    {
+        var scatter = ScatterOf(Growth[name]);
+        var (full, pointed) = (scatter.Mesh, scatter.FarMesh!);
+
+        Assert.Subset(Colours(full), Colours(pointed));
+        Assert.Equal(full.Bounds.Min.Y, pointed.Bounds.Min.Y, 1e-5f);
+        Assert.True(scatter.FarShare > MeshScatter.DistantShare);
+        Assert.True(scatter.DistantMesh!.TriangleCount < pointed.TriangleCount);
+    }
+
     private static MeshScatter ScatterOf(Prop prop) =>
         prop.Scattered([new MeshCopy(Matrix4x4.Identity, Color.White)])
             .AllInChildren<MeshScatter>()
             .Single(part => part.FarMesh is not null);
+
+    private static HashSet<Color> Colours(Mesh mesh) => [.. mesh.Colors[..mesh.VertexCount]];
 }

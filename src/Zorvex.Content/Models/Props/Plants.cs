@@ -9,6 +9,12 @@ public static class Plants
 {
     private const uint Stalk = 0x4E9E35;
 
+    /// <summary>
+    /// The share of the picture's height below which the foot of a leaf is a pixel or two wide: some 10 m off for a
+    /// fern or a patch of fallen leaves.
+    /// </summary>
+    private const float PointedShare = 0.2f;
+
     /// <summary>Pale.</summary>
     public static Prop Grass { get; } =
         Cover("Grass", () => Lawn(blades: 6), sight: 34, far: () => Lawn(blades: 3), farShare: 0.1f);
@@ -20,16 +26,30 @@ public static class Plants
     public static Prop Flowers { get; } = Bed("Flowers", 0xFFFFFF, 0xFFDD33, 0xFF5A4D);
     public static Prop Harebells { get; } = Bed("Harebells", 0xA98BFF, 0xFF8FCB, 0xFFFFFF);
 
+    /// <summary>
+    /// From some 10 m off, where the foot of a leaf is a pixel wide, it comes to a point; from some 20 m, fewer and
+    /// larger leaves cover as much.
+    /// </summary>
     public static Prop FallenLeaves { get; } =
-        Cover("Fallen leaves", () => Litter(leaves: 12), sight: 26, far: () => Litter(leaves: 7), farShare: 0.1f);
+        ThinnedCover(
+            "Fallen leaves",
+            () => Litter(leaves: 12, isPointed: false),
+            sight: 26,
+            pointed: () => Litter(leaves: 12, isPointed: true),
+            fewer: () => Litter(leaves: 7, isPointed: false)
+        );
 
+    /// <summary>
+    /// From some 10 m off, its fronds come to a point at the foot, where they meet among the others; from some 20 m,
+    /// fewer and wider fronds fill as much.
+    /// </summary>
     public static Prop Fern { get; } =
-        Cover(
+        ThinnedCover(
             "Fern",
-            () => Bracken(fronds: 8, steps: 3),
+            () => Bracken(fronds: 8, steps: 3, isPointed: false),
             sight: 42,
-            far: () => Bracken(fronds: 6, steps: 2),
-            farShare: 0.1f
+            pointed: () => Bracken(fronds: 8, steps: 3, isPointed: true),
+            fewer: () => Bracken(fronds: 6, steps: 2, isPointed: false)
         );
 
     /// <summary>From some 17 m off, where a cap is some 15 pixels wide, it may have fewer sides.</summary>
@@ -146,6 +166,28 @@ public static class Plants
         };
 
     /// <summary>
+    /// Low growth that takes a model whose leaves come to a point at the foot below a fifth of the picture's height,
+    /// and one of fewer, larger leaves below a tenth, where the scatter's distant model takes over.
+    /// </summary>
+    private static Prop ThinnedCover(
+        string name,
+        Func<Shape> model,
+        float sight,
+        Func<Shape> pointed,
+        Func<Shape> fewer
+    ) =>
+        new(name, () => model().LitFrom(Vector3.Up))
+        {
+            Far = () => pointed().LitFrom(Vector3.Up),
+            FarShare = PointedShare,
+            Distant = () => fewer().LitFrom(Vector3.Up),
+            Material = Sheet,
+            Stance = Stance.Leaning,
+            Sight = sight,
+            Variety = 0.07f,
+        };
+
+    /// <summary>
     /// A <see cref="PropParts.Frond"/>, or one whose foot is drawn to a point, in a triangle fewer for each strip
     /// across it: for where the foot is a pixel or two wide, or hidden where the leaves of a plant meet. The point
     /// lies as low as the corners of the foot, so that a plant graded from its foot up keeps its colours.
@@ -211,8 +253,19 @@ public static class Plants
         Patch(4, 0.7f, _ => Tuft(blades, 0.3f, width: 6f / blades).Graded(0xB8B8B8, 0xFFFFFF));
 
     /// <summary>Fewer fronds are made wider, so that a fern fills as much.</summary>
-    private static Shape Bracken(int fronds, int steps) =>
-        Fan(fronds, luck => Frond(0.7f + luck * 0.3f, 0.28f * 8 / fronds, 0.45f + luck * 0.3f, 0.35f, steps))
+    private static Shape Bracken(int fronds, int steps, bool isPointed) =>
+        Fan(
+                fronds,
+                luck =>
+                    Leaf(
+                        0.7f + luck * 0.3f,
+                        0.28f * 8 / fronds,
+                        0.45f + luck * 0.3f,
+                        0.35f,
+                        steps,
+                        isPointed: isPointed
+                    )
+            )
             .Graded(0x145C30, 0x58B548);
 
     private static Shape Tuft(int blades, float height, float width = 1) =>
@@ -337,14 +390,14 @@ public static class Plants
     private static Shape ReedBed(int blades) => Tuft(blades, 0.58f, width: 11f / blades).Graded(0xB0B0B0, 0xFFFFFF);
 
     /// <summary>Leaves on the ground; fewer are made larger, so that they cover as much.</summary>
-    private static Shape Litter(int leaves)
+    private static Shape Litter(int leaves, bool isPointed)
     {
         float size = MathF.Sqrt(12f / leaves);
         return Patch(
             leaves,
             0.9f,
             luck =>
-                Frond(0.2f * size, 0.16f * size, 0.05f, 0, 2)
+                Leaf(0.2f * size, 0.16f * size, 0.05f, 0, 2, isPointed: isPointed)
                     .At(0, 0.05f, 0)
                     .Paint(Color.Lerp(Color.Hex(0xD1401F), Color.Hex(0xFFC533), luck))
         );
