@@ -28,7 +28,7 @@ public static class Plants
 
     /// <summary>
     /// From some 10 m off, where the foot of a leaf is a pixel wide, it comes to a point; from some 20 m, fewer and
-    /// larger leaves cover as much.
+    /// larger pointed leaves cover as much.
     /// </summary>
     public static Prop FallenLeaves { get; } =
         ThinnedCover(
@@ -36,12 +36,12 @@ public static class Plants
             () => Litter(leaves: 12, isPointed: false),
             sight: 26,
             pointed: () => Litter(leaves: 12, isPointed: true),
-            fewer: () => Litter(leaves: 7, isPointed: false)
+            fewer: () => Litter(leaves: 7, isPointed: true)
         );
 
     /// <summary>
     /// From some 10 m off, its fronds come to a point at the foot, where they meet among the others; from some 20 m,
-    /// fewer and wider fronds fill as much.
+    /// fewer and wider pointed fronds fill as much.
     /// </summary>
     public static Prop Fern { get; } =
         ThinnedCover(
@@ -49,7 +49,7 @@ public static class Plants
             () => Bracken(fronds: 8, steps: 3, isPointed: false),
             sight: 42,
             pointed: () => Bracken(fronds: 8, steps: 3, isPointed: true),
-            fewer: () => Bracken(fronds: 6, steps: 2, isPointed: false)
+            fewer: () => Bracken(fronds: 6, steps: 2, isPointed: true)
         );
 
     /// <summary>From some 17 m off, where a cap is some 15 pixels wide, it may have fewer sides.</summary>
