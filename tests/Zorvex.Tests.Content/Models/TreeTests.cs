@@ -38,6 +38,38 @@ public sealed class TreeTests
         Assert.True(straying < 0.05f, $"The far {name} strays from the full one by {straying:P0} of its reach.");
     }
 
+    public static TheoryData<string> Broadleaves => ["Oak", "Birch"];
+
+    /// <summary>
+    /// The plainest broadleaf's trunk is a cone that ends inside the crown: below the crown it must be as wide as the
+    /// far one's, to within a pixel where it takes over, and its point must not come out through the top.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Broadleaves))]
+    public void A_broadleaf_in_the_distance_has_the_trunk_of_the_far_one_below_its_crown(string name)
+    {
+        var scatter = (name == "Oak" ? Trees.Oak : Trees.Birch)
+            .Scattered([new MeshCopy(Matrix4x4.Identity, Color.White)])
+            .AllInChildren<MeshScatter>()
+            .Single(part => part.DistantMesh is not null);
+        var (far, distant) = (scatter.FarMesh!, scatter.DistantMesh!);
+        float pixel = 2 * scatter.Mesh.Bounds.HalfSize.Length() / (MeshScatter.DistantShare * 720);
+
+        // Below its crown, where only the trunk stands, the far tree reaches out less than half a metre.
+        var (farReach, distantReach) = (Widest(far), Widest(distant));
+        var trunk = Enumerable.Range(0, Heights / 2).Where(level => farReach[level] < 0.5f).ToList();
+        Assert.NotEmpty(trunk);
+        Assert.All(
+            trunk,
+            level => Assert.InRange(distantReach[level], farReach[level] - pixel, farReach[level] + pixel)
+        );
+        Assert.True(distant.Bounds.Max.Y <= far.Bounds.Max.Y + pixel);
+        Assert.True(distant.TriangleCount < far.TriangleCount);
+    }
+
+    /// <summary>How far the mesh reaches from its axis at each of some heights, towards whichever side is farthest.</summary>
+    private static float[] Widest(Mesh mesh) => [.. Outline(mesh).Chunk(Sectors).Select(level => level.Max())];
+
     /// <summary>How far the mesh reaches from its axis, at each of some heights, towards each of some sides.</summary>
     private static float[] Outline(Mesh mesh)
     {

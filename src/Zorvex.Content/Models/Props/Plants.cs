@@ -9,6 +9,12 @@ public static class Plants
 {
     private const uint Stalk = 0x4E9E35;
 
+    /// <summary>
+    /// The share of the picture's height below which the foot of a leaf is a pixel or two wide: some 10 m off for a
+    /// fern or a patch of fallen leaves.
+    /// </summary>
+    private const float PointedShare = 0.2f;
+
     /// <summary>Pale.</summary>
     public static Prop Grass { get; } =
         Cover("Grass", () => Lawn(blades: 6), sight: 34, far: () => Lawn(blades: 3), farShare: 0.1f);
@@ -20,16 +26,30 @@ public static class Plants
     public static Prop Flowers { get; } = Bed("Flowers", 0xFFFFFF, 0xFFDD33, 0xFF5A4D);
     public static Prop Harebells { get; } = Bed("Harebells", 0xA98BFF, 0xFF8FCB, 0xFFFFFF);
 
+    /// <summary>
+    /// From some 10 m off, where the foot of a leaf is a pixel wide, it comes to a point; from some 20 m, fewer and
+    /// larger pointed leaves cover as much.
+    /// </summary>
     public static Prop FallenLeaves { get; } =
-        Cover("Fallen leaves", () => Litter(leaves: 12), sight: 26, far: () => Litter(leaves: 7), farShare: 0.1f);
+        ThinnedCover(
+            "Fallen leaves",
+            () => Litter(leaves: 12, isPointed: false),
+            sight: 26,
+            pointed: () => Litter(leaves: 12, isPointed: true),
+            fewer: () => Litter(leaves: 7, isPointed: true)
+        );
 
+    /// <summary>
+    /// From some 10 m off, its fronds come to a point at the foot, where they meet among the others; from some 20 m,
+    /// fewer and wider pointed fronds fill as much.
+    /// </summary>
     public static Prop Fern { get; } =
-        Cover(
+        ThinnedCover(
             "Fern",
-            () => Bracken(fronds: 8, steps: 3),
+            () => Bracken(fronds: 8, steps: 3, isPointed: false),
             sight: 42,
-            far: () => Bracken(fronds: 6, steps: 2),
-            farShare: 0.1f
+            pointed: () => Bracken(fronds: 8, steps: 3, isPointed: true),
+            fewer: () => Bracken(fronds: 6, steps: 2, isPointed: true)
         );
 
     /// <summary>From some 17 m off, where a cap is some 15 pixels wide, it may have fewer sides.</summary>
@@ -118,6 +138,7 @@ public static class Plants
             Variety = 0.05f,
         };
 
+    /// <summary>From some 27 m off, where a pumpkin is some 15 pixels wide, it has fewer sides.</summary>
     public static Prop Pumpkins { get; } =
         new("Pumpkins", () => PumpkinPatch(sides: 8))
         {
@@ -143,6 +164,62 @@ public static class Plants
             Sight = sight,
             Variety = 0.07f,
         };
+
+    /// <summary>
+    /// Low growth that takes a model whose leaves come to a point at the foot below a fifth of the picture's height,
+    /// and one of fewer, larger leaves below a tenth, where the scatter's distant model takes over.
+    /// </summary>
+    private static Prop ThinnedCover(
+        string name,
+        Func<Shape> model,
+        float sight,
+        Func<Shape> pointed,
+        Func<Shape> fewer
+    ) =>
+        new(name, () => model().LitFrom(Vector3.Up))
+        {
+            Far = () => pointed().LitFrom(Vector3.Up),
+            FarShare = PointedShare,
+            Distant = () => fewer().LitFrom(Vector3.Up),
+            Material = Sheet,
+            Stance = Stance.Leaning,
+            Sight = sight,
+            Variety = 0.07f,
+        };
+
+    /// <summary>
+    /// A <see cref="PropParts.Frond"/>, or one whose foot is drawn to a point, in a triangle fewer for each strip
+    /// across it: for where the foot is a pixel or two wide, or hidden where the leaves of a plant meet. The point
+    /// lies as low as the corners of the foot, so that a plant graded from its foot up keeps its colours.
+    /// </summary>
+    internal static Shape Leaf(
+        float length,
+        float width,
+        float rise,
+        float droop,
+        int steps,
+        bool isFolded = true,
+        bool isPointed = false
+    ) =>
+        isPointed
+            ? Surface(
+                isFolded ? 2 : 1,
+                steps,
+                (across, along) =>
+                {
+                    float half = width / 2 * MathF.Sin(MathF.PI * (0.08f + 0.92f * along));
+                    if (along == 0)
+                        return new Vector3(0, -half * 0.45f, 0);
+
+                    float x = (across * 2 - 1) * half;
+                    return new Vector3(
+                        x,
+                        rise * along * (2 - along) - droop * along * along * along - MathF.Abs(x) * 0.45f,
+                        length * along
+                    );
+                }
+            )
+            : Frond(length, width, rise, droop, steps, isFolded);
 
     /// <summary>From some 17 m off, where a flower is a few pixels wide, three petals do for five and a heart.</summary>
     private static Prop Bed(string name, params uint[] colors)
@@ -176,8 +253,19 @@ public static class Plants
         Patch(4, 0.7f, _ => Tuft(blades, 0.3f, width: 6f / blades).Graded(0xB8B8B8, 0xFFFFFF));
 
     /// <summary>Fewer fronds are made wider, so that a fern fills as much.</summary>
-    private static Shape Bracken(int fronds, int steps) =>
-        Fan(fronds, luck => Frond(0.7f + luck * 0.3f, 0.28f * 8 / fronds, 0.45f + luck * 0.3f, 0.35f, steps))
+    private static Shape Bracken(int fronds, int steps, bool isPointed) =>
+        Fan(
+                fronds,
+                luck =>
+                    Leaf(
+                        0.7f + luck * 0.3f,
+                        0.28f * 8 / fronds,
+                        0.45f + luck * 0.3f,
+                        0.35f,
+                        steps,
+                        isPointed: isPointed
+                    )
+            )
             .Graded(0x145C30, 0x58B548);
 
     private static Shape Tuft(int blades, float height, float width = 1) =>
@@ -210,15 +298,20 @@ public static class Plants
                 ).Scale(0.5f + luck * 0.7f)
         );
 
-    /// <summary>Leaves round three stalks of flowers; the plain one has flat petals.</summary>
+    /// <summary>
+    /// Leaves round three stalks of flowers; the plain one has flat petals, and leaves and petals that come to a point
+    /// at the foot, where they meet.
+    /// </summary>
     private static Shape Orchids(int steps) =>
-        Fan(5, luck => Frond(1, 0.55f, 0.6f + luck * 0.5f, 0.5f, steps)).Graded(0x17753F, 0x45B94A).LitFrom(Vector3.Up)
+        Fan(5, luck => Leaf(1, 0.55f, 0.6f + luck * 0.5f, 0.5f, steps, isPointed: steps < 3))
+            .Graded(0x17753F, 0x45B94A)
+            .LitFrom(Vector3.Up)
         + Fan(
             3,
             luck =>
                 (
                     Stem(0.025f, 1.1f, Stalk, sides: 3)
-                    + Fan(5, _ => Frond(0.3f, 0.22f, 0.2f, 0.1f, 2, isFolded: steps > 2))
+                    + Fan(5, _ => Leaf(0.3f, 0.22f, 0.2f, 0.1f, 2, isFolded: steps > 2, isPointed: steps < 3))
                         .At(0, 1.1f, 0)
                         .Graded(0xFFD23A, 0xFF3D6B)
                         .LitFrom(Vector3.Up)
@@ -281,6 +374,7 @@ public static class Plants
     private static Shape Rosette(int leaves) =>
         Fan(leaves, luck => Spike(0.9f / leaves, 0.62f, 3).TurnX(12 + luck * 58)).Graded(0x4D8A6C, 0xA5CF9A);
 
+    /// <summary>The plain one's stalk, a pixel or two of it above the pumpkin, is a cone that rises from inside.</summary>
     private static Shape PumpkinPatch(int sides) =>
         Patch(
             2,
@@ -288,7 +382,7 @@ public static class Plants
             luck =>
                 (
                     Ellipsoid(0.3f, 0.22f, 0.3f, sides).At(0, 0.19f, 0).Wedged(sides, 0xF5831F, 0xE06E14)
-                    + Stem(0.04f, 0.5f, Stalk, 0.02f, 3)
+                    + (sides > 6 ? Stem(0.04f, 0.5f, Stalk, 0.02f, 3) : Stem(0.05f, 0.2f, Stalk, 0, 3).At(0, 0.3f, 0))
                 ).Scale(0.7f + luck * 0.5f)
         );
 
@@ -296,14 +390,14 @@ public static class Plants
     private static Shape ReedBed(int blades) => Tuft(blades, 0.58f, width: 11f / blades).Graded(0xB0B0B0, 0xFFFFFF);
 
     /// <summary>Leaves on the ground; fewer are made larger, so that they cover as much.</summary>
-    private static Shape Litter(int leaves)
+    private static Shape Litter(int leaves, bool isPointed)
     {
         float size = MathF.Sqrt(12f / leaves);
         return Patch(
             leaves,
             0.9f,
             luck =>
-                Frond(0.2f * size, 0.16f * size, 0.05f, 0, 2)
+                Leaf(0.2f * size, 0.16f * size, 0.05f, 0, 2, isPointed: isPointed)
                     .At(0, 0.05f, 0)
                     .Paint(Color.Lerp(Color.Hex(0xD1401F), Color.Hex(0xFFC533), luck))
         );

@@ -142,8 +142,10 @@ public static class Trees
             Stance = Stance.Rooted,
         };
 
+        // Where the trunk is a few pixels wide, a cone that ends inside the crown shows as much of it below, in half
+        // the faces.
         Shape Plain(int sides) =>
-            Stem(0.3f, 2.8f, Bark, sides: 3)
+            (sides > 5 ? Stem(0.3f, 2.8f, Bark, sides: 3) : Stem(0.38f, 4.9f, Bark, topRadius: 0, sides: 3))
             + Lump(2.6f, 3, 0.16f, sides).Scale(1.1f, 0.9f, 1.1f).At(0, 4.5f, 0).Graded(dark, light);
         static Shape Trunk() =>
             Stem(0.36f, 3.4f, Bark, 0.2f).Flat() + Fan(3, _ => Strut(new(0, 1.7f, 0), new(0, 3.5f, 1.3f), 0.16f, Bark));
@@ -162,8 +164,9 @@ public static class Trees
             Stance = Stance.Rooted,
         };
 
+        // The plainest trunk is a cone that ends inside the crown, as the plainest broadleaf's is.
         Shape Model(int sides) =>
-            Stem(0.17f, 2.6f, bark, sides: Math.Min(sides, 4))
+            (sides > 3 ? Stem(0.17f, 2.6f, bark, sides: Math.Min(sides, 4)) : Stem(0.22f, 3.6f, bark, 0, sides: 3))
             + Spun(sides, 0, 1.7f, 1.15f, 2.7f, 1.4f, 4.4f, 0.95f, 6.7f, 0, 8.8f)
                 .Roughen(0.22f)
                 .Flat()
@@ -178,7 +181,10 @@ public static class Trees
             .Graded(0x2E9440, 0x93DB4C)
             .LitFrom(Vector3.Up);
 
-    /// <summary>Canes in a clump; the plain one has three-sided canes and two leaves in each tier.</summary>
+    /// <summary>
+    /// Canes in a clump; the plain one has three-sided canes and two leaves in each tier, their feet drawn to a point
+    /// against the cane.
+    /// </summary>
     private static Shape BambooClump(bool isDetailed) =>
         Fan(
             7,
@@ -189,7 +195,10 @@ public static class Trees
                             ? Spun(4, 0.07f, 0, 0.07f, 1.5f, 0.06f, 3, 0.06f, 4.5f, 0.03f, 6)
                             : Spun(3, 0.08f, 0, 0.06f, 3, 0.035f, 6)
                     ).Banded(1.5f, 0xA9C748, 0x84B23C)
-                    + Fan(isDetailed ? 3 : 2, _ => Frond(1.2f, isDetailed ? 0.35f : 0.45f, 0.3f, 0.5f, 2))
+                    + Fan(
+                            isDetailed ? 3 : 2,
+                            _ => Plants.Leaf(1.2f, isDetailed ? 0.35f : 0.45f, 0.3f, 0.5f, 2, isPointed: !isDetailed)
+                        )
                         .Row(2, Vector3.Down * 1.3f)
                         .At(0, 5.9f, 0)
                         .Paint(0x6FCB45)
@@ -201,7 +210,8 @@ public static class Trees
 
     /// <summary>
     /// A palm; the plainest has three-sided trunk and flat fronds. The plain ones' trunks are open at the foot, in
-    /// the sand, and at the top, among fronds that hide the few pixels of it.
+    /// the sand, and at the top, among fronds that hide the few pixels of it, and their fronds come to a point at the
+    /// foot, where they meet among the others.
     /// </summary>
     private static Shape PalmTree(int fronds, int steps, int sides = 5)
     {
@@ -216,7 +226,16 @@ public static class Trees
         float width = steps > 2 ? 1.05f : 1.3f;
         var crown = Fan(
                 fronds,
-                luck => Frond(3 + luck * 0.6f, width, 0.7f + luck * 1.5f, 2.2f, steps, isFolded: sides > 3)
+                luck =>
+                    Plants.Leaf(
+                        3 + luck * 0.6f,
+                        width,
+                        0.7f + luck * 1.5f,
+                        2.2f,
+                        steps,
+                        isFolded: sides > 3,
+                        isPointed: steps < 3
+                    )
             )
             .Graded(0x1F8A3C, 0x86D645)
             .LitFrom(Vector3.Up)
