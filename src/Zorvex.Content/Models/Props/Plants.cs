@@ -187,40 +187,6 @@ public static class Plants
             Variety = 0.07f,
         };
 
-    /// <summary>
-    /// A <see cref="PropParts.Frond"/>, or one whose foot is drawn to a point, in a triangle fewer for each strip
-    /// across it: for where the foot is a pixel or two wide, or hidden where the leaves of a plant meet. The point
-    /// lies as low as the corners of the foot, so that a plant graded from its foot up keeps its colours.
-    /// </summary>
-    internal static Shape Leaf(
-        float length,
-        float width,
-        float rise,
-        float droop,
-        int steps,
-        bool isFolded = true,
-        bool isPointed = false
-    ) =>
-        isPointed
-            ? Surface(
-                isFolded ? 2 : 1,
-                steps,
-                (across, along) =>
-                {
-                    float half = width / 2 * MathF.Sin(MathF.PI * (0.08f + 0.92f * along));
-                    if (along == 0)
-                        return new Vector3(0, -half * 0.45f, 0);
-
-                    float x = (across * 2 - 1) * half;
-                    return new Vector3(
-                        x,
-                        rise * along * (2 - along) - droop * along * along * along - MathF.Abs(x) * 0.45f,
-                        length * along
-                    );
-                }
-            )
-            : Frond(length, width, rise, droop, steps, isFolded);
-
     /// <summary>From some 17 m off, where a flower is a few pixels wide, three petals do for five and a heart.</summary>
     private static Prop Bed(string name, params uint[] colors)
     {
@@ -257,7 +223,7 @@ public static class Plants
         Fan(
                 fronds,
                 luck =>
-                    Leaf(
+                    Frond(
                         0.7f + luck * 0.3f,
                         0.28f * 8 / fronds,
                         0.45f + luck * 0.3f,
@@ -303,7 +269,7 @@ public static class Plants
     /// at the foot, where they meet.
     /// </summary>
     private static Shape Orchids(int steps) =>
-        Fan(5, luck => Leaf(1, 0.55f, 0.6f + luck * 0.5f, 0.5f, steps, isPointed: steps < 3))
+        Fan(5, luck => Frond(1, 0.55f, 0.6f + luck * 0.5f, 0.5f, steps, isPointed: steps < 3))
             .Graded(0x17753F, 0x45B94A)
             .LitFrom(Vector3.Up)
         + Fan(
@@ -311,7 +277,7 @@ public static class Plants
             luck =>
                 (
                     Stem(0.025f, 1.1f, Stalk, sides: 3)
-                    + Fan(5, _ => Leaf(0.3f, 0.22f, 0.2f, 0.1f, 2, isFolded: steps > 2, isPointed: steps < 3))
+                    + Fan(5, _ => Frond(0.3f, 0.22f, 0.2f, 0.1f, 2, isFolded: steps > 2, isPointed: steps < 3))
                         .At(0, 1.1f, 0)
                         .Graded(0xFFD23A, 0xFF3D6B)
                         .LitFrom(Vector3.Up)
@@ -397,7 +363,7 @@ public static class Plants
             leaves,
             0.9f,
             luck =>
-                Leaf(0.2f * size, 0.16f * size, 0.05f, 0, 2, isPointed: isPointed)
+                Frond(0.2f * size, 0.16f * size, 0.05f, 0, 2, isPointed: isPointed)
                     .At(0, 0.05f, 0)
                     .Paint(Color.Lerp(Color.Hex(0xD1401F), Color.Hex(0xFFC533), luck))
         );

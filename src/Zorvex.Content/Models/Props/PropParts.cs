@@ -96,13 +96,19 @@ internal static class PropParts
         + Pane(radius * 0.9f, radius * 0.9f, hub).At(width / 2 + 0.02f, 0, 0);
 
     /// <summary>A leaf that arches out along +z and is folded along its rib, or flat for the distance.</summary>
+    /// <param name="isPointed">
+    /// Whether its foot comes to a point, in a triangle fewer for each strip across it: for where the foot is a pixel
+    /// or two wide, or hidden where the leaves of a plant meet. The point lies as low as the corners of the foot, so
+    /// that a plant graded from its foot up keeps its colours.
+    /// </param>
     public static Shape Frond(
         float length,
         float width,
         float rise,
         float droop,
         int steps = 4,
-        bool isFolded = true
+        bool isFolded = true,
+        bool isPointed = false
     ) =>
         Surface(
             isFolded ? 2 : 1,
@@ -110,6 +116,9 @@ internal static class PropParts
             (across, along) =>
             {
                 float half = width / 2 * MathF.Sin(MathF.PI * (0.08f + 0.92f * along));
+                if (isPointed && along == 0)
+                    return new Vector3(0, -half * 0.45f, 0);
+
                 float x = (across * 2 - 1) * half;
                 return new Vector3(
                     x,

@@ -197,7 +197,7 @@ public static class Trees
                     ).Banded(1.5f, 0xA9C748, 0x84B23C)
                     + Fan(
                             isDetailed ? 3 : 2,
-                            _ => Plants.Leaf(1.2f, isDetailed ? 0.35f : 0.45f, 0.3f, 0.5f, 2, isPointed: !isDetailed)
+                            _ => Frond(1.2f, isDetailed ? 0.35f : 0.45f, 0.3f, 0.5f, 2, isPointed: !isDetailed)
                         )
                         .Row(2, Vector3.Down * 1.3f)
                         .At(0, 5.9f, 0)
@@ -227,7 +227,7 @@ public static class Trees
         var crown = Fan(
                 fronds,
                 luck =>
-                    Plants.Leaf(
+                    Frond(
                         3 + luck * 0.6f,
                         width,
                         0.7f + luck * 1.5f,
