@@ -3,9 +3,9 @@ using Zorvex.Engine.Rendering.Drawing;
 namespace Zorvex.Engine.Rendering;
 
 /// <summary>
-/// Draws a mesh, and a plainer one in its place wherever the two differ by less than a pixel on the screen. It is never
-/// merged with its neighbours, since a merged copy could not switch. It stands for ground that reaches far, and
-/// where it is solid it hides from a camera what lies behind it.
+/// Draws a mesh, and a plainer one in its place wherever the two differ by less than two pixels on the screen: the
+/// plainest of its twins that does. It is never merged with its neighbours, since a merged copy could not switch. It
+/// stands for ground that reaches far, and where it is solid it hides from a camera what lies behind it.
 /// </summary>
 public sealed class TwoDetailMeshRenderer : MeshRenderer
 {
@@ -19,13 +19,25 @@ public sealed class TwoDetailMeshRenderer : MeshRenderer
     public const float TintMetres = 6;
 
     public TwoDetailMeshRenderer(Mesh mesh, Mesh plain, float plainError, Material? material)
-        : base(mesh, material) => (Plain, PlainError) = (plain, plainError);
+        : this(mesh, [new PlainTwin(plain, plainError)], material) { }
 
-    /// <summary>The plainer mesh, in the same place as the full one.</summary>
-    public Mesh Plain { get; set; }
+    /// <param name="plainer">Twins from the least plain to the plainest, each of which strays further.</param>
+    public TwoDetailMeshRenderer(Mesh mesh, IReadOnlyList<PlainTwin> plainer, Material? material)
+        : base(mesh, material)
+    {
+        if (plainer.Count == 0)
+            throw new ArgumentException("A mesh drawn in two details needs a plainer twin.", nameof(plainer));
+        Plainer = plainer;
+    }
 
-    /// <summary>The farthest that any point of the plainer mesh strays from the full one, in metres.</summary>
-    public float PlainError { get; set; }
+    /// <summary>The plainer twins, from the least plain to the plainest, all in the same place as the full mesh.</summary>
+    public IReadOnlyList<PlainTwin> Plainer { get; }
+
+    /// <summary>The least plain twin.</summary>
+    public Mesh Plain => Plainer[0].Mesh;
+
+    /// <summary>The farthest that any point of the least plain twin strays from the full mesh, in metres.</summary>
+    public float PlainError => Plainer[0].ErrorMetres;
 
     /// <summary>Whether it is solid ground, which hides from a camera what lies behind it.</summary>
     internal bool IsGround =>
@@ -38,14 +50,19 @@ public sealed class TwoDetailMeshRenderer : MeshRenderer
             Add(DrawOf(shown, Node.WorldMatrix) with { IsGround = IsGround }, shown, list);
     }
 
-    /// <summary>The mesh that a view shows, if any: the plain one where the two look the same.</summary>
+    /// <summary>The mesh that a view shows, if any: the plainest twin that looks the same as the full mesh.</summary>
     internal Mesh? ShownIn(in View view)
     {
         if (Mesh is not { IndexCount: > 0 } mesh)
             return null;
 
         float distance = Vector3.Distance(Bounds.ClosestPoint(view.Eye), view.Eye);
-        bool isPlainEnough = view.ScreenHeightOf(PlainError, distance) < UnseenShare;
-        return isPlainEnough ? Plain : mesh;
+        for (int i = Plainer.Count - 1; i >= 0; i--)
+            if (view.ScreenHeightOf(Plainer[i].ErrorMetres, distance) < UnseenShare)
+                return Plainer[i].Mesh;
+        return mesh;
     }
 }
+
+/// <summary>A plainer copy of a mesh, and the farthest that any point of it strays from the full one, in metres.</summary>
+public readonly record struct PlainTwin(Mesh Mesh, float ErrorMetres);

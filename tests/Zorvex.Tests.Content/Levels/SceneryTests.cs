@@ -60,11 +60,17 @@ public sealed class SceneryTests : IDisposable
         {
             var shared = chunk.Mesh!.Positions.Intersect(next.Mesh!.Positions).ToList();
             Assert.Equal(16, shared.Count);
-            Assert.Empty(shared.Except(chunk.Plain.Positions));
-            Assert.Empty(shared.Except(next.Plain.Positions));
-            Assert.InRange(chunk.Plain.TriangleCount, 1, chunk.Mesh.TriangleCount * 2 / 3);
+            foreach (var twin in chunk.Plainer.Concat(next.Plainer))
+                Assert.Empty(shared.Except(twin.Mesh.Positions));
+            var more = chunk.Mesh;
+            foreach (var twin in chunk.Plainer)
+            {
+                Assert.InRange(twin.Mesh.TriangleCount, 1, more.TriangleCount * 2 / 3);
+                more = twin.Mesh;
+            }
         }
         Assert.Contains(chunks, chunk => chunk.PlainError > 0.05f);
+        Assert.Contains(chunks, chunk => chunk.Plainer.Count == 3);
     }
 
     [Fact]

@@ -298,14 +298,14 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
-    public void A_mesh_with_a_plain_twin_is_drawn_plain_only_where_they_differ_by_under_two_pixels_and_never_merged()
+    public void A_mesh_with_plain_twins_is_drawn_as_the_plainest_that_differs_by_under_two_pixels_and_never_merged()
     {
-        var (full, plain) = (Wall(), Wall());
-        // Half a metre is two pixels of 720 at about 155 m.
-        foreach (float z in (ReadOnlySpan<float>)[20, 140, 170, 600])
-            _stage.Put(new TwoDetailMeshRenderer(full, plain, plainError: 0.5f, _wood), 0, z);
+        var (full, plain, plainest) = (Wall(), Wall(), Wall());
+        // Half a metre is two pixels of 720 at about 155 m, and two metres at about 620 m.
+        foreach (float z in (ReadOnlySpan<float>)[20, 140, 170, 600, 640, 900])
+            _stage.Put(new TwoDetailMeshRenderer(full, [new(plain, 0.5f), new(plainest, 2)], _wood), 0, z);
 
-        Assert.Equal([full, full, plain, plain], _stage.Look().Select(draw => draw.Geometry));
+        Assert.Equal([full, full, plain, plain, plainest, plainest], _stage.Look().Select(draw => draw.Geometry));
 
         static Mesh Wall()
         {

@@ -44,10 +44,19 @@ public sealed class TerrainCreatorTests : IDisposable
         Assert.All(vertices, vertex => Assert.True(vertex.Second.Y > 0));
     }
 
-    [Fact]
-    public void A_plain_piece_keeps_the_full_edges_that_its_neighbours_meet_and_strays_inside_by_no_more_than_it_says()
+    [Theory]
+    [InlineData("bumps")]
+    [InlineData("a knoll")]
+    public void Each_plainer_piece_keeps_the_full_edges_covers_the_ground_once_and_strays_by_no_more_than_it_says(
+        string ground
+    )
     {
-        var terrain = Baked(300, 250, (forward, right) => Noise.Cell(forward, right));
+        // A single knoll in a smooth slope is kept by the least plain twin, and round it large cells meet small ones.
+        var terrain =
+            ground == "bumps"
+                ? Baked(300, 250, (forward, right) => Noise.Cell(forward, right))
+                : Baked(300, 250, (forward, right) => (forward, right) == (13, 5) ? 0.6f : forward / 40f + right / 90f);
+        terrain.MeshOptimizationParams.LowTerrainGridSize = ground == "bumps" ? 60 : 150;
         Start(terrain);
 
         var pieces = terrain.Node.AllInChildren<TwoDetailMeshRenderer>().ToList();
@@ -56,20 +65,33 @@ public sealed class TerrainCreatorTests : IDisposable
             pieces,
             piece =>
             {
-                var (full, plain) = (piece.Mesh!, piece.Plain);
-                Assert.InRange(plain.TriangleCount, 1, full.TriangleCount * 2 / 3);
-                Assert.Equal(TrackMeshes.Outline(full), TrackMeshes.Outline(plain));
-                var (low, high) = (full.Bounds.Min, full.Bounds.Max);
-                for (float x = low.X; x <= high.X; x += 1.3f)
-                for (float z = low.Z; z <= high.Z; z += 1.3f)
+                var full = piece.Mesh!;
+                int fewer = full.TriangleCount;
+                foreach (var (plain, error) in piece.Plainer)
                 {
-                    var (height, upness) = SurfaceAt(plain, x, z);
-                    float gap = (height - SurfaceAt(full, x, z).Height) * upness;
-                    Assert.InRange(gap, -piece.PlainError, piece.PlainError);
+                    Assert.InRange(plain.TriangleCount, 1, fewer * 4 / 5);
+                    fewer = plain.TriangleCount;
+                    Assert.Equal(TrackMeshes.Outline(full), TrackMeshes.Outline(plain));
+                    Assert.InRange(AreaOf(plain) / AreaOf(full), 0.9999f, 1.0001f);
+                    var (low, high) = (full.Bounds.Min, full.Bounds.Max);
+                    for (float x = low.X; x <= high.X; x += 1.3f)
+                    for (float z = low.Z; z <= high.Z; z += 1.3f)
+                    {
+                        var (height, upness) = SurfaceAt(plain, x, z);
+                        float gap = (height - SurfaceAt(full, x, z).Height) * upness;
+                        Assert.InRange(gap, -error - 1e-4f, error + 1e-4f);
+                    }
                 }
             }
         );
-        Assert.Contains(pieces, piece => piece.PlainError > 1);
+        if (ground == "bumps")
+            Assert.Contains(pieces, piece => piece.Plainer[^1].ErrorMetres > 1);
+        else
+        {
+            var piece = Assert.Single(pieces);
+            Assert.InRange(piece.PlainError, 0, 0.15f);
+            Assert.InRange(piece.Plainer[^1].Mesh.TriangleCount, 1, TrackMeshes.Outline(piece.Mesh!).Count);
+        }
     }
 
     [Fact]
@@ -197,6 +219,22 @@ public sealed class TerrainCreatorTests : IDisposable
                 )
                 .Cast<float>()
         );
+    }
+
+    /// <summary>The area that a mesh covers, seen from above.</summary>
+    private static float AreaOf(Mesh mesh)
+    {
+        float area = 0;
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (
+                mesh.Positions[mesh.Indices[i]],
+                mesh.Positions[mesh.Indices[i + 1]],
+                mesh.Positions[mesh.Indices[i + 2]]
+            );
+            area += MathF.Abs(Vector3.Cross(b - a, c - a).Y) / 2;
+        }
+        return area;
     }
 
     /// <summary>The height of a mesh at a place, and how nearly its triangle there faces straight up.</summary>

@@ -29,6 +29,7 @@ public sealed class GroundStrip
     private const float LongestStep = 2.5f;
     private const float GreatestSag = 0.006f;
     private const int RowsPerChunk = 32;
+    private static readonly int[] PlainSteps = [2, 4, 8];
     private const float CliffAngle = 48;
     private const float LowestCliff = 0.15f;
     private const float FaceJitter = 0.025f;
@@ -113,19 +114,31 @@ public sealed class GroundStrip
     }
 
     /// <summary>
-    /// Adds a stretch of the strip, and a plainer copy of it for the distance that has every other row but its first
-    /// and last, which its neighbours share.
+    /// Adds a stretch of the strip, and plainer copies of it for the distance that keep every other row, or every
+    /// fourth or eighth, and always the first and last, which its neighbours share.
     /// </summary>
     private void AddChunk(Node parent, int firstRow, int lastRow)
     {
         var rows = Enumerable.Range(firstRow, lastRow - firstRow + 1).ToList();
-        var plainRows = rows.Where(row => (row - firstRow) % 2 == 0 || row == lastRow).ToList();
         var full = ChunkOf(rows);
-        var plain = ChunkOf(plainRows);
-        float error = MathF.Max(PlainError(rows), TwoDetailMeshRenderer.TintMetres * TintStray(full, plain));
+        var plainer = new List<PlainTwin>();
+        var fewer = rows;
+        foreach (int step in PlainSteps)
+        {
+            var kept = rows.Where(row => (row - firstRow) % step == 0 || row == lastRow).ToList();
+            if (kept.Count == fewer.Count)
+                break;
+            var plain = ChunkOf(kept);
+            float error = MathF.Max(
+                PlainError(kept),
+                TwoDetailMeshRenderer.TintMetres * TintStray(full, rows, plain, kept)
+            );
+            plainer.Add(new PlainTwin(plain, error));
+            fewer = kept;
+        }
         var renderer =
-            plainRows.Count < rows.Count
-                ? new TwoDetailMeshRenderer(full, plain, error, _look.Ground.Cover)
+            plainer.Count > 0
+                ? new TwoDetailMeshRenderer(full, plainer, _look.Ground.Cover)
                 : new MeshRenderer(full, _look.Ground.Cover);
         (renderer.SecondMaterial, renderer.CastsShadows) = (_look.Ground.Bare, false);
         parent.Add(new Node("Ground") { Layer = Layers.Terrain }.With(renderer));
@@ -157,15 +170,16 @@ public sealed class GroundStrip
         return mesh;
     }
 
-    /// <summary>How far the colour of a plain triangle is from those of the two full ones that it stands for.</summary>
-    private static float TintStray(Mesh full, Mesh plain)
+    /// <summary>How far the colour of a plain triangle is from those of the full ones that it stands for.</summary>
+    private static float TintStray(Mesh full, List<int> rows, Mesh plain, List<int> kept)
     {
         int perRow = 2 * (Columns.Length - 1);
         float stray = 0;
         for (int triangle = 0; 3 * triangle < full.Colors.Length; triangle++)
         {
             var (row, inRow) = Math.DivRem(triangle, perRow);
-            var offset = full.Colors[3 * triangle].ToVector() - plain.Colors[3 * (row / 2 * perRow + inRow)].ToVector();
+            int span = kept.FindLastIndex(first => first <= rows[row]);
+            var offset = full.Colors[3 * triangle].ToVector() - plain.Colors[3 * (span * perRow + inRow)].ToVector();
             stray = MathF.Max(
                 stray,
                 MathF.Max(MathF.Abs(offset.X), MathF.Max(MathF.Abs(offset.Y), MathF.Abs(offset.Z)))
@@ -174,18 +188,22 @@ public sealed class GroundStrip
         return stray;
     }
 
-    /// <summary>How far a left-out row lies from the line between the rows on either side of it.</summary>
-    private float PlainError(List<int> rows)
+    /// <summary>How far a left-out row lies from the line between the kept rows on either side of it.</summary>
+    private float PlainError(List<int> kept)
     {
         float error = 0;
-        for (int i = 1; i + 1 < rows.Count; i += 2)
+        for (int span = 0; span + 1 < kept.Count; span++)
         {
-            var (before, row, after) = (_rows[rows[i - 1]], _rows[rows[i]], _rows[rows[i + 1]]);
-            foreach (float side in Columns)
+            var (before, after) = (_rows[kept[span]], _rows[kept[span + 1]]);
+            for (int left = kept[span] + 1; left < kept[span + 1]; left++)
             {
-                var (from, to) = (Place(before, side), Place(after, side));
+                var row = _rows[left];
                 float along = (row.Distance - before.Distance) / MathF.Max(after.Distance - before.Distance, 1e-4f);
-                error = MathF.Max(error, Vector3.Distance(Place(row, side), Vector3.Lerp(from, to, along)));
+                foreach (float side in Columns)
+                    error = MathF.Max(
+                        error,
+                        Vector3.Distance(Place(row, side), Vector3.Lerp(Place(before, side), Place(after, side), along))
+                    );
             }
         }
         return error;

@@ -148,17 +148,26 @@ public sealed partial class TerrainCreator : Component, ICreatable
         whole.AddVertices(row, dontAddTris: right == RightCount - 1);
     }
 
-    private List<TerrainPiece> SplitMesh(Vertigrid whole) =>
-        [
-            .. from columns in Blocks(ForwardCount, SamplesPerPiece.Forward)
+    /// <summary>The plainer copies take the longest to make, and are made side by side.</summary>
+    private List<TerrainPiece> SplitMesh(Vertigrid whole)
+    {
+        var cuts = (
+            from columns in Blocks(ForwardCount, SamplesPerPiece.Forward)
             from rows in Blocks(RightCount, SamplesPerPiece.Right)
-            let mesh = Cut(whole, columns, rows)
-            select new TerrainPiece(
-                $"piece_{columns.Number}_{rows.Number}",
-                mesh,
-                PlainPiece.Of(mesh, columns.Last - columns.First + 1, rows.Last - rows.First + 1)
-            ),
+            select (
+                Name: $"piece_{columns.Number}_{rows.Number}",
+                Mesh: Cut(whole, columns, rows),
+                Columns: columns.Last - columns.First + 1,
+                Rows: rows.Last - rows.First + 1
+            )
+        ).ToList();
+        return
+        [
+            .. cuts.AsParallel()
+                .AsOrdered()
+                .Select(cut => new TerrainPiece(cut.Name, cut.Mesh, PlainPiece.Of(cut.Mesh, cut.Columns, cut.Rows))),
         ];
+    }
 
     /// <summary>Runs of samples that share their ends. The last one takes in what is left over.</summary>
     private static IEnumerable<Block> Blocks(int count, int size)
@@ -204,9 +213,10 @@ public sealed partial class TerrainCreator : Component, ICreatable
         var mesh = piece.Mesh;
         SaveMeshToBeDestroyedOnOnDestroy(mesh);
         var material = MaterialOf(mesh);
-        var renderer = piece.Plain is var (plain, error)
-            ? new TwoDetailMeshRenderer(mesh, plain, error, material)
-            : new MeshRenderer(mesh, material);
+        var renderer =
+            piece.Plainer.Count > 0
+                ? new TwoDetailMeshRenderer(mesh, piece.Plainer, material)
+                : new MeshRenderer(mesh, material);
         renderer.CastsShadows = LowTerrainParams.CastShadows;
         new Node(mesh.Name) { Layer = TerrainLayer }
             .With(renderer, new MeshCollider { Mesh = mesh })

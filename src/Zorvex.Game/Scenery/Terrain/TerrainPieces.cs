@@ -8,5 +8,8 @@ public sealed class TerrainPieces
     internal IReadOnlyList<TerrainPiece>? Built { get; set; }
 }
 
-/// <summary>One square of the ground: the full mesh, which is also what is ridden on, and a plainer one for the distance.</summary>
-internal sealed record TerrainPiece(string Name, Mesh Mesh, (Mesh Mesh, float ErrorMetres)? Plain);
+/// <summary>
+/// One square of the ground: the full mesh, which is also what is ridden on, and plainer ones for the distance, from the
+/// least plain to the plainest.
+/// </summary>
+internal sealed record TerrainPiece(string Name, Mesh Mesh, IReadOnlyList<PlainTwin> Plainer);
