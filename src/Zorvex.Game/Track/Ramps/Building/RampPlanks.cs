@@ -19,6 +19,7 @@ internal sealed class RampPlanks(RampBuild build)
     private readonly Vertigrid _planks = new() { Material = build.Ramp.GetRampMaterial() };
     private readonly Vertigrid _leftBeam = new() { Material = build.Ramp.GetRampMaterial() };
     private readonly Vertigrid _rightBeam = new() { Material = build.Ramp.GetRampMaterial() };
+    private readonly List<DeckFrame> _underPlankRows = [];
     private Vector3? _lastPlank;
 
     public bool IsDue(Vector3 point) =>
@@ -47,9 +48,23 @@ internal sealed class RampPlanks(RampBuild build)
 
     public void AddUnderPlankRow(DeckFrame frame)
     {
-        if (!_deck.PlankDrawUnderPlanks_)
-            return;
+        if (_deck.PlankDrawUnderPlanks_)
+            _underPlankRows.Add(frame);
+    }
 
+    public void Finish()
+    {
+        foreach (var row in StraightRuns.RowsThatShape(_underPlankRows, row => row))
+            LayUnderPlankRow(row);
+        _leftBeam.FillEnds(makeSharp: true);
+        _rightBeam.FillEnds(makeSharp: true);
+        build.CreateMesh(_planks, "Planks");
+        build.CreateMesh(_leftBeam, "Left UnderPlank");
+        build.CreateMesh(_rightBeam, "Right UnderPlank");
+    }
+
+    private void LayUnderPlankRow(DeckFrame frame)
+    {
         float halfWidth = _deck.PlankUnderPlankWidht_ / 2;
         var offset = frame.Right * (_deck.Width / 2 - _deck.PlankUnderPlankPositionFromEdge - halfWidth);
         var half = frame.Right * halfWidth;
@@ -65,15 +80,6 @@ internal sealed class RampPlanks(RampBuild build)
                 closeLoop: true,
                 makeSharp: true
             );
-    }
-
-    public void Finish()
-    {
-        _leftBeam.FillEnds(makeSharp: true);
-        _rightBeam.FillEnds(makeSharp: true);
-        build.CreateMesh(_planks, "Planks");
-        build.CreateMesh(_leftBeam, "Left UnderPlank");
-        build.CreateMesh(_rightBeam, "Right UnderPlank");
     }
 
     private static float Either(float limit) => Dice.Looks.Range(-limit, limit);
