@@ -184,6 +184,29 @@ public sealed class RampTests : IDisposable
     }
 
     [Fact]
+    public void A_gentle_curve_is_drawn_in_little_more_than_half_the_rows_of_its_colliders_within_a_millimetre_of_its_shape()
+    {
+        _ramp.RampParams.CustomCurve = FloatCurve.Eased((0, 0), (1, 1));
+        (_ramp.RampParams.Height, _ramp.RampParams.OverridePresision) = (1, true);
+        (_ramp.RampParams.TriOptimization_Length, _ramp.RampParams.TriOptimization_MaxLength) = (0.4f, 0.62f);
+
+        var node = Built();
+
+        // The deck's top comes first, folded down at both ends, and then its underside.
+        var deck = node.MeshOf("Ramp").Positions;
+        int rows = (deck.Length - 4) / 4;
+        var edge = deck[2..(2 * rows + 2)].Where((_, i) => i % 2 == 0).ToArray();
+        Assert.InRange(rows, 2, 0.6f * node.Child("Ramp")!.AllInChildren<BoxCollider>().Count);
+
+        var profile = RampProfile.Of(_ramp)!;
+        foreach (var (from, to) in edge.Zip(edge.Skip(1)))
+        {
+            var middle = (from + to) / 2;
+            Assert.Equal(profile.GetPoint(middle.Z / 30).Y, middle.Y, 0.0015f);
+        }
+    }
+
+    [Fact]
     public void A_ramp_cannot_follow_the_path_of_a_straight_level()
     {
         _runtime.Add(new LevelPath());

@@ -54,7 +54,7 @@ internal sealed class DeckStrips
     public void Finish()
     {
         _top.AddVertices(FoldAt(_ends[0]));
-        foreach (var (frame, borderRun) in StraightRuns.RowsThatShape(_rows, row => row.Frame))
+        foreach (var (frame, borderRun) in StraightRuns.RowsThatShape(_rows, row => CornersAt(row.Frame)))
             LayRow(frame, borderRun);
         _top.AddVertices(FoldAt(_ends[^1]));
 
@@ -75,6 +75,15 @@ internal sealed class DeckStrips
         var under = frame.Centre - frame.Up * _deck.Thickness;
         var half = frame.Right * (_deck.Width / 2);
         return [under - half, under + half];
+    }
+
+    /// <summary>The corners of the deck's section with its borders, if it has any.</summary>
+    private Vector3[] CornersAt(DeckFrame frame)
+    {
+        var half = frame.Right * (_deck.Width / 2 + (HasWalls ? 0 : _border.Width));
+        var top = frame.Centre + frame.Up * (HasWalls ? 0 : _border.StepHeight);
+        var bottom = frame.Centre - frame.Up * _deck.Thickness;
+        return [top - half, top + half, bottom + half, bottom - half];
     }
 
     private Vector3[] EdgesAt(DeckFrame frame)

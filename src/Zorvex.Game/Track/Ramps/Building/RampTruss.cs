@@ -54,7 +54,13 @@ internal sealed class RampTruss
 
     public void Finish()
     {
-        int[] shaping = [.. StraightRuns.RowsThatShape([.. Enumerable.Range(0, _chordRows.Count)], i => _chordRows[i])];
+        int[] shaping =
+        [
+            .. StraightRuns.RowsThatShape(
+                [.. Enumerable.Range(0, _chordRows.Count)],
+                i => [.. LeftChordAt(_chordRows[i]), .. RightChordAt(_chordRows[i])]
+            ),
+        ];
         CreateChord(LeftChordAt, shaping, "UnderStructureLeft");
         CreateChord(RightChordAt, shaping, "UnderStructureRight");
         _build.CreateMesh(_web, "UnderStructureCubes");

@@ -1,32 +1,49 @@
 namespace Zorvex.Game.Track.Ramps.Building;
 
 /// <summary>
-/// Picks out the rows that a strip along a deck needs in order to keep its shape. Where rows follow one another in a
-/// straight line and keep their bearing, those between the ends of the run draw nothing that a single long quad does
-/// not, so only the ends stay. The two rows at each end of the strip stay too: a smooth end cap bends the normals of
-/// the row beside it, and the row after that holds the bend to its own short quad.
+/// Picks out the rows that a strip along a deck needs in order to keep its shape. A row is left out where the corners
+/// of its section lie on the straight lines between those of the rows kept on either side of it, within a millimetre:
+/// so a straight run keeps only its ends, and a gentle curve a row every metre or two. The two rows at each end of the
+/// strip stay: a smooth end cap bends the normals of the row beside it, and the row after that holds the bend to its
+/// own short quad.
 /// </summary>
 internal static class StraightRuns
 {
-    /// <summary>In degrees; far under what a deck bends by from one row to the next.</summary>
-    private const float LargestKink = 0.01f;
+    private const float Tolerance = 0.001f;
 
-    public static List<T> RowsThatShape<T>(IReadOnlyList<T> rows, Func<T, DeckFrame> frameOf)
+    /// <param name="cornersOf">The outermost points of a row's section, the same number for every row.</param>
+    public static List<T> RowsThatShape<T>(IReadOnlyList<T> rows, Func<T, Vector3[]> cornersOf)
     {
+        var corners = rows.Select(cornersOf).ToArray();
         var kept = new List<T>(rows.Count);
+        int last = 0;
         for (int i = 0; i < rows.Count; i++)
         {
-            if (i < 2 || i >= rows.Count - 2 || !IsInLine(frameOf(kept[^1]), frameOf(rows[i]), frameOf(rows[i + 1])))
-                kept.Add(rows[i]);
+            if (i >= 2 && i < rows.Count - 2 && LieBetween(corners, last, i + 1))
+                continue;
+            kept.Add(rows[i]);
+            last = i;
         }
         return kept;
     }
 
-    private static bool IsInLine(DeckFrame before, DeckFrame row, DeckFrame after) =>
-        (row.Centre - before.Centre).AngleTo(after.Centre - row.Centre) < LargestKink
-        && IsSameBearing(before, row)
-        && IsSameBearing(row, after);
+    /// <summary>Whether every row after the first and before the last of a span lies on the lines between those two.</summary>
+    private static bool LieBetween(Vector3[][] corners, int first, int end)
+    {
+        for (int row = first + 1; row < end; row++)
+        for (int corner = 0; corner < corners[row].Length; corner++)
+        {
+            if (DistanceToSegment(corners[row][corner], corners[first][corner], corners[end][corner]) > Tolerance)
+                return false;
+        }
+        return true;
+    }
 
-    private static bool IsSameBearing(DeckFrame one, DeckFrame other) =>
-        one.Right.AngleTo(other.Right) < LargestKink && one.Up.AngleTo(other.Up) < LargestKink;
+    private static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var along = to - from;
+        float t =
+            along.LengthSquared() > 0 ? Scalar.Clamp01(Vector3.Dot(point - from, along) / along.LengthSquared()) : 0;
+        return Vector3.Distance(point, from + along * t);
+    }
 }
