@@ -154,6 +154,59 @@ public sealed class RampTests : IDisposable
     }
 
     [Fact]
+    public void A_straight_run_is_drawn_from_end_to_end_yet_solid_and_shaded_as_at_every_row()
+    {
+        // Level for the first half, then curving up.
+        _ramp.RampParams.CustomCurve = new FloatCurve(new CurveKey(0, 0), new CurveKey(0.5f, 0), new CurveKey(1, 1));
+        (_ramp.RampParams.OverridePresision, _ramp.RampParams.TriOptimization_MaxLength) = (true, 1);
+        _ramp.UnderStructureParams = new()
+        {
+            CreateUnderStructure = true,
+            Height = 1,
+            TargetBeamAngle = 45,
+        };
+
+        var node = Built();
+
+        // The level half has no rows past the two at its start, the bending half many.
+        var deck = node.MeshOf("Ramp").Positions;
+        float[] rowsOnTheLevel = [.. deck.Where(corner => corner.Y > -0.01f && corner.Z < 15).Select(c => c.Z)];
+        Assert.Equal(2, rowsOnTheLevel.Distinct().Count());
+        Assert.True(deck.Count(corner => corner.Z > 15) > 20);
+        Assert.Equal(0, HeightOfSolid(0, 7.5f), 0.01f);
+        Assert.True(node.Child("Ramp")!.AllInChildren<BoxCollider>().Count > 28);
+
+        // Between its capped ends, the chord's corners are rounded evenly at every row that is left, as with all of them.
+        var chord = node.MeshOf("UnderStructureLeft");
+        var corners = Enumerable.Range(5, chord.Positions.Length - 10).Where(i => i % 5 is 1 or 2 or 3);
+        foreach (var normal in corners.Where(i => chord.Positions[i].Z < 14).Select(i => chord.Normals[i]))
+            Near.Equal(new Vector3(MathF.Sqrt(0.5f), MathF.Sqrt(0.5f), 0), Vector3.Abs(normal), 1e-3f);
+    }
+
+    [Fact]
+    public void A_gentle_curve_is_drawn_in_little_more_than_half_the_rows_of_its_colliders_within_a_millimetre_of_its_shape()
+    {
+        _ramp.RampParams.CustomCurve = FloatCurve.Eased((0, 0), (1, 1));
+        (_ramp.RampParams.Height, _ramp.RampParams.OverridePresision) = (1, true);
+        (_ramp.RampParams.TriOptimization_Length, _ramp.RampParams.TriOptimization_MaxLength) = (0.4f, 0.62f);
+
+        var node = Built();
+
+        // The deck's top comes first, folded down at both ends, and then its underside.
+        var deck = node.MeshOf("Ramp").Positions;
+        int rows = (deck.Length - 4) / 4;
+        var edge = deck[2..(2 * rows + 2)].Where((_, i) => i % 2 == 0).ToArray();
+        Assert.InRange(rows, 2, 0.6f * node.Child("Ramp")!.AllInChildren<BoxCollider>().Count);
+
+        var profile = RampProfile.Of(_ramp)!;
+        foreach (var (from, to) in edge.Zip(edge.Skip(1)))
+        {
+            var middle = (from + to) / 2;
+            Assert.Equal(profile.GetPoint(middle.Z / 30).Y, middle.Y, 0.0015f);
+        }
+    }
+
+    [Fact]
     public void A_ramp_cannot_follow_the_path_of_a_straight_level()
     {
         _runtime.Add(new LevelPath());

@@ -1,6 +1,7 @@
 using Zorvex.Content.Levels.Courses;
 using Zorvex.Content.Models.Shapes;
 using Zorvex.Engine.Physics;
+using Zorvex.Engine.Rendering;
 using Zorvex.Game.Track.Meshes;
 using Zorvex.Game.Track.Ramps;
 using static Zorvex.Content.Models.Shapes.Shape;
@@ -13,8 +14,15 @@ public static class TrackTrimmings
     private const uint Red = 0xE0271C;
     private const uint White = 0xF4F1EA;
     private const float BoardLength = 0.42f;
+    private const float BoardBevel = 0.015f;
 
-    /// <summary>A red board at the very edge of a deck and a white one inside it, so that the edge is seen in time.</summary>
+    // Half a pixel of bevel is a shade that no one sees, on a board whose top stands a pixel above the deck.
+    private const float BoardsSquareBelowPixels = 0.5f;
+
+    /// <summary>
+    /// A red board at the very edge of a deck and a white one inside it, so that the edge is seen in time. Far off,
+    /// where their rounded corners are under a pixel, the boards are square.
+    /// </summary>
     public static Node EdgeBoards(Levels.Courses.Course course, CourseSpan span, bool atEnd)
     {
         var (edge, inward) = atEnd ? (span.To, -1) : (span.From, 1);
@@ -22,12 +30,21 @@ public static class TrackTrimmings
             BoardLength * Scalar.CosDegrees(Scalar.Atan2Degrees(span.SlopeAt(edge), 1)),
             span.Length / 2
         );
-        return (Board(0, Red, 0.03f) + Board(1, White, -0.01f)).ToNode("Edge boards");
+        return new Node("Edge boards").With(
+            Plainer.Pair(
+                BoardBevel,
+                BoardsSquareBelowPixels,
+                new MeshRenderer(Boards(BoardBevel).ToMesh("Edge boards"), Finishes.Matt),
+                new MeshRenderer(Boards(bevel: 0).ToMesh("Edge boards"), Finishes.Matt)
+            )
+        );
 
-        Shape Board(int index, uint colour, float overhang)
+        Shape Boards(float bevel) => Board(0, Red, 0.03f, bevel) + Board(1, White, -0.01f, bevel);
+
+        Shape Board(int index, uint colour, float overhang, float bevel)
         {
             var (from, to) = (PointAt(edge + inward * run * index), PointAt(edge + inward * run * (index + 1)));
-            return Box(span.Width + 0.16f, 0.15f, Vector3.Distance(from, to) + overhang, bevel: 0.015f)
+            return Box(span.Width + 0.16f, 0.15f, Vector3.Distance(from, to) + overhang, bevel)
                 .At(0, -0.045f, 0)
                 .Turn(Quaternion.Facing(to - from))
                 .At((from + to) / 2)

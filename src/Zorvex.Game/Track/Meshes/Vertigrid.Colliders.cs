@@ -5,10 +5,15 @@ namespace Zorvex.Game.Track.Meshes;
 // Making a strip solid, and cutting holes in it.
 public sealed partial class Vertigrid
 {
-    /// <summary>Lays a chain of boxes under the created mesh of a strip with two vertices to a row.</summary>
+    /// <summary>
+    /// Lays a chain of boxes under a strip with two vertices to a row, as children of its created mesh. The rows may be
+    /// more than the mesh has, where it leaves out those of a straight run.
+    /// </summary>
+    /// <param name="vertices">The strip's rows, two vertices each.</param>
     /// <param name="followLevelPath">The strip bends sideways, so the boxes stand upright; its last row is left out.</param>
     /// <param name="modifyThickness">How many times thicker the boxes are in the middle of the strip than at its ends.</param>
     public void AddCollider(
+        IReadOnlyList<Vector3> vertices,
         float width,
         float thickness,
         bool followLevelPath,
@@ -16,8 +21,7 @@ public sealed partial class Vertigrid
         float modifyThickness
     )
     {
-        var vertices = Renderer!.Mesh!.Positions;
-        int end = vertices.Length - (followLevelPath ? 2 : 0);
+        int end = vertices.Count - (followLevelPath ? 2 : 0);
         for (int i = 0; i + 5 < end; i += 2)
         {
             var from = (vertices[i + 2] + vertices[i + 3]) / 2;

@@ -105,6 +105,15 @@ public sealed partial class Vertigrid
         return mesh;
     }
 
+    /// <summary>The normals that <see cref="CreateMesh"/> works out from the triangles, one for each vertex.</summary>
+    public Vector3[] SmoothNormals()
+    {
+        CheckVertices();
+        var mesh = new Mesh { Positions = [.. Vertices], Indices = [.. Tris] };
+        mesh.RecalculateNormals();
+        return mesh.Normals;
+    }
+
     /// <summary>Merges another builder's created mesh into this one's, and switches the other's node off.</summary>
     public void AddVertigridAfterCreation(Vertigrid another)
     {

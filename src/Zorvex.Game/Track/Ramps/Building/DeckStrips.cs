@@ -3,7 +3,10 @@ using Zorvex.Game.Track.Meshes;
 
 namespace Zorvex.Game.Track.Ramps.Building;
 
-/// <summary>The four strips that enclose a deck: its top, its underside, and a border or a wall on each side.</summary>
+/// <summary>
+/// The four strips that enclose a deck: its top, its underside, and a border or a wall on each side. The colliders
+/// take every row; the strips only those that shape them, which on a straight run are its ends.
+/// </summary>
 internal sealed class DeckStrips
 {
     private const float SolidColliderThickness = 0.1f;
@@ -19,6 +22,8 @@ internal sealed class DeckStrips
     private readonly Vertigrid _left;
     private readonly Vertigrid _right;
     private readonly Vector3 _origin;
+    private readonly List<DeckFrame> _ends = [];
+    private readonly List<(DeckFrame Frame, float BorderRun)> _rows = [];
     private float _borderRun;
 
     public DeckStrips(RampBuild build)
@@ -38,36 +43,21 @@ internal sealed class DeckStrips
     private bool HasWalls => !_border.CreateBorder || _deck.CreateSolid;
 
     /// <summary>Folds the top down to the underside, which closes that end of the deck.</summary>
-    public void AddEnd(DeckFrame frame)
-    {
-        var under = frame.Centre - frame.Up * _deck.Thickness;
-        var half = frame.Right * (_deck.Width / 2);
-        _top.AddVertices([under - half, under + half]);
-    }
+    public void AddEnd(DeckFrame frame) => _ends.Add(frame);
 
     public void AddRow(DeckFrame frame, float distanceFromLast)
     {
-        var half = frame.Right * (_deck.Width / 2);
-        var (left, right) = (frame.Centre - half, frame.Centre + half);
-        var down = frame.Up * -_deck.Thickness;
-        _top.AddVertices([left, right]);
-        _bottom.AddVertices([right + down, left + down]);
-
-        if (HasWalls)
-        {
-            AddWallRow(_right, right, right + down, 1 - WallTextureWidth, 1);
-            AddWallRow(_left, left + down, left, WallTextureWidth, 0);
-            return;
-        }
-
         _borderRun += distanceFromLast / _border.UVScale;
-        var (rise, outward) = (frame.Up * _border.StepHeight, frame.Right * _border.Width);
-        AddBorderRow(_right, right, right + outward, rise, down);
-        AddBorderRow(_left, left - outward, left, rise, down);
+        _rows.Add((frame, _borderRun));
     }
 
     public void Finish()
     {
+        _top.AddVertices(FoldAt(_ends[0]));
+        foreach (var (frame, borderRun) in StraightRuns.RowsThatShape(_rows, row => CornersAt(row.Frame)))
+            LayRow(frame, borderRun);
+        _top.AddVertices(FoldAt(_ends[^1]));
+
         _build.CreateMesh(_top, "Ramp");
         _build.CreateMesh(_bottom, "RampBottom");
         if (_deck.AddCollider)
@@ -80,8 +70,51 @@ internal sealed class DeckStrips
             FinishSides();
     }
 
+    private Vector3[] FoldAt(DeckFrame frame)
+    {
+        var under = frame.Centre - frame.Up * _deck.Thickness;
+        var half = frame.Right * (_deck.Width / 2);
+        return [under - half, under + half];
+    }
+
+    /// <summary>The corners of the deck's section with its borders, if it has any.</summary>
+    private Vector3[] CornersAt(DeckFrame frame)
+    {
+        var half = frame.Right * (_deck.Width / 2 + (HasWalls ? 0 : _border.Width));
+        var top = frame.Centre + frame.Up * (HasWalls ? 0 : _border.StepHeight);
+        var bottom = frame.Centre - frame.Up * _deck.Thickness;
+        return [top - half, top + half, bottom + half, bottom - half];
+    }
+
+    private Vector3[] EdgesAt(DeckFrame frame)
+    {
+        var half = frame.Right * (_deck.Width / 2);
+        return [frame.Centre - half, frame.Centre + half];
+    }
+
+    private void LayRow(DeckFrame frame, float borderRun)
+    {
+        var edges = EdgesAt(frame);
+        var (left, right) = (edges[0], edges[1]);
+        var down = frame.Up * -_deck.Thickness;
+        _top.AddVertices(edges);
+        _bottom.AddVertices([right + down, left + down]);
+
+        if (HasWalls)
+        {
+            AddWallRow(_right, right, right + down, 1 - WallTextureWidth, 1);
+            AddWallRow(_left, left + down, left, WallTextureWidth, 0);
+            return;
+        }
+
+        var (rise, outward) = (frame.Up * _border.StepHeight, frame.Right * _border.Width);
+        AddBorderRow(_right, right, right + outward, rise, down, borderRun);
+        AddBorderRow(_left, left - outward, left, rise, down, borderRun);
+    }
+
     private void AddColliders() =>
         _top.AddCollider(
+            [.. FoldAt(_ends[0]), .. _rows.SelectMany(row => EdgesAt(row.Frame)), .. FoldAt(_ends[^1])],
             _deck.Width,
             _deck.CreateSolid ? SolidColliderThickness : _deck.Thickness,
             _build.Profile.FollowsPath,
@@ -114,11 +147,18 @@ internal sealed class DeckStrips
     private Vector2 PlanarUv(Vector3 vertex) =>
         new Vector2(vertex.Z - _origin.Z, vertex.Y - _origin.Y) / (_deck.Width * _deck.UVScale);
 
-    private void AddBorderRow(Vertigrid border, Vector3 left, Vector3 right, Vector3 rise, Vector3 down)
+    private void AddBorderRow(
+        Vertigrid border,
+        Vector3 left,
+        Vector3 right,
+        Vector3 rise,
+        Vector3 down,
+        float borderRun
+    )
     {
         Span<Vector2> uvs = stackalloc Vector2[5];
         for (int i = 0; i < uvs.Length; i++)
-            uvs[i] = _border.FlipUV ? new(_borderRun, i / 4f) : new(i / 4f, _borderRun);
+            uvs[i] = _border.FlipUV ? new(borderRun, i / 4f) : new(i / 4f, borderRun);
 
         border.AddVertices(
             [left + rise, right + rise, right + down, left + down, left + rise],

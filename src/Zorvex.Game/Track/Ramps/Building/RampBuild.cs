@@ -54,7 +54,8 @@ internal sealed class RampBuild(RampCreator ramp, RampProfile profile, bool meas
         return Parts;
     }
 
-    public void CreateMesh(Vertigrid builder, string name) => builder.CreateMesh(Parts, name);
+    public void CreateMesh(Vertigrid builder, string name, bool smooth = true) =>
+        builder.CreateMesh(Parts, name, smooth);
 
     /// <summary>Adds a beam to the ramp's supports, or to a builder of the caller's.</summary>
     public void SpawnCube(BoxBeam beam, bool drawEnds = false, float uvScale = 1, Vertigrid? target = null) =>

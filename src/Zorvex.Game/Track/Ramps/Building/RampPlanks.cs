@@ -19,6 +19,7 @@ internal sealed class RampPlanks(RampBuild build)
     private readonly Vertigrid _planks = new() { Material = build.Ramp.GetRampMaterial() };
     private readonly Vertigrid _leftBeam = new() { Material = build.Ramp.GetRampMaterial() };
     private readonly Vertigrid _rightBeam = new() { Material = build.Ramp.GetRampMaterial() };
+    private readonly List<DeckFrame> _underPlankRows = [];
     private Vector3? _lastPlank;
 
     public bool IsDue(Vector3 point) =>
@@ -47,33 +48,45 @@ internal sealed class RampPlanks(RampBuild build)
 
     public void AddUnderPlankRow(DeckFrame frame)
     {
-        if (!_deck.PlankDrawUnderPlanks_)
-            return;
-
-        float halfWidth = _deck.PlankUnderPlankWidht_ / 2;
-        var offset = frame.Right * (_deck.Width / 2 - _deck.PlankUnderPlankPositionFromEdge - halfWidth);
-        var half = frame.Right * halfWidth;
-        var down = frame.Up * -_deck.PlankUnderPlankHeight_;
-        var top = _deck.PlankDrawUnderPlanksOnTop ? frame.Centre - down : frame.Centre - frame.Up * _deck.Thickness;
-
-        AddRow(_leftBeam, top - offset);
-        AddRow(_rightBeam, top + offset);
-
-        void AddRow(Vertigrid beam, Vector3 middle) =>
-            beam.AddVertices(
-                [middle + half, middle + half + down, middle - half + down, middle - half],
-                closeLoop: true,
-                makeSharp: true
-            );
+        if (_deck.PlankDrawUnderPlanks_)
+            _underPlankRows.Add(frame);
     }
 
     public void Finish()
     {
+        foreach (var row in StraightRuns.RowsThatShape(_underPlankRows, UnderPlankCornersAt))
+            LayUnderPlankRow(row);
         _leftBeam.FillEnds(makeSharp: true);
         _rightBeam.FillEnds(makeSharp: true);
         build.CreateMesh(_planks, "Planks");
         build.CreateMesh(_leftBeam, "Left UnderPlank");
         build.CreateMesh(_rightBeam, "Right UnderPlank");
+    }
+
+    private void LayUnderPlankRow(DeckFrame frame)
+    {
+        var (left, right) = UnderPlanksAt(frame);
+        _leftBeam.AddVertices(left, closeLoop: true, makeSharp: true);
+        _rightBeam.AddVertices(right, closeLoop: true, makeSharp: true);
+    }
+
+    private Vector3[] UnderPlankCornersAt(DeckFrame frame)
+    {
+        var (left, right) = UnderPlanksAt(frame);
+        return [.. left, .. right];
+    }
+
+    /// <summary>The sections of the two beams under the planks, corner by corner.</summary>
+    private (Vector3[] Left, Vector3[] Right) UnderPlanksAt(DeckFrame frame)
+    {
+        float halfWidth = _deck.PlankUnderPlankWidht_ / 2;
+        var offset = frame.Right * (_deck.Width / 2 - _deck.PlankUnderPlankPositionFromEdge - halfWidth);
+        var half = frame.Right * halfWidth;
+        var down = frame.Up * -_deck.PlankUnderPlankHeight_;
+        var top = _deck.PlankDrawUnderPlanksOnTop ? frame.Centre - down : frame.Centre - frame.Up * _deck.Thickness;
+        return (Section(top - offset), Section(top + offset));
+
+        Vector3[] Section(Vector3 middle) => [middle + half, middle + half + down, middle - half + down, middle - half];
     }
 
     private static float Either(float limit) => Dice.Looks.Range(-limit, limit);

@@ -1,3 +1,4 @@
+using Zorvex.Engine.Rendering;
 using Zorvex.Game.Track.Meshes;
 
 namespace Zorvex.Game.Track.Ramps.Building;
@@ -12,11 +13,13 @@ internal sealed class RampTruss
     private const float Inset = 0.55f;
     private const float LeftChordOutset = 0.65f;
 
+    private const int ChordCorners = 5;
+
     private readonly RampBuild _build;
     private readonly RampCreator.UnderStructureParameters _truss;
-    private readonly Vertigrid _leftChord;
-    private readonly Vertigrid _rightChord;
+    private readonly Material? _material;
     private readonly Vertigrid _web;
+    private readonly List<DeckFrame> _chordRows = [];
     private readonly float _division;
     private readonly float _halfSpan;
     private DeckFrame? _previous;
@@ -25,10 +28,8 @@ internal sealed class RampTruss
     public RampTruss(RampBuild build)
     {
         (_build, _truss) = (build, build.Ramp.UnderStructureParams);
-        var material = build.Ramp.RampData.GetSupportStandMaterial(_truss.Material);
-        _leftChord = new Vertigrid { Material = material };
-        _rightChord = new Vertigrid { Material = material };
-        _web = new Vertigrid { Material = material };
+        _material = build.Ramp.RampData.GetSupportStandMaterial(_truss.Material);
+        _web = new Vertigrid { Material = _material };
         _halfSpan = build.Deck.Width / 2 + build.Ramp.BorderParams.Width - Inset * _truss.BeamWidth;
 
         float angle = Scalar.Clamp(_truss.TargetBeamAngle, FlattestDiagonal, SteepestDiagonal);
@@ -53,11 +54,38 @@ internal sealed class RampTruss
 
     public void Finish()
     {
-        _leftChord.FillEnds(makeSharp: false);
-        _rightChord.FillEnds(makeSharp: false);
-        _build.CreateMesh(_leftChord, "UnderStructureLeft");
-        _build.CreateMesh(_rightChord, "UnderStructureRight");
+        int[] shaping =
+        [
+            .. StraightRuns.RowsThatShape(
+                [.. Enumerable.Range(0, _chordRows.Count)],
+                i => [.. LeftChordAt(_chordRows[i]), .. RightChordAt(_chordRows[i])]
+            ),
+        ];
+        CreateChord(LeftChordAt, shaping, "UnderStructureLeft");
+        CreateChord(RightChordAt, shaping, "UnderStructureRight");
         _build.CreateMesh(_web, "UnderStructureCubes");
+    }
+
+    /// <summary>
+    /// Lays a chord through the rows that shape it, shaded as it would be through all of them: its corners are smooth,
+    /// and a quad that spans a straight run would pull the normals of the rows at its ends round towards its faces.
+    /// </summary>
+    private void CreateChord(Func<DeckFrame, Vector3[]> sectionAt, int[] shaping, string name)
+    {
+        var whole = new Vertigrid();
+        foreach (var row in _chordRows)
+            whole.AddVertices(sectionAt(row));
+        whole.FillEnds(makeSharp: false);
+        var normals = whole.SmoothNormals();
+
+        var chord = new Vertigrid { Material = _material };
+        foreach (int row in shaping)
+        {
+            chord.AddVertices(sectionAt(_chordRows[row]));
+            chord.Normals.AddRange(normals.AsSpan(row * ChordCorners, ChordCorners));
+        }
+        chord.FillEnds(makeSharp: false);
+        _build.CreateMesh(chord, name, smooth: false);
     }
 
     private void AddBay(DeckFrame previous, DeckFrame row)
@@ -73,23 +101,28 @@ internal sealed class RampTruss
         if (_isGoingDown)
             AddWeb(chord + side, chord - side, up, drawEnds: true);
 
-        var (across, rise) = (row.Right * _truss.BeamWidth, up * (_truss.BeamWidth / 2));
-        var left = chord - side - across * LeftChordOutset;
-        var right = chord + side + across * Inset;
-        _leftChord.AddVertices([
-            left + across + rise,
-            left + across - rise,
-            left - rise,
-            left + rise,
-            left + across + rise,
-        ]);
-        _rightChord.AddVertices([
-            right - across + rise,
-            right + rise,
-            right - rise,
-            right - across - rise,
-            right - across + rise,
-        ]);
+        _chordRows.Add(row);
+    }
+
+    /// <summary>A chord's section at a joint: round the square and back to its first corner.</summary>
+    private Vector3[] LeftChordAt(DeckFrame row)
+    {
+        var (chord, across, rise) = ChordFrameAt(row);
+        var left = chord - row.Right * _halfSpan - across * LeftChordOutset;
+        return [left + across + rise, left + across - rise, left - rise, left + rise, left + across + rise];
+    }
+
+    private Vector3[] RightChordAt(DeckFrame row)
+    {
+        var (chord, across, rise) = ChordFrameAt(row);
+        var right = chord + row.Right * _halfSpan + across * Inset;
+        return [right - across + rise, right + rise, right - rise, right - across - rise, right - across + rise];
+    }
+
+    private (Vector3 Middle, Vector3 Across, Vector3 Rise) ChordFrameAt(DeckFrame row)
+    {
+        var up = row.Up.Normalized;
+        return (row.Centre - up * _truss.Height, row.Right * _truss.BeamWidth, up * (_truss.BeamWidth / 2));
     }
 
     private void AddWeb(Vector3 from, Vector3 to, Vector3 up, bool drawEnds) =>
