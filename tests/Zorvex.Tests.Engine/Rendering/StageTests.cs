@@ -142,15 +142,7 @@ public sealed class StageTests : IDisposable
             new Node().Scaled(2).With(Group(detailed, 0.01f, float.PositiveInfinity), Group(plain, 0.002f, 0.01f))
         );
 
-        List<(string? Shown, float Distance)> changes = [];
-        for (float distance = 10; distance < 150; distance += 0.25f)
-        {
-            _stage.Camera.Node.Position = new Vector3(10, 1, -distance);
-            var shown = _stage.Look().Select(draw => draw.Material.Name).ToList();
-            Assert.True(shown.Count <= 1, $"both show at {distance} m");
-            if (changes.Count == 0 || changes[^1].Shown != shown.SingleOrDefault())
-                changes.Add((shown.SingleOrDefault(), distance));
-        }
+        var changes = HandOvers(new Vector3(10, 1, 0));
 
         // Each part is 0.2 m across in the world, for the groups' node is scaled.
         var view = new View(_stage.Camera, _stage.Camera.Aspect);
@@ -182,20 +174,30 @@ public sealed class StageTests : IDisposable
             )
         );
 
-        List<(string? Shown, float Distance)> changes = [];
-        for (float distance = 10; distance < 150; distance += 0.25f)
-        {
-            _stage.Camera.Node.Position = new Vector3(0, 0, -distance);
-            var shown = _stage.Look().Select(draw => draw.Material.Name).ToList();
-            Assert.True(shown.Count <= 1, $"two show at {distance} m");
-            if (changes.Count == 0 || changes[^1].Shown != shown.SingleOrDefault())
-                changes.Add((shown.SingleOrDefault(), distance));
-        }
+        var changes = HandOvers(Vector3.Zero);
 
         var view = new View(_stage.Camera, _stage.Camera.Aspect);
         Assert.Equal(["Near", "Far", "Distant"], changes.Select(change => change.Shown));
         Assert.Equal(60, changes[1].Distance);
         Assert.InRange(view.ScreenHeightOf(1, changes[2].Distance), 0.00796f, 0.008f);
+    }
+
+    /// <summary>
+    /// Backs the camera away from 10 to 150 m in front of a point, noting the material that shows wherever it changes,
+    /// none once nothing does; never more than one shows at once.
+    /// </summary>
+    private List<(string? Shown, float Distance)> HandOvers(Vector3 facing)
+    {
+        List<(string? Shown, float Distance)> changes = [];
+        for (float distance = 10; distance < 150; distance += 0.25f)
+        {
+            _stage.Camera.Node.Position = facing - new Vector3(0, 0, distance);
+            var shown = _stage.Look().Select(draw => draw.Material.Name).ToList();
+            Assert.True(shown.Count <= 1, $"{shown.Count} show at {distance} m");
+            if (changes.Count == 0 || changes[^1].Shown != shown.SingleOrDefault())
+                changes.Add((shown.SingleOrDefault(), distance));
+        }
+        return changes;
     }
 
     [Fact]
