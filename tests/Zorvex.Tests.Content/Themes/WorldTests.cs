@@ -85,7 +85,11 @@ public sealed class WorldTests
 
         Assert.InRange(trees.Count, 3, 12);
         Assert.All(trees, tree => Assert.InRange(tree.Position.Y - site.TerrainHeight(tree.Position), -0.1f, 0.1f));
-        Assert.All(trees, tree => Assert.Single(tree.AllInChildren<MeshRenderer>()));
+        // One prop each, drawn in whichever of its models suits its size.
+        Assert.All(
+            trees,
+            tree => Assert.Single(tree.AllInChildren<MeshRenderer>().Select(look => look.Mesh!.Name).Distinct())
+        );
     }
 
     [Theory]
