@@ -26,7 +26,7 @@ public sealed class PlantTests
     [MemberData(nameof(Names))]
     public void Growth_small_in_the_picture_stands_where_it_did_in_a_fifth_fewer_triangles(string name)
     {
-        var scatter = ScatterOf(Growth[name]);
+        var scatter = OneCopy.Of(Growth[name]);
         var (full, plain) = (scatter.Mesh, scatter.FarMesh!);
 
         float pixel = 2 * full.Bounds.HalfSize.Length() / (scatter.FarShare * PictureHeight);
@@ -47,7 +47,7 @@ public sealed class PlantTests
     [InlineData("Fallen leaves")]
     public void Cover_whose_leaves_come_to_a_point_keeps_its_colours_and_gives_way_to_fewer_leaves(string name)
     {
-        var scatter = ScatterOf(Growth[name]);
+        var scatter = OneCopy.Of(Growth[name]);
         var (full, pointed) = (scatter.Mesh, scatter.FarMesh!);
 
         Assert.Subset(Colours(full), Colours(pointed));
@@ -55,11 +55,6 @@ public sealed class PlantTests
         Assert.True(scatter.FarShare > MeshScatter.DistantShare);
         Assert.True(scatter.DistantMesh!.TriangleCount < pointed.TriangleCount);
     }
-
-    private static MeshScatter ScatterOf(Prop prop) =>
-        prop.Scattered([new MeshCopy(Matrix4x4.Identity, Color.White)])
-            .AllInChildren<MeshScatter>()
-            .Single(part => part.FarMesh is not null);
 
     private static HashSet<Color> Colours(Mesh mesh) => [.. mesh.Colors[..mesh.VertexCount]];
 }

@@ -30,10 +30,7 @@ public sealed class PropTests
     [MemberData(nameof(Names))]
     public void A_far_prop_stands_where_the_full_one_does_in_fewer_triangles_of_the_same_colours(string name)
     {
-        var scatter = WithFarModels[name]
-            .Scattered([new MeshCopy(Matrix4x4.Identity, Color.White)])
-            .AllInChildren<MeshScatter>()
-            .Single(part => part.FarMesh is not null);
+        var scatter = OneCopy.Of(WithFarModels[name]);
         var (full, far) = (scatter.Mesh, scatter.FarMesh!);
 
         float pixel = scatter.FarDistance * PixelPerMetre;
@@ -46,7 +43,7 @@ public sealed class PropTests
     [Fact]
     public void A_prop_placed_on_its_own_is_drawn_with_each_model_where_a_scattered_copy_would_be()
     {
-        var scatter = Trees.Oak.Scattered([new MeshCopy(Matrix4x4.Identity, Color.White)]).Require<MeshScatter>();
+        var scatter = OneCopy.Of(Trees.Oak);
         var placed = Trees.Oak.Build();
         var (near, far, distant) = (placed.Child("Near")!, placed.Child("Far")!, placed.Child("Distant")!);
         Mesh?[] models = [scatter.Mesh, scatter.FarMesh, scatter.DistantMesh];

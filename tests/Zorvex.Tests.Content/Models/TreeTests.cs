@@ -27,10 +27,7 @@ public sealed class TreeTests
     [MemberData(nameof(Names))]
     public void A_tall_tree_far_off_keeps_the_outline_of_the_full_one(string name)
     {
-        var scatter = TallTrees[name]
-            .Scattered([new MeshCopy(Matrix4x4.Identity, Color.White)])
-            .AllInChildren<MeshScatter>()
-            .Single(part => part.FarMesh is not null);
+        var scatter = OneCopy.Of(TallTrees[name]);
         var (full, far) = (Outline(scatter.Mesh), Outline(scatter.FarMesh!));
 
         float widest = full.Max();
@@ -48,10 +45,7 @@ public sealed class TreeTests
     [MemberData(nameof(Broadleaves))]
     public void A_broadleaf_in_the_distance_has_the_trunk_of_the_far_one_below_its_crown(string name)
     {
-        var scatter = (name == "Oak" ? Trees.Oak : Trees.Birch)
-            .Scattered([new MeshCopy(Matrix4x4.Identity, Color.White)])
-            .AllInChildren<MeshScatter>()
-            .Single(part => part.DistantMesh is not null);
+        var scatter = OneCopy.Of(name == "Oak" ? Trees.Oak : Trees.Birch);
         var (far, distant) = (scatter.FarMesh!, scatter.DistantMesh!);
         float pixel = 2 * scatter.Mesh.Bounds.HalfSize.Length() / (MeshScatter.DistantShare * 720);
 

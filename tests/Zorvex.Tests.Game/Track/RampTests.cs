@@ -139,13 +139,7 @@ public sealed class RampTests : IDisposable
     public void A_truss_zig_zags_on_the_rows_of_the_deck()
     {
         _ramp.RampParams.CustomCurve = FloatCurve.Constant(0);
-        (_ramp.RampParams.OverridePresision, _ramp.RampParams.TriOptimization_MaxLength) = (true, 1);
-        _ramp.UnderStructureParams = new()
-        {
-            CreateUnderStructure = true,
-            Height = 2.8f,
-            TargetBeamAngle = 45,
-        };
+        WithTruss(height: 2.8f);
 
         var node = Built();
 
@@ -158,13 +152,7 @@ public sealed class RampTests : IDisposable
     {
         // Level for the first half, then curving up.
         _ramp.RampParams.CustomCurve = new FloatCurve(new CurveKey(0, 0), new CurveKey(0.5f, 0), new CurveKey(1, 1));
-        (_ramp.RampParams.OverridePresision, _ramp.RampParams.TriOptimization_MaxLength) = (true, 1);
-        _ramp.UnderStructureParams = new()
-        {
-            CreateUnderStructure = true,
-            Height = 1,
-            TargetBeamAngle = 45,
-        };
+        WithTruss(height: 1);
 
         var node = Built();
 
@@ -236,6 +224,18 @@ public sealed class RampTests : IDisposable
         Assert.Equal(RampData.RampMaterial.Wood, data.RM(RampData.MaterialType.Plank, null));
         Assert.Equal(default, data.RM(RampData.MaterialType.Steel, null));
         _runtime.ExpectError("not found: Steel");
+    }
+
+    /// <summary>A truss of 45° diagonals under a deck that lays a row every metre, for the truss's joints.</summary>
+    private void WithTruss(float height)
+    {
+        (_ramp.RampParams.OverridePresision, _ramp.RampParams.TriOptimization_MaxLength) = (true, 1);
+        _ramp.UnderStructureParams = new()
+        {
+            CreateUnderStructure = true,
+            Height = height,
+            TargetBeamAngle = 45,
+        };
     }
 
     private Node Built()
